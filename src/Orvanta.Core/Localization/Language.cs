@@ -1,0 +1,71 @@
+using System.Xml;
+
+namespace Orvanta.Core;
+
+/// <summary>Keeps the current interface language and tells the panels when to rebuild their texts.</summary>
+public sealed class Language
+{
+    // The files never change while the game runs, so each is read once, when it is first asked for.
+    static readonly Dictionary<int, LanguageData> Tables = [];
+
+    public static Language Instance { get; internal set; } = new();
+
+    /// <summary>The current language number.</summary>
+    public static int GlobalLanguageVariable => Instance.Chosen.Number;
+
+    public InterfaceLanguage Chosen { get; private set; } = InterfaceLanguage.Of(InterfaceLanguage.English);
+
+    public LanguageData Current => TableOf(Chosen);
+
+    /// <summary>The panels, in the order in which they were first shown.</summary>
+    public List<ILanguageChangeBase> languageChangeBases { get; } = [];
+
+    /// <summary>Raised with the new language number before the panels rebuild, so that fonts and direction are ready.</summary>
+    public event Action<int>? onLanguageChanged;
+
+    public static LanguageData TableOf(InterfaceLanguage language)
+    {
+        if (!Tables.TryGetValue(language.Number, out var table))
+            Tables[language.Number] = table = Read(
+                language.FilePath,
+                language.Number == InterfaceLanguage.English ? null : TableOf(InterfaceLanguage.All[0])
+            );
+        return table;
+    }
+
+    /// <summary>Turns the two characters \n into a line break and drops every other backslash.</summary>
+    /// <remarks>Text stays in logical order; a label shapes and orders it when it is drawn.</remarks>
+    public static string checkLanguageDirection(string strValue) => strValue.Replace("\\n", "\n").Replace("\\", "");
+
+    /// <summary>Shows the game in a language without storing the choice.</summary>
+    public void FinalSettings(int languageCode)
+    {
+        Chosen = InterfaceLanguage.Of(languageCode);
+        onLanguageChanged?.Invoke(Chosen.Number);
+        updateScreenLanguage();
+    }
+
+    public void updateScreenLanguage()
+    {
+        // By index: a panel may register while the others rebuild.
+        for (var i = 0; i < languageChangeBases.Count; i++)
+            languageChangeBases[i].ChangeLanguage(Current);
+    }
+
+    /// <summary>Reads a language file. One that is missing or broken gives the fallback, and a broken one is logged.</summary>
+    internal static LanguageData Read(string path, LanguageData? fallback)
+    {
+        if (fallback is not null && !File.Exists(path))
+            return fallback;
+        try
+        {
+            using var file = File.OpenText(path);
+            return LanguageData.parseXmlFile(file, fallback);
+        }
+        catch (Exception error) when (fallback is not null && error is XmlException or IOException)
+        {
+            Log.LogError("The language file {File} cannot be used: {Reason}", Path.GetFileName(path), error.Message);
+            return fallback!;
+        }
+    }
+}
