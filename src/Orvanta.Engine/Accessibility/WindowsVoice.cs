@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.Versioning;
+
+namespace Orvanta.Engine;
+
+/// <summary>Speaks through the speech API that is part of Windows.</summary>
+[SupportedOSPlatform("windows")]
+internal sealed class WindowsVoice(object speech) : IVoice
+{
+    // SVSFlagsAsync, SVSFPurgeBeforeSpeak and SVSFIsNotXML: return at once, interrupt, and take no text as markup.
+    const int SpeakFlags = 1 | 2 | 16;
+
+    public static WindowsVoice? Find() =>
+        Type.GetTypeFromProgID("SAPI.SpVoice") is { } type ? new(Activator.CreateInstance(type)!) : null;
+
+    public void Speak(string text, string languageCode)
+    {
+        // As an optional attribute the language only sorts the voices: the first is the best match.
+        var language = $"Language={CultureInfo.CreateSpecificCulture(languageCode).LCID:X}";
+        var voices = Invoke(speech, "GetVoices", BindingFlags.InvokeMethod, "", language)!;
+        Invoke(speech, "Voice", BindingFlags.PutRefDispProperty, Invoke(voices, "Item", BindingFlags.InvokeMethod, 0));
+        Invoke(speech, "Speak", BindingFlags.InvokeMethod, text, SpeakFlags);
+    }
+
+    public void Silence() => Invoke(speech, "Speak", BindingFlags.InvokeMethod, "", SpeakFlags);
+
+    static object? Invoke(object target, string member, BindingFlags how, params object?[] arguments) =>
+        target.GetType().InvokeMember(member, how, null, target, arguments, CultureInfo.InvariantCulture);
+}

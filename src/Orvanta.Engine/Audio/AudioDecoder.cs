@@ -1,0 +1,54 @@
+using NLayer;
+using NVorbis;
+
+namespace Orvanta.Engine;
+
+/// <summary>Decodes Ogg Vorbis or MP3, a block at a time, at the file's own rate and channel count.</summary>
+public sealed class AudioDecoder : IDisposable
+{
+    readonly IDisposable reader;
+    readonly Func<float[], int, int, int> read;
+
+    /// <exception cref="InvalidDataException">The bytes are neither Ogg Vorbis nor MP3.</exception>
+    public AudioDecoder(byte[] data)
+    {
+        try
+        {
+            if (data.AsSpan().StartsWith("OggS"u8))
+            {
+                var ogg = new VorbisReader(new MemoryStream(data));
+                (reader, read, SampleRate, Channels) = (ogg, ogg.ReadSamples, ogg.SampleRate, ogg.Channels);
+            }
+            else
+            {
+                var mp3 = new MpegFile(new MemoryStream(data));
+                (reader, read, SampleRate, Channels) = (mp3, mp3.ReadSamples, mp3.SampleRate, mp3.Channels);
+            }
+        }
+        // On damaged input the decoders throw whatever their parsing happens to run into.
+        catch (Exception error)
+        {
+            throw new InvalidDataException("The data is neither Ogg Vorbis nor MP3 audio.", error);
+        }
+    }
+
+    public int SampleRate { get; }
+
+    public int Channels { get; }
+
+    /// <summary>Fills the block with interleaved samples and returns their number, which is 0 at the end.</summary>
+    /// <exception cref="InvalidDataException">The audio is damaged at this point.</exception>
+    public int Read(float[] block)
+    {
+        try
+        {
+            return read(block, 0, block.Length - block.Length % Channels);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException("The audio is damaged.", error);
+        }
+    }
+
+    public void Dispose() => reader.Dispose();
+}
