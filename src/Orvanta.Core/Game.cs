@@ -2,11 +2,42 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orvanta.Core;
 
-/// <summary>What every rule reaches for. Each project imports these members, so a rule reads <c>Texts</c> or <c>Log</c>.</summary>
+/// <summary>What every rule reaches for. Each project imports these members, so a rule reads <c>Qv</c> or <c>Texts</c>.</summary>
 public static class Game
 {
+    static GameEnvironment? environment;
+
+    public static QV_Handler Qv => QV_Handler.Instance;
+
+    public static Database Db { get; } = new();
+
     /// <summary>The text table of the current interface language.</summary>
     public static LanguageData Texts => Language.Instance.Current;
 
-    public static ILogger Log { get; private set; } = NullLogger.Instance;
+    public static ILogger Log => environment?.Log ?? NullLogger.Instance;
+
+    public static GameSettings Settings => Started.Settings;
+
+    public static string DataFolder => Started.DataFolder;
+
+    /// <summary>The one source of chance, so that a run can be replayed from its seed.</summary>
+    public static Random Dice => Started.Random;
+
+    /// <summary>It has no time-out of its own: whoever sends a request decides how long to wait.</summary>
+    public static HttpClient Http { get; private set; } = new();
+
+    static GameEnvironment Started => environment ?? throw new InvalidOperationException("Call Game.Start first.");
+
+    /// <summary>Begins a run of the app: forgets all that is in memory, reads the save and takes up its language.</summary>
+    public static void Start(GameEnvironment with)
+    {
+        environment = with;
+        Http.Dispose();
+        Http = with.HttpHandler is null ? new() : new(with.HttpHandler, disposeHandler: false);
+        Http.Timeout = Timeout.InfiniteTimeSpan;
+        QV_Handler.Instance = new();
+        SaveManager.Reset();
+        Language.Instance = new();
+        Language.Instance.FinalSettings(SaveManager.PlayerSettings.langID);
+    }
 }

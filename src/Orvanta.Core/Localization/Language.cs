@@ -37,6 +37,14 @@ public sealed class Language
     /// <remarks>Text stays in logical order; a label shapes and orders it when it is drawn.</remarks>
     public static string checkLanguageDirection(string strValue) => strValue.Replace("\\n", "\n").Replace("\\", "");
 
+    /// <summary>Switches the language for good. It is stored first, since the panels read it as they rebuild.</summary>
+    public void SetLangugae(int languageCode)
+    {
+        SaveManager.PlayerSettings.langID = InterfaceLanguage.Of(languageCode).Number;
+        SaveManager.Save();
+        FinalSettings(languageCode);
+    }
+
     /// <summary>Shows the game in a language without storing the choice.</summary>
     public void FinalSettings(int languageCode)
     {

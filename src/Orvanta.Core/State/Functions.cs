@@ -1,0 +1,18 @@
+namespace Orvanta.Core;
+
+public static class Functions
+{
+    /// <summary>A uniform draw with both bounds included. The maximum comes first.</summary>
+    public static int generateNum(int numMax, int numMin) => Dice.Next(numMin, numMax + 1);
+
+    public static string getFormatedAmount(long amount) => amount.ToString("N0");
+
+    public static string getFormatedAmountLong(long amount) => getFormatedAmount(amount);
+
+    public static string convertArrayToString2(IEnumerable<string?> array) => string.Join(',', array);
+
+    /// <summary>The address of the help page in the player's language, else of the English one; empty without either.</summary>
+    public static string openGameInformation() =>
+        Settings.HelpPages.GetValueOrDefault(InterfaceLanguage.Of(SaveManager.PlayerSettings.langID).Code)
+        ?? Settings.HelpPages.GetValueOrDefault("en", "");
+}

@@ -1,0 +1,85 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Orvanta.Core;
+
+/// <summary>The addresses and secrets of one installation. An empty one is not set up.</summary>
+/// <remarks>Not a record, so that printing it shows no secret.</remarks>
+public sealed class GameSettings
+{
+    const string FileName = "settings.json";
+    const string Prefix = "ORVANTA_";
+
+    /// <summary>The base address of the AI text and speech service, without "/v1".</summary>
+    public string AiAddress { get; init; } = "";
+    public string AiKey { get; init; } = "";
+
+    /// <summary>The base address of the game server that takes the usage report.</summary>
+    public string ServerAddress { get; init; } = "";
+
+    /// <summary>The game server's access code.</summary>
+    public string baKey { get; init; } = "";
+    public string CipherKey { get; init; } = "";
+    public string CipherIV { get; init; } = "";
+    public string StorePage { get; init; } = "";
+    public string PortalPage { get; init; } = "";
+
+    /// <summary>By the code of the interface language. Like the other lists, it holds only the addresses that are set.</summary>
+    public IReadOnlyDictionary<string, string> HelpPages { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>By "overview" and "1" to "9".</summary>
+    public IReadOnlyDictionary<string, string> Tutorials { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>By the name of the network, in small letters.</summary>
+    public IReadOnlyDictionary<string, string> SocialPages { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>
+    /// Reads the shipped file, then the one in the data folder, then the environment (ORVANTA_AI_ADDRESS,
+    /// ORVANTA_HELP_PAGES__EN); the later wins. Secrets come from the environment alone.
+    /// </summary>
+    public static GameSettings Load(string dataFolder, ILogger log)
+    {
+        var sources = new ConfigurationBuilder();
+        AddFile(sources, Path.Combine(AppContext.BaseDirectory, FileName), log);
+        AddFile(sources, Path.Combine(dataFolder, FileName), log);
+        var all = sources.AddEnvironmentVariables(Prefix).Build();
+
+        string Address(string key) => all[key]?.Trim() ?? "";
+        string Secret(string name) => Environment.GetEnvironmentVariable(Prefix + name)?.Trim() ?? "";
+        Dictionary<string, string> Addresses(string key) =>
+            all.GetSection(key)
+                .GetChildren()
+                .Where(entry => !string.IsNullOrWhiteSpace(entry.Value))
+                .ToDictionary(entry => entry.Key, entry => entry.Value!.Trim(), StringComparer.OrdinalIgnoreCase);
+
+        return new()
+        {
+            AiAddress = Address("ai_address"),
+            ServerAddress = Address("server_address"),
+            StorePage = Address("store_page"),
+            PortalPage = Address("portal_page"),
+            HelpPages = Addresses("help_pages"),
+            Tutorials = Addresses("tutorials"),
+            SocialPages = Addresses("social_pages"),
+            AiKey = Secret("AI_KEY"),
+            baKey = Secret("BA_KEY"),
+            CipherKey = Secret("CIPHER_KEY"),
+            CipherIV = Secret("CIPHER_IV"),
+        };
+    }
+
+    // Each file is parsed by itself, so that a slip in one costs only that file's addresses.
+    static void AddFile(ConfigurationBuilder sources, string path, ILogger log)
+    {
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            using var file = File.OpenRead(path);
+            sources.AddConfiguration(new ConfigurationBuilder().AddJsonStream(file).Build());
+        }
+        catch (Exception error) when (error.IsFileError() || error is FormatException or System.Text.Json.JsonException)
+        {
+            log.LogError("{File} is ignored: {Reason}", path, error.Message);
+        }
+    }
+}

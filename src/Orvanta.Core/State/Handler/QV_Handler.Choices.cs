@@ -1,0 +1,78 @@
+namespace Orvanta.Core;
+
+// What one panel hands to the next: a menu writes its choice here and its opener reads it.
+public sealed partial class QV_Handler
+{
+    // The row chosen for a detail view.
+    public int showMissionID;
+    public int showLogID;
+    public int showPersonID;
+    public int showConferenceID;
+    public int showMeetingID;
+
+    // Menu choices.
+    public int markedHotel;
+    public int selectHotelType;
+    public int markedVisa;
+    public int selectVisaType;
+    public int selectedCountryDestination;
+    public int viewCultureID;
+    public int selectedCultureID;
+    public int markedTechnology;
+    public int technologyActivateShow;
+    public int markedSkill;
+    public int selectedSkill;
+    public int markedDifficulty;
+    public int markedCallReason;
+    public int selectedConferenceType;
+    public int markedConference;
+    public int selectedAttendingConferences;
+    public int attendConferenceID;
+    public int deleteConferenceID;
+    public int checkConferenceType;
+    public int checkMeetingType;
+    public int checkCountryID;
+    public int selectedCountryCall;
+    public int selectedTitleCall;
+    public int networkFilter;
+    public int selectedDatabase;
+    public int selectedDatabaseNumber;
+    public int countInDatabase;
+    public int viewCountryID;
+    public int countTargets;
+    public int countriesParticipate;
+    public int attendMeetingsHotel;
+    public int attendMeetingsHotelDays;
+    public int attendConferenceHotel;
+    public int attendConferenceHotelDays;
+    public int selectedCallReason;
+    public string searchCountryName = "";
+
+    // The item that the option pop-up shows, and its price.
+    public int optionSkill;
+    public int optionLanguage;
+    public int optionCulture;
+    public int optionTechnology;
+    public int optionFuture;
+    public int optionMoney;
+    public int optionExperience;
+    public int optionDays;
+    public int optionLevel;
+    public int optionView;
+    public int optionSelectScreen;
+    public int optionViewScreenID;
+
+    // Where a panel returns to, and in which of its modes it opens.
+    public int goBackEventScreen;
+    public int selectScreenForSearchCountry;
+    public int redirectTravelScreen;
+    public int eventOptionShow;
+    public int eventCountryIDShow;
+    public int setNameType;
+    public int enterType;
+    public int typeSpeech;
+    public int MessageType;
+    public int visitMessagesScreen;
+    public int visitWorldNewsScreen;
+    public int gotMissionShowType;
+}

@@ -1,0 +1,50 @@
+namespace Orvanta.Core;
+
+// What a rule or a reply leaves for the visible panel, which looks for it every frame.
+public sealed partial class QV_Handler
+{
+    /// <summary>Asks the visible screen to rebuild itself.</summary>
+    public bool reloadScreen;
+    public bool showEventPopup;
+    public bool updateMapUI;
+    public bool showPleaseWait;
+
+    /// <summary>The reminder that waits to be shown; 0 for none.</summary>
+    public int showPopup;
+
+    /// <summary>The number of unread messages.</summary>
+    public int MessagesGot;
+    public int TotalNews;
+
+    // The course of a conference or a meeting.
+    public bool gotAPerson;
+    public bool gotPersonShow;
+    public bool canEnterEvent;
+    public bool activateScroll;
+    public bool conferenceMeetingPeople;
+    public bool personIsInNetwork;
+    public bool didNotMeetPeople;
+    public bool markToShowNotMeetPeople;
+    public bool attendConferenceStopClock;
+    public bool attendMeetingStopClock;
+    public bool inTravelScreen;
+    public bool pauseClick;
+    public bool allowChangeConferenceBackground;
+    public bool allowChangeMeetingBackground;
+    public bool allowChangeSpeechBackground;
+
+    // Raised when a reply of the AI service has arrived.
+    public bool enterTheConference;
+    public bool enterTheMeeting;
+    public bool storyRecorded;
+    public bool loadAnswer;
+    public bool loadSpeech;
+    public bool readSpeech;
+    public bool showedSpeech;
+    public bool gotPersonNameGPT;
+    public bool showPersonAnswer;
+
+    public void ShowLoadingOverlay() => showPleaseWait = true;
+
+    public void HideLoadingOverlay() => showPleaseWait = false;
+}

@@ -1,0 +1,30 @@
+using System.Text;
+
+namespace Orvanta.Core;
+
+// The story being told, shared by the rules that set the scene, the AI client and the screens.
+public sealed partial class QV_Handler
+{
+    /// <summary>The transcript of the encounter so far.</summary>
+    public StringBuilder storyContext = new();
+    public int storyStep;
+    public string storyShow = "";
+    public string missionText = "";
+    public string showAnswer = "";
+    public string speechText = "";
+
+    // The names and places drawn for a prompt: each by its number and as a text.
+    public int conferenceTypeNumGPT;
+    public int conferenceCountryNumGPT;
+    public int conferenceCapitalNumGPT;
+    public int personTitleNumGPT;
+    public int personCountryNumGPT;
+    public int meetingPlaceNumGPT;
+    public string conferenceTypeGPT = "";
+    public string conferenceCountryGPT = "";
+    public string conferenceCapitalGPT = "";
+    public string personTitleGPT = "";
+    public string personNameGPT = "";
+    public string personCountryGPT = "";
+    public string meetingPlaceGPT = "";
+}

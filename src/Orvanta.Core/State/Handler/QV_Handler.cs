@@ -1,0 +1,61 @@
+namespace Orvanta.Core;
+
+/// <summary>
+/// What the running game holds in memory between two operations. None of it is saved: a rule loads rows into the
+/// cursors, changes them, writes them back and then saves, all within one operation.
+/// </summary>
+/// <remarks>
+/// A cursor is a private copy of one row, with a property for each of its fields. A get leaves it holding the last row
+/// of its query, or blank with id 0. An add gives the row the next id and leaves the cursor's own id as it was.
+/// </remarks>
+public sealed partial class QV_Handler
+{
+    public static QV_Handler Instance { get; internal set; } = new();
+
+    /// <summary>The game speed, 1 to 5; 0 while paused.</summary>
+    public int tickSelectedTime;
+
+    /// <summary>Seconds of real time per game day.</summary>
+    public float Cooldown = Constants.Speed1;
+
+    /// <summary>Seconds left until the next game day.</summary>
+    public float CooldownCountdown;
+
+    /// <summary>Blanks everything that would otherwise pass from an abandoned game into the next.</summary>
+    internal void emptyParameters()
+    {
+        ReadPlayer(new());
+        DropOffer();
+        Array.Clear(travel);
+        showEventPopup = false;
+        MessagesGot = 0;
+        attendConferenceHotel = attendConferenceHotelDays = attendMeetingsHotel = attendMeetingsHotelDays = 0;
+        diplomatID = new int[PerIdLength.Countries];
+        cultureID = new int[PerIdLength.Countries];
+        firmInfluenceOnCountryID = new int[PerIdLength.Countries];
+        firmInvestInCountryID = new int[PerIdLength.Countries];
+        countryEconomyID = new int[PerIdLength.Countries];
+        countrySecurityID = new int[PerIdLength.Countries];
+        countryHappinessID = new int[PerIdLength.Countries];
+        countryRelationsID = new int[PerIdLength.Countries];
+        countryVisaID = new int[PerIdLength.Countries];
+        languageID = new int[PerIdLength.Languages];
+        learningTimeSkillID = new int[PerIdLength.Skills];
+        learningTimeLanguageID = new int[PerIdLength.Languages];
+        learningTimeCultureID = new int[PerIdLength.Countries];
+        learningTimeTechnologyID = new int[PerIdLength.Technologies];
+        learningTimeFutureID = new int[PerIdLength.FutureTechnologies];
+        mostNeededResourceID1 = new int[PerIdLength.Countries];
+        mostNeededResourceID2 = new int[PerIdLength.Countries];
+        mostNeededResourceID3 = new int[PerIdLength.Countries];
+    }
+
+    static T LastOf<T>(List<T> rows)
+        where T : new() => rows is [.., var last] ? last : new();
+
+    static void WriteBack<T>(int id, T row, Action<T> replace)
+    {
+        if (id > 0)
+            replace(row);
+    }
+}

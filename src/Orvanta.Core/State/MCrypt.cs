@@ -1,0 +1,30 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Orvanta.Core;
+
+/// <summary>Enciphers the access code of the usage report, in exactly the form that the game server reads.</summary>
+public static class MCrypt
+{
+    const int BlockBytes = 16;
+
+    /// <summary>Whether the settings hold a key and an IV that <see cref="Encrypt"/> can use.</summary>
+    public static bool IsSetUp =>
+        Encoding.UTF8.GetByteCount(Settings.CipherKey) == BlockBytes
+        && Encoding.UTF8.GetByteCount(Settings.CipherIV) == BlockBytes;
+
+    /// <summary>AES-128 in CBC mode with zero padding, as Base64.</summary>
+    public static string Encrypt(string decrypted)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(Settings.CipherKey);
+        var iv = Encoding.UTF8.GetBytes(Settings.CipherIV);
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(decrypted), iv, PaddingMode.Zeros));
+    }
+
+    /// <summary>Base64 to hexadecimal. The server expects three digits for a byte below 16.</summary>
+    public static string bytesToHex(string dataString) =>
+        string.Concat(Convert.FromBase64String(dataString).Select(b => b < 16 ? "0" + tohex(b) : tohex(b)));
+
+    public static string tohex(int value) => $"{value:x2}";
+}

@@ -1,0 +1,22 @@
+namespace Orvanta.Core;
+
+/// <summary>The root of the save file.</summary>
+public sealed class SaveData
+{
+    public PlayerSettingsData playerSettings = new();
+    public GameStateData gameState = new();
+}
+
+/// <summary>The settings and counters that outlive a game.</summary>
+public sealed class PlayerSettingsData
+{
+    /// <summary>Whether music and effects play. Spoken text plays regardless.</summary>
+    public bool sound = true;
+    public int langID = InterfaceLanguage.English;
+
+    /// <summary>One more than the number of times the start screen has been shown.</summary>
+    public int login = 1;
+
+    /// <summary>The number of AI replies received.</summary>
+    public int gptCalls;
+}

@@ -1,0 +1,96 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Orvanta.Core;
+
+/// <summary>The save as compact JSON. Keys are the members' names in their order; a row's keys begin with an underscore.</summary>
+static partial class SaveFormat
+{
+    static readonly JsonTypeInfo<SaveData> Root =
+        (JsonTypeInfo<SaveData>)
+            new JsonSerializerOptions
+            {
+                TypeInfoResolver = Contracts.Default.WithAddedModifier(UnderscoreRowKeys),
+                Converters = { new PlainText() },
+            }.GetTypeInfo(typeof(SaveData));
+
+    public static void Write(SaveData data, IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, new() { SkipValidation = true });
+        JsonSerializer.Serialize(writer, data, Root);
+    }
+
+    /// <exception cref="JsonException">It is not the JSON of a save.</exception>
+    /// <exception cref="InvalidDataException">Its rows cannot be played.</exception>
+    public static SaveData Read(ReadOnlySpan<byte> json)
+    {
+        // Some editors add a byte-order mark.
+        if (json.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
+        var data = JsonSerializer.Deserialize(json, Root);
+        if (data is not { playerSettings: not null, gameState: not null })
+            throw new InvalidDataException("The settings or the game are missing.");
+        data.playerSettings.langID = InterfaceLanguage.Of(data.playerSettings.langID).Number;
+        return data;
+    }
+
+    static void UnderscoreRowKeys(JsonTypeInfo type)
+    {
+        if (type.Type.Name.StartsWith("Tbl", StringComparison.Ordinal))
+            foreach (var property in type.Properties)
+                property.Name = "_" + property.Name;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(SaveData))]
+    sealed partial class Contracts : JsonSerializerContext;
+
+    /// <summary>Escapes only what JSON demands, so that names in any script stay readable. Null is the empty text.</summary>
+    sealed class PlainText : JsonConverter<string>
+    {
+        static readonly SearchValues<char> Escaped = SearchValues.Create([
+            '"',
+            '\\',
+            .. Enumerable.Range(0, ' ').Select(code => (char)code),
+        ]);
+
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString() ?? "";
+
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options)
+        {
+            var rest = value.AsSpan();
+
+            // No character takes more than the six bytes of an escape.
+            var bytes = ArrayPool<byte>.Shared.Rent(rest.Length * 6 + 2);
+            var length = 0;
+            void Append(ReadOnlySpan<char> text) => length += Encoding.UTF8.GetBytes(text, bytes.AsSpan(length));
+
+            Append("\"");
+            for (int at; (at = rest.IndexOfAny(Escaped)) >= 0; rest = rest[(at + 1)..])
+            {
+                Append(rest[..at]);
+                Append(Escape(rest[at]));
+            }
+            Append(rest);
+            Append("\"");
+            writer.WriteRawValue(bytes.AsSpan(0, length), skipInputValidation: true);
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+
+        static string Escape(char character) =>
+            character switch
+            {
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                _ => $"\\u{(int)character:x4}",
+            };
+    }
+}

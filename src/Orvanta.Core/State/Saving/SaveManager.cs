@@ -1,0 +1,159 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Orvanta.Core;
+
+/// <summary>Owns the one save file and its copy in memory. A change reaches the disk only through <see cref="Save"/>.</summary>
+public static class SaveManager
+{
+    static readonly ArrayBufferWriter<byte> Buffer = new();
+    static readonly Queue<SaveProblem> Problems = [];
+    static SaveData? saveData;
+    static int openBatches;
+    static bool saveAsked;
+    static bool unreadable;
+    static bool lastWriteFailed;
+
+    public static SaveData SaveData
+    {
+        get
+        {
+            if (saveData is null)
+                Load();
+            return saveData!;
+        }
+    }
+
+    public static PlayerSettingsData PlayerSettings => SaveData.playerSettings;
+
+    public static GameStateData game => SaveData.gameState;
+
+    public static string pathProd => Path.Combine(DataFolder, "Save.json");
+
+    /// <summary>Where a damaged file was moved to in this run; empty when there was none.</summary>
+    public static string DamagedFilePath { get; private set; } = "";
+
+    /// <summary>The oldest problem that the player has not been told of. It waits here until a screen takes it.</summary>
+    public static SaveProblem? TakeProblem() => Problems.TryDequeue(out var problem) ? problem : null;
+
+    /// <summary>Writes the whole file now or, within a batch, when the outermost batch ends.</summary>
+    public static void Save()
+    {
+        saveAsked = true;
+        if (openBatches == 0)
+            Write();
+    }
+
+    /// <summary>
+    /// Runs a day or an action so that it is stored whole or not at all: its saves merge into one at its end. If it
+    /// throws, the records go back to the last save, so that no later save writes the half-done state either.
+    /// </summary>
+    public static void Batch(Action action)
+    {
+        openBatches++;
+        try
+        {
+            action();
+        }
+        catch
+        {
+            saveAsked = false;
+            saveData = null;
+            throw;
+        }
+        finally
+        {
+            openBatches--;
+        }
+        if (saveAsked && openBatches == 0)
+            Write();
+    }
+
+    internal static void Reset()
+    {
+        saveData = null;
+        saveAsked = unreadable = lastWriteFailed = false;
+        DamagedFilePath = "";
+        Problems.Clear();
+    }
+
+    static void Load()
+    {
+        try
+        {
+            saveData = ReadOrMoveAside();
+            unreadable = false;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.LogError("{File} cannot be read, so nothing will be saved: {Reason}", pathProd, error.Message);
+            unreadable = true;
+            Problems.Enqueue(SaveProblem.Unreadable);
+        }
+        if (saveData is not null)
+            return;
+        saveData = new();
+        Save();
+    }
+
+    static SaveData? ReadOrMoveAside()
+    {
+        try
+        {
+            return SaveFormat.Read(File.ReadAllBytes(pathProd));
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            var aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(number => Path.Combine(DataFolder, $"Save.damaged-{number}.json"))
+                .First(path => !Path.Exists(path));
+            File.Move(pathProd, aside);
+            Log.LogError("The save is damaged and was moved to {File}: {Reason}", aside, error.Message);
+            DamagedFilePath = aside;
+            Problems.Enqueue(SaveProblem.Damaged);
+            return null;
+        }
+    }
+
+    static void Write()
+    {
+        var data = SaveData;
+        saveAsked = false;
+        if (unreadable)
+            return;
+        Buffer.ResetWrittenCount();
+        SaveFormat.Write(data, Buffer);
+        try
+        {
+            ReplaceFile(Buffer.WrittenSpan);
+            lastWriteFailed = false;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.LogError("The game could not be saved: {Reason}", error.Message);
+
+            // A full disk fails every day; the player is told once.
+            if (!lastWriteFailed)
+                Problems.Enqueue(SaveProblem.WriteFailed);
+            lastWriteFailed = true;
+        }
+    }
+
+    // The old file stays whole until the new one is on the disk, whenever the power fails.
+    static void ReplaceFile(ReadOnlySpan<byte> content)
+    {
+        var temporary = pathProd + ".tmp";
+        Directory.CreateDirectory(DataFolder);
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        {
+            RandomAccess.Write(file, content, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+        File.Move(temporary, pathProd, overwrite: true);
+    }
+}

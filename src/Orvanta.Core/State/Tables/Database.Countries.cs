@@ -1,0 +1,31 @@
+namespace Orvanta.Core;
+
+// The regions and the search for a country by name.
+public sealed partial class Database
+{
+    public void addRegionData(TblRegion row) => State.tblRegion.Add(row);
+
+    public void addCountriesOrderData(TblCountriesOrder row) => State.tblCountriesOrder.Add(row);
+
+    public int countCountriesFound(int langID, string? countryName) => getCountriesFoundData(langID, countryName).Count;
+
+    /// <summary>The countries with a name that contains the text, whatever its case; each country once.</summary>
+    public List<TblCountriesOrder> getCountriesFoundData(int langID, string? countryName)
+    {
+        var typed = WithPlainI(countryName ?? "");
+        return
+        [
+            .. CountryNamesIn(langID)
+                .Where(r => WithPlainI(r.countryName).Contains(typed, StringComparison.OrdinalIgnoreCase))
+                .DistinctBy(r => r.countryID),
+        ];
+    }
+
+    static IEnumerable<TblCountriesOrder> CountryNamesIn(int langID)
+    {
+        return State.tblCountriesOrder.FindAll(r => r.langID == langID);
+    }
+
+    // Turkish pairs İ with i and I with ı, which no language-neutral folding of case does.
+    static string WithPlainI(string text) => text.Replace('İ', 'i').Replace('ı', 'i');
+}
