@@ -1,0 +1,27 @@
+namespace Orvanta.Core;
+
+/// <summary>A country's flag, texts and base figures by id. An id without a country gives an empty text or 0.</summary>
+public static partial class Map
+{
+    public static string CountryImageSprite(int CountryID) =>
+        "Images/flags/flag_" + (CountryID == CountryId.Neutral ? "white" : CountryData.Of(CountryID).FlagFile);
+
+    public static string CountryText(int CountryID) => TextOf(_COUNTYID1, CountryID) ?? "";
+
+    public static string CapitalText(int CountryID) => TextOf(_CAPITAL1, CountryID) ?? "???";
+
+    public static string CountryDescriptionText(int CountryID) => TextOf(_COUNTYIDDES1, CountryID) ?? "";
+
+    public static int CountryBaseLand(int CountryID) => CountryData.Of(CountryID).Land;
+
+    public static long CountryBaseCivilians(int CountryID) => CountryData.Of(CountryID).Civilians;
+
+    public static int CountryBaseEconomy(int CountryID) => CountryData.Of(CountryID).Economy;
+
+    public static int CountryBaseSecurity(int CountryID) => CountryData.Of(CountryID).Security;
+
+    public static int CountryBaseHappiness(int CountryID) => CountryData.Of(CountryID).Happiness;
+
+    static string? TextOf(Entry firstOfRun, int countryID) =>
+        CountryData.Exists(countryID) ? Texts[firstOfRun + countryID - 1] : null;
+}
