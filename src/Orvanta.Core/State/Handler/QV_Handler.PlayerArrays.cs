@@ -168,6 +168,9 @@ public sealed partial class QV_Handler
                 continue;
             TotalInvestmentsInCountries++;
             TotalInvestmentsNumber += held;
+            TotalInvestmentsProfit +=
+                (long)held
+                * Travel.countryMainSourceOfIncomeProfitInvestment(Travel.countryMainSourceOfIncome(country));
         }
     }
 

@@ -7,12 +7,6 @@ public sealed partial class QV_Handler
     TblConferences conference = new();
     TblConferences conferenceX = new();
 
-    // What the last incident of a stay cost.
-    public int WoundedHospitalDays;
-    public int RobbedMoneyLost;
-    public int KidnappedDays;
-    public int KidnappedMoneyLost;
-
     /// <summary>Days before another incident can happen.</summary>
     public int robbersAllowDays;
 

@@ -1,0 +1,55 @@
+namespace Orvanta.Core;
+
+public static partial class Travel
+{
+    public static string selectedHotelText(int select) =>
+        Hotel.Find(select)?.Stars > 0
+            ? $"{selectedHotelShortText(select)} {Texts._GAMETEXT10534}"
+            : selectedHotelShortText(select);
+
+    public static string selectedHotelShortText(int select) =>
+        select switch
+        {
+            1 => $"1 {Texts._GAMETEXT10538}",
+            > 1 and <= Lodging.FinestHotel => $"{select} {Texts._GAMETEXT10539}",
+            Lodging.Embassy => Texts._GAMETEXT10537,
+            Lodging.None => Texts._GAMETEXT10540,
+            _ => "",
+        };
+
+    public static string selectedHotelImageSprite(int select) =>
+        Hotel.Find(select) is { Id: not Lodging.None } hotel
+            ? $"Images/hotels/background_hotel_{hotel.Stars}"
+            : "Images/hotels/background_no_hotel";
+
+    /// <summary>The two waits and the price, one to a line.</summary>
+    public static string hotelBenefitsText(int select) =>
+        Hotel.Find(select) is { } hotel
+            ? string.Join(
+                '\n',
+                Texts._GAMETEXT10541.Fill(("attendMeetings", hotel.MeetingRest)),
+                Texts._GAMETEXT10542.Fill(("attendConference", hotel.ConferenceRest)),
+                $"{Texts._GAMETEXT10504}: ${Functions.getFormatedAmount(hotel.DailyPrice)}"
+            )
+            : "";
+
+    public static int selectedHotelCost(int select) => Hotel.Find(select)?.DailyPrice ?? 0;
+
+    /// <summary>One day of rest. A wait runs down wherever the diplomat sleeps, also after a move to a better hotel.</summary>
+    public static void checkHotelAllow()
+    {
+        Qv.attendMeetingsHotelDays = Math.Max(0, Qv.attendMeetingsHotelDays - 1);
+        Qv.attendConferenceHotelDays = Math.Max(0, Qv.attendConferenceHotelDays - 1);
+    }
+
+    /// <summary>Books a hotel for the stay or for the destination. A fresh booking also ends both waits.</summary>
+    public static void BookHotel(int hotelID, bool atDestination)
+    {
+        if (atDestination)
+            (Qv.HotelDestination, Qv.HotelDestinationCost) = (hotelID, selectedHotelCost(hotelID));
+        else
+            (Qv.HotelStay, Qv.HotelStayCost) = (hotelID, selectedHotelCost(hotelID));
+        Qv.attendMeetingsHotelDays = Qv.attendConferenceHotelDays = 0;
+        SaveBookings();
+    }
+}

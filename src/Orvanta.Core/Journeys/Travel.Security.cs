@@ -1,0 +1,111 @@
+namespace Orvanta.Core;
+
+public static partial class Travel
+{
+    public const int IncidentPictureCount = 8;
+
+    public static int CountrySecurityRiskLevel(int CountryID) => CountryData.Of(CountryID).SecurityRiskLevel;
+
+    public static int CountrySecurityCostHireBodyguard(int CountryID) =>
+        CountryData.Of(CountryID).SecurityCostHireBodyguard;
+
+    /// <summary>A country's risk in percent, less what a bodyguard takes off.</summary>
+    public static int RiskIn(int countryID, bool guarded) =>
+        Math.Max(0, CountrySecurityRiskLevel(countryID) - (guarded ? Constants.bodyguardIncreaseSecurity : 0));
+
+    /// <summary>The risk that the diplomat really runs: none at home, and none under diplomatic immunity.</summary>
+    public static int ExposureIn(int countryID, bool guarded) =>
+        countryID == Qv.PlayerCountry || Qv.DiplomaticImmunityDays > 0 ? 0 : RiskIn(countryID, guarded);
+
+    public static string bodyguardStatusText(int bodyguardStatus) =>
+        bodyguardStatus < 1 ? Texts._GAMETEXT10618 : Texts._GAMETEXT10617;
+
+    public static string bodyguardStatusShortText(int bodyguardStatus) =>
+        bodyguardStatus < 1 ? Texts._GAMETEXT10662 : Texts._GAMETEXT10661;
+
+    /// <summary>Spends one use of diplomatic immunity, if there is one.</summary>
+    public static void UseImmunity()
+    {
+        if (Qv.DiplomaticImmunity < 1)
+            return;
+        Qv.DiplomaticImmunity--;
+        Qv.DiplomaticImmunityDays += Constants.activateDiplomaticImmunityExtraDays;
+        Qv.updatePlayerData();
+        SaveBookings();
+    }
+
+    /// <summary>Rolls whether going out in the stay country ends in an incident.</summary>
+    public static bool IncidentStrikes()
+    {
+        var risk = Qv.robbersAllowDays > 0 ? 0 : ExposureIn(Qv.CountryStay, guarded: Qv.BodyguardStay == 1);
+        return risk > 0 && Functions.generateNum(100, 1) <= risk;
+    }
+
+    /// <summary>Rolls how an incident ends, takes the money and lets the lost days pass.</summary>
+    public static Incident SufferIncident()
+    {
+        var incident = RollIncident();
+        Qv.Money -= incident.MoneyLost;
+        Qv.robbersAllowDays = Constants.robbersCooldownInDaysAfterEvent;
+        Qv.updatePlayerData();
+        SaveManager.Save();
+        return incident;
+    }
+
+    static Incident RollIncident()
+    {
+        var escape = new Incident(IncidentType.Saved, Qv.CountryStay, HadBodyguard: Qv.BodyguardStay == 1);
+        return Functions.generateNum(100, 1) switch
+        {
+            <= Constants.chanceToBeSaved => escape,
+            <= Constants.chanceToBeWounded => escape with
+            {
+                Type = IncidentType.Wounded,
+                DaysLost = Functions.generateNum(Constants.caseWoundedMaxDays, 1),
+            },
+            <= Constants.chanceToBeRobbed => escape with
+            {
+                Type = IncidentType.Robbed,
+                MoneyLost = Loss(Constants.caseRobbedMaxMoneyCanLost),
+            },
+            _ => escape with
+            {
+                Type = IncidentType.Kidnapped,
+                MoneyLost = Loss(Constants.caseKidnappedMaxMoneyCanLost),
+                DaysLost = Functions.generateNum(Constants.caseKidnappedMaxDays, 1),
+            },
+        };
+
+        static int Loss(int most) => (int)Math.Min(Functions.generateNum(most, 1), Qv.Money);
+    }
+
+    public static string bodyguardTitleText(IncidentType select) => Texts[_GAMETEXT11514 + (int)select - 1];
+
+    /// <summary>The story of an incident.</summary>
+    public static string bodyguardInformationText(Incident incident) =>
+        Texts[(incident.HadBodyguard ? _GAMETEXT11518 : _GAMETEXT11522) + (int)incident.Type - 1]
+            .Fill(
+                ("capitalName", Map.CapitalText(incident.CountryID)),
+                ("countryName", Map.CountryText(incident.CountryID))
+            );
+
+    /// <summary>What an incident cost; empty after an escape.</summary>
+    public static string IncidentLossText(Incident incident) =>
+        incident.Type == IncidentType.Saved
+            ? ""
+            : Texts[_GAMETEXT11526 + (incident.Type - IncidentType.Wounded)]
+                .Fill(("days", incident.DaysLost), ("money", Functions.getFormatedAmount(incident.MoneyLost)));
+
+    /// <param name="variant">1 to <see cref="IncidentPictureCount"/>.</param>
+    public static string IncidentImage(IncidentType type, int variant)
+    {
+        var subject = type switch
+        {
+            IncidentType.Saved => "save",
+            IncidentType.Wounded => "wounded",
+            IncidentType.Robbed => "robbed",
+            _ => "kidnapped",
+        };
+        return $"Images/bodyguard/bodyguard_{subject}_{variant}";
+    }
+}

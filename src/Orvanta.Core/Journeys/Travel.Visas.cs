@@ -1,0 +1,58 @@
+namespace Orvanta.Core;
+
+public static partial class Travel
+{
+    public static int visaDays(int selected) => Visa.Find(selected)?.Days ?? 0;
+
+    public static int visaPrice(int select) => Visa.Find(select)?.Price ?? 0;
+
+    public static string selectedVisaShortText(int select) => Texts[_GAMETEXT10582 + KnownVisa(select).Kind - 1];
+
+    public static string selectedVisaText(int select) =>
+        $"{selectedVisaShortText(select)} - {DaysText(KnownVisa(select).Days)}";
+
+    public static string selectedVisaImage(int select) => $"Images/travel/icon_visa_{KnownVisa(select).Kind}";
+
+    static Visa KnownVisa(int select) => Visa.Find(select) ?? Visa.All[0];
+
+    /// <param name="countryVisaData">The visa days already held for the country, which a new visa replaces.</param>
+    public static IReadOnlyList<Fact> visaTextInformationLong(
+        int select,
+        int targetCountryRelationsLevel,
+        int countryVisaData
+    ) =>
+        Visa.Find(select) is { } visa
+            ?
+            [
+                new(countryVisaData > 0 ? Texts._GAMETEXT10604 : Texts._GAMETEXT10588, DaysText(visa.Days)),
+                new(Texts._GAMETEXT10590, $"${Functions.getFormatedAmount(visa.Price)}"),
+            ]
+            : [];
+
+    /// <summary>What the home country's relation with another country means for a visit there.</summary>
+    public static IReadOnlyList<Fact> relationsInformationText(int targetCountryRelationsLevel)
+    {
+        var longest = Visa.OfferedAt(targetCountryRelationsLevel).MaxBy(visa => visa.Days);
+        return
+        [
+            new(Texts._GAMETEXT10605, DaysText(longest?.Days ?? 0)),
+            new(Texts._GAMETEXT10299, PermissionText(longest is not null)),
+        ];
+    }
+
+    static string PermissionText(bool permitted) => permitted ? Texts._GAMETEXT10606 : Texts._GAMETEXT10607;
+
+    /// <summary>Buys a visa, whose days replace any that are left. False when the money is short.</summary>
+    public static bool BuyVisa(int countryID, Visa visa)
+    {
+        if (Qv.Money < visa.Price)
+            return false;
+        Qv.countryVisaID[countryID] = visa.Days;
+        Qv.Money -= visa.Price;
+        Qv.SpendingsTravelVisa += visa.Price;
+        Qv.updatePlayerData();
+        Qv.updateCountryVisa();
+        SaveManager.Save();
+        return true;
+    }
+}

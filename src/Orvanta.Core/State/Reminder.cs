@@ -1,0 +1,10 @@
+namespace Orvanta.Core;
+
+/// <summary>What the event pop-up reminds the player of.</summary>
+public static class Reminder
+{
+    public const int ConferenceAbroadSoon = 1;
+    public const int ConferenceLastDay = 2;
+    public const int MeetingAbroadSoon = 3;
+    public const int MeetingDue = 4;
+}
