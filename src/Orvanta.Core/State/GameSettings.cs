@@ -26,7 +26,7 @@ public sealed class GameSettings
     /// <summary>By the code of the interface language. Like the other lists, it holds only the addresses that are set.</summary>
     public IReadOnlyDictionary<string, string> HelpPages { get; init; } = new Dictionary<string, string>();
 
-    /// <summary>By "overview" and "1" to "9".</summary>
+    /// <summary>By their number in the menu, "1" to "10".</summary>
     public IReadOnlyDictionary<string, string> Tutorials { get; init; } = new Dictionary<string, string>();
 
     /// <summary>By the name of the network, in small letters.</summary>

@@ -6,8 +6,8 @@ public sealed partial class QV_Handler
     const int DaysInYear = 365;
 
     // Where the groups of values begin in the stored array.
-    const int FirstSkill = 7;
-    const int FirstTechnology = 36;
+    internal const int FirstSkill = 7;
+    internal const int FirstTechnology = 36;
     const int FirstFuture = 51;
     const int FirstAccount = 76;
 

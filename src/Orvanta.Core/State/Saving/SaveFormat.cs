@@ -13,6 +13,7 @@ static partial class SaveFormat
         (JsonTypeInfo<SaveData>)
             new JsonSerializerOptions
             {
+                IncludeFields = true,
                 TypeInfoResolver = Contracts.Default.WithAddedModifier(UnderscoreRowKeys),
                 Converters = { new PlainText() },
             }.GetTypeInfo(typeof(SaveData));
@@ -33,6 +34,7 @@ static partial class SaveFormat
         var data = JsonSerializer.Deserialize(json, Root);
         if (data is not { playerSettings: not null, gameState: not null })
             throw new InvalidDataException("The settings or the game are missing.");
+        SaveCheck.Verify(data.gameState);
         data.playerSettings.langID = InterfaceLanguage.Of(data.playerSettings.langID).Number;
         return data;
     }

@@ -23,7 +23,15 @@ public sealed partial class Database
 
     static IEnumerable<TblCountriesOrder> CountryNamesIn(int langID)
     {
-        return State.tblCountriesOrder.FindAll(r => r.langID == langID);
+        var indexed = State.tblCountriesOrder.FindAll(r => r.langID == langID);
+        if (indexed.Count > 0)
+            return indexed;
+
+        // The index is written once, for the language in which the career began.
+        var texts = Language.TableOf(InterfaceLanguage.Of(langID));
+        return Enumerable
+            .Range(1, Constants.gameTotalCountries)
+            .Select(id => new TblCountriesOrder(langID, id, texts[_COUNTYID1 + id - 1]));
     }
 
     // Turkish pairs İ with i and I with ı, which no language-neutral folding of case does.

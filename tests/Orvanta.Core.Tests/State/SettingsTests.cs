@@ -1,0 +1,80 @@
+namespace Orvanta.Core.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_environment_overrides_the_file_and_is_the_only_source_of_secrets()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(
+            Path.Combine(game.Folder, "settings.json"),
+            """{"ai_address":"https://file.test","store_page":"https://store.test","ba_key":"from-file","help_pages":{"en":"https://help.test","fr":""}}"""
+        );
+
+        var settings = LoadWith(
+            game,
+            ("ORVANTA_AI_ADDRESS", "https://env.test"),
+            ("ORVANTA_AI_KEY", "from-env"),
+            ("ORVANTA_BA_KEY", null)
+        );
+
+        Assert.Equal(("https://env.test", "https://store.test"), (settings.AiAddress, settings.StorePage));
+        Assert.Equal(("from-env", ""), (settings.AiKey, settings.baKey));
+        Assert.Equal(["en"], settings.HelpPages.Keys);
+    }
+
+    [Theory]
+    [InlineData("{\"ai_address\":")]
+    [InlineData("[]")]
+    public void A_broken_settings_file_is_logged_and_ignored(string broken)
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.Folder, "settings.json"), broken);
+
+        Assert.Equal("https://env.test", LoadWith(game, ("ORVANTA_AI_ADDRESS", "https://env.test")).AiAddress);
+        Assert.Contains("settings.json", Assert.Single(game.Log.Errors));
+    }
+
+    [Theory]
+    [InlineData(28, "czech")]
+    [InlineData(42, "english")]
+    public void A_language_without_a_help_page_gets_the_English_one(int language, string page)
+    {
+        using var game = new TestGame(
+            settings: new()
+            {
+                HelpPages = new Dictionary<string, string> { ["en"] = "english", ["cs"] = "czech" },
+            }
+        );
+        SaveManager.PlayerSettings.langID = language;
+
+        Assert.Equal(page, Functions.openGameInformation());
+    }
+
+    [Fact]
+    public void The_access_code_is_enciphered_as_the_server_reads_it()
+    {
+        using var game = new TestGame(
+            settings: new() { CipherKey = "0123456789abcdef", CipherIV = "fedcba9876543210" }
+        );
+
+        // From OpenSSL: aes-128-cbc over the code and four zero bytes.
+        Assert.Equal("tQMuwtR80yGfHJpz93mffA==", MCrypt.Encrypt("AccessCode12"));
+        Assert.Equal("000ff00a10", MCrypt.bytesToHex(Convert.ToBase64String([0, 255, 10, 16])));
+    }
+
+    static GameSettings LoadWith(TestGame game, params (string Name, string? Value)[] variables)
+    {
+        var before = variables.Select(v => (v.Name, Value: Environment.GetEnvironmentVariable(v.Name))).ToList();
+        try
+        {
+            foreach (var (name, value) in variables)
+                Environment.SetEnvironmentVariable(name, value);
+            return GameSettings.Load(game.Folder, game.Log);
+        }
+        finally
+        {
+            before.ForEach(v => Environment.SetEnvironmentVariable(v.Name, v.Value));
+        }
+    }
+}
