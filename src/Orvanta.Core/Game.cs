@@ -31,9 +31,10 @@ public static class Game
     /// <summary>Begins a run of the app: forgets all that is in memory, reads the save and takes up its language.</summary>
     public static void Start(GameEnvironment with)
     {
+        Qv.DropPendingReplies();
         environment = with;
         Http.Dispose();
-        Http = with.HttpHandler is null ? new() : new(with.HttpHandler, disposeHandler: false);
+        Http = with.HttpHandler is null ? Web.CreateClient() : new(with.HttpHandler, disposeHandler: false);
         Http.Timeout = Timeout.InfiniteTimeSpan;
         QV_Handler.Instance = new();
         SaveManager.Reset();

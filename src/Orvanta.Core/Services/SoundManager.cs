@@ -32,7 +32,7 @@ public static class SoundManager
 
     static void PlayResource(string path, bool looping, float volume)
     {
-        if (path.Length < "xx.ogg".Length)
+        if (!SaveManager.PlayerSettings.sound || path.Length < "xx.ogg".Length)
             return;
         if (GetSoundEffect(path) is not { } file)
             StopSound();
@@ -48,7 +48,7 @@ public static class SoundManager
             Output?.Play(file, looping, volume);
             return null;
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError() || error is InvalidDataException)
         {
             return error.Message;
         }

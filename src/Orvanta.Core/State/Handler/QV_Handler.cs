@@ -26,6 +26,7 @@ public sealed partial class QV_Handler
     {
         ReadPlayer(new());
         DropOffer();
+        DropPendingReplies();
         Array.Clear(travel);
         showEventPopup = false;
         MessagesGot = 0;
