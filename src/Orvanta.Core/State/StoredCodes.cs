@@ -123,6 +123,9 @@ public static class NewsKind
     public const int PactCancelled = 7;
     public const int PeaceCancelled = 8;
     public const int RelationsDowngraded = 9;
+
+    /// <summary>Relations improved by the firm's own technology.</summary>
+    public const int BlueBeam = 44;
 }
 
 /// <summary>How a war or a threat went on.</summary>

@@ -89,23 +89,19 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, "ispanya", 1)]
-    [InlineData(5, "ISPAN", 1)]
-    [InlineData(5, "MISIR", 2)]
-    [InlineData(5, "mısır", 2)]
-    [InlineData(19, "ΚΎΠΡΟΣ", 3)]
-    [InlineData(2, "مصر", 2)]
-    [InlineData(1, "u", 4)]
+    [InlineData(5, "ispanya", CountryId.Spain)]
+    [InlineData(5, "ISPAN", CountryId.Spain)]
+    [InlineData(5, "MISIR", CountryId.Egypt)]
+    [InlineData(5, "mısır", CountryId.Egypt)]
+    [InlineData(19, "ΚΎΠΡΟΣ", CountryId.Cyprus)]
+    [InlineData(2, "مصر", CountryId.Egypt)]
+    [InlineData(1, "turki", CountryId.Turkey)]
     public void The_search_folds_case_and_finds_each_country_once(int language, string typed, int country)
     {
         SaveManager.game.tblCountriesOrder.AddRange([
-            new(5, 1, "İspanya"),
-            new(5, 2, "Mısır"),
-            new(19, 3, "Κύπρος"),
-            new(2, 2, "مصر"),
-            new(1, 4, "Turkey"),
-            new(1, 4, "Turkiye"),
-            new(10, 5, "Russie"),
+            new(5, CountryId.Spain, "İspanya"),
+            new(1, CountryId.Turkey, "Turkiye"),
+            new(8, CountryId.Russia, "Turki"),
         ]);
 
         Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(language, typed)).countryID);

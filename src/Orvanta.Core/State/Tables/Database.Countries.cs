@@ -21,18 +21,12 @@ public sealed partial class Database
         ];
     }
 
-    static IEnumerable<TblCountriesOrder> CountryNamesIn(int langID)
-    {
-        var indexed = State.tblCountriesOrder.FindAll(r => r.langID == langID);
-        if (indexed.Count > 0)
-            return indexed;
-
-        // The index is written once, for the language in which the career began.
-        var texts = Language.TableOf(InterfaceLanguage.Of(langID));
-        return Enumerable
-            .Range(1, Constants.gameTotalCountries)
-            .Select(id => new TblCountriesOrder(langID, id, texts[_COUNTYID1 + id - 1]));
-    }
+    // The index holds only the language in which the career began, and in places another spelling than the one shown.
+    static IEnumerable<TblCountriesOrder> CountryNamesIn(int langID) =>
+        State
+            .tblCountriesOrder.Where(r => r.langID == langID)
+            .Concat(CountryNameIndex.ShownNames(InterfaceLanguage.Of(langID)))
+            .OrderBy(r => r.countryID);
 
     // Turkish pairs İ with i and I with ı, which no language-neutral folding of case does.
     static string WithPlainI(string text) => text.Replace('İ', 'i').Replace('ı', 'i');

@@ -1,0 +1,17 @@
+namespace Orvanta.Core;
+
+/// <summary>The six choices that a career starts from.</summary>
+/// <param name="Skill">The <see cref="SkillId"/> that the diplomat has mastered already.</param>
+public sealed record CareerChoices(
+    int Gender,
+    string DiplomatName,
+    string FirmName,
+    int Country,
+    int Difficulty,
+    int Skill
+)
+{
+    /// <summary>What the player has chosen on the new-game screen.</summary>
+    public static CareerChoices Chosen =>
+        new(Qv.PlayerGender, Qv.DiplomatName, Qv.FirmName, Qv.PlayerCountry, Qv.Difficulty, Qv.selectedSkill);
+}

@@ -1,0 +1,52 @@
+namespace Orvanta.Core;
+
+// The names and icons of gender, difficulty and game speed.
+public static partial class Map
+{
+    public const int FastestSpeed = 5;
+
+    static readonly float[] SecondsPerDay =
+    [
+        Constants.Speed1,
+        Constants.Speed2,
+        Constants.Speed3,
+        Constants.Speed4,
+        Constants.Speed5,
+    ];
+
+    static readonly string[] DifficultyIcons = ["easy", "normal", "hard", "very_hard", "impossible"];
+
+    public static string genderText(int select) =>
+        select == Gender.Female ? Texts._GAMETEXT10252 : Texts._GAMETEXT10251;
+
+    public static string genderImage(int select) =>
+        select == Gender.Male ? "Images/icons/main_gender_male" : "Images/icons/main_gender_female";
+
+    /// <summary>The name of a difficulty, or the prompt to choose one.</summary>
+    public static string difficultyText(int select) =>
+        select is >= DifficultyLevel.Easy and <= DifficultyLevel.Impossible
+            ? Texts[_GAMETEXT10262 + select - DifficultyLevel.Easy]
+            : Texts._GAMETEXT10258;
+
+    public static string difficultyImageSprite(int select) =>
+        $"Images/icons/main_{DifficultyIcons.ElementAtOrDefault(select - DifficultyLevel.Easy) ?? "select"}_difficulty";
+
+    /// <summary>Seconds of real time per game day; 0 while paused.</summary>
+    public static float gameSpeed(int select) => SecondsPerDay.ElementAtOrDefault(select - 1);
+
+    public static string gameSpeedImage(int select) =>
+        IsRunning(select) ? $"Images/icons/icon_arrow{select}" : "Images/icons/icon_pause";
+
+    public static string gameSpeedText(int select) =>
+        IsRunning(select) ? $"{Texts._GAMETEXT10514} {gameSpeedTextShort(select)}" : Texts._GAMETEXT10513;
+
+    public static string gameSpeedTextShort(int select) =>
+        IsRunning(select) ? $"{gameSpeed(select):0} {Texts._GAMETEXT10512}" : Texts._GAMETEXT10509;
+
+    public static string gameSpeedTextAccessibility(int select) =>
+        IsRunning(select)
+            ? $"{Texts._GAMETEXT10510} {select}\n{Texts._GAMETEXT10511} {gameSpeedTextShort(select)}"
+            : $"{Texts._GAMETEXT10510} - {Texts._GAMETEXT10509}";
+
+    static bool IsRunning(int speed) => speed is >= 1 and <= FastestSpeed;
+}

@@ -1,0 +1,71 @@
+namespace Orvanta.Core.Tests;
+
+public class CountryTests
+{
+    [Fact]
+    public void A_country_is_found_by_its_id()
+    {
+        using var game = new TestGame();
+
+        Assert.Equal(Enumerable.Range(1, Constants.gameTotalCountries), CountryData.All.Select(country => country.Id));
+        Assert.Equal("Ivory Coast", Map.CountryText(CountryId.IvoryCoast));
+        Assert.Equal("Images/flags/flag_ivory_coast", Map.CountryImageSprite(CountryId.IvoryCoast));
+        Assert.Equal("Harare", Map.CapitalText(180));
+        Assert.Equivalent(
+            new CountryData(180, "Zimbabwe", "zimbabwe", 386_847, 13_805_084, 35, 40, 45, 60, 300, 1, [18], [16, 24]),
+            CountryData.Of(180)
+        );
+    }
+
+    [Theory]
+    [InlineData(CountryId.None, "flag_unknown")]
+    [InlineData(181, "flag_unknown")]
+    [InlineData(CountryId.Neutral, "flag_white")]
+    public void An_id_without_a_country_has_a_plain_flag_and_no_facts(int id, string flag)
+    {
+        using var game = new TestGame();
+
+        Assert.Equal("Images/flags/" + flag, Map.CountryImageSprite(id));
+        Assert.Equal(("", "???", ""), (Map.CountryText(id), Map.CapitalText(id), Map.CountryDescriptionText(id)));
+        Assert.Equal(0, Map.CountryBaseCivilians(id));
+    }
+
+    [Fact]
+    public void Every_language_has_its_own_name_for_each_country()
+    {
+        using var game = new TestGame();
+
+        Assert.All(
+            InterfaceLanguage.All.Select(Language.TableOf),
+            texts =>
+            {
+                var entries = CountryData.All.Select(country => _COUNTYID1 + country.Id - 1).ToList();
+                Assert.All(entries, entry => Assert.True(texts.Has(entry)));
+                Assert.Distinct(entries.Select(entry => texts[entry]));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("Нидерланды")]
+    [InlineData("голланд")]
+    public void The_shown_name_and_the_everyday_name_both_find_a_country(string typed)
+    {
+        const int Russian = 7;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Russian;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(CountryId.Netherlands, Assert.Single(Db.getCountriesFoundData(Russian, typed)).countryID);
+    }
+
+    [Fact]
+    public void A_person_has_two_names_drawn_from_the_whole_list()
+    {
+        using var game = new TestGame();
+        game.Dice.Script(0);
+        game.Dice.Otherwise = (max, _) => max;
+
+        Assert.Equal("Aaron Zulma", RandomName.GetPersonName());
+    }
+}
