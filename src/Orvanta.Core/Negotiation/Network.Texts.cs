@@ -1,0 +1,81 @@
+namespace Orvanta.Core;
+
+// The names of offices and of the levels of influence.
+public static partial class Network
+{
+    public const int HighestInfluenceLevel = 10;
+    public const int OffendedLevel = 11;
+
+    static readonly (int From, Entry Name)[] PersonLevels =
+    [
+        (0, _GAMETEXT10373),
+        (1, _GAMETEXT10800),
+        (51, _GAMETEXT10801),
+        (151, _GAMETEXT10802),
+        (351, _GAMETEXT10803),
+        (501, _GAMETEXT10804),
+        (651, _GAMETEXT10805),
+        (751, _GAMETEXT10806),
+        (851, _GAMETEXT10807),
+        (951, _GAMETEXT10808),
+    ];
+
+    static readonly Entry[] FirmLevels =
+    [
+        _GAMETEXT10373, _GAMETEXT10800, _GAMETEXT10809, _GAMETEXT10802, _GAMETEXT10810,
+        _GAMETEXT10804, _GAMETEXT10811, _GAMETEXT10812, _GAMETEXT10813, _GAMETEXT10814,
+    ];
+
+    /// <summary>In the order of <see cref="PersonTitles"/>.</summary>
+    static readonly Entry[] TitleNames =
+    [
+        _GAMETEXT10898, _GAMETEXT10430, _GAMETEXT10431, _GAMETEXT10433, _GAMETEXT10434, _GAMETEXT10432, _GAMETEXT10435, _GAMETEXT10436,
+        _GAMETEXT10437, _GAMETEXT10676, _GAMETEXT10681, _GAMETEXT10686, _GAMETEXT10691, _GAMETEXT10697, _GAMETEXT10701, _GAMETEXT10706,
+    ];
+
+    public static int returnInfluenceOnAPersonType(int points) =>
+        points < 0 ? OffendedLevel : PersonLevels.Count(level => points >= level.From);
+
+    public static string influenceOnAPersonTypeText(int level) =>
+        level == OffendedLevel ? Texts._GAMETEXT10448 : Texts[PersonLevels[IndexOf(level)].Name];
+
+    public static int returnInfluenceOnACountryType(int investments) => Math.Clamp(investments, 1, HighestInfluenceLevel);
+
+    public static string influenceOnACountryTypeText(int level) => Texts[FirmLevels[IndexOf(level)]];
+
+    /// <summary>The title as its holder bears it: a head of state goes by the country's own.</summary>
+    public static string personTitleText(int title, int countryID) =>
+        title == PersonTitles.HeadOfState
+            ? Conferences.headOfStateListText(Conferences.headOfStateByCountry(countryID))
+            : missionPersonTypeText(title);
+
+    public static string missionPersonTypeText(int title) =>
+        title >= 1 && title <= TitleNames.Length ? Texts[TitleNames[title - 1]] : "???";
+
+    /// <summary>Fills in who the diplomat is, who this person is, and any further values, all in one pass.</summary>
+    public static string FillPerson(
+        string template,
+        int title,
+        int countryID,
+        string name,
+        params ReadOnlySpan<(string Name, object? Value)> more
+    ) =>
+        template.Fill(
+            [
+                ("diplomatName", Qv.DiplomatName),
+                ("gender", Map.genderText(Qv.PlayerGender)),
+                ("firmName", Qv.FirmName),
+                ("diplomatCountry", Map.CountryText(Qv.PlayerCountry)),
+                ("personName", name),
+                ("personTitle", personTitleText(title, countryID)),
+                ("personCountry", Map.CountryText(countryID)),
+                .. more,
+            ]
+        );
+
+    /// <summary>The same for the person in the main cursor.</summary>
+    public static string FillPerson(string template, params ReadOnlySpan<(string Name, object? Value)> more) =>
+        FillPerson(template, Qv.PersonTitle, Qv.PersonCountry, Qv.PersonName, more);
+
+    static int IndexOf(int level) => level is >= 1 and <= HighestInfluenceLevel ? level - 1 : 0;
+}
