@@ -13,9 +13,9 @@ public static partial class Missions
             var over = countDown(ref mission.MissionStartDays, ref mission.MissionAttendDays);
             var there = Qv.CountryStay == mission.MissionCountryID;
             if (mission.MissionStartDays == TravelReminderDays && !there)
-                Qv.RaiseNotice(CalendarNotice.MissionAbroad, mission.MissionCountryID);
+                Reminder.Raise(Reminder.MeetingAbroadSoon, mission.MissionCountryID);
             if (mission.MissionStartDays == 1 && there)
-                Qv.RaiseNotice(CalendarNotice.MissionTomorrow);
+                Reminder.Raise(Reminder.MeetingDue, mission.MissionCountryID);
 
             // The others wait for as long as the diplomat stays in the country.
             if (over && !there)

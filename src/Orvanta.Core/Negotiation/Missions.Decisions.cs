@@ -23,7 +23,12 @@ public static partial class Missions
     public static void dropOffer()
     {
         resetRandomMissionParameters();
-        Qv.gotRandomMission = Qv.randomMissionShow = Qv.gotAMission = Qv.gotMissionShow = Qv.relationsMissionShow = false;
+        Qv.gotRandomMission =
+            Qv.randomMissionShow =
+            Qv.gotAMission =
+            Qv.gotMissionShow =
+            Qv.relationsMissionShow =
+                false;
     }
 
     /// <summary>Gives up a mission, which its person holds against the diplomat. One that has ended is left alone.</summary>
@@ -37,7 +42,14 @@ public static partial class Missions
     }
 
     internal static void abandon(TblMissions mission) =>
-        Db.updateMissionsData(mission with { MissionStartDays = 0, MissionAttendDays = 0, MissionStatus = MissionState.Failed });
+        Db.updateMissionsData(
+            mission with
+            {
+                MissionStartDays = 0,
+                MissionAttendDays = 0,
+                MissionStatus = MissionState.Failed,
+            }
+        );
 
     static void loadOrAddPerson(MissionTerms terms)
     {

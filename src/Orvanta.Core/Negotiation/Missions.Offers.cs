@@ -42,7 +42,9 @@ public static partial class Missions
         if (!completeOffer())
             return;
         Qv.chatGPTPrompt = fillOffer(conflict ? _GAMETEXT11505 : _GAMETEXT11502);
-        Qv.askForAMissionGPT(fillOffer(conflict ? _GAMETEXT11880 : AskedLines[Qv.tempMissionSelected % AskedLines.Length]));
+        Qv.askForAMissionGPT(
+            fillOffer(conflict ? _GAMETEXT11880 : AskedLines[Qv.tempMissionSelected % AskedLines.Length])
+        );
     }
 
     public static void resetRandomMissionParameters()
@@ -94,7 +96,11 @@ public static partial class Missions
     static int drawNewWork(TblNetwork person)
     {
         var type = missionSelection(OfferSource.Call);
-        for (var i = 0; i < RedrawsForNewWork && Db.checkMissionsByPersonLimit(person.PersonID, type, person.PersonCountry) > 0; i++)
+        for (
+            var i = 0;
+            i < RedrawsForNewWork && Db.checkMissionsByPersonLimit(person.PersonID, type, person.PersonCountry) > 0;
+            i++
+        )
             type = missionSelection(OfferSource.Call);
         return type;
     }
@@ -104,7 +110,11 @@ public static partial class Missions
         if (Qv.tempMissionSelected < 1)
             return false;
         var offer = draft(Qv.tempMissionSelected, Qv.tempMissionCountryID);
-        Qv.OfferRow = offer with { MissionPersonID = Qv.tempPersonID, MissionStartDays = freeStartDay(offer.MissionStartDays) };
+        Qv.OfferRow = offer with
+        {
+            MissionPersonID = Qv.tempPersonID,
+            MissionStartDays = freeStartDay(offer.MissionStartDays),
+        };
         return true;
     }
 

@@ -38,8 +38,13 @@ public static partial class Missions
     }
 
     public static string missionRelationsShortText(int type, int countryID, int personTitle, string personName) =>
-        Network
-            .FillPerson(Texts._GAMETEXT11807, personTitle, countryID, personName, ("missionType", missionTypeText(type)));
+        Network.FillPerson(
+            Texts._GAMETEXT11807,
+            personTitle,
+            countryID,
+            personName,
+            ("missionType", missionTypeText(type))
+        );
 
     public static (int Money, int Experience) relationsMissionCost(int type)
     {
@@ -84,7 +89,8 @@ public static partial class Missions
         return PlayerMessage.None;
     }
 
-    public static void declineRelationsMission(int missionID) => Db.getRelationsMissionsDataID(missionID).ForEach(withdraw);
+    public static void declineRelationsMission(int missionID) =>
+        Db.getRelationsMissionsDataID(missionID).ForEach(withdraw);
 
     /// <summary>Takes it off the world's list, and saves.</summary>
     static void withdraw(TblRelationsMissions offer) =>

@@ -21,6 +21,10 @@ public static partial class Missions
         SaveManager.Save();
     }
 
+    /// <summary>What the mission in the main cursor paid, as one text to be read aloud.</summary>
+    public static string missionRewardsDataText(int type) =>
+        string.Join('\n', [missionTypeText(type), .. MissionTerms.Held.Paid, missionInformationText(type)]);
+
     static void payFee()
     {
         var money = boost(ref Qv.MissionRewardMoney, SkillId.Charisma);
@@ -63,7 +67,8 @@ public static partial class Missions
 
     static void drawHonour()
     {
-        var chance = Constants.defaultChanceToGetRewardTitleAfterMission + LearningSkills.Improvement(SkillId.PublicSpeaking);
+        var chance =
+            Constants.defaultChanceToGetRewardTitleAfterMission + LearningSkills.Improvement(SkillId.PublicSpeaking);
         if (Functions.generateNum(100, 1) > chance)
             return;
         Qv.MissionRewardTitle = 1;

@@ -80,7 +80,10 @@ public static partial class Missions
             MissionCategory.Alliance or MissionCategory.Domestic => Functions.generateNum(30, 14),
             MissionCategory.Ceasefire => Functions.generateNum(7, 4),
             MissionCategory.Hostile => Functions.generateNum(60, 21),
-            MissionCategory.Trade or MissionCategory.Bilateral or MissionCategory.AllAllies => Functions.generateNum(60, 30),
+            MissionCategory.Trade or MissionCategory.Bilateral or MissionCategory.AllAllies => Functions.generateNum(
+                60,
+                30
+            ),
             MissionCategory.Venture => Functions.generateNum(31, 21),
             _ => 0,
         };

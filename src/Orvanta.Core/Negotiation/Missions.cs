@@ -28,7 +28,9 @@ public static partial class Missions
 
     public static string missionPersonTypeImage(int title) =>
         "Images/missions/missionPersonType"
-        + (title is >= PersonTitles.HeadOfState and <= PersonTitles.MinisterOfSports ? title : PersonTitles.HeadOfState);
+        + (
+            title is >= PersonTitles.HeadOfState and <= PersonTitles.MinisterOfSports ? title : PersonTitles.HeadOfState
+        );
 
     public static string missionTypeText(int type) => TextOf(MissionKind.Of(type).Name);
 
@@ -36,7 +38,8 @@ public static partial class Missions
     public static string missionRewardTypeText(int type) => TextOf(MissionKind.Of(type).Honour);
 
     /// <summary>What the mission is about, with the improvements of the mission in the main cursor.</summary>
-    public static string missionInformationText(int type) => informationText(Qv.MissionRow with { MissionSelected = type });
+    public static string missionInformationText(int type) =>
+        informationText(Qv.MissionRow with { MissionSelected = type });
 
     internal static string informationText(TblMissions mission) =>
         TextOf(MissionKind.Of(mission.MissionSelected).Information)

@@ -11,7 +11,8 @@ public static partial class Network
     public static string callReasonImage(CallReason reason) => "Images/call/icon_call_option" + (int)reason;
 
     /// <summary>What follows an apology: 1 to 3 when it was accepted, 4 to 6 when it was not.</summary>
-    public static string callJustToTalkText(int number) => number is >= 1 and <= 6 ? Texts[_GAMETEXT11120 + number - 1] : "";
+    public static string callJustToTalkText(int number) =>
+        number is >= 1 and <= 6 ? Texts[_GAMETEXT11120 + number - 1] : "";
 
     public static string callDetailsText(CallReason reason, TblNetwork person) =>
         Texts[Reasons[reason].Details]

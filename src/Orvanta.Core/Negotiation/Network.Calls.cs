@@ -33,7 +33,8 @@ public static partial class Network
         [CallReason.AskQuestion] = (_GAMETEXT11836, _GAMETEXT11837, Constants.costForSimulateACallWithAI),
     };
 
-    static int AmendsChance => Constants.defaultResetPersonalInfluencePenalty + LearningSkills.Improvement(SkillId.ProblemSolving);
+    static int AmendsChance =>
+        Constants.defaultResetPersonalInfluencePenalty + LearningSkills.Improvement(SkillId.ProblemSolving);
 
     public static int callCost(CallReason reason) => Reasons[reason].Cost;
 
@@ -134,7 +135,11 @@ public static partial class Network
         if (!Enumerable.Range(0, IntroductionAttempts).Any(_ => createAPerson(PersonDraw.Abroad)))
             return;
         charge(CallReason.AskForIntroduction);
-        (Qv.originalPersonTitle, Qv.originalPersonCountry, Qv.originalPersonName) = (Qv.PersonTitle, Qv.PersonCountry, Qv.PersonName);
+        (Qv.originalPersonTitle, Qv.originalPersonCountry, Qv.originalPersonName) = (
+            Qv.PersonTitle,
+            Qv.PersonCountry,
+            Qv.PersonName
+        );
         addPerson(Qv.tempPersonTitle, Qv.tempPersonCountry, Qv.tempPersonName);
         Qv.showPersonID = Qv.PersonID;
         Qv.gotAPerson = true;

@@ -22,15 +22,37 @@ public static partial class Network
 
     static readonly Entry[] FirmLevels =
     [
-        _GAMETEXT10373, _GAMETEXT10800, _GAMETEXT10809, _GAMETEXT10802, _GAMETEXT10810,
-        _GAMETEXT10804, _GAMETEXT10811, _GAMETEXT10812, _GAMETEXT10813, _GAMETEXT10814,
+        _GAMETEXT10373,
+        _GAMETEXT10800,
+        _GAMETEXT10809,
+        _GAMETEXT10802,
+        _GAMETEXT10810,
+        _GAMETEXT10804,
+        _GAMETEXT10811,
+        _GAMETEXT10812,
+        _GAMETEXT10813,
+        _GAMETEXT10814,
     ];
 
     /// <summary>In the order of <see cref="PersonTitles"/>.</summary>
     static readonly Entry[] TitleNames =
     [
-        _GAMETEXT10898, _GAMETEXT10430, _GAMETEXT10431, _GAMETEXT10433, _GAMETEXT10434, _GAMETEXT10432, _GAMETEXT10435, _GAMETEXT10436,
-        _GAMETEXT10437, _GAMETEXT10676, _GAMETEXT10681, _GAMETEXT10686, _GAMETEXT10691, _GAMETEXT10697, _GAMETEXT10701, _GAMETEXT10706,
+        _GAMETEXT10898,
+        _GAMETEXT10430,
+        _GAMETEXT10431,
+        _GAMETEXT10433,
+        _GAMETEXT10434,
+        _GAMETEXT10432,
+        _GAMETEXT10435,
+        _GAMETEXT10436,
+        _GAMETEXT10437,
+        _GAMETEXT10676,
+        _GAMETEXT10681,
+        _GAMETEXT10686,
+        _GAMETEXT10691,
+        _GAMETEXT10697,
+        _GAMETEXT10701,
+        _GAMETEXT10706,
     ];
 
     public static int returnInfluenceOnAPersonType(int points) =>
@@ -39,7 +61,8 @@ public static partial class Network
     public static string influenceOnAPersonTypeText(int level) =>
         level == OffendedLevel ? Texts._GAMETEXT10448 : Texts[PersonLevels[IndexOf(level)].Name];
 
-    public static int returnInfluenceOnACountryType(int investments) => Math.Clamp(investments, 1, HighestInfluenceLevel);
+    public static int returnInfluenceOnACountryType(int investments) =>
+        Math.Clamp(investments, 1, HighestInfluenceLevel);
 
     public static string influenceOnACountryTypeText(int level) => Texts[FirmLevels[IndexOf(level)]];
 
@@ -60,18 +83,16 @@ public static partial class Network
         string name,
         params ReadOnlySpan<(string Name, object? Value)> more
     ) =>
-        template.Fill(
-            [
-                ("diplomatName", Qv.DiplomatName),
-                ("gender", Map.genderText(Qv.PlayerGender)),
-                ("firmName", Qv.FirmName),
-                ("diplomatCountry", Map.CountryText(Qv.PlayerCountry)),
-                ("personName", name),
-                ("personTitle", personTitleText(title, countryID)),
-                ("personCountry", Map.CountryText(countryID)),
-                .. more,
-            ]
-        );
+        template.Fill([
+            ("diplomatName", Qv.DiplomatName),
+            ("gender", Map.genderText(Qv.PlayerGender)),
+            ("firmName", Qv.FirmName),
+            ("diplomatCountry", Map.CountryText(Qv.PlayerCountry)),
+            ("personName", name),
+            ("personTitle", personTitleText(title, countryID)),
+            ("personCountry", Map.CountryText(countryID)),
+            .. more,
+        ]);
 
     /// <summary>The same for the person in the main cursor.</summary>
     public static string FillPerson(string template, params ReadOnlySpan<(string Name, object? Value)> more) =>

@@ -24,7 +24,8 @@ public static partial class Network
 
     /// <summary>Rolls whether a new acquaintance comes from one of the major countries.</summary>
     public static bool isMajorCountryDrawn() =>
-        Functions.generateNum(100, 1) <= Constants.defaultChanceEavesdropping + LearningSkills.Improvement(SkillId.Eavesdropping);
+        Functions.generateNum(100, 1)
+        <= Constants.defaultChanceEavesdropping + LearningSkills.Improvement(SkillId.Eavesdropping);
 
     /// <summary>The country of a new acquaintance: seldom the diplomat's own.</summary>
     /// <param name="major">Settles for all re-draws whether it is a major country; otherwise each draw rolls anew.</param>
@@ -56,7 +57,9 @@ public static partial class Network
     /// </summary>
     internal static bool drawStranger(int lowestMissionType)
     {
-        Qv.tempPersonTitle = Missions.missionPersonTypeNumberRange(Functions.generateNum(Constants.totalMissions, lowestMissionType));
+        Qv.tempPersonTitle = Missions.missionPersonTypeNumberRange(
+            Functions.generateNum(Constants.totalMissions, lowestMissionType)
+        );
         if (Db.checkNetworkTitleAndCountry(Qv.tempPersonCountry, Qv.tempPersonTitle) > 0)
             return false;
         Qv.tempPersonName = RandomName.GetPersonName();
@@ -84,12 +87,14 @@ public static partial class Network
     public static void loseInfluence(int personID, int points) =>
         Db.getNetworkDataID(personID).ForEach(person => changeInfluence(person, -points));
 
-    public static bool IsOffended(this TblNetwork person) => person.PersonTotalInfluence < 0 || person.PersonHaveNowInfluence < 0;
+    public static bool IsOffended(this TblNetwork person) =>
+        person.PersonTotalInfluence < 0 || person.PersonHaveNowInfluence < 0;
 
     public static bool RefusesCalls(this TblNetwork person) => person.IsOffended() && person.PersonCallDaysReset > 0;
 
     /// <summary>A day passes for those who take no calls.</summary>
-    public static void checkNetworkStatus() => Db.getNetworkDataCallDaysReset().ForEach(person => person.PersonCallDaysReset--);
+    public static void checkNetworkStatus() =>
+        Db.getNetworkDataCallDaysReset().ForEach(person => person.PersonCallDaysReset--);
 
     /// <summary>Every contact who is not offended warms by a point a day.</summary>
     public static void giveNetworkInfluence()

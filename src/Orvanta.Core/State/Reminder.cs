@@ -7,4 +7,12 @@ public static class Reminder
     public const int ConferenceLastDay = 2;
     public const int MeetingAbroadSoon = 3;
     public const int MeetingDue = 4;
+
+    /// <summary>Has the visible screen announce it. A later reminder of the same day takes its place.</summary>
+    public static void Raise(int reminder, int countryID)
+    {
+        Qv.eventOptionShow = reminder;
+        Qv.eventCountryIDShow = countryID;
+        Qv.showEventPopup = true;
+    }
 }

@@ -8,6 +8,13 @@ public sealed partial class QV_Handler
     TblRelationsMissions relationsMission = new();
     TblRewardTitles rewardTitle = new();
 
+    /// <summary>A copy of the whole main cursor.</summary>
+    public TblMissions MissionRow
+    {
+        get => mission with { };
+        set => mission = value with { };
+    }
+
     public ref int MissionID => ref mission.MissionID;
     public ref int MissionPersonID => ref mission.MissionPersonID;
     public ref int MissionType => ref mission.MissionType;

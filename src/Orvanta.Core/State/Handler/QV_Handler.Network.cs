@@ -7,6 +7,9 @@ public sealed partial class QV_Handler
     TblNetwork personX = new();
     TblNetwork personZ = new();
 
+    /// <summary>A copy of the whole main cursor.</summary>
+    public TblNetwork PersonRow => person with { };
+
     public ref int PersonID => ref person.PersonID;
     public ref int PersonTitle => ref person.PersonTitle;
     public ref int PersonCountry => ref person.PersonCountry;

@@ -90,5 +90,14 @@ public sealed partial class QV_Handler
 
     public void resetLogData() => logRow = new() { LogID = LogID };
 
+    /// <summary>Dates an entry today and adds it, unless the log holds one of its type for today already.</summary>
+    public void addLogOncePerDay(TblLogs entry)
+    {
+        if (Db.checkLogsTable(PlayerAge, DayPass, entry.LogType) > 0)
+            return;
+        logRow = entry with { LogAge = PlayerAge, LogDayPass = DayPass };
+        addLogs();
+    }
+
     public void addLogs() => Db.addLogsData(logRow with { LogID = Db.countLogsTable() + 1 });
 }

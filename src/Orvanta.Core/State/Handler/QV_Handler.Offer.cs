@@ -3,22 +3,11 @@ namespace Orvanta.Core;
 // The mission offer being composed. It is not saved until the player accepts it.
 public sealed partial class QV_Handler
 {
-    public int tempMissionPersonID;
-    public int tempMissionType;
-    public int tempMissionSelected;
-    public int tempMissionCountryID;
-    public int tempMissionRewardMoney;
-    public int tempMissionRewardExperience;
-    public int tempMissionRewardInfluenceOnPerson;
-    public int tempMissionRewardInfluenceOnCountry;
-    public int tempMissionRewardDonation;
-    public int tempMissionRewardTitle;
-    public int tempMissionImproveEconomy;
-    public int tempMissionImproveSecurity;
-    public int tempMissionImproveHappiness;
-    public int tempMissionStartDays;
-    public int tempMissionAttendDays;
-    public int tempMissionStatus;
+    public TblMissions OfferRow = new();
+
+    public ref int tempMissionSelected => ref OfferRow.MissionSelected;
+    public ref int tempMissionCountryID => ref OfferRow.MissionCountryID;
+
     public int tempPersonID;
     public int tempPersonTitle;
     public int tempPersonCountry;
