@@ -48,7 +48,7 @@ public static partial class Travel
         select switch
         {
             1 => Texts._GAMETEXT10494,
-            > 1 and <= ResourceCount => Texts[_GAMETEXT10551 + select - 1],
+            > 1 and <= ResourceCount => Texts[_GAMETEXT10552 + select - 2],
             _ => "",
         };
 

@@ -49,6 +49,8 @@ public static partial class Travel
         Qv.robbersAllowDays = Constants.robbersCooldownInDaysAfterEvent;
         Qv.updatePlayerData();
         SaveManager.Save();
+        for (var day = 0; day < incident.DaysLost; day++)
+            Qv.dayPass();
         return incident;
     }
 

@@ -24,6 +24,7 @@ public static partial class Travel
         Visa.Find(select) is { } visa
             ?
             [
+                RelationFact(targetCountryRelationsLevel),
                 new(countryVisaData > 0 ? Texts._GAMETEXT10604 : Texts._GAMETEXT10588, DaysText(visa.Days)),
                 new(Texts._GAMETEXT10590, $"${Functions.getFormatedAmount(visa.Price)}"),
             ]
@@ -35,10 +36,13 @@ public static partial class Travel
         var longest = Visa.OfferedAt(targetCountryRelationsLevel).MaxBy(visa => visa.Days);
         return
         [
+            RelationFact(targetCountryRelationsLevel),
             new(Texts._GAMETEXT10605, DaysText(longest?.Days ?? 0)),
             new(Texts._GAMETEXT10299, PermissionText(longest is not null)),
         ];
     }
+
+    static Fact RelationFact(int level) => new(Texts._GAMETEXT10589, News.countriesRelationsLevelText(level));
 
     static string PermissionText(bool permitted) => permitted ? Texts._GAMETEXT10606 : Texts._GAMETEXT10607;
 

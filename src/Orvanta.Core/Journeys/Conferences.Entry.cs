@@ -1,0 +1,92 @@
+namespace Orvanta.Core;
+
+public static partial class Conferences
+{
+    const int LowestRank = 5;
+
+    /// <summary>One walk through the hall: decides whom the diplomat meets, if anybody, and uses the conference up.</summary>
+    public static void enterConference()
+    {
+        ForgetPartner();
+        var chance = Constants.chanceMeetingPeople + LearningSkills.Improvement(SkillId.Adaptability);
+        if (Functions.generateNum(100, 1) <= chance)
+        {
+            DrawPartner();
+            NamePartner();
+        }
+        else
+            Qv.didNotMeetPeople = true;
+        Db.deleteConference(Qv.deleteConferenceID);
+    }
+
+    static void ForgetPartner()
+    {
+        Qv.conferenceMeetingPeople = Qv.personIsInNetwork = false;
+        Qv.personTitleNumGPT = Qv.personCountryNumGPT = Qv.meetingPlaceNumGPT = 0;
+        Qv.conferenceTypeGPT = Qv.conferenceCountryGPT = Qv.conferenceCapitalGPT = "";
+        Qv.personTitleGPT = Qv.personNameGPT = Qv.personCountryGPT = Qv.meetingPlaceGPT = "";
+    }
+
+    static void DrawPartner()
+    {
+        var rank = RankOf(Functions.generateNum(100, 1));
+        Qv.conferenceMeetingPeople = true;
+        Qv.personCountryNumGPT = Network.drawForeignCountry(Network.isMajorCountryDrawn());
+        Qv.personTitleNumGPT = getPersonTitleByConferenceType(rank, Qv.conferenceTypeNumGPT);
+        Qv.meetingPlaceNumGPT = Functions.generateNum(MeetingPlaceCount, 1);
+
+        Qv.conferenceTypeGPT = conferencesTypeText(Qv.conferenceTypeNumGPT);
+        Qv.conferenceCountryGPT = Map.CountryText(Qv.conferenceCountryNumGPT);
+        Qv.conferenceCapitalGPT = Map.CapitalText(Qv.conferenceCountryNumGPT);
+        Qv.personCountryGPT = Map.CountryText(Qv.personCountryNumGPT);
+        Qv.personTitleGPT = Network.personTitleText(Qv.personTitleNumGPT, Qv.personCountryNumGPT);
+        Qv.meetingPlaceGPT = conferenceMeetingPlaceText(Qv.meetingPlaceNumGPT);
+    }
+
+    /// <summary>The first rank whose bound the roll does not pass. Skill raises all the bounds, a technology single ones.</summary>
+    static int RankOf(int roll)
+    {
+        int[] bounds =
+        [
+            Constants.chanceMeetingHighRankingPeopleL1,
+            Constants.chanceMeetingHighRankingPeopleL2,
+            Constants.chanceMeetingHighRankingPeopleL3,
+            Constants.chanceMeetingHighRankingPeopleL4,
+        ];
+        bounds[0] += ShareOf(Activation.SecuritySurveillanceSystems);
+
+        // Background checks find ministers of defence, who rank third at a summit and first or second among generals.
+        var checks = ShareOf(Activation.BackgroundChecks);
+        if (Qv.conferenceTypeNumGPT == ConferenceKind.LeadersSummit)
+            bounds[2] += checks;
+        else if (Qv.conferenceTypeNumGPT == ConferenceKind.Security)
+            (bounds[0], bounds[1]) = (bounds[0] + checks, bounds[1] + checks);
+
+        var skill = LearningSkills.Improvement(SkillId.Decisiveness);
+        var place = Array.FindIndex(bounds, bound => roll <= bound + skill);
+        return place < 0 ? LowestRank : place + 1;
+
+        static int ShareOf(int activation) => Qv.techActivated[activation] ? Research.Usable[activation - 1].Share : 0;
+    }
+
+    /// <summary>An office has one holder: somebody already in the network keeps their name, a stranger's is asked for.</summary>
+    static void NamePartner()
+    {
+        if (Db.checkNetworkTitleAndCountry(Qv.personCountryNumGPT, Qv.personTitleNumGPT) > 0)
+        {
+            Qv.getPersonDataByCountryAndTitle(Qv.personCountryNumGPT, Qv.personTitleNumGPT);
+            Qv.personNameGPT = Qv.PersonName;
+            Qv.personIsInNetwork = Qv.gotPersonNameGPT = true;
+            return;
+        }
+        Qv.chatGPTPrompt = Texts._GAMETEXT10796.Fill(
+            ("personTitle", Qv.personTitleGPT),
+            ("personCountry", Qv.personCountryGPT)
+        );
+        Qv.getPersonNameGPT();
+    }
+
+    /// <param name="levelHighRankingPerson">The rank, from 1 (the highest) to 5.</param>
+    public static int getPersonTitleByConferenceType(int levelHighRankingPerson, int conferenceType) =>
+        ConferenceKind.Find(conferenceType)?.TitlesByRank.ElementAtOrDefault(levelHighRankingPerson - 1) ?? 0;
+}
