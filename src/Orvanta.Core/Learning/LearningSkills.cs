@@ -5,6 +5,8 @@ public static partial class LearningSkills
 {
     const int MoneyPerExperience = 10;
 
+    public static IEnumerable<int> Taught => Catalog.Keys.Order();
+
     /// <summary>The skill's figure at the diplomat's level; 0 while it is not learned.</summary>
     public static int Improvement(int skillID) => Catalog[skillID].Figures.ElementAtOrDefault(Qv.Skills[skillID] - 1);
 

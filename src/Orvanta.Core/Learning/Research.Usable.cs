@@ -73,25 +73,7 @@ public static partial class Research
 
     static bool AnyType(int type) => true;
 
-    static bool SeeksAResource(int type) =>
-        type
-            is 1
-                or 2
-                or 3
-                or (>= 6 and <= 11)
-                or 14
-                or 20
-                or (>= 27 and <= 29)
-                or 32
-                or 33
-                or 35
-                or 37
-                or (>= 39 and <= 45)
-                or 47
-                or 49
-                or (>= 51 and <= 54)
-                or 56
-                or 59;
+    static bool SeeksAResource(int type) => Missions.missionTypeGlobalOrNot(type) == MissionCategory.Resources;
 
     static Predicate<int> Only(params int[] types) => type => types.Contains(type);
 
