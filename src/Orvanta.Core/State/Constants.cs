@@ -4,13 +4,11 @@ namespace Orvanta.Core;
 public static class Constants
 {
     public const string GameVersionNum = "1.5.2";
-    public const string GPTModel = "gpt-4o-mini";
     public const int systemSentPlayerDataEveryXLogins = 10;
     public const int gameTotalCountries = 180;
 
     // A new career, and what holds before any skill is learned.
     public const int giveExperienceAtStartOfTheGame = 10_000;
-    public const int startNewGameMaxProgressBar = 480;
     public const int defaultAllowNetworking = 30;
     public const int defaultAllowActiveMissions = 5;
     public const int defaultFirmInfluenceOnMainCountry = 300;
@@ -26,12 +24,8 @@ public static class Constants
     public const int maxAIMeetingsLong = 7;
 
     // Learning and research. The totals of skills and languages are one more than their highest ids.
-    public const int MaxLevelSkills = 3;
     public const int TotalSkills = 30;
-    public const int MaxLevelLanguages = 3;
     public const int TotalLanguages = 70;
-    public const int TotalTechnology = 15;
-    public const int TotalFuture = 25;
     public const int howManyTimesCanUseTechnology = 3;
     public const int howManyTimesCanUseFuture = 9;
     public const int activateDiplomaticImmunityExtraDays = 30;
@@ -45,7 +39,6 @@ public static class Constants
     public const float Speed5 = 3;
 
     // Travel. The chances of an incident are the upper bounds of one draw out of 100.
-    public const int travelTimeInDays = 1;
     public const int bodyguardIncreaseSecurity = 30;
     public const int caseWoundedMaxDays = 7;
     public const int caseRobbedMaxMoneyCanLost = 100_000;
@@ -54,7 +47,6 @@ public static class Constants
     public const int chanceToBeSaved = 45;
     public const int chanceToBeWounded = 65;
     public const int chanceToBeRobbed = 85;
-    public const int chanceToBeKidnapped = 100;
     public const int robbersCooldownInDaysAfterEvent = 7;
     public const int costCountryInfluence = 150;
 
@@ -99,7 +91,6 @@ public static class Constants
     public const int costForAskingForContact = 150;
     public const int costForAddressAConflict = 300;
     public const int costForSimulateACallWithAI = 120;
-    public const int tradeDealMaxCountries = 3;
 
     /// <summary>The days of the year on which a mission is offered unasked.</summary>
     public static readonly IReadOnlyList<int> getRandomMissionEveryXDays = [3, 60, 120, 180, 240, 300, 360];

@@ -29,6 +29,7 @@ public sealed partial class QV_Handler
 
     void DropOffer()
     {
+        tempMissionSelected = 0;
         gotRandomMission = randomMissionShow = gotAMission = gotMissionShow = false;
         relationsMissionShow = OfferMission = failedGettingMission = false;
     }

@@ -154,7 +154,8 @@ public sealed partial class QV_Handler
 
     public void createFirmInvestDataTable(int pid)
     {
-        Db.addFirmInvestData(new(pid, new int[PerIdLength.Countries]));
+        if (Db.getFirmInvestDataID(pid).Count == 0)
+            Db.addFirmInvestData(new(pid, new int[PerIdLength.Countries]));
         getPlayerFirmInvestData(pid);
     }
 

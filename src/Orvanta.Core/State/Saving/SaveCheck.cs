@@ -92,7 +92,7 @@ static class SaveCheck
         PerGame(game.tblMostNeededResource2, PerIdLength.Countries, LastResource);
         PerGame(game.tblMostNeededResource3, PerIdLength.Countries, LastResource);
 
-        // This row is only made when the firm first looks at investments.
+        // A career may lack this row: it is then made when the firm first looks at investments.
         if (game.tblFirmInvest.Count > 0)
             PerGame(game.tblFirmInvest, PerIdLength.Countries);
 
