@@ -75,8 +75,6 @@ public static class Constants
     public const int DowngradeRelationsRange = 25;
     public const int AskCeaseFireInCaseTooManyWars = 2;
     public const int AskCeaseFireInCaseCountryEconomyBad = 45;
-    public const int AskCeaseFireInCaseCountrySecurityBad = 30;
-    public const int AskCeaseFireInCaseCountryHappinessBad = 35;
     public const int DeclareWarCountryEconomy = 70;
     public const int DeclareWarCountrySecurity = 60;
     public const int DeclareWarCountryHappiness = 50;
