@@ -1,0 +1,135 @@
+using System.Text.Json;
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Operation.OverlayNG;
+
+namespace Orvanta.Tools;
+
+/// <summary>The Natural Earth countries, read from TopoJSON and projected into map units.</summary>
+internal sealed class Atlas
+{
+    /// <summary>The countries that the atlas names differently or draws in several pieces.</summary>
+    private static readonly Dictionary<string, string[]> Features = new()
+    {
+        ["BosniaAndHerzegovina"] = ["Bosnia and Herz."],
+        ["CentralAfricanRepublic"] = ["Central African Rep."],
+        ["China"] = ["China", "Hong Kong", "Macao"],
+        ["CongoDemocraticRepublic"] = ["Dem. Rep. Congo"],
+        ["CongoRepublic"] = ["Congo"],
+        ["CzechRepublic"] = ["Czechia"],
+        ["Denmark"] = ["Denmark", "Greenland", "Faeroe Is."],
+        ["DominicanRepublic"] = ["Dominican Rep."],
+        ["EquatorialGuinea"] = ["Eq. Guinea"],
+        ["India"] = ["India", "Siachen Glacier"],
+        ["IvoryCoast"] = ["Côte d'Ivoire"],
+        ["Morocco"] = ["Morocco", "W. Sahara"],
+        ["NorthMacedonia"] = ["Macedonia"],
+        ["SaoTomeAndPrincipe"] = ["São Tomé and Principe"],
+        ["SolomonIslands"] = ["Solomon Is."],
+        ["Somalia"] = ["Somalia", "Somaliland"],
+        ["SouthSudan"] = ["S. Sudan"],
+        ["UnitedStates"] = ["United States of America", "Puerto Rico"],
+    };
+
+    /// <summary>The map is cut in the Bering Strait, so that all of Russia lies in the east.</summary>
+    private const double WesternEdge = -169.5;
+
+    private readonly List<Coordinate[]> arcs;
+    private readonly int[] arcUses;
+    private readonly Dictionary<string, List<Polygon>> land = [];
+
+    public Atlas(string path)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        var root = document.RootElement;
+        arcs = [.. root.GetProperty("arcs").EnumerateArray().Select(arc => Decode(arc, root.GetProperty("transform")))];
+        arcUses = new int[arcs.Count];
+        foreach (
+            var feature in root.GetProperty("objects")
+                .GetProperty("countries")
+                .GetProperty("geometries")
+                .EnumerateArray()
+        )
+        {
+            var shape = feature.GetProperty("arcs");
+            JsonElement[] parts = feature.GetProperty("type").ValueEquals("Polygon")
+                ? [shape]
+                : [.. shape.EnumerateArray()];
+            var name = feature.GetProperty("properties").GetProperty("name").GetString()!;
+            land[Key(name)] = [.. parts.Select(part => OuterRing(part[0])).Where(part => !IsTorn(part))];
+        }
+
+        // The atlas gives Crimea to Russia; on the game's map it is Ukrainian unless the scenario says otherwise.
+        var crimea = land[Key("Russia")].Single(part => part.Contains(new Point(Project(34.1, 45))));
+        land[Key("Russia")].Remove(crimea);
+        land[Key("Ukraine")].Add(crimea);
+    }
+
+    public IEnumerable<Polygon> Land => land.Values.SelectMany(parts => parts);
+
+    public IEnumerable<LineString> LandBorders => ArcsUsed(times: 2);
+
+    public IEnumerable<LineString> Coasts => ArcsUsed(times: 1);
+
+    /// <summary>A country's mainland and islands, the largest first.</summary>
+    public List<Polygon> LandOf(string country)
+    {
+        var parts = Features.GetValueOrDefault(country, [country]).SelectMany(feature => land[Key(feature)]);
+        return PolygonsOf(OverlayNGRobust.Union(parts.Select(GeometryFixer.Fix)));
+    }
+
+    /// <summary>The polygons in a geometry, the largest first.</summary>
+    public static List<Polygon> PolygonsOf(Geometry geometry) =>
+        [
+            .. PolygonExtracter
+                .GetPolygons(geometry)
+                .OfType<Polygon>()
+                .Where(part => !part.IsEmpty)
+                .OrderByDescending(part => part.Area),
+        ];
+
+    private static Coordinate Project(double longitude, double latitude) =>
+        new(451.5 + 2.660 * (longitude < WesternEdge ? longitude + 360 : longitude), 325.9 - 3.754 * latitude);
+
+    /// <summary>Whether it crosses the map's edge, and so would be drawn across the whole sheet.</summary>
+    private static bool IsTorn(Geometry shape) => shape.EnvelopeInternal.Width > 800;
+
+    private static string Key(string name) => string.Concat(name.Where(char.IsLetter)).ToUpperInvariant();
+
+    /// <summary>An arc is stored as whole-number steps from one point to the next.</summary>
+    private static Coordinate[] Decode(JsonElement arc, JsonElement transform)
+    {
+        var (scale, origin) = (transform.GetProperty("scale"), transform.GetProperty("translate"));
+        var points = new List<Coordinate>();
+        var (x, y) = (0, 0);
+        foreach (var step in arc.EnumerateArray())
+        {
+            (x, y) = (x + step[0].GetInt32(), y + step[1].GetInt32());
+            points.Add(
+                Project(
+                    x * scale[0].GetDouble() + origin[0].GetDouble(),
+                    y * scale[1].GetDouble() + origin[1].GetDouble()
+                )
+            );
+        }
+        return [.. points];
+    }
+
+    /// <summary>A ring lists its arcs by index; the complement of an index means that arc backwards.</summary>
+    private Polygon OuterRing(JsonElement ring)
+    {
+        var points = new CoordinateList();
+        foreach (var index in ring.EnumerateArray().Select(item => item.GetInt32()))
+        {
+            var arc = index < 0 ? ~index : index;
+            arcUses[arc]++;
+            points.Add(arcs[arc], allowRepeated: false, direction: index >= 0);
+        }
+        return new Polygon(new LinearRing(points.ToCoordinateArray()));
+    }
+
+    private IEnumerable<LineString> ArcsUsed(int times) =>
+        arcs.Where((_, index) => arcUses[index] == times)
+            .Select(arc => new LineString(arc))
+            .Where(line => !IsTorn(line));
+}
