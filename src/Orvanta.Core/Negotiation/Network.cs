@@ -12,7 +12,6 @@ public enum PersonDraw
 /// <summary>The diplomat's contacts: who joins, who leaves, and what the days bring.</summary>
 public static partial class Network
 {
-    const int MajorCountries = 44;
     const int RedrawsForForeigner = 3;
 
     /// <summary>The chance in 100 of a donation.</summary>
@@ -38,7 +37,7 @@ public static partial class Network
 
         int draw() =>
             major ?? isMajorCountryDrawn()
-                ? Map.CountriesTier1(Functions.generateNum(MajorCountries, 1))
+                ? Map.CountriesTier1(Functions.generateNum(Map.MajorCountries.Count, 1))
                 : Functions.generateNum(Constants.gameTotalCountries, 1);
     }
 

@@ -5,23 +5,35 @@ namespace Orvanta.Core;
 // What can happen in a country's turn. An effect is economy, security and happiness, for both countries.
 internal sealed partial class CountryTurn
 {
-    const int CeasefireMission = 12;
-    const int ReliefMission = 14;
+    // The types of mission that events open.
+    const int StabilityCompact = 1;
+    const int PeacekeepingMandate = 2;
+    const int DiversificationPlan = 3;
+    const int DefenceAlliance = 4;
+    const int CleanPowerGrid = 6;
+    const int InfrastructureCorridor = 9;
+    const int Reconstruction = 14;
+    const int FreeTradeAgreement = 15;
+    const int IntelligencePact = 18;
+    const int DefenceExercise = 19;
+    const int CyberDefencePact = 20;
+    const int SafeTradeRoutes = 22;
+    const int CounterTerrorism = 51;
 
     static readonly WorldEvent WarDeclared = new(NewsKind.WarDeclared, Step: -1, Effect: new(-4, -10, -10))
     {
-        Opens = 4,
+        Opens = DefenceAlliance,
     };
 
     static readonly WorldEvent Ceasefire = new(NewsKind.War, Step: +1, Effect: new(2, 5, 7), NewsOutcome.Ceasefire)
     {
-        Closes = CeasefireMission,
-        Opens = ReliefMission,
+        Closes = MissionKind.Ceasefire,
+        Opens = Reconstruction,
     };
 
     static readonly WorldEvent FightingGoesOn = new(NewsKind.War, Step: 0, Effect: default, NewsOutcome.FightingGoesOn)
     {
-        Opens = CeasefireMission,
+        Opens = MissionKind.Ceasefire,
     };
 
     // Tried in order: the first stage whose chance comes up and that finds a target is the country's event.
@@ -30,40 +42,67 @@ internal sealed partial class CountryTurn
         new(
             Constants.ThreatenRange,
             Targets: (Hostile, Strained),
-            new(NewsKind.Threat, Step: 0, Effect: new(-1, -2, -1), NewsOutcome.Tension) { Closes = 2, Opens = 19 },
-            OrElse: new(NewsKind.Threat, Step: +1, Effect: new(1, 2, 2), NewsOutcome.RelationsWarmed) { Opens = 2 }
+            new(NewsKind.Threat, Step: 0, Effect: new(-1, -2, -1), NewsOutcome.Tension)
+            {
+                Closes = PeacekeepingMandate,
+                Opens = DefenceExercise,
+            },
+            OrElse: new(NewsKind.Threat, Step: +1, Effect: new(1, 2, 2), NewsOutcome.RelationsWarmed)
+            {
+                Opens = PeacekeepingMandate,
+            }
         ),
         new(
             Constants.ImproveRelationsRange,
             Targets: (Hostile, Partner),
-            new(NewsKind.RelationsImproved, Step: +1, Effect: new(2, 2, 2)) { MayOpen = [new(15, 200), new(9, 75)] }
+            new(NewsKind.RelationsImproved, Step: +1, Effect: new(2, 2, 2))
+            {
+                MayOpen = [new(FreeTradeAgreement, PerMille: 200), new(InfrastructureCorridor, PerMille: 75)],
+            }
         ),
         new(
             Constants.SignedPeaceRange,
             Targets: (Neutral, Neutral),
-            new(NewsKind.PeaceSigned, Step: +2, Effect: new(4, 4, 4)) { MayOpen = [new(22, 200)] }
+            new(NewsKind.PeaceSigned, Step: +2, Effect: new(4, 4, 4))
+            {
+                MayOpen = [new(SafeTradeRoutes, PerMille: 200)],
+            }
         ),
         new(
             Constants.SignedMilitaryPactRange,
             Targets: (Partner, Partner),
-            new(NewsKind.PactSigned, Step: +1, Effect: new(5, 10, 5)) { MayOpen = [new(20, 100)] }
+            new(NewsKind.PactSigned, Step: +1, Effect: new(5, 10, 5))
+            {
+                MayOpen = [new(CyberDefencePact, PerMille: 100)],
+            }
         ),
         new(
             Constants.CanceledMilitaryPactRange,
             Targets: (Allies, Allies),
-            new(NewsKind.PactCancelled, Step: -1, Effect: new(-3, -8, -3)) { MayOpen = [new(18, 150)] }
+            new(NewsKind.PactCancelled, Step: -1, Effect: new(-3, -8, -3))
+            {
+                MayOpen = [new(IntelligencePact, PerMille: 150)],
+            }
         ),
         new(
             Constants.CanceledPeaceRange,
             Targets: (Cooperative, Cooperative),
-            new(NewsKind.PeaceCancelled, Step: -2, Effect: new(-1, -3, -2)) { MayOpen = [new(51, 150)] }
+            new(NewsKind.PeaceCancelled, Step: -2, Effect: new(-1, -3, -2))
+            {
+                MayOpen = [new(CounterTerrorism, PerMille: 150)],
+            }
         ),
         new(
             Constants.DowngradeRelationsRange,
             Targets: (Tense, Friendly),
             new(NewsKind.RelationsDowngraded, Step: -1, Effect: new(-1, -1, -1))
             {
-                MayOpen = [new(3, 150), new(6, 75), new(1, 35)],
+                MayOpen =
+                [
+                    new(DiversificationPlan, PerMille: 150),
+                    new(CleanPowerGrid, PerMille: 75),
+                    new(StabilityCompact, PerMille: 35),
+                ],
             }
         ),
     ];

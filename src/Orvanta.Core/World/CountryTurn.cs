@@ -36,9 +36,9 @@ internal sealed partial class CountryTurn
         var enemy = DrawTarget(Constants.CeasefireRange, (RelationStatus.War, RelationStatus.War));
         if (enemy != CountryId.None)
             Happen(Functions.generateNum(100, 1) > LastDrawToFightOn ? Ceasefire : FightingGoesOn, enemy, WhyItTalks());
-        if (!IsOpen(CeasefireMission) && Functions.generateNum(100, 1) <= ChanceOfCallForPeace)
+        if (!IsOpen(MissionKind.Ceasefire) && Functions.generateNum(100, 1) <= ChanceOfCallForPeace)
         {
-            Open(CeasefireMission);
+            Open(MissionKind.Ceasefire);
             calledForPeace = true;
         }
         return enemy != CountryId.None;
@@ -103,7 +103,7 @@ internal sealed partial class CountryTurn
     void Open(int missionType)
     {
         if (!IsOpen(missionType))
-            Log.LogDebug("Mission {Type} is due in {Country}.", missionType, country);
+            Missions.addRelationsBasedMission(missionType, country);
     }
 
     static bool ComesUp(int perMille) => Functions.generateNum(1000, 1) <= perMille;

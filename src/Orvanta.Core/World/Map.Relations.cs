@@ -29,9 +29,6 @@ public static partial class Map
     public static int CountriesAtWarTotalX() =>
         SaveManager.game.tblCountryRelations.Sum(row => row.Values.AsSpan().Count(RelationStatus.War)) / 2;
 
-    public static int checkIfCanIncreaseRelations(int RelationsStatus) =>
-        RelationsStatus < RelationStatus.Allies ? 1 : 0;
-
     /// <summary>
     /// A country whose status toward <paramref name="playerID"/> lies strictly between the bounds, or 0. One country
     /// is drawn; when it does not qualify, the qualifying one with the highest id stands in. Loads the row as Z.

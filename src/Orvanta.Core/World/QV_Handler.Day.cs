@@ -27,8 +27,17 @@ public sealed partial class QV_Handler
         getQueueData();
         News.newsDelete();
         MessagesGot = Db.checkEventsStatus(EventState.Unread);
+        Conferences.createConference(Conferences.DailyRoll, 0);
+        Conferences.deleteConference();
+        Missions.checkMissionsStatus();
+        Network.checkNetworkStatus();
+        Network.giveNetworkInfluence();
+        if (Constants.getRandomMissionEveryXDays.Contains(today) && CanTakeACall)
+            Missions.getRandomMission();
         SaveManager.Save();
     }
+
+    bool CanTakeACall => !inTravelScreen && !relationsMissionShow && !showPleaseWait;
 
     void EndMonth()
     {
@@ -38,6 +47,7 @@ public sealed partial class QV_Handler
         Money += profit;
         updatePlayerData();
         Diplomacy.relationsProcess();
+        Network.getRandomDonation();
     }
 
     void SpendDayOfStay()

@@ -6,6 +6,7 @@ public static class StartNewGame
     const int OnlyPlayer = 1;
     const int DaysOfHomeVisa = 9_999_999;
     const int DaysSpentOnMotherTongue = 90;
+    const int InfluenceOnFirstContacts = 350;
 
     /// <summary>Replaces any game in progress with a new one, paused, and saves it.</summary>
     public static void Create(CareerChoices choices) =>
@@ -30,6 +31,10 @@ public static class StartNewGame
         AddStanding(CountryData.Of(choices.Country));
         AddLearning(CountryData.Of(choices.Country));
         CheckIn(choices.Country);
+        for (var number = 1; number <= preset.Conferences; number++)
+            Conferences.createConference(Conferences.StartingConference, number);
+        for (var i = 0; i < preset.NetworkPersons; i++)
+            AddContact(choices.Country);
     }
 
     static void AddDiplomat(CareerChoices choices, DifficultyPreset preset)
@@ -100,6 +105,15 @@ public static class StartNewGame
         Qv.SpendingStay = Qv.HotelStayCost = Travel.selectedHotelCost(Lodging.FinestHotel);
         Qv.robbersAllowDays = 0;
         Qv.addTravelData();
+    }
+
+    static void AddContact(int home)
+    {
+        if (!Network.createAPerson(PersonDraw.Compatriot, home))
+            return;
+        Network.addPerson(Qv.tempPersonTitle, Qv.tempPersonCountry, Qv.tempPersonName);
+        Qv.PersonTotalInfluence = Qv.PersonHaveNowInfluence = InfluenceOnFirstContacts;
+        Qv.updateNetwork();
     }
 
     /// <summary>Makes a row with a value for each country, and leaves its working copy loaded.</summary>

@@ -78,6 +78,43 @@ public class DayTests
         Assert.Equal((Proficiency.Basic, 2), (Qv.Resilience, Qv.DayPass));
     }
 
+    [Fact]
+    public void A_day_reaches_the_calendar_the_missions_the_network_and_the_hotel_wait()
+    {
+        using var game = TestGame.NewCareer();
+        Missions.addRelationsBasedMission(MissionKind.Ceasefire, CountryId.Chad);
+        Qv.attendMeetingsHotelDays = Db.getNetworkData()[0].PersonCallDaysReset = 5;
+        var before = Countdowns();
+
+        game.PassDays(1);
+
+        Assert.Equal(before.Select(days => days - 1), Countdowns());
+        Assert.Equal(351, Db.getNetworkData()[0].PersonHaveNowInfluence);
+
+        static int[] Countdowns() =>
+            [
+                SaveManager.game.tblConferences[0].ConferenceStartDays,
+                SaveManager.game.tblRelationsMissions[0].MissionStartDays,
+                Db.getNetworkData()[0].PersonCallDaysReset,
+                Qv.attendMeetingsHotelDays,
+            ];
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Somebody_rings_on_the_third_day_unless_the_diplomat_is_travelling(bool travelling)
+    {
+        using var game = TestGame.NewCareer();
+        Qv.inTravelScreen = travelling;
+
+        game.PassDays(2);
+        Assert.False(Qv.gotRandomMission);
+        game.PassDays(1);
+
+        Assert.Equal(!travelling, Qv.gotRandomMission);
+    }
+
     static void StayInKenya(int visaDays)
     {
         Qv.countryVisaID[CountryId.Kenya] = visaDays;

@@ -41,6 +41,11 @@ public class NewGameTests
         var preset = DifficultyPreset.Of(difficulty);
 
         Assert.Equal(preset.Wars, Map.CountriesAtWarTotalX());
+        Assert.Equal(preset.Conferences, Db.getConferencesAll().Count(row => row.CountryID == CountryId.France));
+        Assert.Equal(
+            preset.NetworkPersons,
+            Db.getNetworkData().Count(row => row is { PersonCountry: CountryId.France, PersonHaveNowInfluence: 350 })
+        );
     }
 
     [Theory]

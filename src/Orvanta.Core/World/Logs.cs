@@ -1,0 +1,52 @@
+namespace Orvanta.Core;
+
+/// <summary>The activity log keeps ids and names, so that an entry reads in whatever language is current.</summary>
+public static class Logs
+{
+    /// <summary>What the diplomat did, in a sentence or two. The entry's transcript is not part of it.</summary>
+    public static string logDataText(TblLogs entry) =>
+        entry.LogType switch
+        {
+            LogKind.Offer => WithPerson(Texts._GAMETEXT11146, entry),
+            LogKind.Meeting => WithPerson(Texts._GAMETEXT11500, entry),
+            LogKind.AskedMission => WithPerson(Texts._GAMETEXT11508, entry),
+            LogKind.Ceasefire => WithPerson(Texts._GAMETEXT11509, entry),
+            LogKind.Introduction => IntroductionText(entry),
+            _ => ConferenceText(entry),
+        };
+
+    static string WithPerson(string template, TblLogs entry) =>
+        template.Fill(
+            ("personTitle", Network.personTitleText(entry.LogPersonTitle, entry.LogPersonCountry)),
+            ("personName", entry.LogPersonName),
+            ("personCountry", Map.CountryText(entry.LogPersonCountry)),
+            ("capitalName", Map.CapitalText(entry.LogTravelCountry)),
+            ("countryName", Map.CountryText(entry.LogTravelCountry)),
+            ("missionType", Missions.missionTypeText(entry.LogMission)),
+            ("meetingPlace", Conferences.conferenceMeetingPlaceText(entry.LogMeetingPlace))
+        );
+
+    // The entry's own person is the new one; the one who was called borrows three fields that a call does not need.
+    static string IntroductionText(TblLogs entry) =>
+        Texts._GAMETEXT11510.Fill(
+            ("personTitle", Network.personTitleText(entry.LogMeetingPlace, entry.LogTargetCountry)),
+            ("personName", entry.LogStory),
+            ("countryName", Map.CountryText(entry.LogTargetCountry)),
+            ("personTitleNew", Network.personTitleText(entry.LogPersonTitle, entry.LogPersonCountry)),
+            ("personNameNew", entry.LogPersonName),
+            ("countryNameNew", Map.CountryText(entry.LogTravelCountry))
+        );
+
+    static string ConferenceText(TblLogs entry)
+    {
+        var headline = Texts._GAMETEXT11065.Fill(
+            ("ConferenceType", Conferences.conferencesTypeText(entry.LogType)),
+            ("Capital", Map.CapitalText(entry.LogTravelCountry)),
+            ("Country", Map.CountryText(entry.LogTravelCountry))
+        );
+        var metSomeone =
+            entry is
+            { LogType: > 0 and < LogKind.Offer, LogPersonTitle: > 0, LogPersonCountry: > 0, LogMeetingPlace: > 0 };
+        return $"{headline}\n{(metSomeone ? WithPerson(Texts._GAMETEXT11067, entry) : Texts._GAMETEXT11066)}";
+    }
+}
