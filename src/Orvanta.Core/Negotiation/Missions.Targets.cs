@@ -65,8 +65,8 @@ public static partial class Missions
 
     static List<int> countriesStanding(int countryID, params int[] statuses)
     {
-        Qv.getCountryRelationsDataZ(countryID);
-        return [.. CountryIds.Where(id => statuses.Contains(Qv.countryRelationsIDZ[id]))];
+        var relations = Map.RelationsOf(countryID).ToArray();
+        return [.. CountryIds.Where(id => statuses.Contains(relations.ElementAtOrDefault(id)))];
     }
 
     static List<int> countriesOfFirstWar() =>

@@ -1,0 +1,129 @@
+namespace Orvanta.Core.Tests;
+
+public sealed class MissionOutcomeTests : IDisposable
+{
+    readonly TestGame game = TestGame.NewCareer(DifficultyLevel.VeryHard, skill: SkillId.Resilience);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_unskilled_diplomat_is_paid_the_plain_rewards()
+    {
+        var (money, economy) = (Qv.Money, Qv.countryEconomyID[CountryId.Japan]);
+        Sign(dice: [21, 31]);
+
+        Assert.Equal(money + 3_700_000, Qv.Money);
+        Assert.Equal(100_000, Qv.ExperienceCanUse);
+        Assert.Equal(economy + 1, Qv.countryEconomyID[CountryId.Japan]);
+        Assert.Equal(400, Qv.firmInfluenceOnCountryID[CountryId.Japan]);
+        Assert.Equal(500, Contacts.Stored(1).PersonHaveNowInfluence);
+        Assert.Equal((1, 0), (Db.checkMissionsWithStatus(MissionState.Succeeded), Db.totalRewardTitlesTable()));
+    }
+
+    [Fact]
+    public void Skills_and_technologies_raise_the_rewards_and_the_mission_records_what_was_paid()
+    {
+        var money = Qv.Money;
+        Qv.Charisma = Qv.CrisisManagement = Proficiency.Master;
+        Qv.ActiveListening =
+            Qv.StrategicAnalysisAndPlanning =
+            Qv.PublicSpeaking =
+            Qv.EmotionalIntelligence =
+                Proficiency.Basic;
+        Qv.techActivated[Activation.SatelliteBasedMassInfluence] = true;
+        Qv.countrySecurityID[CountryId.Japan] = 95;
+        Qv.updateCountrySecurity();
+        Sign(dice: [35, 77_000, 50]);
+
+        var paid = Db.getMissionDataID(1).Single();
+        Assert.Equal((4_810_000, 77_000), (paid.MissionRewardMoney, paid.MissionRewardDonation));
+        Assert.Equal((550, 1400), (paid.MissionRewardInfluenceOnPerson, paid.MissionRewardInfluenceOnCountry));
+        Assert.Equal(
+            (5, 18, 3),
+            (paid.MissionImproveEconomy, paid.MissionImproveSecurity, paid.MissionImproveHappiness)
+        );
+        Assert.Equal(money + 4_887_000, Qv.Money);
+        Assert.Equal(100, Qv.countrySecurityID[CountryId.Japan]);
+        Assert.Equal(MissionKind.Ceasefire, Db.getRewardTitlesDataAll().Single().TitleType);
+    }
+
+    [Theory]
+    [InlineData(8, CountryId.Japan, Reminder.MeetingAbroadSoon)]
+    [InlineData(8, CountryId.France, 0)]
+    [InlineData(2, CountryId.France, Reminder.MeetingDue)]
+    [InlineData(2, CountryId.Japan, 0)]
+    public void The_diplomat_is_reminded_to_travel_or_to_attend(int startDays, int country, int reminder)
+    {
+        Contacts.GiveMission(Contacts.Add(country: country), startDays: startDays);
+        Missions.checkMissionsStatus();
+        Assert.Equal((reminder, reminder > 0), (Qv.eventOptionShow, Qv.showEventPopup));
+    }
+
+    [Fact]
+    public void A_missed_mission_fails_only_once_the_diplomat_has_left_and_is_held_against_them_once()
+    {
+        var person = Contacts.Add(influence: 30, country: CountryId.France);
+        var mission = Contacts.GiveMission(person, startDays: 0, attendDays: 1);
+        Missions.checkMissionsStatus();
+        Assert.Equal(MissionState.Open, mission.MissionStatus);
+
+        Qv.CountryStay = CountryId.Peru;
+        Missions.checkMissionsStatus();
+        Missions.checkMissionsStatus();
+        Missions.cancelMission(mission.MissionID);
+        Assert.Equal(MissionState.Failed, mission.MissionStatus);
+        Assert.Equal((-20, -20), (person.PersonTotalInfluence, person.PersonHaveNowInfluence));
+    }
+
+    [Fact]
+    public void A_relations_mission_expires_and_then_costs_nothing()
+    {
+        Missions.addRelationsBasedMission(51, CountryId.Peru);
+        Db.getRelationsMissionsDataAll().Single().MissionStartDays = 2;
+        for (var day = 0; day < 4; day++)
+        {
+            Assert.Single(Db.getRelationsMissionsDataAll());
+            Missions.checkMissionsStatus();
+        }
+        var money = Qv.Money;
+        Missions.takeRelationsMission(1);
+        Assert.Equal((money, 0, 0), (Qv.Money, Db.countMissionsTable(), Db.countNetworkTable()));
+    }
+
+    [Theory]
+    [InlineData(199_999, 0, PlayerMessage.CannotAffordRelationsMission)]
+    [InlineData(200_000, -1, PlayerMessage.PersonUnreachable)]
+    [InlineData(200_000, 0, PlayerMessage.None)]
+    public void A_relations_mission_needs_its_price_and_a_person_who_is_not_offended(
+        long money,
+        int influence,
+        PlayerMessage outcome
+    )
+    {
+        var general = Contacts.Add(influence, PersonTitles.MilitaryGeneral);
+        Qv.Money = money;
+        Qv.updatePlayerData();
+        Missions.addRelationsBasedMission(51, general.PersonCountry);
+
+        Assert.Equal(outcome, Missions.takeRelationsMission(1));
+        var taken = outcome == PlayerMessage.None;
+        Assert.Equal(taken ? (0L, 0) : (money, 10_000), (Qv.Money, Qv.ExperienceCanUse));
+        Assert.Equal(
+            taken ? (1, 0) : (0, 1),
+            (Db.checkMissionsByPerson(MissionState.Open, general.PersonID), Db.getRelationsMissionsDataAll().Count)
+        );
+    }
+
+    /// <summary>Signs a ceasefire in Japan, then reads everything back from the save.</summary>
+    void Sign(int[] dice)
+    {
+        Qv.getMissionData(Contacts.GiveMission(Contacts.Add(), MissionKind.Ceasefire).MissionID);
+        game.Dice.Script(dice);
+        Missions.activateMissionsRewards();
+        game.Restart();
+        Qv.getPlayerData();
+        Qv.getCountryEconomyData(Qv.PlayerID);
+        Qv.getCountrySecurityData(Qv.PlayerID);
+        Qv.getPlayerFirmInfluenceOnCountryData(Qv.PlayerID);
+    }
+}
