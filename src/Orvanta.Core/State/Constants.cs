@@ -100,7 +100,6 @@ public static class Constants
     public const int listenAndReviewBasicChance = 2;
     public const int listenAndReviewIntermediateChance = 3;
     public const int listenAndReviewMasterChance = 5;
-    public const int chanceListenAndReviewBonus = 50;
-    public const int chanceDevelopAPlanBonus = 50;
+    public const int chanceOfUpwardShift = 50;
     public const int totalSpeechBackground = 12;
 }

@@ -1,0 +1,207 @@
+using static Orvanta.Core.EncounterStoryStep;
+
+namespace Orvanta.Core;
+
+/// <summary>
+/// Working a conference: introduce yourself to whoever you meet, get an offer or a refusal, and look for someone else
+/// for as long as your stamina lasts.
+/// </summary>
+public static partial class ConferenceSteps
+{
+    const int MaxRedraws = 4;
+
+    /// <summary>Each of the four answers is drawn from its own range of lines, which share a tone.</summary>
+    static readonly (int First, int Last)[] Introductions = [(1, 8), (9, 13), (14, 20), (21, 25)];
+    static readonly (int First, int Last)[] Replies = [(1, 3), (4, 6), (7, 9), (10, 12)];
+
+    static readonly Entry[] StockIntroductions = [_GAMETEXT11845, _GAMETEXT11846, _GAMETEXT11847];
+    static readonly Entry[] StockOffers = [_GAMETEXT11848, _GAMETEXT11849];
+    static readonly Entry[] StockRefusals = [_GAMETEXT11850, _GAMETEXT11851, _GAMETEXT11852];
+
+    /// <summary>Null while the diplomat is talking to nobody.</summary>
+    public static Counterpart? Person =>
+        Qv.storyStep == NotOpened
+            ? null
+            : new(Qv.personNameGPT, Qv.personTitleNumGPT, Qv.personCountryNumGPT, Qv.meetingPlaceGPT);
+
+    public static EncounterPage Page()
+    {
+        var page = Qv.storyStep switch
+        {
+            NotOpened when Qv.markToShowNotMeetPeople => Afterwards(lastAct: resilienceCheck),
+            Opening => new(Qv.storyShow, Answers(Introduction, (line, _) => chanceGettingMission(line)))
+            {
+                Chance = successRateCalc(),
+            },
+            MissionAsked when Qv.OfferMission => OfferPage(),
+            MissionAsked when Qv.failedGettingMission => new(
+                Qv.storyShow,
+                [
+                    .. Answers(Conferences.conferencePersonNotInterestedText, (_, _) => resilienceCheck())
+                        .Select(answer => answer with { Leaves = Qv.ResilienceCheck < 1 }),
+                ]
+            )
+            {
+                Said = Qv.playerAnswerStep1,
+                Note = $"{Texts._GAMETEXT10476} {TriesLeft}",
+            },
+            OfferAnswered => Afterwards(lastAct: resetParameters) with
+            {
+                Said = Qv.playerAnswerStep2,
+                Verdict = Qv.missionAccepted ? new(Texts._GAMETEXT11866, IsGood: true) : null,
+            },
+            _ => new(Texts._GAMETEXT10977, Qv.pauseClick ? [] : [Leave(Texts._GAMETEXT10979, resetParameters)]),
+        };
+        return page with { Warnings = [.. LimitWarnings()] };
+    }
+
+    /// <summary>Takes up what the search for a person and the AI service have left since the last frame.</summary>
+    /// <returns>Whether a new first page is ready.</returns>
+    internal static bool FollowReplies()
+    {
+        if (Qv.gotPersonNameGPT && Qv.conferenceMeetingPeople)
+        {
+            Qv.gotPersonNameGPT = Qv.conferenceMeetingPeople = false;
+            Qv.chatGPTPrompt = FillIn(Texts._GAMETEXT10795);
+            Qv.conferenceIntroductionGPT(Stock(StockIntroductions));
+        }
+        if (Qv.didNotMeetPeople)
+        {
+            Qv.didNotMeetPeople = Qv.pauseClick = false;
+            Qv.markToShowNotMeetPeople = true;
+            Qv.storyShow = Conferences.conferenceNotMeetPeopleText(Functions.generateNum(11, 1));
+            return true;
+        }
+        if (!Qv.enterTheConference)
+            return false;
+        Qv.enterTheConference = false;
+        Qv.storyStep = Opening;
+        DrawAnswers(Introductions);
+        return true;
+    }
+
+    /// <summary>Forgets the person just met. The entry bonus goes with them.</summary>
+    internal static void resetParameters()
+    {
+        Qv.DropEncounterReplies();
+        Qv.storyStep = NotOpened;
+        Qv.storyContext.Clear();
+        Qv.playerAnswerStep1 = Qv.playerAnswerStep2 = "";
+        Qv.OfferMission = Qv.failedGettingMission = Qv.storyRecorded = Qv.missionAccepted = Qv.pauseClick = false;
+        Qv.conferenceMeetingPeople = Qv.didNotMeetPeople = Qv.markToShowNotMeetPeople = false;
+        Qv.gotPersonNameGPT = Qv.enterTheConference = false;
+        Qv.totalBonusGet = 0;
+        Qv.MissionRow = new();
+    }
+
+    static string TriesLeft => Texts._GAMETEXT11533.Fill(("attempts", Qv.ResilienceCheck));
+
+    static string Introduction(int variant) => FillIn(Conferences.conferenceIntroductionText(variant));
+
+    /// <summary>The page between two conversations.</summary>
+    static EncounterPage Afterwards(Action lastAct) =>
+        Qv.ResilienceCheck < 1
+            ? new(Qv.storyShow, [Leave(Texts._GAMETEXT10980, lastAct)])
+            : new(
+                Qv.storyShow,
+                [new(Texts._GAMETEXT10978, "", resilienceCheck), Leave(Texts._GAMETEXT10979, resetParameters)]
+            )
+            {
+                Note = $"{Texts._GAMETEXT10977} {TriesLeft}",
+            };
+
+    static EncounterOption Leave(string title, Action act) => new(title, "", act) { Leaves = true };
+
+    static EncounterOption[] Answers(Func<int, string> wording, Action<string, int> say) =>
+        [
+            .. Qv
+                .optionNumbers.Select(wording)
+                .Select((line, index) => new EncounterOption("", line, () => say(line, index))),
+        ];
+
+    static void DrawAnswers((int First, int Last)[] ranges) => Qv.optionNumbers = [.. ranges.Select(Draw)];
+
+    static int Draw((int First, int Last) range) => Functions.generateNum(range.Last, range.First);
+
+    static void chanceGettingMission(string line)
+    {
+        Qv.pauseClick = true;
+        Qv.playerAnswerStep1 = line;
+        Qv.storyStep = MissionAsked;
+        var offered = DrawOffer();
+        DrawAnswers(Replies);
+        Qv.chatGPTPrompt = FillIn(offered ? Texts._GAMETEXT10982 : Texts._GAMETEXT10983);
+        if (offered)
+            Qv.conferenceGPTOfferMission(Stock(StockOffers));
+        else
+            Qv.conferenceGPTFailedGettingMission(Stock(StockRefusals));
+    }
+
+    /// <summary>Rolls for an offer and settles its terms in the mission cursor, so that those shown are those stored.</summary>
+    static bool DrawOffer()
+    {
+        while (Chance.Roll(successRateCalc().Total))
+        {
+            var type = Missions.missionSelection(OfferSource.Conference);
+            if (type >= 1 && Qv.MissionCountryID >= 1)
+            {
+                Missions.loadCatalogTerms(type);
+                Qv.MissionStartDays = Missions.freeStartDay(Qv.MissionStartDays, "conference mission", type);
+                return true;
+            }
+            if (type >= 1 || Qv.getMissionChecking++ >= MaxRedraws)
+                break;
+        }
+        return false;
+    }
+
+    /// <summary>Looks for someone else, or ends the visit when no try is left.</summary>
+    static void resilienceCheck()
+    {
+        if (Qv.ResilienceCheck < 1)
+        {
+            logData();
+            return;
+        }
+        Qv.ResilienceCheck--;
+        resetParameters();
+        Qv.pauseClick = Qv.reloadScreen = true;
+        Conferences.enterConference();
+    }
+
+    static void logData() =>
+        Encounter.logData(
+            new()
+            {
+                LogCategory = LogGroup.Conference,
+                LogType = Qv.conferenceTypeNumGPT,
+                LogTravelCountry = Qv.conferenceCountryNumGPT,
+                LogPersonTitle = Qv.personTitleNumGPT,
+                LogPersonName = Qv.personNameGPT,
+                LogPersonCountry = Qv.personCountryNumGPT,
+                LogMeetingPlace = Qv.meetingPlaceNumGPT,
+                LogMission = Qv.missionAccepted ? Qv.MissionSelected : 0,
+                LogTargetCountry = Qv.missionAccepted ? Qv.MissionCountryID : 0,
+            }
+        );
+
+    /// <summary>Goes by the tries left, so that two conversations in a row never get the same scene.</summary>
+    static string Stock(Entry[] scenes) =>
+        FillIn(Texts[scenes[(Qv.conferenceCountryNumGPT + Qv.DayPass + Qv.ResilienceCheck) % scenes.Length]]);
+
+    static string FillIn(string template) =>
+        Network.FillPerson(
+            template,
+            Qv.personTitleNumGPT,
+            Qv.personCountryNumGPT,
+            Qv.personNameGPT,
+            ("playerName", Qv.DiplomatName),
+            ("conferenceType", Qv.conferenceTypeGPT),
+            ("country", Qv.conferenceCountryGPT),
+            ("city", Qv.conferenceCapitalGPT),
+            ("meetingPlace", Qv.meetingPlaceGPT),
+            ("Story", Qv.storyContext),
+            ("playerSelectedApproach", Qv.playerAnswerStep1),
+            ("missionType", Missions.missionTypeText(Qv.MissionSelected))
+        );
+}

@@ -1,0 +1,93 @@
+namespace Orvanta.Core;
+
+/// <summary>The setting of a mission's meeting: who attends, the room, and what the AI service is told.</summary>
+/// <remarks>The main cursors must hold the mission and the person who offered it.</remarks>
+public static partial class Meetings
+{
+    /// <summary>By mission category.</summary>
+    static readonly Entry[] OpeningPrompts =
+    [
+        _GAMETEXT11148,
+        _GAMETEXT11151,
+        _GAMETEXT11152,
+        _GAMETEXT11153,
+        _GAMETEXT11154,
+        _GAMETEXT11155,
+        _GAMETEXT11156,
+        _GAMETEXT11157,
+        _GAMETEXT11158,
+    ];
+
+    static readonly Entry[] StockOpenings = [_GAMETEXT11853, _GAMETEXT11854, _GAMETEXT11855];
+
+    static int Category => Missions.missionTypeGlobalOrNot(Qv.MissionSelected);
+
+    public static void enterMeeting()
+    {
+        Qv.listOfCountriesInMeeting = [.. Missions.countriesConcerned(Qv.MissionSelected, Qv.MissionCountryID)];
+        Qv.chatGPTPrompt = missionOpenningPromptText();
+        Qv.enterMeetingGPT(FillIn(StockOpenings[Qv.MissionID % StockOpenings.Length]));
+    }
+
+    /// <summary>Who else is at the table, where the kind of mission has anyone to name.</summary>
+    public static Fact? missionCountriesShowText() =>
+        Category switch
+        {
+            MissionCategory.Domestic or MissionCategory.Venture => null,
+            MissionCategory.Bilateral => new(Texts._GAMETEXT11535, Map.CountryText(Qv.MissionCountryID)),
+            MissionCategory.Resources or MissionCategory.Ceasefire => Qv.listOfCountriesInMeeting is []
+                ? null
+                : new(Texts._GAMETEXT11534, Names(Qv.listOfCountriesInMeeting)),
+            _ => new(Texts._GAMETEXT11534, Names([Qv.MissionCountryID, .. Qv.listOfCountriesInMeeting])),
+        };
+
+    public static string meetingBackgroundImage(int select) =>
+        Numbered("Images/meetings/background_meeting_", select, Constants.totalMeetingsBackground);
+
+    public static string speechBackgroundImage(int select) =>
+        Numbered("Images/speech/background_speech_", select, Constants.totalSpeechBackground);
+
+    public static string rewardsTitleImage(int category) =>
+        Numbered("Images/rewards/icon_reward", category, MissionCategory.Venture);
+
+    static string missionOpenningPromptText() =>
+        FillIn(
+            OpeningPrompts[Category - 1],
+            host: Category is MissionCategory.Bilateral or MissionCategory.Venture ? Qv.PersonCountry : null
+        );
+
+    /// <summary>The prompt for the whole of the speech, summing-up or plan that won the room.</summary>
+    internal static string setSpeechPromptText(MeetingMove move) => FillIn(move.SpeechPrompts + Category - 1);
+
+    /// <summary>Every prompt and stock scene of a meeting draws on this one set of placeholders.</summary>
+    /// <param name="answer">What the diplomat has just said; the first answer unless given.</param>
+    /// <param name="host">Where the scene is set; the mission's country unless given.</param>
+    internal static string FillIn(Entry template, string? answer = null, int? host = null)
+    {
+        var outcome = Qv.moveTaken?.OutcomeText(Qv.persuaded, Qv.outcomeVariant);
+        var client = Category == MissionCategory.Bilateral ? Qv.PersonCountry : Qv.MissionCountryID;
+        return Network.FillPerson(
+            Texts[template],
+            ("missionType", Missions.missionTypeText(Qv.MissionSelected)),
+            ("missionInformation", Missions.missionInformationText(Qv.MissionSelected)),
+            ("participatingCountries", Names(Qv.listOfCountriesInMeeting)),
+            ("missionCountry", Map.CountryText(client)),
+            ("targetCountry", Map.CountryText(Qv.MissionCountryID)),
+            ("city", Map.CapitalText(Qv.MissionCountryID)),
+            ("meetingInCapitalName", Map.CapitalText(host ?? Qv.MissionCountryID)),
+            ("meetingInCountryName", Map.CountryText(host ?? Qv.MissionCountryID)),
+            ("StoryFromStep1", Qv.storyContext),
+            ("StoryFromStep2", Qv.storyContext),
+            ("playerGeneralApproach", selectYourGeneralApproachText(Qv.meetingGeneralApproach)),
+            ("playerSelectedApproach", answer ?? Qv.playerAnswerStep1),
+            ("openingLine", Qv.playerAnswerStep1),
+            ("playerSpeechOutcome", outcome),
+            ("playerApproachOutcome", outcome),
+            ("playerSpeechStatus", approachStatusText(Qv.persuaded))
+        );
+    }
+
+    static string Names(IEnumerable<int> countries) => string.Join(", ", countries.Select(Map.CountryText));
+
+    static string Numbered(string path, int select, int count) => path + (select >= 1 && select <= count ? select : 1);
+}

@@ -1,0 +1,152 @@
+namespace Orvanta.Core.Tests;
+
+public sealed class ConferenceEncounterTests
+{
+    /// <summary>The draws that meet a Swiss minister of culture: someone, of any rank, not from a major country.</summary>
+    static readonly int[] MeetSomeone = [1, 50, 100, CountryId.Switzerland, 1];
+
+    static TestGame Career(string aiAddress = "") =>
+        TestGame.NewCareer(country: CountryId.Japan, settings: new() { AiAddress = aiAddress });
+
+    static void Prepare(int type = ConferenceKind.Culture) =>
+        Encounter.prepareConference(
+            new()
+            {
+                ConferenceID = 99,
+                ConferenceType = type,
+                CountryID = CountryId.Japan,
+            }
+        );
+
+    static EncounterPage Enter(TestGame game, int[] draws)
+    {
+        game.Dice.Script(draws);
+        Encounter.activateEnter();
+        return game.AwaitPage();
+    }
+
+    /// <summary>Rolls a success, and a mission that any country can offer.</summary>
+    static EncounterPage GetOffer(TestGame game) => game.Answer(1, 1, 1);
+
+    [Fact]
+    public void An_accepted_offer_is_saved_as_shown_with_its_contact_and_log()
+    {
+        using var server = new LoopbackServer();
+        using var game = Career(server.Address);
+        server.Script(LoopbackServer.Reply.Good("Reto Keller"));
+        Prepare();
+        Enter(game, MeetSomeone);
+        var offer = GetOffer(game).Offer!.Mission;
+        Assert.Equal(offer, Encounter.Page().Offer!.Mission);
+        game.Answer(4);
+
+        game.Restart();
+        var stored = Assert.Single(Db.getMissionsDataAll());
+        Assert.Equal(offer with { MissionID = 1, MissionPersonID = stored.MissionPersonID }, stored);
+        Assert.Equal("Reto Keller", Db.getNetworkDataID(stored.MissionPersonID)[0].PersonName);
+        var log = Db.getLogsDataID(1)[0];
+        Assert.Equal((PersonTitles.MinisterOfCulture, stored.MissionSelected), (log.LogPersonTitle, log.LogMission));
+        Assert.Equal(3, server.Requests.Count);
+        Assert.All(server.Requests, request => Assert.DoesNotContain("{", request.Prompt));
+    }
+
+    [Fact]
+    public void The_mission_limit_counts_what_was_accepted_at_this_conference()
+    {
+        using var game = Career();
+        for (var i = 1; i < Missions.totalMissionAllowed(); i++)
+            TestGame.DueMission(1);
+        Prepare();
+        Enter(game, MeetSomeone);
+        Assert.Empty(GetOffer(game).Warnings);
+        game.Answer(1);
+
+        game.Answer(1, MeetSomeone);
+        var offer = GetOffer(game);
+        Assert.Single(offer.Warnings);
+        Assert.Single(offer.Options);
+        Assert.Null(game.Answer(1).Verdict);
+        Assert.Equal(Missions.totalMissionAllowed(), Db.checkMissionsWithStatus(MissionState.Open));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_network_past_its_limit_takes_neither_the_person_nor_the_mission(int overLimit, int taken)
+    {
+        using var game = Career();
+        var size = Network.totalNetworkAllowed() + overLimit;
+        while (Db.totalNetworkTable() < size)
+            Network.addPerson(PersonTitles.CEO, CountryId.France, "Filler");
+        Prepare();
+        Enter(game, MeetSomeone);
+        GetOffer(game);
+        game.Answer(1);
+
+        Assert.Equal((size + taken, taken), (Db.totalNetworkTable(), Db.countMissionsTable()));
+    }
+
+    [Fact]
+    public void A_removed_contact_who_is_added_again_is_active()
+    {
+        using var game = Career();
+        Network.addPerson(PersonTitles.MinisterOfCulture, CountryId.Switzerland, "Reto Keller");
+        var id = Qv.PersonID;
+        Network.removePerson(id);
+        Prepare();
+        Enter(game, MeetSomeone);
+        GetOffer(game);
+
+        ConferenceSteps.addToNetwork();
+
+        Assert.Equal(PersonState.Active, Db.getNetworkDataID(id)[0].PersonStatus);
+        Assert.Equal(id, Db.countNetworkTable());
+    }
+
+    [Fact]
+    public void A_visit_ends_with_a_log_entry_when_the_tries_run_out()
+    {
+        using var game = Career();
+        Prepare();
+        Assert.Null(Enter(game, [100]).Chance);
+        game.Answer(1, 100);
+        game.Answer(1, 100);
+        game.Answer(1, MeetSomeone);
+        var refusal = game.Answer(2, 46);
+        Assert.Null(refusal.Offer);
+
+        Assert.True(Encounter.selectOption(3));
+
+        game.Restart();
+        Assert.Contains(refusal.Story, Db.getLogsDataID(1)[0].LogStory);
+    }
+
+    [Fact]
+    public void The_chance_counts_the_persons_language_and_the_entry_bonus_only_once()
+    {
+        using var game = Career();
+        (Qv.PublicDiplomacy, Qv.BodyLanguageReading) = (2, 3);
+        Qv.updatePlayerData();
+        Prepare();
+        Qv.languageID[LearningLanguages.CountryLanguange1(CountryId.Switzerland)] = Proficiency.Intermediate;
+
+        Assert.Equal(55 + 10 + 10, Enter(game, MeetSomeone).Chance!.Total);
+        game.Answer(1, 100);
+        Assert.Equal(55, game.Answer(1, 1, 50, 100, CountryId.Brazil, 1).Chance!.Total);
+    }
+
+    [Theory]
+    [InlineData(Activation.FinancialIntelligence, ConferenceKind.TradeFair, 25, 95)]
+    [InlineData(Activation.FinancialIntelligence, ConferenceKind.TradeFair, 5, 45)]
+    [InlineData(Activation.DiplomaticPouches, ConferenceKind.LeadersSummit, 100, 95)]
+    [InlineData(Activation.SignalsIntelligence, ConferenceKind.LeadersSummit, 100, 45)]
+    [InlineData(Activation.HumanIntelligence, ConferenceKind.Humanitarian, 100, 95)]
+    public void A_technology_helps_only_with_the_persons_it_works_on(int technology, int type, int rankRoll, int chance)
+    {
+        using var game = Career();
+        Prepare(type);
+        Qv.techActivated[technology] = true;
+
+        Assert.Equal(chance, Enter(game, [1, rankRoll, 100, CountryId.Brazil, 1]).Chance!.Total);
+    }
+}
