@@ -8,6 +8,10 @@ public class CountryTests
         using var game = new TestGame();
 
         Assert.Equal(Enumerable.Range(1, Constants.gameTotalCountries), CountryData.All.Select(country => country.Id));
+        Assert.All(
+            CountryData.All,
+            country => Assert.Equal(country.Id, typeof(CountryId).GetField(country.Name)?.GetValue(null))
+        );
         Assert.Equal("Ivory Coast", Map.CountryText(CountryId.IvoryCoast));
         Assert.Equal("Images/flags/flag_ivory_coast", Map.CountryImageSprite(CountryId.IvoryCoast));
         Assert.Equal("Harare", Map.CapitalText(180));
