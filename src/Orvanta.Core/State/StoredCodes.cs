@@ -87,6 +87,7 @@ public static class QueueKind
 /// <summary>The category of a message.</summary>
 public static class EventGroup
 {
+    public const int News = 1;
     public const int Learning = 2;
     public const int Research = 3;
     public const int Donation = 4;

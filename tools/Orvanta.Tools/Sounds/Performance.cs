@@ -21,7 +21,7 @@ internal static class Performance
     const int DrumChannel = 9;
 
     /// <param name="seed">The same seed gives the same performance.</param>
-    public static byte[] ToMidi(Arrangement arrangement, Player player, int seed)
+    public static byte[] ToMidi(Arrangement arrangement, Performer player, int seed)
     {
         var hand = new Random(seed);
         var instrument = player.Instrument;
@@ -50,7 +50,7 @@ internal static class Performance
     }
 
     /// <summary>Lets a held note grow and ebb, the more the longer it is.</summary>
-    static IEnumerable<(double, int[])> Swells(Arrangement arrangement, Player player)
+    static IEnumerable<(double, int[])> Swells(Arrangement arrangement, Performer player)
     {
         const double interval = 0.03;
         var level = 104.0;

@@ -20,13 +20,13 @@ internal sealed class Section(int meter)
 
 /// <summary>One player's share of an arrangement.</summary>
 /// <param name="Level">Its loudness in the mix, in decibels against the other players.</param>
-internal sealed record Player(Instrument Instrument, double Level, List<Note> Notes);
+internal sealed record Performer(Instrument Instrument, double Level, List<Note> Notes);
 
 /// <summary>One sound file to be made: a loop of music, or an effect that plays once.</summary>
 /// <param name="LoopBeats">The length of the loop; 0 for an effect.</param>
 internal sealed record Arrangement(string Path, double Tempo, bool Swing, double LoopBeats)
 {
-    public List<Player> Players { get; } = [];
+    public List<Performer> Players { get; } = [];
 
     public bool Loops => LoopBeats > 0;
 

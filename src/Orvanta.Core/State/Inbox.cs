@@ -1,0 +1,54 @@
+namespace Orvanta.Core;
+
+/// <summary>One line of the messages log.</summary>
+public sealed record GameMessagesData(string Image, string Text);
+
+/// <summary>Reads the stored messages: finished studies, finished research and donations.</summary>
+public static class Inbox
+{
+    const string MoneyImage = "Images/icons/icon_money";
+
+    /// <summary>Marks every message read, with one save.</summary>
+    public static void MarkAllRead()
+    {
+        var unread = Db.getEventsDataAll().FindAll(message => message.EventStatus == EventState.Unread);
+        unread.ForEach(message => message.EventStatus = EventState.Read);
+        if (unread.Count > 0)
+            SaveManager.Save();
+    }
+
+    public static GameMessagesData Describe(TblEvents message)
+    {
+        var level = Math.Clamp(message.EventData1, Proficiency.Basic, Proficiency.Master) - Proficiency.Basic;
+        return message.EventType switch
+        {
+            EventKind.Skill => Finished(_GAMETEXT10526 + level),
+            EventKind.Language => Finished(_GAMETEXT10530 + level),
+            EventKind.Culture => Finished(_GAMETEXT10533),
+            EventKind.Technology or EventKind.Future => Finished(_GAMETEXT10529),
+            EventKind.PersonDonation => Donation(Texts._GAMETEXT11610),
+            EventKind.AnonymousDonation => Donation(Texts._GAMETEXT11611),
+            _ => new("Images/icons/menu_messages_all", ""),
+        };
+
+        GameMessagesData Finished(Entry announcement)
+        {
+            var course = Course.Of(message.EventType, message.EventSelected);
+            return new(course.Image, Texts[announcement] + " " + course.Title);
+        }
+
+        GameMessagesData Donation(string template)
+        {
+            Qv.getNetworkDataX(message.EventData1);
+            return new(
+                MoneyImage,
+                template.Fill(
+                    ("firmName", Qv.FirmName),
+                    ("money", Functions.getFormatedAmount(message.EventSelected)),
+                    ("personTitle", Network.personTitleText(Qv.PersonTitleX, Qv.PersonCountryX)),
+                    ("personName", Qv.PersonNameX)
+                )
+            );
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Orvanta.Engine;
+
+/// <summary>A filled, rounded shape with its children on top. With none it is a rule, a dot or empty room.</summary>
+public class Box(params IEnumerable<Control?> children) : Control(children)
+{
+    public SKColor Background { get; set; }
+
+    public SKColor Border { get; set; }
+
+    public float Radius { get; set; }
+
+    public override float CornerRadius => Radius;
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        canvas.Fill(Bounds, Background, Radius);
+        canvas.Outline(Bounds, Border, Radius);
+        base.Paint(canvas);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Orvanta.Engine;
+
+/// <summary>Any content that can be pressed, by pointer or with Enter or Space.</summary>
+public sealed class Button(Control content, Action action) : Control(content)
+{
+    const float Radius = 12;
+
+    public SKColor Background { get; set; } = Palette.Raised;
+
+    public SKColor Border { get; set; }
+
+    public bool IsEnabled { get; private set; } = true;
+
+    public bool IsSelected { get; private set; }
+
+    public override bool Focusable => IsEnabled;
+
+    public override float CornerRadius => Radius;
+
+    /// <summary>A disabled button is dimmed and does nothing; its tooltip still shows, to say what is missing.</summary>
+    public Button Enabled(bool enabled) => this.With(button => button.IsEnabled = enabled);
+
+    /// <summary>Marks the button as the chosen one of several.</summary>
+    public Button Selected(bool selected) => this.With(button => button.IsSelected = selected);
+
+    protected internal override void OnClick(SKPoint point)
+    {
+        if (IsEnabled)
+            action();
+    }
+
+    protected internal override bool OnKey(KeyPress press)
+    {
+        if (!IsFocused || press.Key is not (Key.Enter or Key.Space))
+            return false;
+        action();
+        return true;
+    }
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        if (!IsEnabled)
+            canvas.SaveLayer(Bounds, Painter.Solid(SKColors.White.WithAlpha(130)));
+
+        var hovered = IsEnabled && IsHovered;
+        var fill = IsSelected ? Background.Toward(Palette.Gold, 0.14f) : Background;
+        canvas.Fill(Bounds, fill, Radius);
+        if (hovered)
+            canvas.Fill(Bounds, IsPressed ? SKColors.Black.WithAlpha(50) : SKColors.White.WithAlpha(24), Radius);
+        if (IsSelected)
+            canvas.Outline(Bounds, Palette.Gold, Radius, 2);
+        else
+            canvas.Outline(Bounds, hovered && Border.Alpha > 0 ? Palette.Gold.WithAlpha(150) : Border, Radius);
+        base.Paint(canvas);
+
+        if (!IsEnabled)
+            canvas.Restore();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Orvanta.Engine;
+
+/// <summary>Text, wrapped to its width and centred in its height.</summary>
+public sealed class Label(string text, float size, bool bold = false) : Control
+{
+    const float SmallestSize = 15;
+
+    Align align = Align.Start;
+    bool oneLine;
+
+    public string Text => text;
+
+    public SKColor Color { get; private set; } = Palette.Text;
+
+    /// <summary>The distance between lines, in multiples of the size.</summary>
+    public float Leading { get; init; } = Paragraph.UsualLeading;
+
+    public override IEnumerable<string> Texts => text.Length > 0 ? [text] : [];
+
+    /// <summary>The text as it is set at the present width.</summary>
+    public Paragraph Paragraph => SetAt(Content.Width);
+
+    /// <summary>Where the text itself is.</summary>
+    public SKRect TextBounds
+    {
+        get
+        {
+            var (content, wanted) = (Content, Paragraph.Size);
+            var (x, _) = align.OnScreen().Within(content.Width, wanted.Width);
+            return SKRect.Create(content.Left + x, content.MidY - wanted.Height / 2, wanted.Width, wanted.Height);
+        }
+    }
+
+    public Label Colored(SKColor color) => this.With(label => label.Color = color);
+
+    /// <summary>Sets the lines at the start, the centre or the end of the label's width.</summary>
+    public Label Aligned(Align to) => this.With(label => label.align = to);
+
+    /// <summary>Keeps to one line: too long a text is set smaller and at last cut with an ellipsis. For typed names.</summary>
+    public Label OneLine() => this.With(label => label.oneLine = true);
+
+    protected override SKSize MeasureContent(float width) => SetAt(width).Size;
+
+    protected override void Paint(SKCanvas canvas) => Paragraph.Draw(canvas, TextBounds.Location, Color);
+
+    Paragraph SetAt(float width)
+    {
+        var style = new TextStyle(size, bold, align.OnScreen(), Leading);
+        var whole = Paragraph.Of(text, style);
+        if (whole.Size.Width <= width + 0.05f)
+            return whole;
+        if (!oneLine)
+            return Paragraph.Of(text, style, width);
+        var fitting = MathF.Floor(size * width / whole.Size.Width);
+        return Paragraph.Of(
+            text,
+            style with
+            {
+                Size = Math.Clamp(fitting, Math.Min(size, SmallestSize), size),
+            },
+            width,
+            oneLine: true
+        );
+    }
+}

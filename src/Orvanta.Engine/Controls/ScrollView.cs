@@ -1,0 +1,134 @@
+namespace Orvanta.Engine;
+
+/// <summary>Shows a part of content that is too high: by wheel, drag, bar or keys. Content that fits simply fills it.</summary>
+public sealed class ScrollView(Control content) : Control(content)
+{
+    const float Gutter = 16,
+        BarWidth = 6,
+        Step = 64;
+
+    float contentHeight;
+    bool draggingBar;
+
+    /// <summary>What is on show, such as a page or a step. When a rebuild changes it, the view goes back to the top.</summary>
+    public object? Subject { get; set; }
+
+    public float Offset { get; private set; }
+
+    public bool Overflows => Range > 0.5f;
+
+    public override bool TakesDrag => Overflows;
+
+    // Text alone has nothing else to take the focus, and the arrow keys need somewhere to go.
+    public override bool Focusable => Overflows && !content.Flatten().Any(control => control.Focusable);
+
+    public override float CornerRadius => 6;
+
+    float Range => Math.Max(0, contentHeight - Content.Height);
+
+    SKRect Track =>
+        SKRect.Create(
+            Typography.RightToLeft ? Content.Left : Content.Right - BarWidth,
+            Content.Top,
+            BarWidth,
+            Content.Height
+        );
+
+    SKRect Thumb
+    {
+        get
+        {
+            var height = Math.Min(Track.Height, Math.Max(32, Track.Height * Track.Height / contentHeight));
+            return SKRect.Create(Track.Left, Track.Top + (Track.Height - height) * Offset / Range, BarWidth, height);
+        }
+    }
+
+    public void ScrollTo(float offset)
+    {
+        Offset = offset;
+        Arrange(Bounds);
+        Invalidate();
+    }
+
+    /// <summary>Scrolls as little as will bring a control inside into view.</summary>
+    public void Reveal(Control control)
+    {
+        var (above, below) = (Content.Top - control.Bounds.Top, control.Bounds.Bottom - Content.Bottom);
+        if (above > 0)
+            ScrollTo(Offset - above - 8);
+        else if (below > 0)
+            ScrollTo(Offset + Math.Min(below + 8, -above));
+    }
+
+    protected internal override void Adopt(Control previous)
+    {
+        if (previous is ScrollView view && Equals(view.Subject, Subject))
+            (Offset, draggingBar) = (view.Offset, view.draggingBar);
+    }
+
+    protected internal override void OnPress(SKPoint point)
+    {
+        draggingBar = Overflows && Math.Abs(point.X - Track.MidX) < Gutter - BarWidth / 2;
+        if (draggingBar && (point.Y < Thumb.Top || point.Y > Thumb.Bottom))
+            MoveThumb(point.Y - Thumb.MidY);
+    }
+
+    protected internal override void OnDrag(SKPoint point, SKPoint moved)
+    {
+        if (draggingBar)
+            MoveThumb(moved.Y);
+        else
+            ScrollTo(Offset - moved.Y);
+    }
+
+    protected internal override bool OnWheel(SKPoint point, float notches) => ScrollBy(-notches * Step);
+
+    protected internal override bool OnKey(KeyPress press) =>
+        ScrollBy(
+            press.Key switch
+            {
+                Key.Up when IsFocused => -Step,
+                Key.Down when IsFocused => Step,
+                Key.PageUp => Step - Content.Height,
+                Key.PageDown => Content.Height - Step,
+                Key.Home => -Range,
+                Key.End => Range,
+                _ => 0,
+            }
+        );
+
+    protected override void ArrangeContent(SKSize room)
+    {
+        var width = content.Measure(room.Width).Height > room.Height + 0.5f ? room.Width - Gutter : room.Width;
+        contentHeight = Math.Max(room.Height, content.Measure(width).Height);
+        Offset = Math.Clamp(Offset, 0, Range);
+        Place(content, 0, -Offset, width, contentHeight);
+    }
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        if (!Overflows)
+        {
+            content.Draw(canvas);
+            return;
+        }
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(canvas.Snap(SKRect.Inflate(Bounds, 4, 0)));
+            content.Draw(canvas);
+        }
+        canvas.Fill(Track, Palette.Line.WithAlpha(90), BarWidth / 2);
+        canvas.Fill(Thumb, Palette.Muted.WithAlpha(IsHovered || IsPressed ? (byte)220 : (byte)130), BarWidth / 2);
+    }
+
+    void MoveThumb(float distance) => ScrollTo(Offset + distance * Range / Math.Max(1, Track.Height - Thumb.Height));
+
+    bool ScrollBy(float distance)
+    {
+        var target = Math.Clamp(Offset + distance, 0, Range);
+        if (target == Offset)
+            return false;
+        ScrollTo(target);
+        return true;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Orvanta.Engine;
+
+/// <summary>
+/// Finds the image behind a resource path: the SVG file of that path if there is one, or else what a line of
+/// Images/Catalog gives for it. A line reads <c>path = target</c>, and the target is an icon (<c>icon:</c> and its name),
+/// a flag (<c>flag:</c> and its code), a letter (<c>letter:Ж</c>) or another path. A target can also be asked for directly.
+/// </summary>
+public sealed class ImageCatalog
+{
+    readonly Dictionary<string, string> targets = [];
+    readonly Dictionary<string, IImage?> found = [];
+
+    ImageCatalog()
+    {
+        foreach (
+            var line in Directory
+                .GetFiles(Resources.PathOf("Images/Catalog"), "*.txt")
+                .Order(StringComparer.Ordinal)
+                .SelectMany(File.ReadLines)
+        )
+            if (
+                !line.StartsWith('#')
+                && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var path, var target]
+                && !targets.TryAdd(path, target)
+            )
+                Repeated.Add(path);
+    }
+
+    public static ImageCatalog Shipped { get; } = new();
+
+    /// <summary>The paths that the catalog files list.</summary>
+    public IEnumerable<string> Listed => targets.Keys;
+
+    /// <summary>The paths that have more than one line.</summary>
+    public List<string> Repeated { get; } = [];
+
+    public IImage? Find(string path)
+    {
+        if (!found.TryGetValue(path, out var image))
+            found[path] = image = Resolve(path);
+        return image;
+    }
+
+    IImage? Resolve(string path) =>
+        path.Split(':', 2) switch
+        {
+            ["icon", var name] => SvgFile("Icons/" + name) is { } file ? new IconImage(file) : null,
+            ["flag", var code] => SvgFile("Flags/" + code) is { } file ? new SvgImage(file, isDrawing: false) : null,
+            ["letter", var letter] => new LetterImage(letter),
+            _ when SvgFile(path) is { } file => new SvgImage(file, isDrawing: true),
+            _ => targets.TryGetValue(path, out var target) ? Find(target) : null,
+        };
+
+    static string? SvgFile(string path) =>
+        Resources.PathOf(path + ".svg") is var file && File.Exists(file) ? file : null;
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Svg.Skia;
+
+namespace Orvanta.Engine;
+
+/// <summary>
+/// Turns SVG files into pixels on a worker thread and remembers the results by size. A frame waits for them only as
+/// long as <see cref="Patience"/> allows, so a wall of flags fills in over a few frames and never holds up the window.
+/// </summary>
+public static class Rasterizer
+{
+    const long BudgetInBytes = 48 << 20;
+
+    static readonly RecentCache<Order, SKImage> Cache = new(BudgetInBytes);
+    static readonly Dictionary<Order, Task<SKImage>> Pending = [];
+    static TimeSpan waited;
+
+    /// <summary>Raised on the worker thread when an image is ready.</summary>
+    public static event Action? Ready;
+
+    /// <summary>How long one frame may wait for images. With no window there is no hurry.</summary>
+    public static TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>Takes in what the worker has finished, and says whether there was anything.</summary>
+    internal static bool Collect()
+    {
+        var finished = Pending.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList();
+        finished.ForEach(order => Keep(order));
+        waited = TimeSpan.Zero;
+        return finished.Count > 0;
+    }
+
+    internal static SKImage? Finished(Order order) => Cache.Find(order);
+
+    internal static SKImage? Get(Order order)
+    {
+        if (Finished(order) is { } image)
+            return image;
+        if (!Pending.TryGetValue(order, out var work))
+        {
+            // One size of a file at a time, or dragging the window's edge would queue hundreds.
+            if (Pending.Keys.Any(other => other.File == order.File))
+                return null;
+            Pending[order] = work = Task.Run(() => Render(order));
+            work.ContinueWith(_ => Ready?.Invoke(), TaskScheduler.Default);
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var done = work.Wait(waited < Patience ? Patience - waited : TimeSpan.Zero);
+        waited += Stopwatch.GetElapsedTime(start);
+        return done ? Keep(order) : null;
+    }
+
+    static SKImage Keep(Order order)
+    {
+        Pending.Remove(order, out var work);
+
+        // A scene on a 4K screen is counted at less than its weight, or it would push out everything else each frame.
+        return Cache.Add(order, work!.Result, Math.Min(4L * order.Width * order.Height, BudgetInBytes / 4));
+    }
+
+    static SKImage Render(Order order)
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.Load(order.File) ?? throw new InvalidDataException($"{order.File} is not an SVG image.");
+        var room = SKRect.Create(order.Width, order.Height);
+        var place = order.Cover ? room.AspectFill(drawing.CullRect.Size) : room.AspectFit(drawing.CullRect.Size);
+        using var surface = SKSurface.Create(new SKImageInfo(order.Width, order.Height));
+        surface.Canvas.ClipRect(place, antialias: true);
+        surface.Canvas.Translate(place.Location);
+        surface.Canvas.Scale(place.Width / drawing.CullRect.Width);
+        surface.Canvas.DrawPicture(drawing);
+        return surface.Snapshot();
+    }
+
+    internal readonly record struct Order(string File, int Width, int Height, bool Cover);
+}

@@ -1,0 +1,36 @@
+namespace Orvanta.Engine;
+
+/// <summary>A flag or a drawing, turned into pixels at the size it is shown.</summary>
+internal sealed class SvgImage(string file, bool isDrawing) : IImage
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    Rasterizer.Order? lastDrawn;
+
+    public bool IsDrawing => isDrawing;
+
+    public void Draw(SKCanvas canvas, SKRect place, SKColor tint, bool cover)
+    {
+        place = canvas.Snap(place);
+        var scale = canvas.TotalMatrix.ScaleY;
+        var order = new Rasterizer.Order(
+            file,
+            (int)MathF.Round(place.Width * scale),
+            (int)MathF.Round(place.Height * scale),
+            cover
+        );
+        if (order.Width <= 0 || order.Height <= 0)
+            return;
+
+        if (Rasterizer.Get(order) is { } pixels)
+        {
+            lastDrawn = order;
+            canvas.DrawImage(pixels, place, SKSamplingOptions.Default);
+        }
+        else if (lastDrawn is { } earlier && Rasterizer.Finished(earlier) is { } standIn)
+        {
+            // While the window is being resized, the last size stands in for the one that is on its way.
+            canvas.DrawImage(standIn, place, Smooth);
+        }
+    }
+}

@@ -1,0 +1,141 @@
+namespace Orvanta.Engine;
+
+/// <summary>Routes the keyboard to the controls: Tab goes through them in reading order, the arrows by direction.</summary>
+public sealed class FocusState(Scene scene)
+{
+    bool keyboardInUse;
+
+    /// <summary>Raised when the player moves the focus to a control.</summary>
+    public event Action<Control>? Moved;
+
+    public Control? Current { get; private set; }
+
+    /// <summary>The focused control while the focus is shown, which it is once the keyboard has been used.</summary>
+    public Control? Marked => keyboardInUse ? Current : null;
+
+    public TextField? Field => Current as TextField;
+
+    List<Control> Candidates => [.. scene.Controls.Where(control => control.Focusable)];
+
+    /// <summary>Offers a key to the focused control and those around it, then to navigation. Returns whether it was used.</summary>
+    public bool Press(KeyPress press)
+    {
+        scene.Invalidate();
+        var wasShown = keyboardInUse;
+        keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;
+        if (Current?.Lineage.Any(control => control.OnKey(press)) == true)
+            return true;
+
+        // The first such key only shows where the focus is.
+        if (keyboardInUse && !wasShown && Field is null && press.Key != Key.Enter)
+            return MoveTo(Current);
+        return press.Key switch
+        {
+            Key.Tab => MoveTo(InOrder(press.Shift ? -1 : 1)),
+            Key.Left => MoveTo(Toward(-1, 0)),
+            Key.Right => MoveTo(Toward(1, 0)),
+            Key.Up => MoveTo(Toward(0, -1)),
+            Key.Down => MoveTo(Toward(0, 1)),
+            _ => scene.Controls.OfType<ScrollView>().Any(view => !view.IsFocused && view.OnKey(press)),
+        };
+    }
+
+    public void Type(string text) => Field?.Type(text);
+
+    /// <summary>Shows what an input method is putting together.</summary>
+    public void Compose(string text)
+    {
+        Field?.Composition = text;
+        scene.Invalidate();
+    }
+
+    /// <summary>Scrolls whatever holds a control until it is in view.</summary>
+    public static void Reveal(Control control)
+    {
+        foreach (var view in control.Lineage.Skip(1).OfType<ScrollView>())
+            view.Reveal(control);
+    }
+
+    internal void Begin()
+    {
+        Current = Candidates.MaxBy(control => control.FocusRank);
+        if (Marked is not null)
+            Reveal(Marked);
+    }
+
+    internal void Carry(Func<Control, Control?> successor)
+    {
+        if (Current is not null && successor(Current) is { Focusable: true } next)
+            Current = next;
+        else
+            Begin();
+    }
+
+    internal void Point(Control? pressed)
+    {
+        keyboardInUse = false;
+        if (pressed is { Focusable: true })
+            Current = pressed;
+    }
+
+    internal void DrawRing(SKCanvas canvas)
+    {
+        if (Marked is not { } control || control is TextField)
+            return;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        foreach (var view in control.Lineage.Skip(1).OfType<ScrollView>())
+            canvas.ClipRect(SKRect.Inflate(view.Bounds, 4, 4));
+        canvas.Outline(SKRect.Inflate(control.Bounds, 4, 4), Palette.Text, control.CornerRadius + 4, 2);
+    }
+
+    bool MoveTo(Control? control)
+    {
+        if (control is null)
+            return false;
+        Current = control;
+        Reveal(control);
+        Moved?.Invoke(control);
+        return true;
+    }
+
+    Control? InOrder(int step)
+    {
+        var all = Candidates;
+        return all.Count == 0 ? null : all[(Math.Max(0, all.IndexOf(Current!)) + step + all.Count) % all.Count];
+    }
+
+    /// <summary>The nearest control in a direction, staying within the same scrolling list while that has one.</summary>
+    Control? Toward(int x, int y)
+    {
+        if (Current is not { Bounds: var from })
+            return null;
+        var list = ListOf(Current);
+        return Candidates
+            .Where(control => control != Current && Ahead(control.Bounds) > -1)
+            .Where(control =>
+                ListOf(control) is not { } other || other == list || other.Bounds.IntersectsWith(control.Bounds)
+            )
+            .Where(control => y != 0 || Aside(control.Bounds) <= 0 || list is null || ListOf(control) != list)
+            .MinBy(control =>
+                (
+                    ListOf(control) != list,
+                    Ahead(control.Bounds) + 4 * Math.Max(0, Aside(control.Bounds)) + OffCentre(control.Bounds) / 20
+                )
+            );
+
+        float Ahead(SKRect to) =>
+            x > 0 ? to.Left - from.Right
+            : x < 0 ? from.Left - to.Right
+            : y > 0 ? to.Top - from.Bottom
+            : from.Top - to.Bottom;
+
+        float Aside(SKRect to) =>
+            x != 0
+                ? Math.Max(to.Top - from.Bottom, from.Top - to.Bottom)
+                : Math.Max(to.Left - from.Right, from.Left - to.Right);
+
+        float OffCentre(SKRect to) => Math.Abs(x != 0 ? to.MidY - from.MidY : to.MidX - from.MidX);
+    }
+
+    static ScrollView? ListOf(Control control) => control.Lineage.Skip(1).OfType<ScrollView>().FirstOrDefault();
+}

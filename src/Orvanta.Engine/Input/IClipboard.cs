@@ -1,0 +1,6 @@
+namespace Orvanta.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,126 @@
+namespace Orvanta.Engine;
+
+/// <summary>What is in the window: one tree of controls, laid out for the window's size, with its pointer and focus.</summary>
+public sealed class Scene
+{
+    /// <summary>Layouts are made for this size and scaled with the window.</summary>
+    public static readonly SKSizeI DesignSize = new(1280, 800);
+
+    public static readonly SKSizeI SmallestSize = new(960, 600);
+
+    // Below this the smallest type would fall under 13 pixels, so a small window gets less room, not smaller text.
+    const float SmallestScale = 0.875f;
+
+    List<Control> controls = [];
+
+    public Scene(IClipboard clipboard)
+    {
+        Clipboard = clipboard;
+        Pointer = new(this);
+        Focus = new(this);
+    }
+
+    public IClipboard Clipboard { get; }
+
+    public PointerState Pointer { get; }
+
+    public FocusState Focus { get; }
+
+    public Control Root { get; private set; } = new Stack();
+
+    /// <summary>The controls that the player can reach, in reading order.</summary>
+    public IReadOnlyList<Control> Controls => controls;
+
+    public SKSizeI PixelSize { get; private set; } = DesignSize;
+
+    /// <summary>Pixels to one of the scene's units.</summary>
+    public float Scale { get; private set; } = 1;
+
+    public SKRect Bounds => SKRect.Create(PixelSize.Width / Scale, PixelSize.Height / Scale);
+
+    public bool NeedsDrawing { get; private set; }
+
+    /// <summary>Whether something moves by itself, so that the next frame should follow at once.</summary>
+    public bool IsAnimating { get; private set; }
+
+    public void Invalidate() => NeedsDrawing = true;
+
+    /// <param name="pixels">The size of the window.</param>
+    /// <param name="density">Pixels to one point of the desktop.</param>
+    public void Resize(SKSizeI pixels, float density = 1)
+    {
+        var fit = Math.Min((float)pixels.Width / DesignSize.Width, (float)pixels.Height / DesignSize.Height);
+        var roomiest = fit * SmallestScale * DesignSize.Width / SmallestSize.Width;
+        (PixelSize, Scale) = (pixels, Math.Max(0.1f, Math.Clamp(SmallestScale * density, fit, roomiest)));
+        Root.Arrange(Bounds);
+        Invalidate();
+    }
+
+    /// <summary>Shows a new tree, from its top, with the focus on its first choice.</summary>
+    public void Show(Control root)
+    {
+        Install(root);
+        Pointer.Carry(_ => null);
+        Focus.Begin();
+    }
+
+    /// <summary>Shows a rebuilt tree, which keeps the scroll positions, the pointer and the focus of the last.</summary>
+    public void Replace(Control root)
+    {
+        Dictionary<Control, Control> successors = [];
+        Pair(Root, root, successors);
+        Install(root);
+        Pointer.Carry(successors.GetValueOrDefault);
+        Focus.Carry(successors.GetValueOrDefault);
+    }
+
+    public void Update(float seconds)
+    {
+        if (Rasterizer.Collect())
+            Invalidate();
+        IsAnimating = Pointer.Update(seconds);
+        foreach (var control in controls)
+            IsAnimating |= control.Animate(seconds);
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        NeedsDrawing = false;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Clear(Palette.Ink);
+        canvas.Scale(Scale);
+        Root.Draw(canvas);
+        Focus.DrawRing(canvas);
+        if ((Pointer.Resting ?? Focus.Marked) is { Tooltip: { } tip } control)
+            Tooltip.Draw(canvas, tip, control.Bounds, Bounds);
+    }
+
+    /// <summary>Draws the scene with no window, as a PNG file's bytes.</summary>
+    public byte[] ToPng()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
+        Draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));
+        return png!.ToArray();
+    }
+
+    static void Pair(Control old, Control fresh, Dictionary<Control, Control> successors)
+    {
+        if (old.GetType() != fresh.GetType())
+            return;
+        successors[old] = fresh;
+        fresh.Adopt(old);
+        foreach (var (oldChild, freshChild) in old.Children.Zip(fresh.Children))
+            Pair(oldChild, freshChild, successors);
+    }
+
+    void Install(Control root)
+    {
+        Root.Scene = null;
+        (Root, root.Scene) = (root, this);
+        root.Arrange(Bounds);
+        controls = root.Flatten();
+        Invalidate();
+    }
+}

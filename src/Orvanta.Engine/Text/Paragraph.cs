@@ -1,0 +1,151 @@
+using Topten.RichTextKit;
+
+namespace Orvanta.Engine;
+
+/// <summary>
+/// A text shaped, ordered and wrapped, ready to draw in any colour. Lines are set at an even distance whatever the
+/// script, because the fonts' own line heights differ by half and would give every language another layout.
+/// </summary>
+public sealed class Paragraph : IDisposable
+{
+    public const float UsualLeading = 1.36f;
+
+    static readonly RecentCache<(string, TextStyle, float, bool, string, bool), Paragraph> Cache = new(budget: 4000);
+    static readonly TextBlock Block = new() { FontMapper = Typography.Packed, Alignment = TextAlignment.Left };
+    static readonly SKTextBlobBuilder Builder = new();
+
+    readonly SKTextBlob? glyphs;
+    readonly List<(int Index, SKPoint Place)> carets = [];
+    readonly float lineHeight;
+
+    Paragraph(string text, TextStyle style, float width, bool oneLine)
+    {
+        Text = text;
+        lineHeight = style.Size * style.Leading;
+        Block.Clear();
+        Block.MaxWidth = float.IsInfinity(width) ? null : Math.Max(1, width + 0.05f);
+        Block.MaxLines = oneLine ? 1 : null;
+        Block.BaseDirection = Typography.RunsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR;
+        Block.AddText(
+            style.Editable ? text : Printable(text),
+            new Style
+            {
+                FontFamily = Typography.Font,
+                FontSize = style.Size,
+                FontWeight = style.Bold ? 700 : 400,
+            }
+        );
+
+        var lines = Block.Lines;
+        var extents = lines.Select(line => Extent(line, withBlanks: style.Editable)).ToArray();
+        Size = new(
+            extents.Select(extent => extent.Width).DefaultIfEmpty().Max(),
+            Math.Max(1, lines.Count) * lineHeight
+        );
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var shift = style.Side.Within(Size.Width, extents[i].Width).Offset - extents[i].Left;
+            var baseline = MathF.Round((i + 0.5f) * lineHeight + 0.36f * style.Size);
+            foreach (var run in lines[i].Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace))
+                Add(run, new(shift, baseline - lines[i].YCoord - lines[i].BaseLine), style.Size);
+            if (style.Editable)
+                AddCarets(lines[i], shift, i * lineHeight, last: i == lines.Count - 1);
+            BreaksAWord |= i > 0 && InWord(lines[i].Start - 1) && InWord(lines[i].Start);
+        }
+        glyphs = Builder.Build();
+    }
+
+    public string Text { get; }
+
+    public SKSize Size { get; }
+
+    /// <summary>Whether the text holds a character that no packed font can draw.</summary>
+    public bool LacksGlyphs { get; private set; }
+
+    /// <summary>Whether a word was too long for the width and had to be split.</summary>
+    public bool BreaksAWord { get; }
+
+    /// <summary>A text set in the current font. Do not keep it beyond the frame: recent paragraphs are remembered here.</summary>
+    public static Paragraph Of(string text, TextStyle style, float width = float.PositiveInfinity, bool oneLine = false)
+    {
+        var key = (text, style, width, oneLine, Typography.Font, Typography.RightToLeft);
+        return Cache.Find(key) ?? Cache.Add(key, new(text, style, width, oneLine));
+    }
+
+    public void Draw(SKCanvas canvas, SKPoint topLeft, SKColor color)
+    {
+        if (glyphs is not null)
+            canvas.DrawText(glyphs, topLeft.X, topLeft.Y, Painter.Solid(color));
+    }
+
+    /// <summary>The top of the caret that stands before a character of an editable paragraph.</summary>
+    public SKPoint CaretAt(int index) => carets.LastOrDefault(caret => caret.Index <= index).Place;
+
+    /// <summary>The caret position nearest to a point, on the nearest line.</summary>
+    public int IndexAt(SKPoint point) =>
+        carets
+            .DefaultIfEmpty()
+            .MinBy(caret => (Math.Abs(caret.Place.Y + lineHeight / 2 - point.Y), Math.Abs(caret.Place.X - point.X)))
+            .Index;
+
+    /// <summary>The boxes of the letters in a range, for showing a selection.</summary>
+    public IEnumerable<SKRect> BoxesOf(int from, int to) =>
+        carets
+            .Zip(carets.Skip(1))
+            .Where(pair =>
+                pair.First.Index >= from && pair.Second.Index <= to && pair.First.Place.Y == pair.Second.Place.Y
+            )
+            .Select(pair =>
+                new SKRect(
+                    pair.First.Place.X,
+                    pair.First.Place.Y,
+                    pair.Second.Place.X,
+                    pair.First.Place.Y + lineHeight
+                ).Standardized
+            );
+
+    public void Dispose() => glyphs?.Dispose();
+
+    static string Printable(string text) =>
+        string.Concat(
+            text.ReplaceLineEndings("\n")
+                .TrimEnd('\n')
+                .Select(character => char.IsControl(character) && character != '\n' ? ' ' : character)
+        );
+
+    static (float Left, float Width) Extent(TextLine line, bool withBlanks)
+    {
+        var runs = line.Runs.Where(run => withBlanks || run.RunKind != FontRunKind.TrailingWhitespace).ToList();
+        var left = runs.Count == 0 ? 0 : runs.Min(run => run.XCoord);
+        return (left, runs.Count == 0 ? 0 : runs.Max(run => run.XCoord + run.Width) - left);
+    }
+
+    // Chinese, Japanese and Korean may break between any two characters.
+    static bool InWord(int index) =>
+        Block.CodePoints[index] is < 0x2E80 and var code && char.IsLetterOrDigit((char)code);
+
+    void Add(FontRun run, SKPoint shift, float size)
+    {
+        if (run.Glyphs.Length == 0)
+            return;
+        using var font = new SKFont(run.Typeface, size)
+        {
+            Subpixel = true,
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.Slight,
+        };
+        var positions = run.GlyphPositions.AsSpan().ToArray();
+        for (var i = 0; i < positions.Length; i++)
+            positions[i] += shift;
+        Builder.AddPositionedRun(run.Glyphs.AsSpan(), font, positions);
+        LacksGlyphs |= run.Glyphs.AsSpan().Contains((ushort)0);
+    }
+
+    void AddCarets(TextLine line, float shift, float top, bool last)
+    {
+        foreach (var index in Block.CaretIndicies.Where(index => index >= line.Start && (index < line.End || last)))
+            carets.Add(
+                (Block.CodePointToCharacterIndex(index), new(Block.GetCaretInfo(new(index)).CaretXCoord + shift, top))
+            );
+    }
+}

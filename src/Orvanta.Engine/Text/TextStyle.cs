@@ -1,0 +1,14 @@
+namespace Orvanta.Engine;
+
+/// <param name="Size">The height of the letters, in the scene's units.</param>
+/// <param name="Bold">Whether the bold face is used.</param>
+/// <param name="Side">Where short lines stand beside the longest; start is the left of the screen.</param>
+/// <param name="Leading">The distance between lines, in multiples of the size.</param>
+/// <param name="Editable">Whether the paragraph keeps the places where a caret can stand.</param>
+public readonly record struct TextStyle(
+    float Size,
+    bool Bold = false,
+    Align Side = Align.Start,
+    float Leading = Paragraph.UsualLeading,
+    bool Editable = false
+);

@@ -1,0 +1,21 @@
+namespace Orvanta.Screens;
+
+/// <summary>One option of a menu.</summary>
+/// <param name="Number">What choosing it hands back.</param>
+/// <param name="Text">Its name.</param>
+/// <param name="Image">Its icon or flag.</param>
+/// <param name="Detail">A second, smaller line.</param>
+public sealed record Choice(int Number, string Text, string? Image = null, string? Detail = null)
+{
+    public Button ToButton(Action<int> choose, bool selected) =>
+        Option(
+                Row(
+                        Image is null ? null : Icon(Image, 32),
+                        Column(Strong(Text), Detail is null ? null : Small(Detail)).Gap(0).Grow()
+                    )
+                    .Gap(12),
+                () => choose(Number)
+            )
+            .Selected(selected)
+            .With(button => button.FocusRank = selected ? 2 : 0);
+}

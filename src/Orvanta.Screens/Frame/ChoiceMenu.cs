@@ -1,0 +1,64 @@
+namespace Orvanta.Screens;
+
+/// <summary>
+/// A menu in two steps: a press marks an option and shows its details, and the gold button confirms it. With the screen
+/// reader on, each option speaks its details and one press does both.
+/// </summary>
+public abstract class ChoiceMenu : Panel
+{
+    protected abstract string MenuTitle { get; }
+
+    protected abstract IEnumerable<Choice> Choices { get; }
+
+    /// <summary>The number of the marked option, kept in the game's state; 0 for none.</summary>
+    protected abstract ref int Marked { get; }
+
+    protected virtual string ConfirmText => Texts._GAMETEXT10261;
+
+    /// <summary>What the details pane shows while nothing is marked.</summary>
+    protected virtual Control Unmarked => Empty("icon:gesture-tap", Texts._GAMETEXT11895);
+
+    public void markOption(int optionNumber)
+    {
+        Marked = optionNumber;
+        if (Stage.Reader.IsOn && CanConfirm(optionNumber))
+            selectedOption();
+        else
+            Reload();
+    }
+
+    /// <summary>Confirms the marked option.</summary>
+    public abstract void selectedOption();
+
+    protected abstract Control Details(int optionNumber);
+
+    protected virtual bool CanConfirm(int optionNumber) => true;
+
+    protected override Control Build()
+    {
+        var marked = Choices.FirstOrDefault(choice => choice.Number == Marked)?.Number;
+        var details = marked is { } number
+            ? Column(
+                    Scroll(Details(number)).With(view => view.Subject = number).Grow(),
+                    Primary(ConfirmText, selectedOption).Enabled(CanConfirm(number)).At(Align.End)
+                )
+                .Gap(16)
+            : Unmarked;
+        return WideDialog(
+            MenuTitle,
+            Panes(
+                Scroll(Column(Choices.Select(choice => OptionButton(choice, marked)))).Grow(2),
+                Inset(details.Grow()).Grow(3)
+            )
+        );
+    }
+
+    Button OptionButton(Choice choice, int? marked) =>
+        choice
+            .ToButton(markOption, choice.Number == marked)
+            .Spoken(
+                Stage.Reader.IsOn
+                    ? string.Join('\n', Details(choice.Number).Speech.Prepend(choice.Text).Distinct())
+                    : null
+            );
+}

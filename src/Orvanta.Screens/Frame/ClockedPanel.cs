@@ -1,0 +1,89 @@
+namespace Orvanta.Screens;
+
+/// <summary>
+/// A panel on which time runs. The seconds left of the day are the game's, not the panel's, so they carry over from one
+/// panel to the next; no time passes on a panel of any other kind.
+/// </summary>
+public abstract class ClockedPanel : Panel
+{
+    protected internal override bool IsTicking => base.IsTicking || ClockRuns;
+
+    /// <summary>Whether the panel holds the clock for now, as it waits for something of its own.</summary>
+    protected virtual bool HoldsClock => false;
+
+    /// <summary>Whether a reminder may interrupt just now. If not, it waits.</summary>
+    protected virtual bool ShowsEvents => true;
+
+    /// <summary>Whether a reminder also pauses the game.</summary>
+    protected virtual bool PausesOnEvent => false;
+
+    /// <summary>Whether a mission offer that arrives by itself is shown from here. If not, it waits and the clock with it.</summary>
+    protected virtual bool ShowsOffers => false;
+
+    bool ClockRuns => Qv.tickSelectedTime > 0 && !Qv.gotRandomMission && !Qv.randomMissionShow && !HoldsClock;
+
+    /// <summary>Runs after each day that passes here, before the panel rebuilds.</summary>
+    protected virtual void OnDayPassed() { }
+
+    protected override Control Status(bool overDialog) =>
+        overDialog ? StatusHeader.Build() : StatusHeader.Build(showMessagesScreen, setGameTimeSpeed);
+
+    internal override void Show(bool afresh)
+    {
+        Qv.Cooldown = Map.gameSpeed(Qv.tickSelectedTime);
+        Qv.getPlayerData();
+        base.Show(afresh);
+    }
+
+    /// <summary>One frame opens at most one panel: the panel's own business first, then a reminder, then an offer.</summary>
+    internal override void Step(float seconds)
+    {
+        base.Step(seconds);
+        if (!IsShown)
+            return;
+
+        if (Qv.showEventPopup && ShowsEvents)
+            OpenEvent();
+        else if (Qv.gotRandomMission && ShowsOffers)
+            OpenOffer();
+        else if (ClockRuns)
+            DayClock(seconds);
+    }
+
+    void DayClock(float seconds)
+    {
+        if (Qv.CooldownCountdown > 0)
+        {
+            Qv.CooldownCountdown -= seconds;
+            return;
+        }
+        Qv.CooldownCountdown = Qv.Cooldown;
+        Qv.dayPass();
+        Qv.getPlayerData();
+        OnDayPassed();
+        Reload();
+    }
+
+    void OpenEvent()
+    {
+        Qv.showEventPopup = false;
+        Qv.goBackEventScreen = EventReturn.CodeOf(this);
+        if (PausesOnEvent)
+            Qv.tickSelectedTime = 0;
+        Open<popupEvent>();
+    }
+
+    void OpenOffer()
+    {
+        (Qv.gotRandomMission, Qv.randomMissionShow) = (false, true);
+        Open<popupMissionView>(keepSound: true);
+    }
+
+    void showMessagesScreen() => Open<showGameMessages>();
+
+    void setGameTimeSpeed()
+    {
+        Stage.Get<menuSelectTimeSpeed>().Opener = GetType();
+        Open<menuSelectTimeSpeed>();
+    }
+}

@@ -1,0 +1,135 @@
+namespace Orvanta.Screens;
+
+/// <summary>
+/// A screen, menu or pop-up. A panel says what it shows in <see cref="Build"/>, which runs each time it is shown or
+/// reloaded and reads everything anew from the game's state.
+/// </summary>
+public abstract class Panel : ILanguageChangeBase
+{
+    bool reloadOnce;
+
+    public Stage Stage { get; internal set; } = null!;
+
+    public bool IsShown { get; private set; }
+
+    internal Control? View { get; private set; }
+
+    /// <summary>Whether the panel needs frames while the player does nothing.</summary>
+    protected internal virtual bool IsTicking => Routines.IsWaiting;
+
+    /// <summary>The <see cref="ScreenMusic"/> that starts with each showing, if any.</summary>
+    protected virtual int? Music => null;
+
+    /// <summary>The panel's routines. They end when it is hidden.</summary>
+    protected Routines Routines { get; } = new();
+
+    /// <summary>What the back button and Escape do.</summary>
+    public abstract void goBack();
+
+    /// <summary>Asks for a rebuild, which happens once, at the end of the current input or frame.</summary>
+    public void Reload() => reloadOnce = true;
+
+    public void ChangeLanguage(LanguageData languageData)
+    {
+        if (!reloadOnce || !IsShown)
+            return;
+        reloadOnce = false;
+        View = Build();
+        Stage.Present();
+    }
+
+    protected abstract Control Build();
+
+    /// <summary>Runs when the panel is opened, but not when it is returned to: the place to go back to page 1.</summary>
+    protected virtual void Restart() { }
+
+    /// <summary>Runs at each showing, after the music has started and before the first build. It may open another panel.</summary>
+    protected virtual void OnShow() { }
+
+    protected virtual void OnHide() { }
+
+    /// <summary>Runs every frame: the place to look for flags that a rule or a reply has raised.</summary>
+    protected virtual void Update(float seconds) { }
+
+    /// <summary>A key that no control wanted.</summary>
+    protected virtual void OnKey(Key key)
+    {
+        if (key == Key.Escape)
+            goBack();
+    }
+
+    /// <summary>Leaves for another panel, whose lists start over.</summary>
+    protected void Open<T>(bool keepSound = false)
+        where T : Panel => Go(typeof(T), afresh: true, keepSound);
+
+    /// <summary>Leaves for another panel, which comes back on the page where the player left it.</summary>
+    protected void ReturnTo<T>(bool keepSound = false)
+        where T : Panel => Go(typeof(T), afresh: false, keepSound);
+
+    protected void Go(Type target, bool afresh, bool keepSound = false)
+    {
+        if (!keepSound)
+            SoundManager.StopSound();
+        Stage.Show(target, afresh);
+    }
+
+    /// <summary>Tells the player something in the message pop-up, which then leads to the given screen.</summary>
+    protected void ShowMessage(PlayerMessage message, MessageReturn then)
+    {
+        Stage.Get<popErrorShow>().Raise(message, then);
+        Open<popErrorShow>();
+    }
+
+    /// <summary>A whole screen: the header with its back button and title, and the body under it.</summary>
+    /// <param name="title">What the header says.</param>
+    /// <param name="body">Fills the rest of the window, within a margin.</param>
+    /// <param name="scenery">The picture or control behind everything.</param>
+    protected Control Screen(string title, Control body, Control? scenery = null) =>
+        new Stack(scenery, Column(Header(title), new Stack(body).Pad(24, 20).Grow()).Gap(0));
+
+    /// <summary>A card over the dimmed screen, as high as its body, which scrolls when it must.</summary>
+    protected DialogFrame Dialog(string title, Control body, params IEnumerable<Control?> actions) =>
+        Frame(title, Scroll(body), actions);
+
+    /// <summary>A large card whose body fills it; the body places its own scroll views.</summary>
+    protected DialogFrame WideDialog(string title, Control body, params IEnumerable<Control?> actions) =>
+        Frame(title, body, actions).Sized(1080, 680);
+
+    /// <summary>The figures at the end of the header. Screens within a career give <see cref="StatusHeader"/>'s.</summary>
+    protected virtual Control? Status(bool overDialog) => null;
+
+    internal virtual void Show(bool afresh)
+    {
+        (IsShown, View) = (true, null);
+        if (afresh)
+            Restart();
+        if (Music is { } music)
+            SoundManager.PlaySoundThread(Sound.getScreenMusic(music), looping: true);
+        OnShow();
+        Reload();
+        ChangeLanguage(Texts);
+    }
+
+    internal void Hide()
+    {
+        (IsShown, View) = (false, null);
+        Routines.StopAll();
+        OnHide();
+    }
+
+    internal virtual void Step(float seconds)
+    {
+        Routines.Update(seconds);
+        if (IsShown)
+            Update(seconds);
+    }
+
+    internal void Press(Key key) => OnKey(key);
+
+    Box Header(string title) => HeaderBar(BackButton(goBack), title, Status(overDialog: false));
+
+    DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
+        Status(overDialog: true) is { } status
+            ? new(HeaderBar(BackButton(goBack), StatusHeader.FirmTitle, status), null, title, body, actions)
+            : new(null, BackButton(goBack), title, body, actions);
+}

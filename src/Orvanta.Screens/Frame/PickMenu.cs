@@ -1,0 +1,23 @@
+namespace Orvanta.Screens;
+
+/// <summary>A menu in which one press chooses: a card with a grid of options.</summary>
+public abstract class PickMenu : Panel
+{
+    protected abstract string MenuTitle { get; }
+
+    protected abstract IEnumerable<Choice> Choices { get; }
+
+    /// <summary>The option that is in force, which is shown as chosen.</summary>
+    protected virtual int Current => 0;
+
+    protected virtual int Columns => 3;
+
+    public abstract void selectedOption(int optionNumber);
+
+    protected override Control Build() =>
+        Dialog(
+                MenuTitle,
+                Grid(0, Columns, Choices.Select(choice => choice.ToButton(selectedOption, choice.Number == Current)))
+            )
+            .Sized(Math.Clamp(320 * Columns, 560, 1120));
+}

@@ -1,0 +1,30 @@
+namespace Orvanta.Screens;
+
+/// <summary>Tells of trouble with the save file. It lies over whatever is on show, which waits until it is closed.</summary>
+public sealed class SaveNotice : Panel
+{
+    SaveProblem problem;
+
+    public SaveNotice About(SaveProblem what)
+    {
+        problem = what;
+        return this;
+    }
+
+    public override void goBack() => Stage.CloseOverlay();
+
+    protected override Control Build() =>
+        Dialog(
+            Texts._GAMETEXT10287,
+            Illustrated("icon:content-save-alert", Prose(Explanation)),
+            Primary(Texts._GAMETEXT10281, goBack)
+        );
+
+    string Explanation =>
+        problem switch
+        {
+            SaveProblem.Damaged => Texts._GAMETEXT11889.Fill(("file", Path.GetFileName(SaveManager.DamagedFilePath))),
+            SaveProblem.Unreadable => Texts._GAMETEXT11890,
+            _ => Texts._GAMETEXT11891.Fill(("folder", DataFolder)),
+        };
+}

@@ -1,0 +1,55 @@
+namespace Orvanta.Screens;
+
+/// <summary>The career's figures at the end of the header: money, experience, messages, titles, age and the clock.</summary>
+public static class StatusHeader
+{
+    public static string FirmTitle => Texts._GAMETEXT11893.Fill(("firmName", Qv.FirmName));
+
+    /// <summary>With no actions the figures are only shown, as over a pop-up or in a meeting.</summary>
+    public static Control Build(Action? openMessages = null, Action? chooseSpeed = null, bool withClock = true)
+    {
+        var messages = Reading("icon:email", Texts._GAMETEXT10295, Amount(Db.checkEventsStatus(EventState.Unread)));
+        var age = $"{Qv.PlayerAge}.{Qv.DayPass}";
+        return Row(
+                Reading("icon:cash-multiple", Texts._GAMETEXT10294, Dollars(Qv.Money)),
+                Reading(
+                    "icon:star-four-points",
+                    Texts._GAMETEXT10383,
+                    Amount(Qv.ExperienceCanUse),
+                    spoken: Amount(Qv.Experience)
+                ),
+                Pressable(messages, openMessages, Palette.Raised.WithAlpha(0)),
+                Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
+                Reading("icon:calendar-account", Texts._GAMETEXT10272, age),
+                withClock ? Pressable(Clock(), chooseSpeed, Palette.Raised) : null
+            )
+            .Gap(4)
+            .With(row => row.FixedWidth = row.Measure(float.PositiveInfinity).Width);
+    }
+
+    static Row Reading(string icon, string caption, string value, string? spoken = null) =>
+        Row(Icon(icon), Column(Strong(value), Small(caption)).Gap(-3))
+            .Pad(10, 4)
+            .Spoken($"{caption}: {spoken ?? value}");
+
+    static Column Clock()
+    {
+        var speed = Qv.tickSelectedTime;
+        var dayGone = new ProgressBar(() => 1 - Qv.CooldownCountdown / Qv.Cooldown, Palette.Gold).Height(3);
+        return Column(
+                Row(Icon(Map.gameSpeedImage(speed), 22), Strong(Map.gameSpeedTextShort(speed))),
+                speed > 0 ? dayGone : null
+            )
+            .Gap(4)
+            .Pad(14, 0)
+            .At(y: Align.Center)
+            .Spoken($"{Texts._GAMETEXT10365}: {Map.gameSpeedTextAccessibility(speed)}");
+    }
+
+    static Control Pressable(Control content, Action? action, SkiaSharp.SKColor background) =>
+        action is null
+            ? content
+            : new Button(content, action) { Background = background }
+                .Height(48)
+                .FocusLast();
+}

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Orvanta.Screens;
+
+// Things to press. Chain Enabled, Selected, Tip and Spoken onto them.
+public static partial class Ui
+{
+    const float TargetHeight = 46;
+
+    public static Button Button(string text, Action action, string? icon = null) =>
+        Captioned(text, action, icon, Palette.Raised, Palette.Text, Palette.Gold);
+
+    /// <summary>The view's one gold action. It has the focus at opening unless another control is <c>FocusFirst</c>.</summary>
+    public static Button Primary(string text, Action action, string? icon = null) =>
+        Captioned(text, action, icon, Palette.Gold, Palette.Ink, Palette.Ink).With(button => button.FocusRank = 1);
+
+    /// <summary>An action that gives something up.</summary>
+    public static Button Danger(string text, Action action, string? icon = null) =>
+        Captioned(text, action, icon, Palette.Raised, Palette.Bad, Palette.Bad);
+
+    /// <summary>A symbol alone. Its label is spoken and shown as a tooltip.</summary>
+    public static Button IconButton(string icon, string label, Action action, bool directional = false) => new Button(
+            new Picture(icon) { Directional = directional }
+                .Tinted(Palette.Text)
+                .Size(24)
+                .Centered(),
+            action
+        ).Size(44).Spoken(label).Tip(label);
+
+    /// <summary>The way to an area of the game, with a badge or another remark at its end.</summary>
+    public static Button AreaButton(string icon, string text, Action action, Control? trailing = null) =>
+        Option(Row(Icon(icon, 32), new Label(text, 18, bold: true).OneLine().Grow(), trailing).Gap(12), action)
+            .AtLeast(height: 72);
+
+    /// <summary>Any content as one large thing to press.</summary>
+    public static Button Option(Control content, Action action) =>
+        new Button(content.At(y: content.AlignY ?? Align.Center), action) { Border = Palette.Line }
+            .Pad(16, 10)
+            .AtLeast(height: 52);
+
+    /// <summary>One line of a list. With an action the whole line can be pressed.</summary>
+    /// <param name="leading">A tile, a flag or a portrait.</param>
+    /// <param name="title">The line's name.</param>
+    /// <param name="detail">What stands under the name.</param>
+    /// <param name="trailing">Figures or a button at the end; give it a width so that the lines align.</param>
+    /// <param name="action">What pressing the line does.</param>
+    public static Control ListRow(
+        Control leading,
+        string title,
+        Control? detail = null,
+        Control? trailing = null,
+        Action? action = null
+    )
+    {
+        var onward = action is null
+            ? null
+            : new Picture("icon:chevron-right") { Directional = true }
+                .Tinted(Palette.Muted)
+                .Size(24);
+        var line = Row(leading, Column(new Label(title, 18, bold: true), detail).Gap(4).Grow(), trailing, onward)
+            .Gap(20);
+        return action is null
+            ? Surface(Palette.Card, Palette.Line, line).Pad(20, 12)
+            : new Button(line, action) { Background = Palette.Card, Border = Palette.Line }.Pad(20, 12);
+    }
+
+    /// <summary>A line of tabs, the one on show in gold.</summary>
+    public static Flow Tabs(params IEnumerable<Tab> tabs) =>
+        Flow(
+            tabs.Select(tab =>
+                (tab.OnShow ? Primary(tab.Text, tab.Open, tab.Icon) : Button(tab.Text, tab.Open, tab.Icon)).With(
+                    button => button.FocusRank = tab.OnShow ? 1 : 0
+                )
+            )
+        );
+
+    /// <summary>A place to type. Keep the buffer in a field of the panel; Enter runs <paramref name="submit"/>.</summary>
+    public static TextField Field(
+        EditBuffer buffer,
+        string hint,
+        Action submit,
+        int lines = 1,
+        Action? changed = null
+    ) =>
+        new TextField(buffer, hint, submit, lines) { Changed = changed }
+            .Pad(16, 12)
+            .FocusFirst();
+
+    internal static Button BackButton(Action goBack) =>
+        IconButton("icon:arrow-left", Texts._GAMETEXT10006, goBack, directional: true).FocusLast();
+
+    static Button Captioned(
+        string text,
+        Action action,
+        string? icon,
+        SKColor background,
+        SKColor color,
+        SKColor tint
+    ) =>
+        new Button(
+            Row(icon is null ? null : Icon(icon, 22).Tinted(tint), Strong(text).Colored(color).Aligned(Align.Center))
+                .Centered(),
+            action
+        )
+        {
+            Background = background,
+        }
+            .Pad(20, 6)
+            .AtLeast(104, TargetHeight);
+}
+
+public sealed record Tab(string Text, bool OnShow, Action Open, string? Icon = null);

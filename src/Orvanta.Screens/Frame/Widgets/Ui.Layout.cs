@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Orvanta.Screens;
+
+// Containers. A null child is left out, so `shown ? control : null` hides one; a list goes in as `[first, .. rest]`.
+public static partial class Ui
+{
+    const float Corner = 12;
+
+    public static Row Row(params IEnumerable<Control?> children) => new(children);
+
+    public static Column Column(params IEnumerable<Control?> children) => new(children);
+
+    /// <summary>Cards side by side, all as high as the row.</summary>
+    public static Row Panes(params IEnumerable<Control?> children) => new Row(children).Items(Align.Stretch).Gap(16);
+
+    public static Grid Grid(float minCellWidth, int maxColumns, params IEnumerable<Control?> children) =>
+        new(minCellWidth, maxColumns, children);
+
+    public static Flow Flow(params IEnumerable<Control?> children) => new(children);
+
+    /// <summary>Scrolls when it is given less height than its content needs, so let it <c>Grow</c> in its column.</summary>
+    public static ScrollView Scroll(Control content) => new(content);
+
+    /// <summary>Empty room that pushes its neighbours apart.</summary>
+    public static Box Spacer() => new Box().Grow();
+
+    public static Box Divider() => new Box { Background = Palette.Line }.Height(1);
+
+    /// <summary>A column on a card, which lets a little of the scenery through.</summary>
+    public static Box Card(params IEnumerable<Control?> children) =>
+        Surface(Palette.Card.WithAlpha(240), Palette.Line, Column(children).Gap(16)).Pad(24, 20);
+
+    /// <summary>A darker well inside a card or a pop-up.</summary>
+    public static Box Inset(params IEnumerable<Control?> children) =>
+        Surface(Palette.Ink.WithAlpha(150), SKColors.Transparent, Column(children).Gap(12)).Pad(20, 16);
+
+    public static Box Surface(SKColor background, SKColor border, Control content) =>
+        new(content)
+        {
+            Background = background,
+            Border = border,
+            Radius = Corner,
+        };
+
+    /// <summary>A picture on its tile, with something beside it.</summary>
+    public static Row Illustrated(string image, Control content, float size = 64) =>
+        Row(Tile(image, size).At(y: Align.Start), content.Grow()).Gap(20);
+
+    /// <summary>Stands where a list or a pane has nothing to show, and says why.</summary>
+    public static Stack Empty(string icon, string reason, string? advice = null) =>
+        new(
+            Column(
+                    Icon(icon, 56).Tinted(Palette.Muted.WithAlpha(140)).At(Align.Center),
+                    Heading(reason).Aligned(Align.Center),
+                    advice is null ? null : Muted(advice).Aligned(Align.Center)
+                )
+                .AtMost(520)
+                .At(y: Align.Center)
+        );
+
+    internal static Box HeaderBar(Control back, string title, Control? status) =>
+        new(Column(Row(back, Title(title).OneLine().Grow(), status).Gap(16).Pad(16, 0).Height(71), Divider()).Gap(0))
+        {
+            Background = Palette.Ink,
+        };
+}

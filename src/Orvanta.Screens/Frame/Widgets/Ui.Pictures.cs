@@ -1,0 +1,40 @@
+namespace Orvanta.Screens;
+
+// Images. A path is one of the game's resource paths, or "icon:" and the name of an icon.
+public static partial class Ui
+{
+    /// <summary>Gold unless it is <c>Tinted</c>.</summary>
+    public static Picture Icon(string path, float size = 24) => new Picture(path).Size(size);
+
+    /// <summary>An illustration that covers all of its place.</summary>
+    public static Picture Scenery(string path, float radius = 0) => new(path) { Cover = true, Radius = radius };
+
+    public static Picture Flag(int country, float width = 32) =>
+        new Picture(Map.CountryImageSprite(country)) { Radius = width / 12 }
+            .Width(width)
+            .Height(width * 3 / 4);
+
+    /// <summary>A rounded square that an icon stands on and that a drawing fills.</summary>
+    public static Box Tile(string path, float size = 64) => Plate(path, size, Corner);
+
+    /// <summary>A person in a gold ring, with their country's flag.</summary>
+    public static Stack Portrait(string path, int country, float size = 120) =>
+        new Stack(
+            Plate(path, size, size / 2),
+            new Box { Border = Palette.Gold, Radius = size / 2 }.Size(size),
+            CountryData.Exists(country) ? Flag(country, Math.Max(24, size * 0.32f)).At(Align.End, Align.End) : null
+        )
+            .Width(size * 1.06f)
+            .Height(size);
+
+    static Box Plate(string path, float size, float radius) =>
+        new Box(
+            ImageCatalog.Shipped.Find(path) is { IsDrawing: true }
+                ? Scenery(path, radius)
+                : Icon(path, size * 0.6f).Centered()
+        )
+        {
+            Background = Palette.Line.WithAlpha(120),
+            Radius = radius,
+        }.Size(size);
+}

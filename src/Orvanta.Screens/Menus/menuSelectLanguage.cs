@@ -1,0 +1,56 @@
+namespace Orvanta.Screens;
+
+public sealed class menuSelectLanguage : PickMenu
+{
+    // Language numbers, in the order of the menu.
+    static readonly int[] Offered =
+    [
+        1,
+        11,
+        10,
+        4,
+        14,
+        5,
+        2,
+        8,
+        12,
+        6,
+        15,
+        7,
+        20,
+        19,
+        9,
+        28,
+        21,
+        30,
+        27,
+        26,
+        13,
+        33,
+        34,
+        35,
+        36,
+        42,
+        3,
+        18,
+        25,
+        41,
+    ];
+
+    protected override string MenuTitle => Texts._GAMETEXT10005;
+
+    protected override IEnumerable<Choice> Choices =>
+        Offered.Select(number => new Choice(number, Texts[InterfaceLanguage.Of(number).Name]));
+
+    protected override int Current => Language.GlobalLanguageVariable;
+
+    protected override int Columns => 5;
+
+    public override void selectedOption(int optionNumber)
+    {
+        Language.Instance.SetLangugae(optionNumber);
+        goBack();
+    }
+
+    public override void goBack() => Open<showGameStartScreen>(keepSound: true);
+}

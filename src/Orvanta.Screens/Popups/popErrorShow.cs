@@ -1,0 +1,73 @@
+namespace Orvanta.Screens;
+
+/// <summary>The one pop-up through which any panel reports a refusal or the result of a call.</summary>
+public sealed class popErrorShow : Panel
+{
+    static readonly Dictionary<PlayerMessage, Func<string>> Wording = new()
+    {
+        [PlayerMessage.NoGender] = () => Texts._GAMETEXT10288,
+        [PlayerMessage.NoHomeCountry] = () => Texts._GAMETEXT10289,
+        [PlayerMessage.NoDifficulty] = () => Texts._GAMETEXT10259,
+        [PlayerMessage.NoStartingSkill] = () => Texts._GAMETEXT10290,
+        [PlayerMessage.NoDiplomatName] = () => Texts._GAMETEXT10291,
+        [PlayerMessage.NoFirmName] = () => Texts._GAMETEXT10292,
+        [PlayerMessage.CountryNotFound] = () => Texts._GAMETEXT10379,
+        [PlayerMessage.CannotAfford] = () => Texts._GAMETEXT10481,
+        [PlayerMessage.NoDestination] = () => Texts._GAMETEXT10650,
+        [PlayerMessage.NoVisa] = () => Texts._GAMETEXT10651,
+        [PlayerMessage.NoHotel] = () => Texts._GAMETEXT10652,
+        [PlayerMessage.CannotAffordTrip] = () => Texts._GAMETEXT10653,
+        [PlayerMessage.VisaForHomeCountry] = () => Texts._GAMETEXT10666,
+        [PlayerMessage.TalkWentWell] = () => Network.callJustToTalkText(Functions.generateNum(3, 1)),
+        [PlayerMessage.TalkWentBadly] = () => Network.callJustToTalkText(Functions.generateNum(6, 4)),
+        [PlayerMessage.PersonBlocked] = () =>
+            Texts._GAMETEXT11129 + "\n" + Texts._GAMETEXT11130.Fill(("numberDays", Amount(Qv.PersonCallDaysReset))),
+        [PlayerMessage.InfluenceTooLow] = () => Texts._GAMETEXT11109,
+        [PlayerMessage.TooManyMissions] = () => Texts._GAMETEXT11110,
+        [PlayerMessage.NetworkFull] = () => Texts._GAMETEXT11706,
+        [PlayerMessage.CannotAffordRelationsMission] = () => Missions.relationsMissionCostText(Qv.MissionSelectedZ),
+        [PlayerMessage.PersonUnreachable] = () => Texts._GAMETEXT11096 + ": " + Texts._GAMETEXT10448,
+        [PlayerMessage.QuestionUnfit] = () => Texts._GAMETEXT11834,
+    };
+
+    static readonly Dictionary<MessageReturn, Type> Targets = new()
+    {
+        [MessageReturn.StartScreen] = typeof(showGameStartScreen),
+        [MessageReturn.NewGame] = typeof(showGameStartNewSinglePlayer),
+        [MessageReturn.Map] = typeof(showGameMainMap),
+        [MessageReturn.CountryView] = typeof(showGameMainMapCountry),
+        [MessageReturn.Skills] = typeof(showGameLearningSkills),
+        [MessageReturn.Technology] = typeof(showGameResearchTechnology),
+        [MessageReturn.Future] = typeof(showGameResearchFuture),
+        [MessageReturn.Travel] = typeof(showGameTravel),
+        [MessageReturn.Destination] = typeof(showGameTravelDestination),
+        [MessageReturn.CallList] = typeof(showGameMakeACall),
+        [MessageReturn.Person] = typeof(popupPersonView),
+        [MessageReturn.Mission] = typeof(popupMissionView),
+        [MessageReturn.Question] = typeof(popSetQuestionToAI),
+    };
+
+    MessageReturn redirectToScreen;
+    string popupText = "";
+
+    public PlayerMessage generalErrorShow { get; private set; }
+
+    /// <summary>The text is settled here, once, because some messages are drawn by lot.</summary>
+    public void Raise(PlayerMessage message, MessageReturn then) =>
+        (generalErrorShow, redirectToScreen, popupText) = (message, then, Wording[message]());
+
+    public override void goBack() => redirectTo();
+
+    protected override Control Build()
+    {
+        var isCall = generalErrorShow is PlayerMessage.TalkWentWell or PlayerMessage.TalkWentBadly;
+        return Dialog(
+            Texts._GAMETEXT10287,
+            Illustrated(isCall ? "icon:phone-in-talk" : "icon:alert-circle-outline", Prose(popupText)),
+            Primary(Texts._GAMETEXT10281, redirectTo)
+        );
+    }
+
+    void redirectTo() =>
+        Go(Targets[redirectToScreen], afresh: redirectToScreen == MessageReturn.CallList, keepSound: true);
+}

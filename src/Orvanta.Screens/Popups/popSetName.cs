@@ -1,0 +1,3 @@
+namespace Orvanta.Screens;
+
+public sealed class popSetName : UnbuiltPanel;

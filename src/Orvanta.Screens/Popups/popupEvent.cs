@@ -1,0 +1,62 @@
+namespace Orvanta.Screens;
+
+/// <summary>Interrupts play with a reminder from the calendar, and offers the way to where it can be acted on.</summary>
+public sealed class popupEvent : Panel
+{
+    static readonly Dictionary<int, Notice> Notices = new()
+    {
+        [Reminder.ConferenceAbroadSoon] = new(
+            _GAMETEXT11132,
+            "Images/icons/menu_travel",
+            _GAMETEXT10299,
+            typeof(showGameTravel)
+        ),
+        [Reminder.ConferenceLastDay] = new(
+            _GAMETEXT11134,
+            "Images/travel/icon_conferences",
+            _GAMETEXT10669,
+            typeof(showGameTravelAttendConferences)
+        ),
+        [Reminder.MeetingAbroadSoon] = new(
+            _GAMETEXT11135,
+            "Images/icons/menu_travel",
+            _GAMETEXT10299,
+            typeof(showGameTravel)
+        ),
+        [Reminder.MeetingDue] = new(
+            _GAMETEXT11136,
+            "Images/travel/icon_attend_meeting",
+            _GAMETEXT10669,
+            typeof(showGameTravelAttendMeetings)
+        ),
+    };
+
+    Notice notice = null!;
+    int country;
+
+    protected override int? Music => ScreenMusic.Event;
+
+    public override void goBack() => Go(EventReturn.PanelOf(Qv.goBackEventScreen), afresh: false);
+
+    protected override void OnShow()
+    {
+        (notice, country) = (Notices[Qv.eventOptionShow], Qv.eventCountryIDShow);
+        Qv.eventOptionShow = Qv.eventCountryIDShow = 0;
+    }
+
+    protected override Control Build() =>
+        Dialog(
+            Texts._GAMETEXT11133,
+            Illustrated(notice.Image, Prose(Texts[notice.Text].Fill(("countryName", Map.CountryText(country))))),
+            Button(Texts._GAMETEXT10006, goBack),
+            Primary(Texts[notice.Caption], clickGoToEvent)
+        );
+
+    void clickGoToEvent()
+    {
+        Qv.attendConferenceStopClock = Qv.attendMeetingStopClock = false;
+        Go(notice.Target, afresh: true);
+    }
+
+    sealed record Notice(Entry Text, string Image, Entry Caption, Type Target);
+}

@@ -1,0 +1,71 @@
+namespace Orvanta.Screens;
+
+/// <summary>The hub of a career, and the only place where the state of the world is judged and the game can end.</summary>
+public sealed class showGameMainOffice : HubPanel
+{
+    protected override int? Music => ScreenMusic.MainOffice;
+
+    protected override bool PausesOnEvent => true;
+
+    public override void goBack() => Open<showGameStartScreen>();
+
+    protected override void OnShow()
+    {
+        Qv.inTravelScreen = false;
+        Qv.getPlayerDiplomatData(Qv.PlayerID);
+        Map.worldOverallSituationChecking();
+    }
+
+    protected override void OnDayPassed() => Map.worldOverallSituationChecking();
+
+    protected override void Update(float seconds)
+    {
+        if (Qv.GameEndStatus != GameEnd.Running)
+            showInformationScreen();
+    }
+
+    protected override Control Build() =>
+        Screen(
+            StatusHeader.FirmTitle,
+            Column(
+                    new Stack(Column(WorldCard().Grow(), NewsButton()).Gap(12).Width(344).At(y: Align.Start)).Grow(),
+                    Areas()
+                )
+                .Gap(16),
+            Scenery(
+                Qv.PlayerGender == Gender.Female
+                    ? "Images/backgrounds/background_main_office_woman"
+                    : "Images/backgrounds/background_main_office"
+            )
+        );
+
+    Box WorldCard()
+    {
+        // The situation runs from 1, the best, to 10.
+        var situation = Grade(100 - 10 * Qv.worldOverallSituation - 10);
+        var facts = Column(
+            FactRow(Texts._GAMETEXT11540, Map.worldOverallSituationText(Qv.worldOverallSituation), situation),
+            FactRow(
+                Texts._GAMETEXT11539,
+                Amount(Qv.totalCountriesAtWar),
+                Qv.totalCountriesAtWar > 0 ? Palette.Bad : Palette.Good
+            ),
+            Divider(),
+            Meter(Texts._GAMETEXT11541, Qv.globalEconomyStatistics),
+            Meter(Texts._GAMETEXT11542, Qv.globalSecurityStatistics),
+            Meter(Texts._GAMETEXT11543, Qv.globalHappinessStatistics),
+            Divider(),
+            FactRow(Texts._GAMETEXT11544, Amount(Db.checkMissionsWithStatus(MissionState.Open))),
+            FactRow(Texts._GAMETEXT11071, Amount(Db.totalNetworkTable()))
+        );
+        return Card(
+            Row(
+                Heading(Texts._GAMETEXT11538).Grow(),
+                IconButton("icon:information-outline", Texts._GAMETEXT11555, showInformationScreen)
+            ),
+            Scroll(facts.Gap(10)).Grow()
+        );
+    }
+
+    void showInformationScreen() => Open<popupInformationView>();
+}

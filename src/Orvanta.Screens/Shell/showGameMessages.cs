@@ -1,0 +1,63 @@
+namespace Orvanta.Screens;
+
+/// <summary>What the diplomat has been told: finished studies, finished research and donations, newest first.</summary>
+public sealed class showGameMessages : ClockedPanel
+{
+    const int AllMessages = 0;
+
+    static readonly (int Group, Entry Caption)[] Filters =
+    [
+        (AllMessages, _GAMETEXT10522),
+        (EventGroup.News, _GAMETEXT10519),
+        (EventGroup.Learning, _GAMETEXT10520),
+        (EventGroup.Research, _GAMETEXT10521),
+    ];
+
+    readonly Pager pager;
+    int MessageType;
+
+    public showGameMessages() => pager = new(rowsPerPage: 4, Reload);
+
+    protected override int? Music => ScreenMusic.Messages;
+
+    public override void goBack() => Open<showGameMainOffice>();
+
+    protected override void Restart() => Filter(AllMessages);
+
+    protected override void OnShow() => Inbox.MarkAllRead();
+
+    // A message that arrives while the list is open is in plain sight, so it is read too.
+    protected override void OnDayPassed() => Inbox.MarkAllRead();
+
+    protected override void OnKey(Key key)
+    {
+        pager.OnKey(key);
+        base.OnKey(key);
+    }
+
+    protected override Control Build() =>
+        Screen(
+            Texts._GAMETEXT10295,
+            pager.View(
+                Tabs(
+                    Filters.Select(filter => new Tab(
+                        Texts[filter.Caption],
+                        filter.Group == MessageType,
+                        () => Filter(filter.Group)
+                    ))
+                ),
+                MessageType == AllMessages ? Db.getEventsDataAll() : Db.getEventsDataByType(MessageType),
+                message => MessageRow(Inbox.Describe(message)),
+                Empty("icon:email-open-outline", Texts._GAMETEXT10523, Texts._GAMETEXT11892)
+            )
+        );
+
+    static Control MessageRow(GameMessagesData message) => ListRow(Tile(message.Image), message.Text);
+
+    void Filter(int group)
+    {
+        MessageType = group;
+        pager.Restart();
+        Reload();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Orvanta.Screens;
+
+/// <summary>Lies over the current panel while the AI service is asked, and offers a way out when that takes long.</summary>
+public sealed class showLoadingOverlayPanel : Panel
+{
+    const float hideTime = 10;
+
+    bool overdue;
+
+    public override void goBack()
+    {
+        Qv.tickSelectedTime = 0;
+        Qv.DropEncounterReplies();
+        Qv.HideLoadingOverlay();
+        Open<showGameMainOffice>();
+    }
+
+    protected override void OnShow() => Routines.Start(HideForTime);
+
+    protected override Control Build()
+    {
+        var card = overdue
+            ? Card(
+                    Illustrated("icon:timer-sand", Prose(Texts._GAMETEXT11844)),
+                    Primary(Texts._GAMETEXT10006, goBack).At(Align.End)
+                )
+                .Width(560)
+            : Card(Row(new SimpleRotate(Icon("icon:loading", 36), 300), Heading(Texts._GAMETEXT10352)).Gap(16));
+        return new Box(card.Centered()) { Background = Palette.Ink.WithAlpha(170) };
+    }
+
+    async Task HideForTime()
+    {
+        overdue = false;
+        await Routines.Wait(hideTime);
+        overdue = true;
+        Reload();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Orvanta.Screens;
+
+public sealed class showGameTravel : UnbuiltPanel
+{
+    public bool activateEventOnce;
+}

@@ -1,0 +1,191 @@
+using Orvanta.Screens;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orvanta;
+
+/// <summary>The native window, with Skia drawing into its GL context, and the rest of the desktop as the screens see it.</summary>
+internal sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const long TextureBudget = 48 << 20;
+
+    readonly ILogger log;
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* gl;
+    readonly GRContext skia;
+    SKSurface? surface;
+    SKSizeI surfaceSize;
+
+    /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL.</exception>
+    public GameWindow(ILogger log)
+    {
+        this.log = log;
+        Voice = new SystemVoice(log);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new PlatformNotSupportedException("Orvanta needs a display, and none was found.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var size = FirstSize();
+        window = SDL_CreateWindow(
+            "Orvanta"u8,
+            size.Width,
+            size.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        gl = window is null ? null : SDL_GL_CreateContext(window);
+        skia =
+            (gl is null ? null : CreateSkia())
+            ?? throw new PlatformNotSupportedException(
+                $"Orvanta needs OpenGL, which could not be started: {SDL_GetError()}"
+            );
+        skia.SetResourceCacheLimit(TextureBudget);
+        SDL_SetWindowMinimumSize(window, Scene.SmallestSize.Width, Scene.SmallestSize.Height);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public IClipboard Clipboard => this;
+
+    public IVoice Voice { get; }
+
+    public bool IsClosed { get; private set; }
+
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    // The desktop answers a moment later, so the wish is kept for the settings screen to show.
+    public bool FullScreen
+    {
+        get;
+        set => field = SDL_SetWindowFullscreen(window, value) ? value : field;
+    }
+
+    public DisplayFacts Display
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null
+                ? new(0, 0, 0, 0)
+                : new(mode->w, mode->h, mode->refresh_rate, 96 * SDL_GetWindowDisplayScale(window));
+        }
+    }
+
+    /// <summary>Pixels to one of the units in which the desktop gives the pointer's place.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    SKSizeI PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public void Browse(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            log.LogWarning("{Page} could not be opened: {Reason}", page, SDL_GetError());
+    }
+
+    public void Quit() => IsClosed = true;
+
+    public void Fit(Scene scene) => scene.Resize(PixelSize, SDL_GetWindowDisplayScale(window));
+
+    public void ShowBootScene(Control view)
+    {
+        var scene = new Scene(this);
+        Fit(scene);
+        scene.Show(view);
+        SDL_PumpEvents();
+        Draw(scene);
+    }
+
+    public void Draw(Scene scene)
+    {
+        if (surface is null || surfaceSize != scene.PixelSize)
+        {
+            surface?.Dispose();
+            surfaceSize = scene.PixelSize;
+            using var target = new GRBackendRenderTarget(
+                surfaceSize.Width,
+                surfaceSize.Height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, Rgba8)
+            );
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        scene.Draw(surface.Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Takes typed text while a field has the focus, and keeps the input method's list beside its caret.</summary>
+    public void FollowTextInput(Scene scene)
+    {
+        if (scene.Focus.Field is not { CaretBounds: var caret })
+        {
+            if (SDL_TextInputActive(window))
+                SDL_StopTextInput(window);
+            return;
+        }
+        var scale = scene.Scale / PixelDensity;
+        var area = new SDL_Rect
+        {
+            x = (int)(caret.Left * scale),
+            y = (int)(caret.Top * scale),
+            w = 1,
+            h = (int)(caret.Height * scale),
+        };
+        SDL_SetTextInputArea(window, &area, 0);
+        if (!SDL_TextInputActive(window))
+            SDL_StartTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        Voice.Silence();
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>The design size at the desktop's scale, or as much of it as the screen has room for.</summary>
+    static SKSizeI FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return Scene.DesignSize;
+        return new(
+            Math.Min(room.w, (int)(Scene.DesignSize.Width * scale)),
+            Math.Min(room.h, (int)(Scene.DesignSize.Height * scale))
+        );
+    }
+
+    // GLX hands out an address for any name at all, so Skia must not be let to think that EGL is there.
+    static GRContext? CreateSkia() =>
+        GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+            is { } functions
+            ? GRContext.CreateGl(functions)
+            : null;
+}

@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Orvanta.Tools;
+
+/// <summary>Looks over a laid-out scene for what a player would see as broken.</summary>
+public static partial class SceneInspector
+{
+    const float Tolerance = 1;
+
+    [GeneratedRegex(@"\{\w+\}")]
+    public static partial Regex Placeholder { get; }
+
+    public static IEnumerable<string> Inspect(Scene scene)
+    {
+        var labels = scene.Controls.OfType<Label>().Where(label => !string.IsNullOrWhiteSpace(label.Text)).ToList();
+        return labels
+            .SelectMany(label => Faults(label).Select(fault => $"{fault}: {Quote(label)}"))
+            .Concat(Overlaps(labels))
+            .Concat(
+                scene
+                    .Controls.OfType<Picture>()
+                    .Where(picture => ImageCatalog.Shipped.Find(picture.Path) is null)
+                    .Select(picture => $"missing image: {picture.Path}")
+            )
+            .Concat(
+                scene
+                    .Controls.OfType<Button>()
+                    .Where(IsCramped)
+                    .Select(button => $"button cut off or under 40 high: {string.Join(' ', button.Speech)}")
+            )
+            .Concat(
+                scene
+                    .Controls.OfType<ScrollView>()
+                    .Where(view => view is { Overflows: true, Bounds.Height: < 72 })
+                    .Select(_ => "a scroll view is too low to read")
+            )
+            .Distinct();
+    }
+
+    static IEnumerable<string> Faults(Label label)
+    {
+        if (Placeholder.IsMatch(label.Text))
+            yield return "unfilled placeholder";
+        if (label.Paragraph.LacksGlyphs)
+            yield return "missing glyph";
+        if (label.Paragraph.BreaksAWord)
+            yield return "word split for lack of width";
+        if (SticksOut(label, Ink(label)))
+            yield return "clipped text";
+    }
+
+    static bool IsCramped(Button button) => button.Bounds.Height < 40 - Tolerance || SticksOut(button, button.Bounds);
+
+    /// <summary>Whether an area leaves any control that holds it. Beyond a scroll view, only the view itself has to fit.</summary>
+    static bool SticksOut(Control control, SKRect area)
+    {
+        foreach (var holder in control.Lineage)
+        {
+            if (holder is ScrollView)
+                area = new(area.Left, holder.Bounds.Top, area.Right, holder.Bounds.Bottom);
+            if (!SKRect.Inflate(holder.Bounds, Tolerance, Tolerance).Contains(area))
+                return true;
+        }
+        return false;
+    }
+
+    static IEnumerable<string> Overlaps(List<Label> labels)
+    {
+        var visible = labels
+            .Select(label =>
+                label
+                    .Lineage.OfType<ScrollView>()
+                    .Aggregate(Ink(label), (part, view) => SKRect.Intersect(part, view.Bounds))
+            )
+            .ToList();
+        for (var a = 0; a < labels.Count; a++)
+        for (var b = a + 1; b < labels.Count; b++)
+            if (SKRect.Intersect(visible[a], visible[b]) is { Width: > Tolerance, Height: > Tolerance })
+                yield return $"overlapping texts: {Quote(labels[a])} and {Quote(labels[b])}";
+    }
+
+    // A line's box has a little air above and below the letters.
+    static SKRect Ink(Label label) => SKRect.Inflate(label.TextBounds, 0, -2);
+
+    static string Quote(Label label) =>
+        $"\"{(label.Text.Length > 60 ? label.Text[..60] + "…" : label.Text).ReplaceLineEndings(" ")}\"";
+}
