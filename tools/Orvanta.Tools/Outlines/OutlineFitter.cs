@@ -107,7 +107,7 @@ internal sealed class OutlineFitter
     private static bool IsAllowed(Edit edit)
     {
         var (ring, index, from, to) = edit;
-        var fits = to is null ? ring.Vertices.Count > 3 : ring.Plan.Extent.Covers(to.Value.X, to.Value.Y);
+        var fits = to is null ? ring.Vertices.Count > 3 : ring.Range.Covers(to.Value.X, to.Value.Y);
         return fits && !(ring.IsFixed(ring[index]) && (from is not null || ring.IsFixed(ring[index - 1])));
     }
 

@@ -15,7 +15,9 @@ internal sealed class Ring
         (Plan, Index, Land, Vertices) = (plan, index, land, vertices);
         run = plan.FixedRunOf(index);
         Weight = 1 + 8 / Math.Sqrt(4 + (land?.Area ?? 0));
-        SpillCost = land?.Area < 30 ? 0.45 : 0.85;
+        var isIslet = land?.Area < 12;
+        SpillCost = isIslet ? 0.45 : 0.85;
+        Range = isIslet ? Around(vertices).Intersection(plan.Extent) : plan.Extent;
         IsEnclave = plan.Name is "Lesotho" or "Palestine";
     }
 
@@ -34,6 +36,9 @@ internal sealed class Ring
 
     /// <summary>What foreign ground costs it, against 1 for its own left out: an islet is better drawn too large.</summary>
     public double SpillCost { get; }
+
+    /// <summary>Where its vertices may go. An islet costs so little that it would drift off if it were not held.</summary>
+    public Envelope Range { get; }
 
     /// <summary>Polygons have no holes, so a country inside another is drawn on top of it.</summary>
     public bool IsEnclave { get; }
@@ -93,6 +98,13 @@ internal sealed class Ring
                     return false;
         }
         return area > 0;
+    }
+
+    private static Envelope Around(List<Vertex> vertices)
+    {
+        var envelope = new Envelope(vertices.Select(vertex => vertex.ToCoordinate()));
+        envelope.ExpandBy(1);
+        return envelope;
     }
 
     private static bool Meet(Vertex a, Vertex b, Vertex c, Vertex d) =>
