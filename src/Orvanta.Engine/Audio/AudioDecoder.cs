@@ -9,6 +9,9 @@ public sealed class AudioDecoder : IDisposable
     readonly IDisposable reader;
     readonly Func<float[], int, int, int> read;
 
+    // NVorbis sometimes decodes past the end that the file states, which would put a stumble into a loop.
+    long samplesLeft = long.MaxValue;
+
     /// <exception cref="InvalidDataException">The bytes are neither Ogg Vorbis nor MP3.</exception>
     public AudioDecoder(byte[] data)
     {
@@ -18,6 +21,7 @@ public sealed class AudioDecoder : IDisposable
             {
                 var ogg = new VorbisReader(new MemoryStream(data));
                 (reader, read, SampleRate, Channels) = (ogg, ogg.ReadSamples, ogg.SampleRate, ogg.Channels);
+                samplesLeft = ogg.TotalSamples * ogg.Channels;
             }
             else
             {
@@ -42,7 +46,10 @@ public sealed class AudioDecoder : IDisposable
     {
         try
         {
-            return read(block, 0, block.Length - block.Length % Channels);
+            var wanted = (int)Math.Min(samplesLeft, block.Length - block.Length % Channels);
+            var count = wanted == 0 ? 0 : read(block, 0, wanted);
+            samplesLeft -= count;
+            return count;
         }
         catch (Exception error)
         {

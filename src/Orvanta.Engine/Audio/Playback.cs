@@ -7,6 +7,7 @@ internal sealed class Playback : IDisposable
 {
     // Eight milliseconds: too short to hear as a fade, long enough to take the click out of a cut.
     const float FadeStep = 1f / (AudioPlayer.SampleRate * 0.008f);
+    const int SeamFrames = 256;
 
     readonly byte[] data;
     readonly bool looping;
@@ -23,6 +24,11 @@ internal sealed class Playback : IDisposable
     Vector2 after;
     double between = 3;
 
+    // Lossy coding leaves a small step and bend where a loop's end meets its start. Both are eased out after the seam.
+    Vector2 seamStep;
+    Vector2 seamBend;
+    int seamLeft;
+
     float fade;
     bool released;
 
@@ -30,8 +36,7 @@ internal sealed class Playback : IDisposable
     {
         (this.data, this.looping, this.volume) = (data, looping, volume);
         decoder = new AudioDecoder(data);
-        blockLength = decoder.Read(block);
-        if (blockLength == 0)
+        if (!ReadBlock())
             throw new InvalidDataException("The audio is empty.");
     }
 
@@ -58,15 +63,21 @@ internal sealed class Playback : IDisposable
         from
         + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
 
+    Vector2 FrameAt(int position) => new(block[position], block[position + Math.Min(1, decoder.Channels - 1)]);
+
     Vector2 NextFrame()
     {
-        if (blockPosition == blockLength && !ReadBlock())
+        if (blockPosition == blockLength && !ReadBlock() && !(looping && Rewind()))
         {
             Release();
             return after;
         }
-        var frame = new Vector2(block[blockPosition], block[blockPosition + Math.Min(1, decoder.Channels - 1)]);
+        var frame = FrameAt(blockPosition);
         blockPosition += decoder.Channels;
+        if (seamLeft == 0)
+            return frame;
+        frame += seamStep * seamLeft-- / SeamFrames;
+        seamStep += seamBend *= 0.7f;
         return frame;
     }
 
@@ -74,13 +85,19 @@ internal sealed class Playback : IDisposable
     {
         blockPosition = 0;
         blockLength = decoder.Read(block);
-        if (blockLength == 0 && looping)
-        {
-            // A fresh decoder starts on exactly the first sample, which seeking does not promise.
-            decoder.Dispose();
-            decoder = new AudioDecoder(data);
-            blockLength = decoder.Read(block);
-        }
         return blockLength > 0;
+    }
+
+    bool Rewind()
+    {
+        // A fresh decoder starts on exactly the first sample, which seeking does not promise.
+        decoder.Dispose();
+        decoder = new AudioDecoder(data);
+        var more = ReadBlock();
+        var slope = after - to;
+        seamStep = after + slope - FrameAt(0);
+        seamBend = slope - (FrameAt(decoder.Channels) - FrameAt(0));
+        seamLeft = SeamFrames;
+        return more;
     }
 }

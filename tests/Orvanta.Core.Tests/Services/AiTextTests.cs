@@ -1,0 +1,247 @@
+using static Orvanta.Tools.LoopbackServer;
+
+namespace Orvanta.Core.Tests;
+
+public sealed class AiTextTests : IDisposable
+{
+    const string Key = "key-for-the-test";
+    const string Story = "The minister nods slowly.";
+
+    /// <summary>A fallback is given by its first words; null where nothing is handed over.</summary>
+    sealed record Kind(
+        Action Start,
+        int Tokens,
+        Func<bool> Raised,
+        string? Failed,
+        string? Garbled,
+        Func<string>? Text = null
+    );
+
+    // csharpier-ignore
+    static readonly Dictionary<string, Kind> Kinds = new()
+    {
+        ["name"] = new(() => Qv.getPersonNameGPT(), 15, () => Qv.gotPersonNameGPT, "", "", () => Qv.personNameGPT),
+        ["introduction"] = new(() => Qv.conferenceIntroductionGPT(), 200, () => Qv.enterTheConference, "You joined", "The conference is"),
+        ["no mission"] = new(() => Qv.conferenceGPTFailedGettingMission(), 350, () => Qv.failedGettingMission, "The conversation", "The representative listens"),
+        ["offer"] = new(() => Qv.conferenceGPTOfferMission(), 300, () => Qv.OfferMission, "An interesting", "The representative is"),
+        ["call offer"] = new(() => Qv.callOfferMissionGPT(), 350, () => Qv.gotRandomMission, null, null),
+        ["ask"] = new(() => Qv.askForAMissionGPT(), 350, () => Qv.gotAMission, "A new diplomatic", "I have been"),
+        ["opening"] = new(() => Qv.enterMeetingGPT(), 400, () => Qv.enterTheMeeting, "The meeting has", "You arrive"),
+        ["step 2"] = new(() => Qv.meetingStep2GPT(), 400, () => Qv.reloadScreen, null, null),
+        ["step 3"] = new(() => Qv.meetingStep3GPT(), 350, () => Qv.reloadScreen, null, null),
+        ["speech"] = new(() => Qv.readSpeechGPT(), 1000, () => Qv.readSpeech, "The diplomat", "Dignitaries", () => Qv.speechText),
+        ["question"] = new(() => Qv.askQuestionGPT(), 500, () => Qv.loadAnswer, "Connection error", "I'm sorry", () => Qv.showAnswer),
+    };
+
+    readonly LoopbackServer server = new();
+    TestGame game;
+
+    public AiTextTests() => game = new(settings: new() { AiAddress = server.Address, AiKey = Key });
+
+    public static IEnumerable<object[]> EveryKindAndAnswer =>
+        from name in Kinds.Keys
+        from answer in new[] { "good", "error status", "refused", "garbled" }
+        select new object[] { name, answer };
+
+    static int Counted => SaveManager.PlayerSettings.gptCalls;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryKindAndAnswer))]
+    public void Each_kind_gives_its_result_for_each_answer(string name, string answer)
+    {
+        var kind = Kinds[name];
+        var (reply, expected) = answer switch
+        {
+            "good" => (Reply.Good($" {Story}\n"), Story),
+            "garbled" => (Reply.Garbled, kind.Garbled),
+            _ => (Reply.Error(), kind.Failed),
+        };
+        if (answer == "refused")
+            SetUp(RefusingAddress);
+        server.Script(reply);
+
+        game.RunFrames();
+        Qv.chatGPTPrompt = "Tell it.";
+        kind.Start();
+        Assert.Equal(name != "name", Qv.showPleaseWait);
+        Assert.False(kind.Raised());
+        game.RunUntil(() => !Qv.AwaitsReply);
+
+        var text = kind.Text?.Invoke() ?? Qv.storyShow;
+        Assert.StartsWith(expected ?? "", text);
+        Assert.Equal(expected is not null, text != "");
+        Assert.Equal(expected is not null, kind.Raised());
+        Assert.False(Qv.showPleaseWait);
+        Assert.All(server.Requests, request => Assert.Contains($"\"max_tokens\":{kind.Tokens},", request.Body));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Key));
+        Assert.Equal(answer == "error status", game.Log.Lines.Exists(line => line.Contains("HTTP 500")));
+        game.Restart();
+        var drawnName = name == "name" && answer is "error status" or "refused";
+        Assert.Equal(expected is null || drawnName ? 0 : 1, Counted);
+    }
+
+    [Fact]
+    public void The_request_is_compact_JSON_with_the_cleaned_texts_and_the_key()
+    {
+        Qv.chatGPTPersonName = "A\tminister";
+        Ask(() => Qv.askQuestionGPT(), "Say \"да\"\r\nor\\ no\u0001");
+
+        var request = Assert.Single(server.Requests);
+        Assert.Equal("/v1/chat/completions", request.Path);
+        Assert.Equal("application/json", request.Headers["Content-Type"]);
+        Assert.Equal($"Bearer {Key}", request.Headers["Authorization"]);
+        Assert.Equal(
+            """{"model":"gpt-4o-mini","messages":[{"role":"system","content":"A minister"},"""
+                + """{"role":"user","content":"Say \"да\"  or no\u0001"}],"max_tokens":500,"temperature":0.7}""",
+            request.Body
+        );
+    }
+
+    [Theory]
+    [InlineData("", "You enter the hall")]
+    [InlineData("""{"choices":[]}""", "You enter the hall")]
+    [InlineData("{}", "The conference is buzzing")]
+    [InlineData("""{"choices":[null]}""", "The conference is buzzing")]
+    [InlineData("""{"choices":[{"message":{"content":null}}]}""", "The conference is buzzing")]
+    public void A_reply_without_a_text_gives_a_fallback(string body, string expected)
+    {
+        server.Script(Reply.Raw(body));
+        Ask(() => Qv.conferenceIntroductionGPT());
+        Assert.StartsWith(expected, Qv.storyShow);
+    }
+
+    [Theory]
+    [InlineData("Ten signs.", false)]
+    [InlineData("Eleven sign", true)]
+    public void A_short_reply_is_stored_but_raises_nothing(string text, bool passes)
+    {
+        server.Script(Reply.Good(text));
+        Ask(() => Qv.enterMeetingGPT());
+        Assert.Equal((text, passes, passes ? 1 : 0), (Qv.storyShow, Qv.enterTheMeeting, Counted));
+        Assert.False(Qv.showPleaseWait);
+    }
+
+    [Fact]
+    public void A_meeting_goes_on_with_the_rolled_outcome_when_a_step_is_not_written()
+    {
+        (Qv.DiplomatName, Qv.playerAnswerStep1, Qv.playerAnswerStep2) = ("Ada", "Hear me.", "Sign.");
+        Qv.storyContext.Append("An earlier meeting");
+        server.Script(Reply.Good(Story), Reply.Error(), Reply.Good("Hm."));
+        Ask(() => Qv.enterMeetingGPT());
+
+        foreach (
+            var step in new Action[] { () => Qv.meetingStep2GPT("They agree."), () => Qv.meetingStep3GPT("Signed.") }
+        )
+        {
+            (Qv.pauseClick, Qv.reloadScreen) = (true, false);
+            Ask(step);
+            Assert.Equal((false, true), (Qv.pauseClick, Qv.reloadScreen));
+        }
+
+        Assert.Equal("Signed.", Qv.storyShow);
+        Assert.Equal(
+            $"{Story}\r\n\r\nAda\r\nHear me.\r\n\r\nThey agree.\r\n\r\nAda\r\nSign.\r\n\r\nSigned.",
+            Qv.storyContext.ToString()
+        );
+        Assert.Equal(1, Counted);
+    }
+
+    [Fact]
+    public void Without_a_service_the_fallback_comes_in_the_next_frame_and_offers_still_arrive()
+    {
+        SetUp(address: "");
+        Qv.chatGPTPrompt = "Tell it.";
+        Qv.callOfferMissionGPT();
+        Qv.readSpeechGPT("Friends, let us begin.");
+        Assert.False(Qv.gotRandomMission);
+
+        game.RunFrames(1);
+
+        Assert.True(Qv.gotRandomMission);
+        Assert.StartsWith("A new diplomatic mission", Qv.storyShow);
+        Assert.Equal("Friends, let us begin.", Qv.speechText);
+        Assert.Empty(game.Log.Lines);
+    }
+
+    [Fact]
+    public void An_empty_prompt_sends_nothing_and_frees_the_screen()
+    {
+        Qv.pauseClick = Qv.showPleaseWait = true;
+        Qv.conferenceGPTFailedGettingMission();
+        Assert.Equal((false, false, false), (Qv.AwaitsReply, Qv.pauseClick, Qv.showPleaseWait));
+    }
+
+    [Fact]
+    public void Frames_go_on_during_a_request_and_a_reply_after_its_encounter_is_dropped()
+    {
+        var late = new TaskCompletionSource();
+        server.Otherwise = request => Reply.Good($"The text of {request.Prompt}").After(late.Task);
+        game.RunFrames();
+        Qv.chatGPTPrompt = "the offer";
+        Qv.callOfferMissionGPT();
+        Qv.chatGPTPrompt = "the meeting";
+        Qv.enterMeetingGPT();
+        game.RunUntil(() => server.Requests.Count == 2);
+        Assert.True(Qv.showPleaseWait);
+
+        Qv.DropEncounterReplies();
+        Assert.False(Qv.showPleaseWait);
+        late.SetResult();
+        game.RunUntil(() => !Qv.AwaitsReply);
+
+        Assert.Equal(("The text of the offer", false, 1), (Qv.storyShow, Qv.enterTheMeeting, Counted));
+    }
+
+    [Fact]
+    public void A_reply_does_not_pass_into_the_next_game()
+    {
+        SetUp(address: "");
+        Qv.chatGPTPrompt = "Tell it.";
+        Qv.callOfferMissionGPT();
+        Qv.emptyParameters();
+        game.RunFrames(2);
+        Assert.Equal((false, false), (Qv.gotRandomMission, Qv.showPleaseWait));
+    }
+
+    [Theory]
+    [InlineData("https://ai.example", true)]
+    [InlineData("http://ai.example", false)]
+    public void The_key_leaves_this_computer_only_over_https(string address, bool sent)
+    {
+        using var network = new KeySpy();
+        SetUp(address, network);
+        Ask(() => Qv.enterMeetingGPT());
+        Assert.Equal(sent, network.SawKey);
+    }
+
+    void SetUp(string address, HttpMessageHandler? network = null)
+    {
+        game.Dispose();
+        game = new(settings: new() { AiAddress = address, AiKey = Key }, http: network);
+    }
+
+    void Ask(Action starter, string prompt = "Tell it.")
+    {
+        game.RunFrames();
+        Qv.chatGPTPrompt = prompt;
+        starter();
+        game.RunUntil(() => !Qv.AwaitsReply);
+    }
+
+    sealed class KeySpy : HttpMessageHandler
+    {
+        public bool? SawKey { get; private set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            SawKey = request.Headers.Authorization is not null;
+            return Task.FromResult(new HttpResponseMessage());
+        }
+    }
+}
