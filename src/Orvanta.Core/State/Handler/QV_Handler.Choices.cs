@@ -41,9 +41,7 @@ public sealed partial class QV_Handler
     public int viewCountryID;
     public int countTargets;
     public int countriesParticipate;
-    public int attendMeetingsHotel;
     public int attendMeetingsHotelDays;
-    public int attendConferenceHotel;
     public int attendConferenceHotelDays;
     public int selectedCallReason;
     public string searchCountryName = "";

@@ -30,7 +30,7 @@ public sealed partial class QV_Handler
         Array.Clear(travel);
         showEventPopup = false;
         MessagesGot = 0;
-        attendConferenceHotel = attendConferenceHotelDays = attendMeetingsHotel = attendMeetingsHotelDays = 0;
+        attendConferenceHotelDays = attendMeetingsHotelDays = 0;
         diplomatID = new int[PerIdLength.Countries];
         cultureID = new int[PerIdLength.Countries];
         firmInfluenceOnCountryID = new int[PerIdLength.Countries];

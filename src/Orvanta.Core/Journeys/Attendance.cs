@@ -1,0 +1,52 @@
+namespace Orvanta.Core;
+
+/// <summary>How things stand between the diplomat and the door of a joined conference or an accepted meeting.</summary>
+public enum Admission
+{
+    Open,
+
+    /// <summary>The door is open, but the wait after the last engagement of this kind is not over.</summary>
+    Resting,
+    NotYet,
+    Elsewhere,
+    Over,
+}
+
+/// <summary>Who may go in where, and the wait that going in starts.</summary>
+public static class Attendance
+{
+    /// <summary>A conference admits its delegates from the eve of its opening.</summary>
+    public static Admission To(TblConferences conference) =>
+        conference.ConferenceAttendDays < 1
+            ? Admission.Over
+            : Judge(conference.CountryID, isDue: conference.ConferenceStartDays <= 1, Qv.attendConferenceHotelDays);
+
+    public static Admission To(TblMissions mission) =>
+        Judge(mission.MissionCountryID, isDue: mission.MissionStartDays == 0, Qv.attendMeetingsHotelDays);
+
+    static Admission Judge(int countryID, bool isDue, int restDays) =>
+        countryID != Qv.CountryStay ? Admission.Elsewhere
+        : !isDue ? Admission.NotYet
+        : restDays > 0 ? Admission.Resting
+        : Admission.Open;
+
+    /// <summary>Prepares the encounter and starts the wait for the next conference. False when the door is shut.</summary>
+    public static bool Begin(TblConferences conference)
+    {
+        if (To(conference) != Admission.Open)
+            return false;
+        Encounter.prepareConference(conference);
+        Qv.attendConferenceHotelDays = Hotel.Find(Qv.HotelStay)?.ConferenceRest ?? 0;
+        return true;
+    }
+
+    /// <summary>Prepares the encounter and starts the wait for the next meeting. False when the door is shut.</summary>
+    public static bool Begin(TblMissions mission)
+    {
+        if (To(mission) != Admission.Open)
+            return false;
+        Encounter.prepareMeeting(mission);
+        Qv.attendMeetingsHotelDays = Hotel.Find(Qv.HotelStay)?.MeetingRest ?? 0;
+        return true;
+    }
+}

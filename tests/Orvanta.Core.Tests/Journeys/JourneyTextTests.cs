@@ -1,0 +1,45 @@
+namespace Orvanta.Core.Tests;
+
+public sealed class JourneyTextTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static IEnumerable<string> Each(int count, Func<int, string> builder) => Enumerable.Range(1, count).Select(builder);
+
+    [Fact]
+    public void Every_catalog_entry_has_a_finished_text_of_its_own()
+    {
+        Qv.personNameGPT = "Greta";
+        var incidents = Enum.GetValues<IncidentType>()
+            .SelectMany(type =>
+                new Incident[] { new(type, CountryId.Peru, true, 3, 9), new(type, CountryId.Peru, false, 3, 9) }
+            );
+        IEnumerable<string>[] catalogs =
+        [
+            Each(ConferenceKind.All.Count, Conferences.conferencesTypeText),
+            Each(ConferenceKind.All.Count, Conferences.conferencesInfoText),
+            Each(Conferences.MeetingPlaceCount, Conferences.conferenceMeetingPlaceText),
+            Each(8, Conferences.headOfStateListText),
+            Each(11, Conferences.conferenceNotMeetPeopleText),
+            Each(12, Conferences.conferencePersonNotInterestedText),
+            Each(12, Conferences.conferenceDeclineMissionText),
+            Each(12, Conferences.conferenceConcludeMeetingText),
+            Each(25, Conferences.conferenceIntroductionText)
+                .Skip(1)
+                .Select(line => line.Fill(("personName", "Greta"), ("playerName", "Ada"), ("firmName", "Marlowe"))),
+            Each(Visa.All.Count, Travel.selectedVisaText),
+            Each(Travel.IncomeSourceCount, Travel.countryMainSourceOfIncomeText),
+            Each(Travel.ResourceCount, Travel.countryMostNeededResourceText),
+            Hotel.All.Select(hotel => Travel.selectedHotelText(hotel.Id)),
+            Hotel.All.Select(hotel => Travel.hotelBenefitsText(hotel.Id)),
+            incidents.Select(incident => Travel.bodyguardInformationText(incident) + Travel.IncidentLossText(incident)),
+        ];
+        foreach (var texts in catalogs)
+        {
+            Assert.Distinct(texts);
+            Assert.All(texts, text => Assert.Matches("^[^{}]+$", text));
+        }
+    }
+}
