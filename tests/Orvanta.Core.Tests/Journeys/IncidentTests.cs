@@ -1,11 +1,7 @@
 namespace Orvanta.Core.Tests;
 
-public sealed class IncidentTests : IDisposable
+public sealed class IncidentTests
 {
-    readonly TestGame game = TestGame.NewCareer(country: CountryId.Syria);
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(CountryId.Yemen, false, 95, true)]
     [InlineData(CountryId.Yemen, false, 96, false)]
@@ -15,6 +11,7 @@ public sealed class IncidentTests : IDisposable
     [InlineData(CountryId.Syria, false, 1, false)]
     public void Incidents_follow_the_risk_abroad_less_the_bodyguard(int country, bool guarded, int roll, bool strikes)
     {
+        using var game = TestGame.NewCareer(country: CountryId.Syria);
         TestGame.StayIn(country, guarded: guarded);
         game.Dice.Script(roll);
         Assert.Equal(strikes, Travel.IncidentStrikes());
@@ -23,6 +20,7 @@ public sealed class IncidentTests : IDisposable
     [Fact]
     public void A_recent_incident_or_immunity_keeps_the_next_one_away()
     {
+        using var game = TestGame.NewCareer(country: CountryId.Syria);
         TestGame.StayIn(CountryId.Yemen);
         game.Dice.Otherwise = (_, min) => min;
         Travel.SufferIncident();
@@ -49,6 +47,7 @@ public sealed class IncidentTests : IDisposable
         int money
     )
     {
+        using var game = TestGame.NewCareer(country: CountryId.Syria);
         TestGame.StayIn(CountryId.Yemen);
         Qv.Money = 50_000;
         game.Dice.Script(rolls);
@@ -61,6 +60,7 @@ public sealed class IncidentTests : IDisposable
     [Fact]
     public void The_story_stays_where_it_happened_when_the_lost_days_outlast_the_visa()
     {
+        using var game = TestGame.NewCareer(country: CountryId.Syria);
         TestGame.StayIn(CountryId.Nigeria, visaDays: 2, guarded: true);
         game.Dice.Script(100, 5000, 10);
         var story = Travel.bodyguardInformationText(Travel.SufferIncident());

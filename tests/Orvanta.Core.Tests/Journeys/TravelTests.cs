@@ -1,16 +1,12 @@
 namespace Orvanta.Core.Tests;
 
-public sealed class TravelTests : IDisposable
+public sealed class TravelTests
 {
-    readonly TestGame game = TestGame.NewCareer();
-
-    public TravelTests() => Travel.Load();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Changing_hotel_changes_the_daily_charge()
     {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
         Travel.BookHotel(Lodging.Embassy, atDestination: false);
         var before = Qv.Money;
         game.PassDays(1);
@@ -20,6 +16,8 @@ public sealed class TravelTests : IDisposable
     [Fact]
     public void A_wait_longer_than_the_present_hotel_grants_still_runs_out()
     {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
         (Qv.attendMeetingsHotelDays, Qv.attendConferenceHotelDays) = (2, 30);
         game.PassDays(3);
         Assert.Equal((0, 27), (Qv.attendMeetingsHotelDays, Qv.attendConferenceHotelDays));
@@ -28,6 +26,8 @@ public sealed class TravelTests : IDisposable
     [Fact]
     public void A_trip_names_the_first_thing_it_lacks()
     {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
         Assert.Equal(PlayerMessage.NoDestination, Travel.ObstacleTo(CountryId.None));
         Assert.Equal(PlayerMessage.NoDestination, Travel.ObstacleTo(CountryId.France));
         Assert.Equal(PlayerMessage.NoVisa, Travel.ObstacleTo(CountryId.Japan));
@@ -44,6 +44,8 @@ public sealed class TravelTests : IDisposable
     [Fact]
     public void A_bodyguard_is_priced_for_the_country_travelled_to()
     {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
         (Qv.BodyguardDestination, Qv.BodyguardDestinationCost) = (1, 100);
         Travel.BookHotel(1, atDestination: true);
         Travel.ConfirmDestination(CountryId.Yemen);
@@ -58,6 +60,8 @@ public sealed class TravelTests : IDisposable
     [Fact]
     public void A_visa_replaces_the_days_left_if_it_can_be_paid()
     {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
         Qv.countryVisaID[CountryId.Japan] = 90;
         Qv.Money = 199;
         Assert.False(Travel.BuyVisa(CountryId.Japan, Visa.All[2]));
@@ -74,15 +78,21 @@ public sealed class TravelTests : IDisposable
     [InlineData(RelationStatus.Strained, "0 days", "Not permitted")]
     [InlineData(RelationStatus.Neutral, "7 days", "Permitted")]
     [InlineData(RelationStatus.Allies, "365 days", "Permitted")]
-    public void Relations_limit_the_visa(int relation, string longest, string permission) =>
+    public void Relations_limit_the_visa(int relation, string longest, string permission)
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
         Assert.Equal(
             [longest, permission],
             Travel.relationsInformationText(relation).Skip(1).Select(fact => fact.Value)
         );
+    }
 
     [Fact]
     public void Investing_takes_money_and_influence_and_selling_returns_only_the_money()
     {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
         TestGame.StayIn(CountryId.Norway);
         Qv.Money = 10_000_000;
         Qv.firmInfluenceOnCountryID[CountryId.Norway] = 149;
