@@ -31,6 +31,7 @@ public sealed partial class QV_Handler
     /// <summary>Loads every row that a <see cref="Course"/> reads, apart from the player's own.</summary>
     public void LoadLearning()
     {
+        getTravelData(PlayerID);
         getPlayerDiplomatData(PlayerID);
         getPlayerLanguagesData(PlayerID);
         getPlayerCultureData(PlayerID);

@@ -15,6 +15,8 @@ public sealed class ScrollView(Control content) : Control(content)
 
     public float Offset { get; private set; }
 
+    public bool IsAtEnd => Offset >= Range;
+
     public bool Overflows => Range > 0.5f;
 
     public override bool TakesDrag => Overflows;
@@ -42,6 +44,9 @@ public sealed class ScrollView(Control content) : Control(content)
             return SKRect.Create(Track.Left, Track.Top + (Track.Height - height) * Offset / Range, BarWidth, height);
         }
     }
+
+    /// <summary>Starts where an earlier view of the same content was left, for a panel that is returned to.</summary>
+    public ScrollView Resuming(ScrollView? earlier) => this.With(view => view.Offset = earlier?.Offset ?? 0);
 
     public void ScrollTo(float offset)
     {

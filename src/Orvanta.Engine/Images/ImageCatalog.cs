@@ -3,7 +3,8 @@ namespace Orvanta.Engine;
 /// <summary>
 /// Finds the image behind a resource path: the SVG file of that path if there is one, or else what a line of
 /// Images/Catalog gives for it. A line reads <c>path = target</c>, and the target is an icon (<c>icon:</c> and its name),
-/// a flag (<c>flag:</c> and its code), a letter (<c>letter:Ж</c>) or another path. A target can also be asked for directly.
+/// a flag (<c>flag:</c> and its code), a letter (<c>letter:Ж</c>) or another path. <c>frame + inset</c> sets one
+/// target in the middle of another. A target can also be asked for directly.
 /// </summary>
 public sealed class ImageCatalog
 {
@@ -44,6 +45,9 @@ public sealed class ImageCatalog
     IImage? Resolve(string path) =>
         path.Split(':', 2) switch
         {
+            _ when path.Split(" + ") is [var outer, var inner] => Find(outer) is { } frame && Find(inner) is { } inset
+                ? new FramedImage(frame, inset)
+                : null,
             ["icon", var name] => SvgFile("Icons/" + name) is { } file ? new IconImage(file) : null,
             ["flag", var code] => SvgFile("Flags/" + code) is { } file ? new SvgImage(file, isDrawing: false) : null,
             ["letter", var letter] => new LetterImage(letter),

@@ -1,3 +1,36 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameLearningCulture : UnbuiltPanel;
+/// <summary>The cultures of all countries, a page at a time.</summary>
+public sealed class showGameLearningCulture : LearningPanel
+{
+    readonly Pager pager;
+
+    public showGameLearningCulture()
+        : base(QueueKind.Culture) => pager = new(rowsPerPage: 4, Reload);
+
+    protected override void Restart()
+    {
+        base.Restart();
+        pager.Restart();
+    }
+
+    protected override void OnKey(Key key)
+    {
+        pager.OnKey(key);
+        base.OnKey(key);
+    }
+
+    protected override Control List(Control tabs) =>
+        pager.View(tabs, CountryData.All, country => Line(new(country.Id)), empty: Spacer());
+
+    Control Line(CultureCourse course) =>
+        CardOf(
+            course,
+            Row(
+                    Icon(course.Image, 88),
+                    Column(Heading(course.Title), CourseViews.Standing(course), Body(course.Benefits)).Gap(2).Grow(),
+                    CourseViews.NextStep(course).Width(360)
+                )
+                .Gap(24)
+        );
+}

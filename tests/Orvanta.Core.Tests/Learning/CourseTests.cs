@@ -19,7 +19,7 @@ public sealed class CourseTests : IDisposable
     [InlineData(QueueKind.Future, FutureId.BlueBeam, 9, EventGroup.Research)]
     public void A_course_is_paid_at_once_and_granted_on_its_last_day(int kind, int id, int granted, int group)
     {
-        Qv.CountryStay = CountryId.Peru;
+        StayIn(CountryId.Peru);
         var course = Course.Of(kind, id);
         var price = course.Price;
 
@@ -95,7 +95,7 @@ public sealed class CourseTests : IDisposable
     [Fact]
     public void A_country_is_completed_by_its_culture_and_the_mastery_of_any_of_its_languages()
     {
-        Qv.CountryStay = CountryId.Belgium;
+        StayIn(CountryId.Belgium);
         var german = new LanguageCourse(German);
         Course[] path = [new CultureCourse(CountryId.Belgium), german, german, german, new LanguageCourse(Dutch)];
 
@@ -169,6 +169,12 @@ public sealed class CourseTests : IDisposable
         SaveManager.Save();
         Qv.getPlayerData();
         Qv.LoadLearning();
+    }
+
+    static void StayIn(int country)
+    {
+        Qv.CountryStay = country;
+        Qv.updateTravelData();
     }
 
     static void PassDays(int days) =>

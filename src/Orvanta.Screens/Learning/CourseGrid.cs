@@ -1,0 +1,62 @@
+namespace Orvanta.Screens;
+
+public sealed class showGameLearningSkills() : CourseGrid(QueueKind.Skill)
+{
+    protected override IEnumerable<Course> Courses => LearningSkills.Taught.Select(id => new SkillCourse(id));
+}
+
+public sealed class showGameLearningLanguages() : CourseGrid(QueueKind.Language)
+{
+    protected override IEnumerable<Course> Courses =>
+        LearningLanguages
+            .Taught.Select(id => new LanguageCourse(id))
+            .OrderBy(course => course.Title, StringComparer.InvariantCulture);
+}
+
+public sealed class showGameResearchTechnology() : CourseGrid(QueueKind.Technology)
+{
+    protected override IEnumerable<Course> Courses => TechnologyCatalog.Present;
+}
+
+public sealed class showGameResearchFuture() : CourseGrid(QueueKind.Future)
+{
+    protected override IEnumerable<Course> Courses => TechnologyCatalog.Future;
+}
+
+/// <summary>A tab that shows all its courses as one scrolling grid of cards.</summary>
+public abstract class CourseGrid(int kind) : LearningPanel(kind)
+{
+    ScrollView? grid;
+
+    protected abstract IEnumerable<Course> Courses { get; }
+
+    protected override void Restart()
+    {
+        base.Restart();
+        grid = null;
+    }
+
+    protected override Control List(Control tabs)
+    {
+        grid = Scroll(Grid(minCellWidth: 360, maxColumns: 4, Courses.Select(Cell)).Gap(16)).Resuming(grid);
+        var jump = IconButton("icon:arrow-expand-vertical", Texts._GAMETEXT11830, fastScrollUpDown).FocusLast();
+        return Column(Row(tabs.Grow(), jump), grid.Grow()).Gap(16);
+    }
+
+    Control Cell(Course course) =>
+        CardOf(
+            course,
+            Column(
+                    Row(
+                            Tile(course.Image),
+                            Column(new Label(course.Title, 18, bold: true), CourseViews.Standing(course)).Gap(4).Grow()
+                        )
+                        .Gap(16),
+                    Column(Body(course.Benefits)).Grow(),
+                    CourseViews.NextStep(course)
+                )
+                .Gap(12)
+        );
+
+    void fastScrollUpDown() => grid?.ScrollTo(grid.IsAtEnd ? 0 : float.MaxValue);
+}

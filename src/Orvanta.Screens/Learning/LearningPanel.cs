@@ -1,0 +1,49 @@
+namespace Orvanta.Screens;
+
+/// <summary>A tab of learning or research: a list of courses, each of which leads to its page in the option view.</summary>
+public abstract class LearningPanel(int kind) : ClockedPanel
+{
+    readonly LearningTab tab = LearningTab.Of(kind);
+    Course? lastOpened;
+
+    protected override int? Music => tab.Music;
+
+    public override void goBack() => Open<showGameMainOffice>();
+
+    /// <summary>The tab's body, which places the line of tabs at its top.</summary>
+    protected abstract Control List(Control tabs);
+
+    protected override void Restart() => lastOpened = null;
+
+    protected sealed override Control Build()
+    {
+        Qv.LoadLearning();
+        var tabs = LearningTab
+            .All.Where(other => other.IsResearch == tab.IsResearch)
+            .Select(other => new Tab(
+                Texts[other.Caption],
+                other == tab,
+                () => Go(other.Panel, afresh: true),
+                other.Icon
+            ));
+        return Screen(tab.Verb, List(Tabs(tabs)));
+    }
+
+    /// <summary>Puts a course on a card that opens its page. Research beyond the diplomat's means cannot be opened.</summary>
+    protected Control CardOf(Course course, Control content)
+    {
+        var closed = tab.IsResearch && !Research.IsReadyToUse(course) ? course.Shortfall : null;
+        Control card = closed is null
+            ? new Button(content, () => learnSelection(course)) { Background = Palette.Card, Border = Palette.Line }
+            : Surface(Palette.Card, Palette.Line, content).Tip(closed);
+        card.Pad(20, 16).Spoken(CourseViews.Speech(course, closed));
+        return course == lastOpened ? card.FocusFirst() : card;
+    }
+
+    void learnSelection(Course course)
+    {
+        lastOpened = course;
+        OptionRequest.FromTab(course);
+        Open<popupOptionView>();
+    }
+}

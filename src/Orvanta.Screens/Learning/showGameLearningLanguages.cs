@@ -1,3 +1,0 @@
-namespace Orvanta.Screens;
-
-public sealed class showGameLearningLanguages : UnbuiltPanel;

@@ -1,0 +1,146 @@
+namespace Orvanta.Screens.Tests;
+
+public sealed class LearningScreenTests : IDisposable
+{
+    readonly TestGame game = TestGame.NewCareer();
+    readonly Player player = new();
+
+    // No mission offer may stop the clock.
+    public LearningScreenTests() => Qv.inTravelScreen = true;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_skill_bought_on_its_page_runs_on_the_tab_and_is_kept_over_a_restart()
+    {
+        player.Open<showGameMainOffice>().Press("Learn").Press("Resilience").Press("Learn");
+
+        Assert.IsType<showGameLearningSkills>(player.Panel);
+        Assert.Contains("0 of 30 days", Card("Resilience"));
+        Assert.Contains("$950,000", player.Text);
+        Qv.inTravelScreen = true;
+        player.WaitDays(12);
+        Assert.Contains("12 of 30 days", Card("Resilience"));
+
+        player.WaitDays(18);
+        game.Restart();
+        Assert.Contains("Basic", new Player().Open<showGameLearningSkills>().Find("Resilience")!.Texts);
+    }
+
+    [Fact]
+    public void A_page_left_open_while_its_course_ends_offers_the_next_level_at_its_own_price()
+    {
+        player.Open<showGameLearningLanguages>().Press("Greek").Press("Learn");
+        Assert.Null(player.Find("Learn"));
+        Assert.Null(player.Find("Read aloud"));
+
+        player.WaitDays(30).Press("Learn");
+
+        Assert.Equal(2_500 + 7_500, Qv.SpendingsLanguages);
+        Assert.Contains("0 of 60 days", player.Text);
+        Assert.NotNull(player.Find("Read aloud"));
+    }
+
+    [Fact]
+    public void A_page_says_what_is_missing_and_cannot_be_confirmed()
+    {
+        player.Open<showGameLearningSkills>().Press("Eavesdropping").Press("Learn");
+
+        Assert.Contains("Not enough experience.", player.Text);
+        Assert.Empty(Db.getQueueData());
+    }
+
+    [Fact]
+    public void Coming_back_from_a_page_finds_the_list_where_it_was_left()
+    {
+        var place = player.Open<showGameLearningLanguages>().Press(Key.End).Find("Urdu")!.Bounds;
+        Assert.Equal(place, player.Press("Urdu").Press(Key.Escape).Find("Urdu")!.Bounds);
+
+        player.Press("Cultures").Press(Key.PageDown).Press("Armenia").Press(Key.Escape);
+        Assert.Contains("Armenia", player.Text);
+        Assert.Contains("Afghanistan", player.Press("Skills").Press("Cultures").Text);
+    }
+
+    [Fact]
+    public void A_culture_is_offered_only_in_the_country_of_the_stored_stay()
+    {
+        player.Do(() => StayIn(CountryId.Albania)).Do(() => Qv.CountryStay = CountryId.Angola);
+
+        Assert.False(player.Open<showGameLearningCulture>().Press("Angola").Find("Learn")!.IsEnabled);
+        player.Press(Key.Escape).Press("Albania").Press("Learn");
+
+        Assert.Equal(CountryId.Albania, Assert.Single(Db.getQueueData()).QueueSelected);
+    }
+
+    [Fact]
+    public void An_old_request_of_the_country_view_does_not_change_what_a_tab_buys()
+    {
+        (Qv.optionView, Qv.optionLanguage) = (OptionItem.Language, 4);
+
+        player.Open<showGameResearchTechnology>().Press("Background checks").Press("Research");
+
+        Assert.Equal(QueueKind.Technology, Assert.Single(Db.getQueueData()).QueueType);
+        Assert.IsType<showGameResearchTechnology>(player.Panel);
+    }
+
+    [Fact]
+    public void An_owned_blue_beam_is_used_without_its_price_until_it_runs_out()
+    {
+        player.Open<showGameResearchFuture>();
+        Assert.Null(player.Find("Blue Beam"));
+        player.Do(() =>
+        {
+            Qv.BlueBeam = 1;
+            Qv.updatePlayerData();
+        });
+
+        Assert.Contains("gives 9 uses", player.Press("Blue Beam").Text);
+        player.Press("Activate");
+
+        Assert.Contains("Uses left: 0", player.Text);
+        Assert.False(player.Find("Research")!.IsEnabled);
+    }
+
+    [Fact]
+    public void Hiring_and_dismissing_a_bodyguard_change_the_daily_charge()
+    {
+        player.Do(() => StayIn(CountryId.Afghanistan));
+        var hotel = Qv.SpendingStay;
+
+        int ChargeAfter(string caption)
+        {
+            Qv.optionViewScreenID = OptionOpener.Travel;
+            player.Open<popupOptionView>().Press(caption);
+            Qv.getTravelData(Qv.PlayerID);
+            return Qv.SpendingStay;
+        }
+
+        Assert.Equal(hotel + 500, ChargeAfter("Hire a bodyguard"));
+        Assert.Equal(hotel, ChargeAfter("Dismiss the bodyguard"));
+    }
+
+    [Fact]
+    public void Every_course_has_a_picture()
+    {
+        Course[] courses =
+        [
+            .. LearningSkills.Taught.Select(id => new SkillCourse(id)),
+            .. LearningLanguages.Taught.Select(id => new LanguageCourse(id)),
+            .. CountryData.All.Select(country => new CultureCourse(country.Id)),
+            .. TechnologyCatalog.Present,
+            .. TechnologyCatalog.Future,
+        ];
+
+        Assert.DoesNotContain(courses.Select(course => course.Image), path => ImageCatalog.Shipped.Find(path) is null);
+    }
+
+    IEnumerable<string> Card(string title) => player.Find(title)!.Texts;
+
+    // The quiet days keep incidents away from the travel screen.
+    static void StayIn(int country)
+    {
+        Travel.Load();
+        (Qv.CountryStay, Qv.robbersAllowDays) = (country, 7);
+        Travel.SaveBookings();
+    }
+}
