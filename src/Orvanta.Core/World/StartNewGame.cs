@@ -19,7 +19,6 @@ public static class StartNewGame
             createPlayerData(choices);
             Qv.GameEndStatus = GameEnd.Running;
             Qv.tickSelectedTime = 0;
-            Qv.updateMapUI = true;
             SaveManager.Save();
         });
 

@@ -78,6 +78,21 @@ public sealed class Paragraph : IDisposable
             canvas.DrawText(glyphs, topLeft.X, topLeft.Y, Painter.Solid(color));
     }
 
+    /// <summary>A rim around the letters, to be drawn under them where the background varies.</summary>
+    public void DrawHalo(SKCanvas canvas, SKPoint topLeft, SKColor color)
+    {
+        using var rim = new SKPaint
+        {
+            Color = color,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 3,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        if (glyphs is not null)
+            canvas.DrawText(glyphs, topLeft.X, topLeft.Y, rim);
+    }
+
     /// <summary>The top of the caret that stands before a character of an editable paragraph.</summary>
     public SKPoint CaretAt(int index) => carets.LastOrDefault(caret => caret.Index <= index).Place;
 

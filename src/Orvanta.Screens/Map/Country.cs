@@ -29,6 +29,6 @@ public sealed record Country
     /// <summary>The mean point counts each polygon once, whatever its size, so a label sits among its islands.</summary>
     public SKPoint LabelPoint => txtLocation ?? VertAverage([.. Polygons.Select(VertAverage)]);
 
-    private static SKPoint VertAverage(SKPoint[] points) =>
+    public static SKPoint VertAverage(SKPoint[] points) =>
         new(points.Average(point => point.X), points.Average(point => point.Y));
 }

@@ -19,7 +19,36 @@ public static class GameMapDraw
                 .Select(rows => Build(rows.Last())),
         ];
 
-    private static Country Build(string[] row) =>
+    /// <summary>Where a place on the globe lies in map units.</summary>
+    public static (double X, double Y) Project(double longitude, double latitude) =>
+        (451.5 + 2.660 * longitude, 325.9 - 3.754 * latitude);
+
+    /// <summary>The fill of a country for the diplomat's <see cref="DiplomatStatus"/> there.</summary>
+    public static SKColor getCountryColor(int Level) =>
+        Level switch
+        {
+            DiplomatStatus.None => new(0xFFDEDEDE),
+            DiplomatStatus.Language => new(0xFFFFFB97),
+            DiplomatStatus.Culture => new(0xFFFFBD5E),
+            DiplomatStatus.LanguageAndCulture => new(0xFFFEB1FF),
+            DiplomatStatus.Completed => new(0xFF00FFBD),
+            DiplomatStatus.Home => new(0xFF87FF78),
+            _ => SKColors.White,
+        };
+
+    /// <summary>What that fill means.</summary>
+    public static string StatusText(int level) =>
+        level switch
+        {
+            DiplomatStatus.Language => Texts._GAMETEXT10012,
+            DiplomatStatus.Culture => Texts._GAMETEXT10374,
+            DiplomatStatus.LanguageAndCulture => $"{Texts._GAMETEXT10012} & {Texts._GAMETEXT10374}",
+            DiplomatStatus.Completed => Texts._GAMETEXT10372,
+            DiplomatStatus.Home => Texts._GAMETEXT10371,
+            _ => Texts._GAMETEXT10373,
+        };
+
+    static Country Build(string[] row) =>
         new()
         {
             countryID = row.Int(0),
@@ -31,7 +60,7 @@ public static class GameMapDraw
             Polygons = [.. row[7..].Select(polygon => Array.ConvertAll(polygon.Split(' '), Point))],
         };
 
-    private static SKPoint Point(string text)
+    static SKPoint Point(string text)
     {
         var parts = text.Split(',');
         return new(parts.Int(0), parts.Int(1));

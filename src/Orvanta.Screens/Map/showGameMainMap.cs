@@ -1,3 +1,75 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameMainMap : UnbuiltPanel;
+/// <summary>The world, coloured by how well the diplomat knows each country.</summary>
+public sealed class showGameMainMap : MapPanel
+{
+    static readonly int[] LegendOrder =
+    [
+        DiplomatStatus.Home,
+        DiplomatStatus.Completed,
+        DiplomatStatus.LanguageAndCulture,
+        DiplomatStatus.Culture,
+        DiplomatStatus.Language,
+        DiplomatStatus.None,
+    ];
+
+    readonly GenerateUIMesh world = new();
+    readonly ControlMap view = new();
+
+    protected override int? Music => ScreenMusic.Map;
+
+    protected override void OnShow()
+    {
+        Qv.getPlayerDiplomatData(Qv.PlayerID);
+        world.updateCountryUI();
+    }
+
+    protected override void OnKey(Key key)
+    {
+        if (key is Key.Plus or Key.Minus)
+            Zoom(key == Key.Plus ? 1 : -1);
+        else
+            base.OnKey(key);
+    }
+
+    protected override void showSearchCountryName() => Search(CountrySearch.FromMap, NameType.SearchFromMap);
+
+    protected override Control Build()
+    {
+        var zoom = Column(
+            IconButton("icon:plus", Texts._GAMETEXT11896, () => Zoom(2))
+                .With(button => button.Background = Palette.Ink),
+            IconButton("icon:minus", Texts._GAMETEXT11897, () => Zoom(-2))
+                .With(button => button.Background = Palette.Ink)
+        );
+
+        // The map does not mirror, so in every language the legend lies on the empty South Pacific.
+        var corners = new Stack(
+            Legend().At(Align.Start.OnScreen(), Align.End),
+            zoom.At(Align.End.OnScreen(), Align.End)
+        );
+        return MapScreen(
+            new Stack(new MapView(world, view).Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
+            AreaButton("icon:earth", Texts._GAMETEXT10297, Reload).Selected(true),
+            hint: Texts._GAMETEXT11898
+        );
+    }
+
+    static Box Legend()
+    {
+        var entries = LegendOrder.Select(status =>
+            Row(
+                new Box { Background = GameMapDraw.getCountryColor(status), Radius = 4 }.Size(14),
+                Small(GameMapDraw.StatusText(status)).Colored(Palette.Text)
+            )
+        );
+        return Surface(
+                Palette.Ink.WithAlpha(235),
+                Palette.Line,
+                Column([Strong(Texts._GAMETEXT10370), .. entries]).Gap(3)
+            )
+            .Pad(16, 12);
+    }
+
+    void Zoom(int steps) => view.HandleZoom(steps, view.Viewport.Center());
+}

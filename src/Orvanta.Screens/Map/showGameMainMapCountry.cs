@@ -1,3 +1,154 @@
+using SkiaSharp;
+
 namespace Orvanta.Screens;
 
-public sealed class showGameMainMapCountry : UnbuiltPanel;
+/// <summary>One country's page: its figures, its standing with home and with the firm, and what there is to learn of it.</summary>
+public sealed class showGameMainMapCountry : MapPanel
+{
+    protected override int? Music => ScreenMusic.MapCountry;
+
+    static int Shown => Qv.viewCountryID;
+
+    protected override void OnShow()
+    {
+        // The country list forgets the choice when it opens, and a search can end there without a new one.
+        if (!CountryData.Exists(Shown))
+            Open<showGameMainMap>();
+    }
+
+    protected override void OnKey(Key key)
+    {
+        if (key == Key.Escape)
+            Open<showGameMainMap>();
+    }
+
+    protected override void showSearchCountryName() =>
+        Search(CountrySearch.FromCountryView, NameType.SearchFromCountryView);
+
+    protected override Control Build()
+    {
+        Travel.Load();
+        Qv.LoadLearning();
+        Qv.getCountryEconomyData(Qv.PlayerID);
+        Qv.getCountrySecurityData(Qv.PlayerID);
+        Qv.getCountryHappinessData(Qv.PlayerID);
+        return MapScreen(Panes(Figures().Grow(), Briefing().Grow(1.15f), Openings().Grow(1.1f)).Gap(12));
+    }
+
+    static Box Figures()
+    {
+        var facts = Column(
+            FactRow(Texts._GAMETEXT10380, Map.CapitalText(Shown)),
+            FactRow(Texts._GAMETEXT10381, $"{Amount(Map.CountryBaseLand(Shown))} km²"),
+            FactRow(Texts._GAMETEXT10382, Amount(Map.CountryBaseCivilians(Shown))),
+            FactRow(Texts._GAMETEXT10611, Percent(Travel.CountrySecurityRiskLevel(Shown))),
+            Divider(),
+            Metric(Texts._GAMETEXT10493, Qv.countryEconomyID[Shown]),
+            Metric(Texts._GAMETEXT10494, Qv.countrySecurityID[Shown]),
+            Metric(Texts._GAMETEXT10495, Qv.countryHappinessID[Shown])
+        );
+        return Card(Row(Flag(Shown, 80), Title(Map.CountryText(Shown)).Grow()).Gap(16), Scroll(facts.Gap(12)).Grow());
+    }
+
+    static Column Metric(string caption, int percent) =>
+        Meter(
+            caption,
+            percent,
+            percent switch
+            {
+                100 => new SKColor(188, 121, 255),
+                >= 70 and < 100 => new SKColor(112, 255, 109),
+                >= 50 and < 70 => new SKColor(255, 234, 105),
+                _ => new SKColor(255, 86, 76),
+            }
+        );
+
+    static Box Briefing() =>
+        Card(
+            Scroll(
+                    Column(
+                            Body(Map.CountryDescriptionText(Shown)),
+                            Divider(),
+                            Facts([.. Relations(), new(Texts._GAMETEXT10608, Income)]),
+                            Divider(),
+                            Strong(Texts._GAMETEXT11899),
+                            Facts(
+                                new(Texts._GAMETEXT10447, Amount(Db.checkNetworkForCountry(Shown))),
+                                new(
+                                    Texts._GAMETEXT11101,
+                                    Amount(Db.checkMissionsByStatusAndCountry(MissionState.Open, Shown))
+                                ),
+                                new(Texts._GAMETEXT10449, Amount(Qv.firmInfluenceOnCountryID[Shown]))
+                            )
+                        )
+                        .Gap(12)
+                )
+                .Grow()
+        );
+
+    static IReadOnlyList<Fact> Relations() =>
+        Shown == Qv.PlayerCountry ? [] : Travel.relationsInformationText(Qv.countryRelationsID[Shown]);
+
+    static string Income => Travel.countryMainSourceOfIncomeText(Travel.countryMainSourceOfIncome(Shown));
+
+    Box Openings()
+    {
+        var culture = new CultureCourse(Shown);
+        var entries = Column([
+            Shown == Qv.CountryStay && Travel.HasInfluenceToInvest ? InvestmentOffer() : null,
+            Entry(
+                culture.Image,
+                Texts._GAMETEXT10374,
+                culture.Benefits,
+                showCulture,
+                culture.IsComplete ? Learned() : null
+            ),
+            .. LearningLanguages.SpokenIn(Shown).Select(language => LanguageEntry(new(language))),
+        ]);
+        return Card(Heading(Texts._GAMETEXT11900), Scroll(entries).Grow());
+    }
+
+    Button InvestmentOffer() =>
+        Entry(
+            Travel.countryMainSourceOfIncomeImage(Travel.countryMainSourceOfIncome(Shown)),
+            Texts._GAMETEXT11785.Fill(("mainSourceOfIncome", Income)),
+            Texts._GAMETEXT11786,
+            () => Open<showGameTravelEmbassy>()
+        );
+
+    Button LanguageEntry(LanguageCourse course) =>
+        Entry(
+            course.Image,
+            course.Title,
+            LearningLanguages.cultureStatusMapText(course.Level),
+            () => showLanguage(course.Id),
+            Stars(course.Level).Spoken(Course.LevelName(course.Level))
+        );
+
+    static Picture Learned() => Icon("icon:check-circle", 22).Tinted(Palette.Good).Spoken(Texts._GAMETEXT10372);
+
+    static Button Entry(string image, string title, string remark, Action action, Control? progress = null) =>
+        Option(
+                Row(Tile(image, 44), Column(Row(Strong(title).Grow(), progress), Small(remark)).Gap(0).Grow()).Gap(12),
+                action
+            )
+            .Pad(12, 10);
+
+    void showCulture()
+    {
+        Qv.optionCulture = Shown;
+        AskAbout(OptionItem.Culture);
+    }
+
+    void showLanguage(int language)
+    {
+        Qv.optionLanguage = language;
+        AskAbout(OptionItem.Language);
+    }
+
+    void AskAbout(int item)
+    {
+        (Qv.optionViewScreenID, Qv.optionView) = (OptionOpener.CountryView, item);
+        Open<popupOptionView>();
+    }
+}

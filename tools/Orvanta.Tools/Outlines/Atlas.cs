@@ -9,7 +9,7 @@ namespace Orvanta.Tools;
 internal sealed class Atlas
 {
     /// <summary>The countries that the atlas names differently or draws in several pieces.</summary>
-    private static readonly Dictionary<string, string[]> Features = new()
+    static readonly Dictionary<string, string[]> Features = new()
     {
         ["BosniaAndHerzegovina"] = ["Bosnia and Herz."],
         ["CentralAfricanRepublic"] = ["Central African Rep."],
@@ -32,11 +32,11 @@ internal sealed class Atlas
     };
 
     /// <summary>The map is cut in the Bering Strait, so that all of Russia lies in the east.</summary>
-    private const double WesternEdge = -169.5;
+    const double WesternEdge = -169.5;
 
-    private readonly List<Coordinate[]> arcs;
-    private readonly int[] arcUses;
-    private readonly Dictionary<string, List<Polygon>> land = [];
+    readonly List<Coordinate[]> arcs;
+    readonly int[] arcUses;
+    readonly Dictionary<string, List<Polygon>> land = [];
 
     public Atlas(string path)
     {
@@ -88,16 +88,19 @@ internal sealed class Atlas
                 .OrderByDescending(part => part.Area),
         ];
 
-    private static Coordinate Project(double longitude, double latitude) =>
-        new(451.5 + 2.660 * (longitude < WesternEdge ? longitude + 360 : longitude), 325.9 - 3.754 * latitude);
+    static Coordinate Project(double longitude, double latitude)
+    {
+        var (x, y) = GameMapDraw.Project(longitude < WesternEdge ? longitude + 360 : longitude, latitude);
+        return new(x, y);
+    }
 
     /// <summary>Whether it crosses the map's edge, and so would be drawn across the whole sheet.</summary>
-    private static bool IsTorn(Geometry shape) => shape.EnvelopeInternal.Width > 800;
+    static bool IsTorn(Geometry shape) => shape.EnvelopeInternal.Width > 800;
 
-    private static string Key(string name) => string.Concat(name.Where(char.IsLetter)).ToUpperInvariant();
+    static string Key(string name) => string.Concat(name.Where(char.IsLetter)).ToUpperInvariant();
 
     /// <summary>An arc is stored as whole-number steps from one point to the next.</summary>
-    private static Coordinate[] Decode(JsonElement arc, JsonElement transform)
+    static Coordinate[] Decode(JsonElement arc, JsonElement transform)
     {
         var (scale, origin) = (transform.GetProperty("scale"), transform.GetProperty("translate"));
         var points = new List<Coordinate>();
@@ -116,7 +119,7 @@ internal sealed class Atlas
     }
 
     /// <summary>A ring lists its arcs by index; the complement of an index means that arc backwards.</summary>
-    private Polygon OuterRing(JsonElement ring)
+    Polygon OuterRing(JsonElement ring)
     {
         var points = new CoordinateList();
         foreach (var index in ring.EnumerateArray().Select(item => item.GetInt32()))
@@ -128,7 +131,7 @@ internal sealed class Atlas
         return new Polygon(new LinearRing(points.ToCoordinateArray()));
     }
 
-    private IEnumerable<LineString> ArcsUsed(int times) =>
+    IEnumerable<LineString> ArcsUsed(int times) =>
         arcs.Where((_, index) => arcUses[index] == times)
             .Select(arc => new LineString(arc))
             .Where(line => !IsTorn(line));

@@ -9,18 +9,18 @@ namespace Orvanta.Tools;
 /// </summary>
 internal sealed class FitRaster
 {
-    private const int CellsPerUnit = 4;
-    private const int Width = 960 * CellsPerUnit;
-    private const int Height = 542 * CellsPerUnit;
-    private const double OverlapCost = 12;
+    const int CellsPerUnit = 4;
+    const int Width = 960 * CellsPerUnit;
+    const int Height = 542 * CellsPerUnit;
+    const double OverlapCost = 12;
 
     /// <summary>More than an overlap, which the later country hides, while a gap shows the sea through it.</summary>
-    private const double GapCost = 20;
+    const double GapCost = 20;
 
-    private readonly Dictionary<Ring, int> numbers = [];
-    private readonly ushort[] owners;
-    private readonly ushort[] borderLand;
-    private readonly sbyte[] cover = new sbyte[Width * Height];
+    readonly Dictionary<Ring, int> numbers = [];
+    readonly ushort[] owners;
+    readonly ushort[] borderLand;
+    readonly sbyte[] cover = new sbyte[Width * Height];
 
     public FitRaster(Atlas atlas, IReadOnlyList<Ring> rings)
     {
@@ -96,7 +96,7 @@ internal sealed class FitRaster
     }
 
     /// <summary>The first cell of a row whose centre lies right of an edge; exact, so that neighbours agree on it.</summary>
-    private static int Crossing(Vertex top, Vertex bottom, int row)
+    static int Crossing(Vertex top, Vertex bottom, int row)
     {
         var (dx, dy) = (bottom.X - top.X, bottom.Y - top.Y);
         return top.X * CellsPerUnit
@@ -104,7 +104,7 @@ internal sealed class FitRaster
     }
 
     /// <summary>The number that a drawing leaves in each cell, carried in the green and blue of its colours.</summary>
-    private static ushort[] Paint(Action<SKCanvas> drawing)
+    static ushort[] Paint(Action<SKCanvas> drawing)
     {
         using var bitmap = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
@@ -114,7 +114,7 @@ internal sealed class FitRaster
         return Array.ConvertAll(bitmap.Pixels, pixel => (ushort)(uint)pixel);
     }
 
-    private static void Draw(SKCanvas canvas, LineString line, int number, float strokeWidth = 0)
+    static void Draw(SKCanvas canvas, LineString line, int number, float strokeWidth = 0)
     {
         using var builder = new SKPathBuilder();
         builder.AddPoly(

@@ -1,21 +1,20 @@
 using System.Globalization;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.OverlayNG;
-using Orvanta.Screens;
 
 namespace Orvanta.Tools;
 
 /// <summary>Holds the outlines that the game builds against their plans, and measures how well they fit together.</summary>
 internal static class OutlineCheck
 {
-    private const int NoVariant = 0;
-    private const double GreatestShareOfLand = 0.02;
+    const int NoVariant = 0;
+    const double GreatestShareOfLand = 0.02;
 
     /// <summary>Open water up to twice this wide between two countries counts as a gap, real straits included.</summary>
-    private const double GapReach = 1;
+    const double GapReach = 1;
 
     /// <summary>Enclosed water from this area up is a sea, such as the Caspian, and not a gap.</summary>
-    private const double SmallestSea = 200;
+    const double SmallestSea = 200;
 
     public static int Run(List<OutlinePlan> plans)
     {
@@ -48,7 +47,7 @@ internal static class OutlineCheck
         return findings.Count == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<string> Departures(OutlinePlan plan, Country country)
+    static IEnumerable<string> Departures(OutlinePlan plan, Country country)
     {
         var polygons = PolygonsOf(country);
         string[] style =
@@ -84,10 +83,10 @@ internal static class OutlineCheck
         }
     }
 
-    private static List<Vertex[]> PolygonsOf(Country country) =>
+    static List<Vertex[]> PolygonsOf(Country country) =>
         [.. country.Polygons.Select(ring => Array.ConvertAll(ring, point => Vertex.Nearest(point.X, point.Y)))];
 
-    private static IEnumerable<Polygon> Fillable(Country country) =>
+    static IEnumerable<Polygon> Fillable(Country country) =>
         PolygonsOf(country)
             .Where(ring => ring.Length >= 3)
             .Select(ring => new Polygon(
@@ -95,7 +94,7 @@ internal static class OutlineCheck
             ));
 
     /// <summary>The cracks in the land, and the holes in it that are too small to be seas.</summary>
-    private static List<Polygon> Gaps(Geometry land)
+    static List<Polygon> Gaps(Geometry land)
     {
         var closed = Atlas
             .PolygonsOf(land.Buffer(GapReach).Buffer(-GapReach))

@@ -7,18 +7,18 @@ namespace Orvanta.Tools;
 /// </summary>
 internal sealed class OutlineFitter
 {
-    private const int Rounds = 4000;
+    const int Rounds = 4000;
 
     /// <summary>The cost of a unit of outline, which keeps spare vertices from making spikes.</summary>
-    private const double LengthCost = 0.25;
+    const double LengthCost = 0.25;
 
-    private readonly Random random = new(1);
-    private readonly FitRaster raster;
-    private readonly List<Ring> rings;
-    private readonly Dictionary<Vertex, List<Ring>> ringsAt = [];
-    private double temperature;
-    private double surplusFine;
-    private double shortageFine;
+    readonly Random random = new(1);
+    readonly FitRaster raster;
+    readonly List<Ring> rings;
+    readonly Dictionary<Vertex, List<Ring>> ringsAt = [];
+    double temperature;
+    double surplusFine;
+    double shortageFine;
 
     public OutlineFitter(Atlas atlas, IReadOnlyList<Ring> allRings)
     {
@@ -29,7 +29,7 @@ internal sealed class OutlineFitter
     }
 
     /// <summary>Puts <paramref name="To"/> in place of <paramref name="From"/>; without the one it adds, without the other it drops.</summary>
-    private readonly record struct Edit(Ring Ring, int Index, Vertex? From, Vertex? To)
+    readonly record struct Edit(Ring Ring, int Index, Vertex? From, Vertex? To)
     {
         public Edit Undone => this with { From = To, To = From };
     }
@@ -49,12 +49,11 @@ internal sealed class OutlineFitter
         }
     }
 
-    private static double Ramp(double from, double to, double progress) => from * Math.Pow(to / from, progress);
+    static double Ramp(double from, double to, double progress) => from * Math.Pow(to / from, progress);
 
-    private List<Ring> RingsAt(Vertex vertex) =>
-        ringsAt.TryGetValue(vertex, out var found) ? found : ringsAt[vertex] = [];
+    List<Ring> RingsAt(Vertex vertex) => ringsAt.TryGetValue(vertex, out var found) ? found : ringsAt[vertex] = [];
 
-    private List<Edit> Propose(Ring ring, int index)
+    List<Edit> Propose(Ring ring, int index)
     {
         var (vertex, next) = (ring[index], ring[index + 1]);
         var sharers = random.Next(3) == 0 ? [ring] : RingsAt(vertex);
@@ -79,13 +78,13 @@ internal sealed class OutlineFitter
             : sharers.ConvertAll(other => new Edit(other, other.Vertices.IndexOf(vertex), vertex, moved));
     }
 
-    private Vertex Near(Vertex vertex)
+    Vertex Near(Vertex vertex)
     {
         var reach = random.Next(4) == 0 ? 4 : 1;
         return new(vertex.X + random.Next(-reach, reach + 1), vertex.Y + random.Next(-reach, reach + 1));
     }
 
-    private void Try(List<Edit> edits)
+    void Try(List<Edit> edits)
     {
         if (!edits.TrueForAll(IsAllowed))
             return;
@@ -104,18 +103,18 @@ internal sealed class OutlineFitter
             edits.ForEach(edit => Apply(edit.Undone));
     }
 
-    private static bool IsAllowed(Edit edit)
+    static bool IsAllowed(Edit edit)
     {
         var (ring, index, from, to) = edit;
         var fits = to is null ? ring.Vertices.Count > 3 : ring.Range.Covers(to.Value.X, to.Value.Y);
         return fits && !(ring.IsFixed(ring[index]) && (from is not null || ring.IsFixed(ring[index - 1])));
     }
 
-    private static bool LeftRingSound(Edit edit) =>
+    static bool LeftRingSound(Edit edit) =>
         edit.Ring.IsSound(edit.Index - 1, edit.To is null ? edit.Index - 1 : edit.Index);
 
     /// <returns>The change in cost.</returns>
-    private double Apply(Edit edit)
+    double Apply(Edit edit)
     {
         var (ring, index, from, to) = edit;
         var cost = -Fine(ring);
@@ -134,7 +133,7 @@ internal sealed class OutlineFitter
         return cost + Fine(ring);
     }
 
-    private double Fine(Ring ring)
+    double Fine(Ring ring)
     {
         var surplus = ring.Vertices.Count - ring.Wanted;
         return surplus > 0 ? surplus * surplusFine : -surplus * shortageFine;

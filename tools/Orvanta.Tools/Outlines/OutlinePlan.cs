@@ -60,5 +60,5 @@ internal sealed record OutlinePlan(
 
     public FixedRun? FixedRunOf(int polygon) => FixedRuns.SingleOrDefault(run => run.Polygon == polygon);
 
-    private static int[] Numbers(string cell) => Array.ConvertAll(cell.Split(' '), int.Parse);
+    static int[] Numbers(string cell) => Array.ConvertAll(cell.Split(' '), int.Parse);
 }

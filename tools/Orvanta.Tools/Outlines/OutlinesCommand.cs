@@ -1,14 +1,12 @@
-using Orvanta.Screens;
-
 namespace Orvanta.Tools;
 
 /// <summary>Traces the world map's outlines from Natural Earth, or checks the ones that the game holds.</summary>
 internal sealed class OutlinesCommand : IToolCommand
 {
-    private const string Folder = "tools/Orvanta.Tools/Outlines";
-    private const string OutlineFile = "src/Orvanta.Screens/Map/Data/outlines.txt";
+    const string Folder = "tools/Orvanta.Tools/Outlines";
+    const string OutlineFile = "src/Orvanta.Screens/Map/Data/outlines.txt";
 
-    private static readonly string[] Heading =
+    static readonly string[] Heading =
     [
         "# The world map's countries in drawing order, traced from Natural Earth (public domain).",
         "# Written by the outlines tool: change its tables, not this file.",
@@ -26,7 +24,7 @@ internal sealed class OutlinesCommand : IToolCommand
     public static string Cells(IEnumerable<Vertex[]> polygons) =>
         string.Join(" | ", polygons.Select(ring => string.Join(' ', ring)));
 
-    private static int Trace()
+    static int Trace()
     {
         var source = Repository.PathOf($"{Folder}/node_modules/world-atlas/countries-50m.json");
         if (!File.Exists(source))
@@ -55,7 +53,7 @@ internal sealed class OutlinesCommand : IToolCommand
         return unmet.Count == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<string> Rows(OutlinePlan plan, List<Vertex[]> polygons)
+    static IEnumerable<string> Rows(OutlinePlan plan, List<Vertex[]> polygons)
     {
         string Row(object scenario, List<Vertex[]> drawn) =>
             $"{plan.Id} | {plan.Name} | {scenario} | {string.Join(" | ", plan.Style)} | {Cells(drawn)}";

@@ -8,9 +8,9 @@ namespace Orvanta.Tools;
 /// <summary>One polygon while it is being fitted. It runs clockwise and never touches itself.</summary>
 internal sealed class Ring
 {
-    private readonly FixedRun? run;
+    readonly FixedRun? run;
 
-    private Ring(OutlinePlan plan, int index, Polygon? land, List<Vertex> vertices)
+    Ring(OutlinePlan plan, int index, Polygon? land, List<Vertex> vertices)
     {
         (Plan, Index, Land, Vertices) = (plan, index, land, vertices);
         run = plan.FixedRunOf(index);
@@ -100,25 +100,25 @@ internal sealed class Ring
         return area > 0;
     }
 
-    private static Envelope Around(List<Vertex> vertices)
+    static Envelope Around(List<Vertex> vertices)
     {
         var envelope = new Envelope(vertices.Select(vertex => vertex.ToCoordinate()));
         envelope.ExpandBy(1);
         return envelope;
     }
 
-    private static bool Meet(Vertex a, Vertex b, Vertex c, Vertex d) =>
+    static bool Meet(Vertex a, Vertex b, Vertex c, Vertex d) =>
         (Straddles(a, b, c, d) && Straddles(c, d, a, b))
         || c.LiesOn(a, b)
         || d.LiesOn(a, b)
         || a.LiesOn(c, d)
         || b.LiesOn(c, d);
 
-    private static bool Straddles(Vertex a, Vertex b, Vertex c, Vertex d) =>
+    static bool Straddles(Vertex a, Vertex b, Vertex c, Vertex d) =>
         Math.Sign(Vertex.Turn(a, b, c)) * Math.Sign(Vertex.Turn(a, b, d)) < 0;
 
     /// <summary>The coast rounded to the grid. Neighbours round their common border alike, so they start out fitting.</summary>
-    private static List<Vertex> Snapped(Polygon land, Envelope extent)
+    static List<Vertex> Snapped(Polygon land, Envelope extent)
     {
         List<Polygon> OnGrid(Geometry shape) =>
             Atlas.PolygonsOf(
@@ -142,7 +142,7 @@ internal sealed class Ring
     }
 
     /// <summary>The smallest triangle there is, for an island that the grid would swallow.</summary>
-    private static List<Vertex> Speck(Polygon land, Envelope extent)
+    static List<Vertex> Speck(Polygon land, Envelope extent)
     {
         var x = (int)Math.Clamp(land.Centroid.X, extent.MinX, extent.MaxX - 1);
         var y = (int)Math.Clamp(land.Centroid.Y, extent.MinY, extent.MaxY - 1);
@@ -150,7 +150,7 @@ internal sealed class Ring
     }
 
     /// <summary>Puts the fixed vertices in place of the stretch between the two that lie nearest their ends.</summary>
-    private static List<Vertex> WithRun(List<Vertex> vertices, FixedRun? run)
+    static List<Vertex> WithRun(List<Vertex> vertices, FixedRun? run)
     {
         if (run is null)
             return vertices;

@@ -6,7 +6,6 @@ public sealed partial class QV_Handler
     /// <summary>Asks the visible screen to rebuild itself.</summary>
     public bool reloadScreen;
     public bool showEventPopup;
-    public bool updateMapUI;
     public bool showPleaseWait;
 
     /// <summary>The reminder that waits to be shown; 0 for none.</summary>

@@ -1,0 +1,36 @@
+namespace Orvanta.Screens;
+
+/// <summary>What the world map and a country's page share: the ways to find a country, the news and the area buttons.</summary>
+public abstract class MapPanel : HubPanel
+{
+    public override void goBack() => Open<showGameMainOffice>();
+
+    /// <summary>Opens the search by name, in the mode that leads back to this panel.</summary>
+    protected abstract void showSearchCountryName();
+
+    protected Control MapScreen(Control body, Button? firstArea = null, string? hint = null)
+    {
+        var canSearch = Language.Instance.Chosen.Code is not ("ar" or "fa" or "ur");
+        var tools = Row(
+            Primary(Texts._GAMETEXT10375, searchCountryInList, "icon:format-list-bulleted").FocusFirst(),
+            canSearch
+                ? Button(Texts._GAMETEXT10369, showSearchCountryName, "icon:magnify").Spoken(Texts._GAMETEXT10377)
+                : null,
+            Small(hint ?? "").Pad(8, 0).Grow(),
+            NewsButton().Pad(16, 4).AtLeast(height: 46)
+        );
+        return Screen(StatusHeader.FirmTitle, Column(tools.Gap(12), body.Grow(), Areas(firstArea)).Gap(12));
+    }
+
+    protected void Search(int opener, int nameType)
+    {
+        (Qv.selectScreenForSearchCountry, Qv.setNameType, Qv.searchCountryName) = (opener, nameType, "");
+        Open<popSetName>();
+    }
+
+    void searchCountryInList()
+    {
+        Qv.selectScreenForSearchCountry = CountrySearch.WholeList;
+        Open<menuSelectCountry>();
+    }
+}

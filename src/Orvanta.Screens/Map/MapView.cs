@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Orvanta.Screens;
+
+/// <summary>The world map as a control: it pans and zooms, and names the country under the pointer.</summary>
+public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
+{
+    const float ArrowKeyStep = 80;
+
+    SKPoint pointer;
+
+    public ControlMap View => view;
+
+    /// <summary>The names that are printed on the part of the map in sight.</summary>
+    public IEnumerable<string> Labels => world.Labels(view).Select(label => label.Text.Text);
+
+    public GenerateCountryPath? Pointed => IsHovered && !IsPressed ? world.CountryAt(pointer, view) : null;
+
+    public override bool Focusable => true;
+
+    public override bool TakesDrag => true;
+
+    public override float CornerRadius => 12;
+
+    protected override void Adopt(Control previous) => pointer = ((MapView)previous).pointer;
+
+    protected override void ArrangeContent(SKSize room) => view.Viewport = Bounds;
+
+    protected override bool Animate(float seconds)
+    {
+        if (!view.Glide(seconds))
+            return false;
+        Invalidate();
+        return true;
+    }
+
+    protected override void OnHover(SKPoint point)
+    {
+        var before = Pointed;
+        pointer = point;
+        if ((before ?? Pointed) is not null)
+            Invalidate();
+    }
+
+    protected override void OnDrag(SKPoint point, SKPoint moved)
+    {
+        pointer = point;
+        view.DragHandler(moved);
+    }
+
+    protected override bool OnWheel(SKPoint point, float notches)
+    {
+        view.HandleZoom(notches, point);
+        return true;
+    }
+
+    protected override bool OnPinch(SKPoint point, float factor)
+    {
+        view.HandleTouchZoom(factor, point);
+        Invalidate();
+        return true;
+    }
+
+    /// <summary>The arrows pan while there is room to; at the edge they move the focus on as usual.</summary>
+    protected override bool OnKey(KeyPress press) =>
+        press.Key switch
+        {
+            Key.Left => view.DragHandler(new(ArrowKeyStep, 0)),
+            Key.Right => view.DragHandler(new(-ArrowKeyStep, 0)),
+            Key.Up => view.DragHandler(new(0, ArrowKeyStep)),
+            Key.Down => view.DragHandler(new(0, -ArrowKeyStep)),
+            _ => false,
+        };
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        var pointed = Pointed;
+        using (new SKAutoCanvasRestore(canvas))
+        using (var window = new SKRoundRect(canvas.Snap(Bounds), CornerRadius))
+        {
+            canvas.ClipRoundRect(window, antialias: true);
+            world.Draw(canvas, view, pointed);
+        }
+        canvas.Outline(Bounds, Palette.Line, CornerRadius);
+        if (pointed is not null)
+            DrawNameTag(canvas, pointed);
+    }
+
+    /// <summary>Says in words what the colour says, and names the countries that have no label.</summary>
+    void DrawNameTag(SKCanvas canvas, GenerateCountryPath shape)
+    {
+        var country = shape.Country.countryID;
+        var standing = shape.Status == DiplomatStatus.None ? null : Small(GameMapDraw.StatusText(shape.Status));
+        var tag = Surface(
+                Palette.Ink,
+                Palette.Line,
+                Row(Flag(country), Column(Strong(Map.CountryText(country)), standing).Gap(-2)).Gap(10)
+            )
+            .Pad(12, 8);
+        var size = tag.Measure(float.PositiveInfinity);
+
+        // Above the pointer, so that the legend and the zoom buttons at the foot do not cover it.
+        var x = Math.Max(Bounds.Left + 8, Math.Min(pointer.X + 12, Bounds.Right - size.Width - 8));
+        var above = pointer.Y - size.Height - 12;
+        tag.Arrange(SKRect.Create(new(x, above > Bounds.Top + 8 ? above : pointer.Y + 24), size));
+        tag.Draw(canvas);
+    }
+}

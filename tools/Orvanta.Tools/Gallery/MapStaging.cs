@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Orvanta.Tools;
+
+internal sealed class MapStaging : IGalleryStaging
+{
+    const string MapPanel = nameof(showGameMainMap);
+    const string CountryPanel = nameof(showGameMainMapCountry);
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new(MapPanel, player => OpenMap(player)),
+            new(MapPanel + "-europe", player => LookAt(player, new(490, 142), zoom: 4.6f)),
+            new(MapPanel + "-middle-east", player => LookAt(player, new(575, 222), zoom: 4.6f)),
+            new(MapPanel + "-west-africa", player => LookAt(player, new(435, 268), zoom: 5.5f)),
+            new(MapPanel + "-south-east-asia", player => LookAt(player, new(745, 295), zoom: 3.5f)),
+            new(CountryPanel, player => OpenCountry(player, CountryId.Morocco)),
+            new(CountryPanel + "-long-name", player => OpenCountry(player, CountryId.CongoDemocraticRepublic)),
+            new(CountryPanel + "-home", player => OpenCountry(player.Do(GainInfluenceAtHome), Qv.PlayerCountry)),
+        ];
+
+    /// <summary>The map of a diplomat who has learned enough to show every colour of the legend.</summary>
+    static MapView OpenMap(Player player)
+    {
+        Qv.getPlayerDiplomatData(Qv.PlayerID);
+        Qv.diplomatID[CountryId.Morocco] = Qv.diplomatID[CountryId.Belgium] = DiplomatStatus.Completed;
+        Qv.diplomatID[CountryId.Egypt] = Qv.diplomatID[CountryId.Senegal] = DiplomatStatus.LanguageAndCulture;
+        Qv.diplomatID[CountryId.Poland] = Qv.diplomatID[CountryId.Thailand] = DiplomatStatus.Culture;
+        Qv.updatePlayerDiplomat();
+        return player.Open<showGameMainMap>().Scene.Controls.OfType<MapView>().Single();
+    }
+
+    static void LookAt(Player player, SKPoint place, float zoom)
+    {
+        var view = OpenMap(player).View;
+        view.HandleTouchZoom(zoom, view.Viewport.Center());
+        view.DragHandler(view.Viewport.Center() - view.ToScreen.MapPoint(place));
+    }
+
+    static void OpenCountry(Player player, int country) =>
+        player.Do(() => Qv.viewCountryID = country).Open<showGameMainMapCountry>();
+
+    static void GainInfluenceAtHome()
+    {
+        Travel.Load();
+        Qv.CountryStay = Qv.PlayerCountry;
+        Qv.firmInfluenceOnCountryID[Qv.PlayerCountry] = Constants.costCountryInfluence;
+        Qv.updatePlayerFirmInfluenceOnCountry();
+        Qv.updateTravelData();
+    }
+}
