@@ -1,3 +1,117 @@
 namespace Orvanta.Screens;
 
-public sealed class popupEnterView : UnbuiltPanel;
+/// <summary>The door of a conference or a meeting: what the diplomat brings, and a last chance to add a technology.</summary>
+public sealed class popupEnterView : EncounterPanel
+{
+    protected override int? Music => ScreenMusic.EnterView;
+
+    public override void goBack()
+    {
+        Encounter.goBack();
+        if (Encounter.IsMeeting)
+        {
+            Qv.attendMeetingStopClock = true;
+            Open<showGameTravelAttendMeetings>();
+        }
+        else
+        {
+            Qv.attendConferenceStopClock = true;
+            Open<showGameTravelAttendConferences>();
+        }
+    }
+
+    protected override void Update(float seconds)
+    {
+        var wasEntering = Encounter.IsEntering;
+        if (Encounter.FollowReplies())
+            OpenEncounter();
+        else if (wasEntering && !Encounter.IsEntering)
+            Reload();
+    }
+
+    protected override Control Build()
+    {
+        var bonuses = Encounter.EntryBonus;
+        var brought = bonuses.Count == 0 ? Note(Texts._GAMETEXT11865) : (Control)BonusList(bonuses);
+        var card = Card(
+            Panes(
+                    Scroll(Encounter.IsMeeting ? MeetingBrief() : ConferenceBrief(bonuses.Total())).Grow(),
+                    Inset(Heading(Texts._GAMETEXT10985), Scroll(brought.At(y: Align.Start)).Grow()).Grow()
+                )
+                .Gap(24)
+                .Grow(),
+            Actions()
+        );
+        return Screen(
+            Encounter.IsMeeting ? Texts._GAMETEXT10496 : Texts._GAMETEXT10500,
+            Fitted(card.AtMost(960), Align.Center),
+            Room
+        );
+    }
+
+    static Column MeetingBrief()
+    {
+        var person = MeetingSteps.Person;
+        return Brief(
+            Portrait(Missions.missionPersonTypeImage(person.Title), person.Country, 76),
+            Network.FillPerson(Texts._GAMETEXT11138),
+            Texts._GAMETEXT11180,
+            EncounterViews.Chance(MeetingSteps.FirstChance)
+        );
+    }
+
+    static Column ConferenceBrief(int bonus) =>
+        Brief(
+            Tile(Conferences.conferenceTypeImage(Qv.checkConferenceType), 76),
+            Conferences.conferencesInfoText(Qv.checkConferenceType),
+            Texts._GAMETEXT11179,
+            bonus > 0 ? FactRow(Texts._GAMETEXT11387, Figure(EncounterViews.Signed(bonus))) : null
+        );
+
+    static Column Brief(Control picture, string about, string scene, Control? odds) =>
+        Column(
+                Row(picture, Column(Title(Encounter.Title), EncounterViews.Venue()).Gap(4).Grow()).Gap(16),
+                Column(Body(scene), Muted(about)).Gap(4),
+                odds
+            )
+            .Gap(16);
+
+    static Column BonusList(IReadOnlyList<EntryBonus> bonuses) =>
+        Column(
+                bonuses
+                    .GroupBy(bonus => bonus.Source)
+                    .Select(group => Column([HeadingOf(group.Key), .. group.Select(EncounterViews.Bonus)]))
+            )
+            .Gap(12);
+
+    /// <summary>The culture has one line only, which names itself.</summary>
+    static Label? HeadingOf(BonusSource source) =>
+        source switch
+        {
+            BonusSource.Language => Small(Texts._GAMETEXT10984),
+            BonusSource.Skill => Small(Texts._GAMETEXT11181),
+            BonusSource.Technology => Small(Texts._GAMETEXT11182),
+            _ => null,
+        };
+
+    Row Actions() =>
+        Row(
+                Encounter.OfferedTechnologies.Count == 0
+                    ? null
+                    : Button(Texts._GAMETEXT11174, () => Open<menuSelectTechnology>(), "icon:chip")
+                        .Enabled(!Encounter.IsEntering),
+                Primary(
+                    Encounter.IsEntering ? Texts._GAMETEXT10352 : Texts._GAMETEXT10669,
+                    activateEnter,
+                    "icon:door-open"
+                )
+            )
+            .Gap(12)
+            .At(Align.End);
+
+    void activateEnter()
+    {
+        Encounter.activateEnter();
+        Reload();
+    }
+}

@@ -26,9 +26,13 @@ public sealed record EncounterPage(string Story, IReadOnlyList<EncounterOption> 
 
     /// <summary>The chance of the roll that lies ahead, if one does.</summary>
     public Chance? Chance { get; init; }
-    public Fact? Participants { get; init; }
+    public Participants? Participants { get; init; }
     public MissionTerms? Offer { get; init; }
     public MissionTerms? Rewards { get; init; }
+    public MissionTerms? Terms => Offer ?? Rewards;
+
+    /// <summary>What the speaker button reads.</summary>
+    public string Spoken => Rewards is { } rewards ? string.Join('\n', [Story, .. rewards.Paid]) : Story;
 
     /// <summary>What to know before choosing, such as the tries that are left.</summary>
     public string Note { get; init; } = "";
@@ -72,6 +76,9 @@ public sealed record Chance(int Total, IReadOnlyList<(string Caption, int Points
     /// <summary>Draws from 1 to 100, so 100 or more always succeeds.</summary>
     public static bool Roll(int percent) => Functions.generateNum(100, 1) <= percent;
 }
+
+/// <summary>The countries that a meeting concerns.</summary>
+public sealed record Participants(string Caption, IReadOnlyList<int> Countries);
 
 /// <summary>The person across the table.</summary>
 public sealed record Counterpart(string Name, int Title, int Country, string Place)

@@ -63,6 +63,7 @@ public static class MeetingSteps
                 [new(Texts._GAMETEXT11189, "", exitMeeting) { Leaves = true }]
             )
             {
+                Verdict = new(Texts._GAMETEXT11085, IsGood: true),
                 Rewards = MissionTerms.Held,
             },
             _ => new(Meetings.FillIn(_GAMETEXT11495), []),
@@ -77,7 +78,7 @@ public static class MeetingSteps
         )
         {
             Chance = chance,
-            Participants = Meetings.missionCountriesShowText(),
+            Participants = Meetings.missionCountriesShow(),
         };
 
         EncounterOption Option(MeetingMove move, int index)

@@ -30,15 +30,14 @@ public static partial class Meetings
     }
 
     /// <summary>Who else is at the table, where the kind of mission has anyone to name.</summary>
-    public static Fact? missionCountriesShowText() =>
-        Category switch
+    public static Participants? missionCountriesShow() =>
+        (Category, Qv.listOfCountriesInMeeting) switch
         {
-            MissionCategory.Domestic or MissionCategory.Venture => null,
-            MissionCategory.Bilateral => new(Texts._GAMETEXT11535, Map.CountryText(Qv.MissionCountryID)),
-            MissionCategory.Resources or MissionCategory.Ceasefire => Qv.listOfCountriesInMeeting is []
-                ? null
-                : new(Texts._GAMETEXT11534, Names(Qv.listOfCountriesInMeeting)),
-            _ => new(Texts._GAMETEXT11534, Names([Qv.MissionCountryID, .. Qv.listOfCountriesInMeeting])),
+            (MissionCategory.Domestic or MissionCategory.Venture, _) => null,
+            (MissionCategory.Bilateral, _) => new(Texts._GAMETEXT11535, [Qv.MissionCountryID]),
+            (MissionCategory.Resources or MissionCategory.Ceasefire, []) => null,
+            (MissionCategory.Resources or MissionCategory.Ceasefire, var all) => new(Texts._GAMETEXT11534, all),
+            (_, var guests) => new(Texts._GAMETEXT11534, [Qv.MissionCountryID, .. guests]),
         };
 
     public static string meetingBackgroundImage(int select) =>
@@ -70,7 +69,7 @@ public static partial class Meetings
             Texts[template],
             ("missionType", Missions.missionTypeText(Qv.MissionSelected)),
             ("missionInformation", Missions.missionInformationText(Qv.MissionSelected)),
-            ("participatingCountries", Names(Qv.listOfCountriesInMeeting)),
+            ("participatingCountries", string.Join(", ", Qv.listOfCountriesInMeeting.Select(Map.CountryText))),
             ("missionCountry", Map.CountryText(client)),
             ("targetCountry", Map.CountryText(Qv.MissionCountryID)),
             ("city", Map.CapitalText(Qv.MissionCountryID)),
@@ -86,8 +85,6 @@ public static partial class Meetings
             ("playerSpeechStatus", approachStatusText(Qv.persuaded))
         );
     }
-
-    static string Names(IEnumerable<int> countries) => string.Join(", ", countries.Select(Map.CountryText));
 
     static string Numbered(string path, int select, int count) => path + (select >= 1 && select <= count ? select : 1);
 }

@@ -1,0 +1,144 @@
+namespace Orvanta.Screens;
+
+/// <summary>
+/// The frame of both encounter screens: the person and the odds at the side, the story and the answers at the foot,
+/// and the room above them.
+/// </summary>
+public abstract class ConversationPanel : EncounterPanel
+{
+    const float SideWidth = 300;
+
+    bool showBonuses;
+    (int Step, string Story) onShow;
+
+    protected abstract Counterpart? Person { get; }
+
+    protected abstract IReadOnlyList<EntryBonus> Bonuses { get; }
+
+    static (int, string) Moment => (Qv.storyStep, Qv.storyShow);
+
+    public override void goBack()
+    {
+        Encounter.goBack();
+        Open<showGameTravel>();
+    }
+
+    public void selectOption(int number)
+    {
+        if (Encounter.selectOption(number))
+            Open<showGameTravel>();
+    }
+
+    /// <summary>What stands under the person's name.</summary>
+    protected virtual Control? PersonExtra(EncounterPage page) => null;
+
+    /// <summary>The story has moved on while the panel was shown.</summary>
+    protected virtual void OnNewPage() { }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        (onShow, showBonuses) = (Moment, false);
+    }
+
+    protected override void Update(float seconds)
+    {
+        if (!Encounter.FollowReplies() && (Qv.pauseClick || Moment == onShow))
+            return;
+        onShow = Moment;
+        Speaker.Rearm();
+        OnNewPage();
+        Reload();
+    }
+
+    protected override Control Build()
+    {
+        var page = Encounter.Page();
+        var talk = Column(Fitted(StoryCard(page), Align.End), Answers(page)).Gap(12);
+        return Screen(
+            Encounter.Title,
+            Person is { } person ? Panes(Side(person, page).Width(SideWidth), talk.Grow()) : talk.AtMost(880),
+            Room
+        );
+    }
+
+    Column Side(Counterpart person, EncounterPage page)
+    {
+        var (lower, hasTerms) = page switch
+        {
+            { Offer: { } offer } => (EncounterViews.Offer(offer), true),
+            { Rewards: { } paid } => (EncounterViews.Rewards(paid), true),
+            { Chance: { } chance } => (Odds(chance), false),
+            _ => ((Control?)null, false),
+        };
+        return Column(
+                Card(EncounterViews.Person(person), hasTerms ? null : Facts(person.Facts).Gap(4), PersonExtra(page))
+                    .Pad(20, 16),
+                lower is null
+                    ? null
+                    : Fitted(
+                        Card(Scroll(lower).With(view => view.Subject = Qv.storyStep).Grow()).Pad(20, 16),
+                        Align.End
+                    )
+            )
+            .Gap(12);
+    }
+
+    Column Odds(Chance chance)
+    {
+        var bonuses = Bonuses;
+        var toggle = Button(
+            Texts._GAMETEXT10985,
+            clickedBonuses,
+            showBonuses ? "icon:chevron-up" : "icon:chevron-down"
+        );
+        return Column(
+                EncounterViews.Chance(chance),
+                bonuses.Count > 0 ? toggle : null,
+                showBonuses || Stage.Reader.IsOn ? Column(bonuses.Select(EncounterViews.BonusNote)).Gap(12) : null
+            )
+            .Gap(12);
+    }
+
+    Box StoryCard(EncounterPage page) =>
+        Card(
+                Row(
+                    EncounterViews.Headline(page).Grow(),
+                    Speaker.Button(page.Spoken, Reload),
+                    IconButton("icon:arrow-expand", Texts._GAMETEXT10438, () => Open<showGameTravelReadData>())
+                ),
+                Scroll(
+                        Column([
+                                EncounterViews.Story(page),
+                                page.Terms is { } terms ? Muted(terms.Information) : null,
+                                page.Participants is { } countries ? EncounterViews.Participants(countries) : null,
+                                .. EncounterViews.Notes(page),
+                            ])
+                            .Gap(12)
+                    )
+                    .With(view => view.Subject = page.Story)
+                    .Grow()
+            )
+            .Pad(24, 16)
+            .With(card => ((Column)card.Children[0]).Spacing = 8);
+
+    Grid Answers(EncounterPage page) =>
+        Grid(
+            0,
+            Math.Min(2, page.Options.Count),
+            page.Options.Select(
+                (option, index) =>
+                    Option(EncounterViews.Answer(option, index + 1), () => selectOption(index + 1))
+                        .Pad(14, 10)
+                        .AtLeast(height: 64)
+                        .Tip(option.Forfeits || option.Hint == "" ? null : option.Hint)
+                        .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
+            )
+        );
+
+    void clickedBonuses()
+    {
+        showBonuses = !showBonuses;
+        Reload();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Orvanta.Screens;
+
+/// <summary>A panel from the door of a conference or a meeting onwards. No time passes on it.</summary>
+public abstract class EncounterPanel : Panel
+{
+    protected static Picture Room => Scenery(Qv.encounterBackground);
+
+    protected ReadAloud Speaker { get; } = new();
+
+    protected override void OnShow()
+    {
+        Qv.inTravelScreen = true;
+        Speaker.Rearm();
+    }
+
+    protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
+
+    /// <summary>Shows the screen of the encounter in hand.</summary>
+    protected void OpenEncounter() =>
+        Go(
+            Encounter.IsMeeting ? typeof(showGameTravelEnterMeeting) : typeof(showGameTravelEnterConference),
+            afresh: false
+        );
+
+    /// <summary>A card that is as high as its content, and scrolls when the window is not.</summary>
+    protected static Stack Fitted(Control card, Align y) => new Stack(card.At(y: y)).Grow();
+}

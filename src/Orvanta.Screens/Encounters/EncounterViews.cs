@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Orvanta.Screens;
+
+/// <summary>The pieces that the encounter panels have in common.</summary>
+static class EncounterViews
+{
+    /// <summary>A mission about a common resource can bring half the world to the table.</summary>
+    const int MostFlags = 10;
+    const int MostNames = 3;
+
+    public static Row Person(Counterpart person) =>
+        Row(
+                Portrait(Missions.missionPersonTypeImage(person.Title), person.Country, 76),
+                Column(new Label(person.Name, 18, bold: true), Small(person.TitleText)).Gap(0).Grow()
+            )
+            .Gap(12);
+
+    public static Row Venue() =>
+        Row(
+            Flag(Encounter.Country, 28),
+            Muted($"{Map.CapitalText(Encounter.Country)}, {Map.CountryText(Encounter.Country)}").Grow()
+        );
+
+    /// <summary>The verdict on the last step, or else where the scene is set.</summary>
+    public static Row Headline(EncounterPage page) =>
+        page.Verdict is { } verdict
+            ? Row(
+                Icon(verdict.IsGood ? "icon:check-circle" : "icon:close-circle").Tinted(ColorOf(verdict.IsGood)),
+                Heading(verdict.Text).Colored(ColorOf(verdict.IsGood)).Grow()
+            )
+            : Venue();
+
+    public static Column Story(EncounterPage page) =>
+        Column([page.Said == "" ? null : Muted(Quoted(page.Said)).Colored(Palette.Gold), .. Paragraphs(page.Story)])
+            .Gap(10);
+
+    public static IEnumerable<Control> Paragraphs(string text) =>
+        text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Prose);
+
+    public static IEnumerable<Control?> Notes(EncounterPage page) =>
+        [
+            page.Note == "" ? null : Note(page.Note),
+            .. page.Warnings.Select(warning => Note(warning, "icon:alert", Palette.Bad)),
+        ];
+
+    public static Flow Participants(Participants participants)
+    {
+        var (caption, countries) = participants;
+        return Flow([
+                Muted(caption),
+                .. countries.Count <= MostNames
+                    ? countries.Select(Control (country) => CountryLabel(country))
+                    : countries.Take(MostFlags).Select(country => Flag(country, 28).Tip(Map.CountryText(country))),
+                countries.Count > MostFlags ? Muted($"+{countries.Count - MostFlags}") : null,
+            ])
+            .Gap(10)
+            .Spoken($"{caption}: {Names(participants)}");
+    }
+
+    public static string Names(Participants participants) =>
+        string.Join(", ", participants.Countries.Select(Map.CountryText));
+
+    public static Row Answer(EncounterOption option, int number)
+    {
+        var numeral = new Box(Strong(number.ToString()).Colored(Palette.Gold).Aligned(Align.Center))
+        {
+            Background = Palette.Ink,
+            Radius = 16,
+        };
+        var title = Strong(option.Title).Colored(option.Forfeits ? Palette.Bad : Palette.Text).Grow();
+        var odds = option.Odds is var (min, max)
+            ? Small(min == max ? Percent(min) : $"{min}–{Percent(max)}").Colored(Palette.Gold)
+            : null;
+        var line = option.Title == "" ? new Label(Quoted(option.Line), 16) : Small(Quoted(option.Line));
+        return Row(
+                numeral.Size(32).Spoken($"{Texts._GAMETEXT10749} {number}"),
+                Column(
+                        option.Title == "" ? null : Row(title, odds),
+                        option.Line == "" ? null : line,
+                        option.Forfeits ? Small(option.Hint).Colored(Palette.Bad) : null
+                    )
+                    .Gap(2)
+                    .Grow()
+            )
+            .Gap(12);
+    }
+
+    public static Column Chance(Chance chance) =>
+        Column([
+                FactRow(Texts._GAMETEXT11387, Figure(Percent(chance.Total))),
+                Bar(chance.Total / 100f),
+                new Box().Height(2),
+                .. chance.Parts.Select(
+                    (part, index) =>
+                        index == 0
+                            ? FactRow(part.Caption, Percent(part.Points))
+                            : FactRow(part.Caption, Signed(part.Points), ColorOf(part.Points >= 0))
+                ),
+            ])
+            .Gap(4);
+
+    public static Column BonusNote(EntryBonus bonus) => Column(Strong(bonus.Label), Small(bonus.Info)).Gap(0);
+
+    public static Row Bonus(EntryBonus bonus) =>
+        Row(
+                Tile(bonus.Image, 44),
+                BonusNote(bonus).Grow(),
+                bonus.Share > 0 ? Strong(Signed(bonus.Share)).Colored(Palette.Good) : null
+            )
+            .Gap(12);
+
+    public static Column Offer(MissionTerms terms) =>
+        Column(
+            Heading(terms.Name).Colored(Palette.Gold),
+            Stated(terms.Rewards),
+            Stated(terms.WhereAndWhen),
+            Stated(terms.Influence)
+        );
+
+    public static Column Rewards(MissionTerms terms)
+    {
+        var mission = terms.Mission;
+        return Column(
+            Muted(Texts._GAMETEXT10445),
+            Figure(Dollars(mission.MissionRewardMoney)),
+            FactRow(Texts._GAMETEXT10383, "+" + Amount(mission.MissionRewardExperience), Palette.Good),
+            mission.MissionRewardDonation > 0
+                ? FactRow(Texts._GAMETEXT11106, Dollars(mission.MissionRewardDonation), Palette.Good)
+                : null,
+            Stated(terms.Influence),
+            mission.MissionRewardTitle > 0
+                ? Note(Missions.missionRewardTypeText(mission.MissionSelected), "icon:medal", Palette.Gold)
+                : null
+        );
+    }
+
+    public static string Signed(int points) => (points < 0 ? "−" : "+") + Percent(Math.Abs(points));
+
+    static string Quoted(string line) => Texts._GAMETEXT11860.Fill(("line", line));
+
+    static Column Stated(Fact fact) => Column(Small(fact.Caption), new Label(fact.Value, 16)).Gap(0);
+
+    static SKColor ColorOf(bool good) => good ? Palette.Good : Palette.Bad;
+}
