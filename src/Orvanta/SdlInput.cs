@@ -31,6 +31,14 @@ internal sealed class SdlInput(GameWindow window, Stage stage)
         [SDLK_KP_PLUS] = Key.Plus,
         [SDLK_MINUS] = Key.Minus,
         [SDLK_KP_MINUS] = Key.Minus,
+        [SDLK_1] = Key.One,
+        [SDLK_KP_1] = Key.One,
+        [SDLK_2] = Key.Two,
+        [SDLK_KP_2] = Key.Two,
+        [SDLK_3] = Key.Three,
+        [SDLK_KP_3] = Key.Three,
+        [SDLK_4] = Key.Four,
+        [SDLK_KP_4] = Key.Four,
         [SDLK_F1] = Key.F1,
         [SDLK_A] = Key.A,
         [SDLK_C] = Key.C,
@@ -40,7 +48,20 @@ internal sealed class SdlInput(GameWindow window, Stage stage)
     };
 
     // Held down, these would confirm or leave one panel after another, or flip a switch back and forth.
-    static readonly Key[] NeverRepeated = [Key.Escape, Key.Enter, Key.Space, Key.F1, Key.A, Key.C, Key.S];
+    static readonly Key[] NeverRepeated =
+    [
+        Key.One,
+        Key.Two,
+        Key.Three,
+        Key.Four,
+        Key.Escape,
+        Key.Enter,
+        Key.Space,
+        Key.F1,
+        Key.A,
+        Key.C,
+        Key.S,
+    ];
 
     readonly Dictionary<SDL_FingerID, SKPoint> fingers = [];
 

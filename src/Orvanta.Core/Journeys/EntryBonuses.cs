@@ -75,7 +75,7 @@ public static class EntryBonuses
             yield return new(
                 BonusSource.Language,
                 LearningLanguages.CountriesLanguanges(id),
-                LearningLanguages.textLanguageLevel(level),
+                Course.LevelName(level),
                 LearningLanguages.imagesLanguanges(id),
                 isBest ? LearningLanguages.bonusLevel(level) + (tool.IsOn ? tool.Share : 0) : 0
             );

@@ -80,7 +80,9 @@ public sealed partial class QV_Handler
             StopWaitingFor(kind);
             return;
         }
-        if (kind.ShowsOverlay)
+
+        // With no service the text comes in the next frame, and an overlay would only flicker.
+        if (kind.ShowsOverlay && AiService.IsSetUp)
             ShowLoadingOverlay();
         var system = kind.SystemText ?? (chatGPTPersonName = Cleaned(chatGPTPersonName));
         chatGPTPrompt = Cleaned(chatGPTPrompt);

@@ -48,7 +48,15 @@ public abstract class ConversationPanel : EncounterPanel
         onShow = Moment;
         Speaker.Rearm();
         OnNewPage();
-        Reload();
+        Renew();
+    }
+
+    protected override void OnKey(Key key)
+    {
+        if (key is >= Key.One and <= Key.Four)
+            selectOption(key - Key.One + 1);
+        else
+            base.OnKey(key);
     }
 
     protected override Control Build()
@@ -74,12 +82,7 @@ public abstract class ConversationPanel : EncounterPanel
         return Column(
                 Card(EncounterViews.Person(person), hasTerms ? null : Facts(person.Facts).Gap(4), PersonExtra(page))
                     .Pad(20, 16),
-                lower is null
-                    ? null
-                    : Fitted(
-                        Card(Scroll(lower).With(view => view.Subject = Qv.storyStep).Grow()).Pad(20, 16),
-                        Align.End
-                    )
+                lower is null ? null : Fitted(Card(Scroll(lower).Grow()).Pad(20, 16), Align.End)
             )
             .Gap(12);
     }
@@ -116,7 +119,6 @@ public abstract class ConversationPanel : EncounterPanel
                             ])
                             .Gap(12)
                     )
-                    .With(view => view.Subject = page.Story)
                     .Grow()
             )
             .Pad(24, 16)

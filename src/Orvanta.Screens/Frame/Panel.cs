@@ -58,6 +58,13 @@ public abstract class Panel : ILanguageChangeBase
             goBack();
     }
 
+    /// <summary>Rebuilds as though just opened: the focus and the scroll positions do not carry over.</summary>
+    protected void Renew()
+    {
+        Stage.ForgetView();
+        Reload();
+    }
+
     /// <summary>Leaves for another panel, whose lists start over.</summary>
     protected void Open<T>(bool keepSound = false)
         where T : Panel => Go(typeof(T), afresh: true, keepSound);

@@ -100,6 +100,8 @@ public sealed class Stage
             Log.LogWarning("{Address} is not a web address, so it is not opened.", address);
     }
 
+    internal void ForgetView() => below = null;
+
     internal void CloseOverlay()
     {
         Overlay?.Hide();

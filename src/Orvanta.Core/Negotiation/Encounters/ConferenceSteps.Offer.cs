@@ -74,6 +74,7 @@ public static partial class ConferenceSteps
         )
         {
             Said = Qv.playerAnswerStep1,
+            Verdict = new(Texts._GAMETEXT11903, IsGood: true),
             Offer = MissionTerms.AtConference,
         };
 

@@ -43,6 +43,7 @@ public static partial class ConferenceSteps
             )
             {
                 Said = Qv.playerAnswerStep1,
+                Verdict = new(Texts._GAMETEXT11904, IsGood: false),
                 Note = $"{Texts._GAMETEXT10476} {TriesLeft}",
             },
             OfferAnswered => Afterwards(lastAct: resetParameters) with

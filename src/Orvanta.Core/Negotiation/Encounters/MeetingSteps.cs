@@ -104,7 +104,7 @@ public static class MeetingSteps
     static EncounterOption Forfeit(string title, string line) =>
         new(title, line, () => GiveUpSaying(line))
         {
-            Hint = Texts._GAMETEXT11861.Fill(("points", LostInfluence), ("personName", Qv.PersonName)),
+            Hint = Texts._GAMETEXT11861.Fill(("points", LostInfluence)),
             Leaves = true,
             Forfeits = true,
         };
