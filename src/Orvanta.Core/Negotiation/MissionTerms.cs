@@ -15,6 +15,13 @@ public sealed record MissionTerms(TblMissions Mission, int PersonTitle, int Pers
     public static MissionTerms AtConference =>
         new(Qv.MissionRow, Qv.personTitleNumGPT, Qv.personCountryNumGPT, Qv.personNameGPT);
 
+    /// <summary>One of the firm's missions, or null if it is no longer open.</summary>
+    public static MissionTerms? OfOpenMission(int missionID) =>
+        Db.getMissionDataID(missionID) is [{ MissionStatus: MissionState.Open } mission]
+        && Db.getNetworkDataID(mission.MissionPersonID) is [var person]
+            ? new(mission with { }, person.PersonTitle, person.PersonCountry, person.PersonName)
+            : null;
+
     public static MissionTerms Of(TblRelationsMissions row) =>
         new(
             new()

@@ -28,8 +28,7 @@ public static partial class Missions
     /// <summary>Has the person in the main cursor offer a mission, or a ceasefire at home. There may be none to offer.</summary>
     public static void getMissionCallReason(CallReason reason)
     {
-        resetRandomMissionParameters();
-        Qv.randomMissionShow = Qv.gotAMission = Qv.gotMissionShow = false;
+        dropOffer();
         if (!HasRoom || Db.getNetworkDataID(Qv.PersonID) is not [var person])
             return;
         setCaller(person);

@@ -60,7 +60,7 @@ public static partial class Network
 
     /// <summary>
     /// Puts the reason to the person on the line, and saves. A mission is announced later by <c>gotAMission</c> and a
-    /// new contact at once by <c>gotAPerson</c>; if the person has neither, nothing is charged.
+    /// new contact at once by <c>gotPersonShow</c>; if the person has neither, nothing is charged.
     /// </summary>
     public static PlayerMessage call(CallReason reason)
     {
@@ -142,7 +142,7 @@ public static partial class Network
         );
         addPerson(Qv.tempPersonTitle, Qv.tempPersonCountry, Qv.tempPersonName);
         Qv.showPersonID = Qv.PersonID;
-        Qv.gotAPerson = true;
+        Qv.gotPersonShow = true;
         Qv.gotMissionShowType = CallResult.Contact;
         Qv.addLogOncePerDay(
             new()

@@ -9,6 +9,14 @@ public enum PersonDraw
     Compatriot = 3,
 }
 
+/// <summary>Which contacts the call list shows.</summary>
+public static class NetworkFilter
+{
+    public const int All = 0;
+    public const int ByCountry = 1;
+    public const int ByTitle = 2;
+}
+
 /// <summary>The diplomat's contacts: who joins, who leaves, and what the days bring.</summary>
 public static partial class Network
 {

@@ -20,6 +20,9 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>The <see cref="ScreenMusic"/> that starts with each showing, if any.</summary>
     protected virtual int? Music => null;
 
+    /// <summary>Whether the back button is live. A panel that must be answered dims it.</summary>
+    protected virtual bool CanGoBack => true;
+
     /// <summary>The panel's routines. They end when it is hidden.</summary>
     protected Routines Routines { get; } = new();
 
@@ -133,10 +136,12 @@ public abstract class Panel : ILanguageChangeBase
 
     internal void Press(Key key) => OnKey(key);
 
-    Box Header(string title) => HeaderBar(BackButton(goBack), title, Status(overDialog: false));
+    Button Back() => BackButton(goBack).Enabled(CanGoBack);
+
+    Box Header(string title) => HeaderBar(Back(), title, Status(overDialog: false));
 
     DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
         Status(overDialog: true) is { } status
-            ? new(HeaderBar(BackButton(goBack), StatusHeader.FirmTitle, status), null, title, body, actions)
-            : new(null, BackButton(goBack), title, body, actions);
+            ? new(HeaderBar(Back(), StatusHeader.FirmTitle, status), null, title, body, actions)
+            : new(null, Back(), title, body, actions);
 }

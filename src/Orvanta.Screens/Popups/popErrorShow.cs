@@ -25,8 +25,10 @@ public sealed class popErrorShow : Panel
         [PlayerMessage.InfluenceTooLow] = () => Texts._GAMETEXT11109,
         [PlayerMessage.TooManyMissions] = () => Texts._GAMETEXT11110,
         [PlayerMessage.NetworkFull] = () => Texts._GAMETEXT11706,
-        [PlayerMessage.CannotAffordRelationsMission] = () => Missions.relationsMissionCostText(Qv.MissionSelectedZ),
-        [PlayerMessage.PersonUnreachable] = () => Texts._GAMETEXT11096 + ": " + Texts._GAMETEXT10448,
+        [PlayerMessage.CannotAffordRelationsMission] = () =>
+            Texts._GAMETEXT10481 + "\n" + Missions.relationsMissionCostText(Qv.MissionSelectedZ),
+        [PlayerMessage.PersonUnreachable] = () =>
+            Texts._GAMETEXT11096 + ": " + Texts._GAMETEXT10448 + "\n" + Texts._GAMETEXT11914,
         [PlayerMessage.QuestionUnfit] = () => Texts._GAMETEXT11834,
     };
 

@@ -1,3 +1,118 @@
 namespace Orvanta.Screens;
 
-public sealed class popupMissionView : UnbuiltPanel;
+/// <summary>One mission in full: the firm's own, one from the world's list, or an offer made by telephone.</summary>
+public sealed partial class popupMissionView : ClockedPanel
+{
+    Mode mode;
+    MissionTerms? terms;
+
+    enum Mode
+    {
+        Firm,
+        Relations,
+
+        /// <summary>Somebody rang by themselves. The player may hang up.</summary>
+        Offer,
+
+        /// <summary>The player asked for it and has paid, so it must be answered.</summary>
+        Call,
+    }
+
+    protected override int? Music => ScreenMusic.MissionView;
+
+    protected override bool HoldsClock => OnTheLine;
+
+    protected override bool ShowsEvents => !OnTheLine;
+
+    protected override bool CanGoBack => mode != Mode.Call;
+
+    bool OnTheLine => mode is Mode.Offer or Mode.Call;
+
+    public override void goBack()
+    {
+        if (CanGoBack)
+            Leave();
+    }
+
+    protected override void Restart()
+    {
+        mode =
+            Qv.randomMissionShow ? Mode.Offer
+            : Qv.gotMissionShow ? Mode.Call
+            : Qv.relationsMissionShow ? Mode.Relations
+            : Mode.Firm;
+        (Qv.relationsMissionShow, terms) = (false, null);
+    }
+
+    protected override void OnShow() => Load();
+
+    protected override void OnDayPassed() => Load();
+
+    /// <summary>A day may end the mission on show, and even hand its id to another.</summary>
+    void Load()
+    {
+        var shown = terms?.Mission;
+        terms = mode switch
+        {
+            Mode.Firm => MissionTerms.OfOpenMission(Qv.showMissionID),
+            Mode.Relations => Db.getRelationsMissionsDataID(Qv.showMissionID) is [var row]
+                ? MissionTerms.Of(row)
+                : null,
+            _ => MissionTerms.Offered,
+        };
+        if (
+            terms?.Mission is not { MissionSelected: > 0 } now
+            || shown is not null
+                && (shown.MissionSelected, shown.MissionCountryID) != (now.MissionSelected, now.MissionCountryID)
+        )
+            Leave();
+    }
+
+    void Leave()
+    {
+        if (OnTheLine)
+        {
+            Missions.dropOffer();
+            Open<showGameMainOffice>();
+        }
+        else if (mode == Mode.Relations)
+            ReturnTo<showGameWorldMissions>();
+        else
+            ReturnTo<showGameFirmMissions>();
+    }
+
+    void takeMission()
+    {
+        if (OnTheLine)
+            Missions.takeOffer();
+        else if (Missions.takeRelationsMission(Qv.showMissionID) is not PlayerMessage.None and var refusal)
+        {
+            ShowMessage(refusal, MessageReturn.Mission);
+            return;
+        }
+        Leave();
+    }
+
+    void declineMission()
+    {
+        if (OnTheLine)
+            Missions.declineOffer();
+        else
+            Missions.declineRelationsMission(Qv.showMissionID);
+        Open<showGameMainOffice>();
+    }
+
+    void showMakeACall()
+    {
+        if (Network.dial(terms!.Mission.MissionPersonID) is not PlayerMessage.None and var refusal)
+            ShowMessage(refusal, MessageReturn.Mission);
+        else
+            Open<menuSelectCallReason>();
+    }
+
+    void cancelMission()
+    {
+        (Qv.optionSelectScreen, Qv.showPersonID) = (popupOptionSelect.CancelMission, terms!.Mission.MissionPersonID);
+        Open<popupOptionSelect>();
+    }
+}

@@ -1,3 +1,128 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameMakeACall : UnbuiltPanel;
+/// <summary>The diplomat's contacts, newest first, or those of one country or office.</summary>
+public sealed class showGameMakeACall : ClockedPanel
+{
+    readonly Pager pager;
+
+    public showGameMakeACall() => pager = new(rowsPerPage: 4, Reload);
+
+    protected override int? Music => ScreenMusic.MakeACall;
+
+    protected override bool HoldsClock => Qv.showPleaseWait;
+
+    public override void goBack() => Open<showGameMainOffice>();
+
+    protected override void Restart()
+    {
+        // A search that was abandoned or found nothing leaves its filter without a choice.
+        if ((Qv.networkFilter == NetworkFilter.ByCountry ? Qv.selectedCountryCall : Qv.selectedTitleCall) < 1)
+            Qv.networkFilter = NetworkFilter.All;
+        pager.Restart();
+    }
+
+    // Calls are prepared in the same fields as an offer that came by itself, so such an offer lapses here.
+    protected override void OnShow()
+    {
+        Missions.dropOffer();
+        Qv.gotPersonShow = false;
+    }
+
+    protected override void OnKey(Key key)
+    {
+        pager.OnKey(key);
+        base.OnKey(key);
+    }
+
+    protected override Control Build()
+    {
+        var persons = Qv.networkFilter switch
+        {
+            NetworkFilter.ByCountry => Db.getNetworkCountryData(Qv.selectedCountryCall),
+            NetworkFilter.ByTitle => Db.getNetworkTitleData(Qv.selectedTitleCall),
+            _ => Db.getNetworkData(),
+        };
+        var filters = Tabs(
+            new(Texts._GAMETEXT10621, Qv.networkFilter == NetworkFilter.All, showAll),
+            FilterTab(
+                NetworkFilter.ByCountry,
+                Texts._GAMETEXT11072,
+                Map.CountryText(Qv.selectedCountryCall),
+                searchByCountry
+            ),
+            FilterTab(
+                NetworkFilter.ByTitle,
+                Texts._GAMETEXT11073,
+                Network.missionPersonTypeText(Qv.selectedTitleCall),
+                searchByTitle
+            )
+        );
+        return Screen(
+            Texts._GAMETEXT10298,
+            pager.View(
+                Row(filters.Grow(), FactRow(Texts._GAMETEXT11071, Badge(Amount(persons.Count))).Gap(8)).Gap(16),
+                persons,
+                GameNetworkItem,
+                Empty("icon:account-search", Texts._GAMETEXT11069, Texts._GAMETEXT11070)
+            )
+        );
+    }
+
+    static Tab FilterTab(int filter, string caption, string chosen, Action search) =>
+        Qv.networkFilter == filter ? new($"{caption}: {chosen}", true, search) : new(caption, false, search);
+
+    Control GameNetworkItem(TblNetwork person)
+    {
+        var openMissions = Amount(Db.checkMissionsByPerson(MissionState.Open, person.PersonID));
+        var figures = Column(
+            ContactViews.Influence(Texts._GAMETEXT11097, person.PersonHaveNowInfluence),
+            FactRow(Texts._GAMETEXT11101, openMissions)
+        );
+        var summary = string.Join('\n', Texts._GAMETEXT11075, Texts._GAMETEXT11128)
+            .Fill(
+                ("PersonInfluence", Amount(person.PersonHaveNowInfluence)),
+                ("PersonOpenMissions", openMissions),
+                ("PersonControlLevel", ContactViews.StandingText(person))
+            );
+        return ListRow(
+                ContactViews.Face(person.PersonTitle, person.PersonCountry, 84),
+                person.PersonName,
+                Column(Muted(ContactViews.Office(person)), ContactViews.Refusal(person)).Gap(4),
+                Row(ContactViews.Standing(person).Width(220), figures.Gap(4).Width(240)).Gap(40),
+                () => contactPerson(person)
+            )
+            .Spoken(string.Join('\n', person.PersonName, ContactViews.Office(person), summary));
+    }
+
+    void contactPerson(TblNetwork person)
+    {
+        Qv.showPersonID = person.PersonID;
+        Open<popupPersonView>();
+    }
+
+    void showAll()
+    {
+        Filter(NetworkFilter.All);
+        Restart();
+        Reload();
+    }
+
+    void searchByCountry()
+    {
+        Filter(NetworkFilter.ByCountry);
+        (Qv.selectScreenForSearchCountry, Qv.setNameType, Qv.searchCountryName) = (
+            CountrySearch.FromCallList,
+            NameType.SearchFromCallList,
+            ""
+        );
+        Open<popSetName>();
+    }
+
+    void searchByTitle()
+    {
+        Filter(NetworkFilter.ByTitle);
+        Open<menuSelectLeaderTitle>(keepSound: true);
+    }
+
+    static void Filter(int filter) => (Qv.networkFilter, Qv.selectedCountryCall, Qv.selectedTitleCall) = (filter, 0, 0);
+}

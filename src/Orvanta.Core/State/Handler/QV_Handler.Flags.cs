@@ -16,7 +16,6 @@ public sealed partial class QV_Handler
     public int TotalNews;
 
     // The course of a conference or a meeting.
-    public bool gotAPerson;
     public bool gotPersonShow;
     public bool canEnterEvent;
     public bool activateScroll;

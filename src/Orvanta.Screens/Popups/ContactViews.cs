@@ -1,0 +1,61 @@
+namespace Orvanta.Screens;
+
+/// <summary>How the call list, the call menu and their pop-ups show a person.</summary>
+static class ContactViews
+{
+    public static Stack Face(int title, int country, float size) =>
+        Portrait(Missions.missionPersonTypeImage(title), country, size);
+
+    /// <summary>The portrait over the name, the office and the country.</summary>
+    public static Column Identity(int title, int country, string name) =>
+        Column(
+                Face(title, country, 132).At(Align.Center),
+                Column(
+                        Heading(name).Aligned(Align.Center),
+                        Body(Network.personTitleText(title, country)).Aligned(Align.Center),
+                        Muted(Map.CountryText(country)).Aligned(Align.Center)
+                    )
+                    .Gap(2)
+            )
+            .Gap(16);
+
+    /// <summary>The same on one line.</summary>
+    public static Row Byline(TblNetwork person) =>
+        Row(
+                Face(person.PersonTitle, person.PersonCountry, 64),
+                Column(Heading(person.PersonName), Muted(Office(person))).Gap(0).Grow()
+            )
+            .Gap(16);
+
+    public static string Office(TblNetwork person) =>
+        $"{Network.personTitleText(person.PersonTitle, person.PersonCountry)} · {Map.CountryText(person.PersonCountry)}";
+
+    public static string StandingText(TblNetwork person) => Network.influenceOnAPersonTypeText(Level(person));
+
+    /// <summary>The name of the person's level of influence, over a bar that shows how high it is.</summary>
+    public static Column Standing(TblNetwork person)
+    {
+        var level = Level(person);
+        var offended = level == Network.OffendedLevel;
+        return Column(
+                FactRow(Texts._GAMETEXT11096, StandingText(person), offended ? Palette.Bad : null),
+                Bar(offended ? 0 : (level - 1f) / (Network.HighestInfluenceLevel - 1))
+            )
+            .Gap(4);
+    }
+
+    public static Row Influence(string caption, int points) =>
+        FactRow(caption, Amount(points), points < 0 ? Palette.Bad : null);
+
+    /// <summary>For how long the person takes no calls; nothing if they do.</summary>
+    public static Row? Refusal(TblNetwork person) =>
+        person.RefusesCalls()
+            ? Note(
+                $"{Texts._GAMETEXT11119}: {Travel.DaysText(person.PersonCallDaysReset)}",
+                "icon:phone-off",
+                Palette.Bad
+            )
+            : null;
+
+    static int Level(TblNetwork person) => Network.returnInfluenceOnAPersonType(person.PersonHaveNowInfluence);
+}

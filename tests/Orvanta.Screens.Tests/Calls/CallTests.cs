@@ -1,0 +1,116 @@
+namespace Orvanta.Screens.Tests;
+
+public sealed class CallTests
+{
+    [Fact]
+    public void The_call_list_pages_newest_first_and_keeps_its_page_behind_a_contact()
+    {
+        using var game = Career();
+        var player = new Player().Open<showGameMakeACall>();
+        Assert.Contains(Texts._GAMETEXT11069, player.Text);
+
+        player.Do(() =>
+        {
+            for (var i = 1; i <= 5; i++)
+                Contacts.Add(name: $"Envoy {i}");
+        });
+        Assert.Equal(["Envoy 5", "Envoy 4", "Envoy 3", "Envoy 2"], Listed(player));
+        player.Press(Key.PageDown).Press("Envoy 1").Press(Key.Escape);
+        Assert.Equal(["Envoy 1"], Listed(player));
+    }
+
+    [Fact]
+    public void A_refused_apology_blocks_the_line_and_a_later_one_clears_the_slate()
+    {
+        using var game = Career();
+        var player = Ring(Contacts.Add(-50));
+        game.Dice.Script(21);
+        Request(player, CallReason.MakeAmends).Press(Key.Escape).Press(Texts._GAMETEXT10298);
+        Assert.Contains(Texts._GAMETEXT11129, player.Text);
+
+        Contacts.Stored(1).PersonCallDaysReset = 0;
+        player.Press(Key.Escape).Press(Texts._GAMETEXT10298);
+        game.Dice.Script(20);
+        Request(player, CallReason.MakeAmends).Press(Key.Escape);
+        Assert.Contains("Emi Sato", player.Text);
+        Assert.DoesNotContain(Texts._GAMETEXT10448, player.Text);
+    }
+
+    [Theory]
+    [InlineData(CallReason.AskForMission, PersonTitles.MinisterOfCulture, 300, LogKind.AskedMission)]
+    [InlineData(CallReason.AddressConflict, PersonTitles.HeadOfState, 200, LogKind.Ceasefire)]
+    public void A_mission_asked_for_is_paid_once_and_must_be_answered(
+        CallReason reason,
+        int title,
+        int left,
+        int logKind
+    )
+    {
+        using var game = Career();
+        var player = Request(Ring(Contacts.Add(500, title)), reason).Press(Key.Escape);
+        Assert.IsType<popupMissionView>(player.Panel);
+
+        player.Press(Texts._GAMETEXT11142);
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.Equal(
+            (1, CountryId.Japan),
+            Db.getMissionsDataAll().Select(m => (m.MissionPersonID, m.MissionCountryID)).Single()
+        );
+        Assert.Equal((left, logKind), (Contacts.Stored(1).PersonHaveNowInfluence, Db.getLogsData().Single().LogType));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_introduced_contact_is_kept_or_dropped(bool keep)
+    {
+        using var game = Career();
+        var player = Request(Ring(Contacts.Add(150)), CallReason.AskForIntroduction);
+        Assert.Contains("Introduced by Culture Minister Emi Sato", player.Text);
+
+        player.Press(keep ? Texts._GAMETEXT11503 : Texts._GAMETEXT11504);
+        Assert.Equal(keep, player.Text.Contains(Contacts.Stored(2).PersonName));
+        Assert.Equal(LogKind.Introduction, Db.getLogsData().Single().LogType);
+        Assert.NotNull(player.Press("Emi Sato").Find(Texts._GAMETEXT11112));
+    }
+
+    [Fact]
+    public void A_question_is_sent_as_typed_and_its_answer_shown()
+    {
+        using var server = new LoopbackServer();
+        server.Script(LoopbackServer.Reply.Good("The treaty will hold until spring."));
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard, settings: new() { AiAddress = server.Address });
+        var player = Request(Ring(Contacts.Add(120)), CallReason.AskQuestion).Press(Texts._GAMETEXT11838);
+        Assert.IsType<popErrorShow>(player.Panel);
+
+        player.Press(Key.Escape).Type("Will {personName} sign?").Press(Key.Enter).AwaitReplies();
+        Assert.Contains("Will {personName} sign?", server.Requests.Single().Prompt);
+        Assert.Contains("The treaty will hold until spring.", player.Text);
+    }
+
+    [Fact]
+    public void Removing_a_contact_asks_first_and_ends_their_missions()
+    {
+        using var game = Career();
+        Contacts.GiveMission(Contacts.Add());
+        var player = new Player().Open<showGameMakeACall>().Press("Emi Sato");
+        player.Press(Texts._GAMETEXT11112).Press(Texts._GAMETEXT10010);
+        Assert.Equal(1, Db.totalNetworkTable());
+
+        player.Press(Texts._GAMETEXT11112).Press(Texts._GAMETEXT10011);
+        Assert.Contains(Texts._GAMETEXT11069, player.Text);
+        Assert.Empty(Db.getMissionsDataAll());
+    }
+
+    /// <summary>The hardest careers begin with no contacts.</summary>
+    static TestGame Career() => TestGame.NewCareer(DifficultyLevel.VeryHard);
+
+    static IEnumerable<string> Listed(Player player) =>
+        player.Text.Split('\n').Where(line => line.StartsWith("Envoy", StringComparison.Ordinal));
+
+    static Player Ring(TblNetwork person) =>
+        new Player().Open<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
+
+    static Player Request(Player player, CallReason reason) =>
+        player.Press(Network.callTextTitle(reason)).Press(Texts._GAMETEXT11532).AwaitReplies();
+}

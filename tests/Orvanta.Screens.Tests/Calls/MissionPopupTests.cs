@@ -1,0 +1,92 @@
+namespace Orvanta.Screens.Tests;
+
+public sealed class MissionPopupTests
+{
+    [Fact]
+    public void Offers_are_hung_up_on_declined_and_taken_and_each_log_holds_its_own_story()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = new Player().Open<showGameMainOffice>().WaitDays(5);
+        Assert.IsType<popupMissionView>(player.Panel);
+        var day = Qv.DayPass;
+        player.WaitDays(2);
+        Assert.Equal(day, Qv.DayPass);
+        player.Press(Key.Escape);
+        Assert.Empty(Db.getLogsData());
+
+        player.Do(Missions.getRandomMission).AwaitReplies().Press(Texts._GAMETEXT11143);
+        Assert.Equal((0, 0), (Db.countMissionsTable(), Db.countNetworkTable()));
+
+        player.WaitDays(1).Do(Missions.getRandomMission).AwaitReplies();
+        var (story, caller) = (Qv.storyShow, Qv.tempPersonName);
+        Assert.Contains(story, player.Text);
+        player.Press(Texts._GAMETEXT11142);
+        Assert.Equal(caller, Contacts.Stored(Db.getMissionsDataAll().Single().MissionPersonID).PersonName);
+        var logs = Db.getLogsData();
+        Assert.Equal(
+            (story + "\n\n" + Texts._GAMETEXT11144, Missions.ByTelephone),
+            (logs[0].LogStory, logs[0].LogMeetingPlace)
+        );
+        Assert.EndsWith(Texts._GAMETEXT11145, logs[1].LogStory);
+    }
+
+    [Fact]
+    public void The_relations_mission_on_show_is_the_one_taken_after_a_day_has_passed()
+    {
+        using var game = TestGame.NewCareer();
+        var player = ViewFirstOfTwoRelationsMissions();
+        var offer = Db.getRelationsMissionsDataID(1).Single();
+        var startDays = offer.MissionStartDays;
+        player.WaitDays(1);
+        var money = Qv.Money;
+        player.Press(Texts._GAMETEXT11142);
+
+        Assert.IsType<showGameWorldMissions>(player.Panel);
+        var mission = Db.getMissionsDataAll().Single();
+        Assert.Equal(
+            (51, CountryId.Peru, startDays - 1),
+            (mission.MissionSelected, mission.MissionCountryID, mission.MissionStartDays)
+        );
+        Assert.Equal(money - 200_000, Qv.Money);
+        Assert.Equal(CountryId.Chile, Db.getRelationsMissionsDataAll().Single().MissionCountryID);
+    }
+
+    [Fact]
+    public void A_relations_mission_that_expires_on_show_leads_back_to_its_tab()
+    {
+        using var game = TestGame.NewCareer();
+        var player = ViewFirstOfTwoRelationsMissions();
+        var offer = Db.getRelationsMissionsDataID(1).Single();
+        (offer.MissionStartDays, offer.MissionAttendDays) = (0, 1);
+
+        Assert.IsType<showGameWorldMissions>(player.WaitDays(1).Panel);
+        Assert.Equal((0L, 0), (Qv.SpendingsMissions, Db.countMissionsTable()));
+    }
+
+    [Fact]
+    public void A_call_from_a_mission_reports_back_to_its_person_and_cancelling_costs_influence()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        Qv.showMissionID = Contacts.GiveMission(Contacts.Add(30)).MissionID;
+        Qv.showPersonID = Contacts.Add(name: "Somebody Else").PersonID;
+        var player = new Player().Open<popupMissionView>().Press(Texts._GAMETEXT10298);
+        player.Press(Texts._GAMETEXT11089).Press(Texts._GAMETEXT11532);
+        Assert.Contains(Texts._GAMETEXT11109, player.Text);
+        Assert.Contains("Emi Sato", player.Press(Key.Escape).Text);
+
+        player.Open<popupMissionView>().Press(Texts._GAMETEXT11115).Press(Texts._GAMETEXT10011);
+        Assert.IsType<showGameFirmMissions>(player.Panel);
+        Assert.Equal(
+            (-20, 1),
+            (Contacts.Stored(1).PersonHaveNowInfluence, Db.checkMissionsWithStatus(MissionState.Failed))
+        );
+    }
+
+    static Player ViewFirstOfTwoRelationsMissions()
+    {
+        Missions.addRelationsBasedMission(51, CountryId.Peru);
+        Missions.addRelationsBasedMission(22, CountryId.Chile);
+        (Qv.showMissionID, Qv.relationsMissionShow) = (1, true);
+        return new Player().Open<popupMissionView>();
+    }
+}
