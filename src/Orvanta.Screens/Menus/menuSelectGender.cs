@@ -1,3 +1,27 @@
 namespace Orvanta.Screens;
 
-public sealed class menuSelectGender : UnbuiltPanel;
+public sealed class menuSelectGender : Panel
+{
+    public override void goBack() => ReturnTo<showGameStartNewSinglePlayer>(keepSound: true);
+
+    public void selectedOption(int gender)
+    {
+        Qv.PlayerGender = gender;
+        goBack();
+    }
+
+    protected override Control Build() =>
+        Dialog(Texts._GAMETEXT10253, Grid(0, 2, Diplomat(Gender.Male), Diplomat(Gender.Female)).Gap(16));
+
+    Button Diplomat(int gender) =>
+        Option(
+                Column(
+                        Tile(Map.genderImage(gender), 160).At(Align.Center),
+                        Heading(Map.genderText(gender)).Aligned(Align.Center)
+                    )
+                    .Gap(12),
+                () => selectedOption(gender)
+            )
+            .Pad(20)
+            .Selected(gender == Qv.PlayerGender);
+}

@@ -1,3 +1,37 @@
 namespace Orvanta.Screens;
 
-public sealed class menuSelectKeyboard : UnbuiltPanel;
+/// <summary>The keyboard help.</summary>
+public sealed class menuSelectKeyboard : Panel
+{
+    public override void goBack() => ReturnTo<showGameSettings>();
+
+    protected override Control Build()
+    {
+        var onOrOff = $"{Texts._GAMETEXT10031} / {Texts._GAMETEXT10032}";
+        return Dialog(
+            Texts._GAMETEXT10035,
+            Column(
+                    Keys(Texts._GAMETEXT10006, "Esc"),
+                    Keys(Texts._GAMETEXT11907, "Tab"),
+                    Keys(Texts._GAMETEXT10261, "Enter"),
+                    Keys(Texts._GAMETEXT10297, "+", "−"),
+                    Keys($"{Texts._GAMETEXT10030}: {onOrOff}", "S"),
+                    Keys($"{Texts._GAMETEXT10029}: {onOrOff}", "A", "F1")
+                )
+                .Gap(12)
+        );
+    }
+
+    static Row Keys(string meaning, params string[] keys) =>
+        Row(
+            Row(
+                    keys.Select(key =>
+                        Surface(Palette.Raised, Palette.Line, Strong(key).Aligned(Align.Center))
+                            .Pad(12, 8)
+                            .AtLeast(width: 44)
+                    )
+                )
+                .Width(112),
+            Body(meaning).Grow()
+        );
+}

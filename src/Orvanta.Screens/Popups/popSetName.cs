@@ -1,3 +1,87 @@
 namespace Orvanta.Screens;
 
-public sealed class popSetName : UnbuiltPanel;
+/// <summary>One line of typing: a name for the new game, or a country to search for.</summary>
+public sealed class popSetName : Panel
+{
+    const int LongestName = 40;
+
+    readonly EditBuffer input = new(LongestName);
+
+    public override void goBack()
+    {
+        if (Qv.setNameType is NameType.Diplomat or NameType.Firm)
+            ReturnTo<showGameStartNewSinglePlayer>();
+        else if (Qv.setNameType == NameType.SearchFromCallList)
+        {
+            ClearCallFilter();
+            Open<showGameMakeACall>();
+        }
+        else
+            ReturnTo<showGameMainMap>();
+    }
+
+    protected override void OnShow() => input.Text = "";
+
+    protected override Control Build()
+    {
+        var (title, hint, message, image, confirm) = Qv.setNameType switch
+        {
+            NameType.Diplomat => (
+                _GAMETEXT10283,
+                _GAMETEXT10255,
+                _GAMETEXT10284,
+                "Images/icons/main_player_name",
+                _GAMETEXT10282
+            ),
+            NameType.Firm => (
+                _GAMETEXT10279,
+                _GAMETEXT10278,
+                _GAMETEXT10280,
+                "Images/icons/main_firm_name",
+                _GAMETEXT10282
+            ),
+            _ => (_GAMETEXT10377, _GAMETEXT10376, _GAMETEXT10378, "Images/icons/menu_search_country", _GAMETEXT10369),
+        };
+        return Dialog(
+            Texts[title],
+            Column(Illustrated(image, Prose(Texts[message])), Field(input, Texts[hint], UpdateData)).Gap(16),
+            Button(Texts._GAMETEXT10281, goBack),
+            Primary(Texts[confirm], UpdateData)
+        );
+    }
+
+    static void ClearCallFilter() =>
+        Qv.selectedCountryCall = Qv.selectedTitleCall = Qv.networkFilter = Qv.showPersonID = 0;
+
+    void UpdateData()
+    {
+        if (Qv.setNameType is NameType.Diplomat or NameType.Firm)
+        {
+            (Qv.setNameType == NameType.Diplomat ? ref Qv.DiplomatName : ref Qv.FirmName) = input.Text;
+            ReturnTo<showGameStartNewSinglePlayer>(keepSound: true);
+        }
+        else if (Db.countCountriesFound(Language.GlobalLanguageVariable, input.Text) > 0)
+        {
+            Qv.searchCountryName = input.Text;
+            Open<menuSelectCountry>(keepSound: true);
+        }
+        else
+            ReportNoHit();
+    }
+
+    void ReportNoHit()
+    {
+        // Left as it is, the filter for a country not found would make the network look empty.
+        if (Qv.setNameType == NameType.SearchFromCallList)
+            ClearCallFilter();
+        ShowMessage(
+            PlayerMessage.CountryNotFound,
+            Qv.setNameType switch
+            {
+                NameType.SearchFromCallList => MessageReturn.CallList,
+                NameType.SearchFromCountryView => MessageReturn.CountryView,
+                _ => MessageReturn.Map,
+            }
+        );
+    }
+}

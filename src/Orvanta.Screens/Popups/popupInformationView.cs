@@ -1,3 +1,98 @@
 namespace Orvanta.Screens;
 
-public sealed class popupInformationView : UnbuiltPanel;
+/// <summary>The diplomat's brief while the career runs, and the announcement of its end.</summary>
+public sealed class popupInformationView : Panel
+{
+    static readonly (string Icon, SkiaSharp.SKColor Color)[] SectionMarks =
+    [
+        ("icon:trophy-outline", Palette.Good),
+        ("icon:alert-outline", Palette.Bad),
+        ("icon:compass-outline", Palette.Gold),
+    ];
+
+    protected override int? Music =>
+        Qv.GameEndStatus switch
+        {
+            GameEnd.Won => ScreenMusic.WinCondition,
+            GameEnd.WorldCollapsed => ScreenMusic.LoseConditionApocalyptic,
+            GameEnd.OldAge => ScreenMusic.LoseConditionDeadFromAge,
+            GameEnd.OutOfMoney => null,
+            _ => ScreenMusic.Information,
+        };
+
+    public override void goBack() =>
+        Go(
+            Qv.GameEndStatus switch
+            {
+                GameEnd.Running => typeof(showGameMainOffice),
+                GameEnd.Won or GameEnd.WorldCollapsed => typeof(showGameMainEnding),
+                _ => typeof(showGameStartScreen),
+            },
+            afresh: true
+        );
+
+    protected override void OnShow()
+    {
+        if (Qv.GameEndStatus == GameEnd.OutOfMoney)
+            SoundManager.PlaySoundThread(Sound.getSoundEffect(SoundEffect.GameLost), looping: false);
+        Qv.getPlayerData();
+    }
+
+    protected override Control Build() => Qv.GameEndStatus == GameEnd.Running ? Brief() : Ending(Qv.GameEndStatus);
+
+    static Row Diplomat() =>
+        Row(
+                Portrait(Map.genderImage(Qv.PlayerGender), Qv.PlayerCountry, 72),
+                Column(
+                        Heading(Qv.DiplomatName).OneLine(),
+                        Muted($"{Map.CountryText(Qv.PlayerCountry)} · {Map.genderText(Qv.PlayerGender)}")
+                    )
+                    .Gap(0)
+                    .Grow()
+            )
+            .Gap(16);
+
+    DialogFrame Brief()
+    {
+        var sections = Map.goalSections()
+            .Zip(
+                SectionMarks,
+                (section, mark) =>
+                    Inset(
+                        Row(Icon(mark.Icon).Tinted(mark.Color), Heading(section.Heading).Grow()),
+                        Column(section.Points.Select(Body))
+                    )
+            )
+            .ToList();
+        return Dialog(
+                Map.goalDataText(GameEnd.Running),
+                Column(
+                        Panes(Diplomat().Grow(2), Body(Map.goalInformationText(GameEnd.Running)).Grow(5)),
+                        Panes(Column(sections[0], sections[1].Grow()).Gap(16).Grow(), sections[2].Grow())
+                    )
+                    .Gap(16)
+            )
+            .Sized(1120);
+    }
+
+    Control Ending(int end)
+    {
+        var headline = Map.goalDataText(end).Split('\n');
+        var story = Column(
+            Diplomat(),
+            Divider(),
+            Muted(headline[0]),
+            Figure(headline[^1]).Colored(end == GameEnd.Won ? Palette.Gold : Palette.Bad),
+            Prose(Map.goalInformationText(end))
+        );
+        return Screen(
+            Texts._GAMETEXT11555,
+            new Stack(
+                Card(Scroll(story.Gap(12)).Grow(), Primary(Texts._GAMETEXT10281, goBack).At(Align.End))
+                    .Width(460)
+                    .At(y: Align.End)
+            ),
+            Scenery(Map.goalImage(end))
+        );
+    }
+}

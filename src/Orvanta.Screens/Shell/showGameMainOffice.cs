@@ -32,11 +32,7 @@ public sealed class showGameMainOffice : HubPanel
                     Areas()
                 )
                 .Gap(16),
-            Scenery(
-                Qv.PlayerGender == Gender.Female
-                    ? "Images/backgrounds/background_main_office_woman"
-                    : "Images/backgrounds/background_main_office"
-            )
+            OfficeScenery()
         );
 
     Box WorldCard()

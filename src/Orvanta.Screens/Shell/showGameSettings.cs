@@ -1,3 +1,97 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameSettings : UnbuiltPanel;
+public sealed class showGameSettings : Panel
+{
+    static readonly Entry[] ReaderHelp =
+    [
+        _GAMETEXT10021,
+        _GAMETEXT10022,
+        _GAMETEXT10023,
+        _GAMETEXT10024,
+        _GAMETEXT10025,
+        _GAMETEXT10026,
+    ];
+
+    protected override int? Music => ScreenMusic.Settings;
+
+    public override void goBack() => Open<showGameStartScreen>();
+
+    protected override void OnKey(Key key)
+    {
+        if (key == Key.S)
+            SoundButtonPressed();
+        else if (key is Key.A or Key.F1)
+            AudioDescriptionButtonPressed();
+        base.OnKey(key);
+    }
+
+    protected override Control Build()
+    {
+        var entries = Column(
+            Setting("icon:volume-high", _GAMETEXT10030, Switch(SaveManager.PlayerSettings.sound), SoundButtonPressed),
+            Setting("icon:account-voice", _GAMETEXT10029, Switch(Stage.Reader.IsOn), AudioDescriptionButtonPressed),
+            Setting(
+                "icon:fullscreen",
+                _GAMETEXT11905,
+                Muted(Stage.Platform.FullScreen ? Texts._GAMETEXT10033 : Texts._GAMETEXT10034),
+                selectScreenSize
+            ),
+            Setting(
+                "icon:translate",
+                _GAMETEXT10012,
+                Muted(Texts[Language.Instance.Chosen.Name]),
+                () => Open<menuSelectLanguage>()
+            ),
+            Setting("icon:keyboard", _GAMETEXT10035, null, () => Open<menuSelectKeyboard>()),
+            Setting("icon:delete-outline", _GAMETEXT10028, null, () => Open<popClearGameCache>())
+        );
+        var notes = Column(
+            Card(
+                Row(Icon("icon:account-voice"), Heading(Texts._GAMETEXT10029).Grow()),
+                Column(ReaderHelp.Select(line => Note(Texts[line], "icon:circle-small")))
+            ),
+            Card(
+                Row(Icon("icon:creation"), Heading(Texts._GAMETEXT11810).Grow(), OnOrOff(AiService.IsSetUp)),
+                Muted(AiService.IsSetUp ? Texts._GAMETEXT11811 : Texts._GAMETEXT11812)
+            )
+        );
+        return Screen(
+            Texts._GAMETEXT10013,
+            Scroll(Panes(entries.Gap(12).Grow(), notes.Gap(12).Grow()).Gap(24).AtMost(1120))
+        );
+    }
+
+    static Button Setting(string icon, Entry name, Control? state, Action change) =>
+        Option(Row(Tile(icon, 52), Strong(Texts[name]).Grow(), state).Gap(16), change);
+
+    static Label OnOrOff(bool on) =>
+        Strong(on ? Texts._GAMETEXT10031 : Texts._GAMETEXT10032).Colored(on ? Palette.Good : Palette.Muted);
+
+    static Row Switch(bool on) =>
+        Row(
+            OnOrOff(on),
+            on
+                ? Icon("icon:toggle-switch", 48).Tinted(Palette.Good)
+                : Icon("icon:toggle-switch-off", 48).Tinted(Palette.Muted)
+        );
+
+    void SoundButtonPressed()
+    {
+        SoundManager.StopSound();
+        SaveManager.PlayerSettings.sound ^= true;
+        SaveManager.Save();
+        Reload();
+    }
+
+    void AudioDescriptionButtonPressed()
+    {
+        Stage.Reader.Toggle();
+        Reload();
+    }
+
+    void selectScreenSize()
+    {
+        Stage.Platform.FullScreen ^= true;
+        Reload();
+    }
+}

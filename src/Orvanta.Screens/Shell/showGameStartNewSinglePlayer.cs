@@ -1,3 +1,132 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameStartNewSinglePlayer : UnbuiltPanel;
+/// <summary>The six choices of a new diplomat, with the credentials that they add up to.</summary>
+public sealed class showGameStartNewSinglePlayer : Panel
+{
+    const string Unknown = "???";
+
+    protected override int? Music => ScreenMusic.StartNewPlayer;
+
+    public override void goBack() => Open<showGameStartScreen>();
+
+    protected override Control Build()
+    {
+        var gender = Chosen(Qv.PlayerGender, Map.genderText);
+        var country = Chosen(Qv.PlayerCountry, Map.CountryText);
+        var difficulty = Chosen(Qv.Difficulty, Map.difficultyText);
+        var skill = Chosen(Qv.selectedSkill, LearningSkills.skillTextTitle);
+        var (name, firm) = (Typed(Qv.DiplomatName), Typed(Qv.FirmName));
+        var portrait = Chosen(Qv.PlayerGender, Map.genderImage) ?? "Images/icons/main_gender_select";
+
+        var steps = Column(
+            Step(portrait, _GAMETEXT10276, gender, _GAMETEXT10253, () => Open<menuSelectGender>()),
+            Step("Images/icons/main_player_name", _GAMETEXT10255, name, _GAMETEXT10283, loadMenuSetDiplomatName),
+            Step("Images/icons/main_firm_name", _GAMETEXT10278, firm, _GAMETEXT10279, loadMenuSetFirmName),
+            Step(
+                Chosen(Qv.PlayerCountry, Map.CountryImageSprite) ?? "icon:flag-variant",
+                _GAMETEXT10277,
+                country,
+                _GAMETEXT10256,
+                () => Open<showGameSelectFlags>()
+            ),
+            Step(
+                Chosen(Qv.Difficulty, Map.difficultyImageSprite) ?? "Images/icons/main_select_difficulty",
+                _GAMETEXT10257,
+                difficulty,
+                _GAMETEXT10258,
+                loadMenuSelectDifficulty
+            ),
+            Step(
+                Chosen(Qv.selectedSkill, LearningSkills.skillImageSprite) ?? "Images/icons/main_skills",
+                _GAMETEXT10274,
+                skill,
+                _GAMETEXT10270,
+                loadMenuSelectSkill
+            )
+        );
+        var credentials = Column(
+            Portrait(portrait, Qv.PlayerCountry, 128).At(Align.Center),
+            Title(name ?? Unknown).OneLine().Aligned(Align.Center),
+            Muted(firm ?? Unknown).OneLine().Aligned(Align.Center),
+            Divider(),
+            Facts(
+                new(Texts._GAMETEXT10272, difficulty is null ? Unknown : Amount(Qv.PlayerAge)),
+                new(Texts._GAMETEXT10276, gender ?? Unknown),
+                new(Texts._GAMETEXT10273, country ?? Unknown),
+                new(Texts._GAMETEXT10257, difficulty ?? Unknown),
+                new(Texts._GAMETEXT10274, skill ?? Unknown)
+            )
+        );
+        return Screen(
+            Texts._GAMETEXT10254,
+            Row(
+                Scroll(steps.Gap(12)).Width(460),
+                Spacer(),
+                Card(
+                        Scroll(credentials.Gap(12)).Grow(),
+                        Primary(Texts._GAMETEXT10260, startGame, "icon:play").Height(56)
+                    )
+                    .Width(400)
+            ),
+            OfficeScenery()
+        );
+    }
+
+    static string? Chosen(int choice, Func<int, string> describe) => choice > 0 ? describe(choice) : null;
+
+    static string? Typed(string name) => name.Length > 0 ? name : null;
+
+    // The focus starts on the first step that is still open, and on the start button once there is none.
+    static Button Step(string image, Entry caption, string? value, Entry prompt, Action open) =>
+        Option(
+                Row(
+                        Tile(image, 56),
+                        Column(
+                                Small(Texts[caption]),
+                                Strong(value ?? Texts[prompt])
+                                    .Colored(value is null ? Palette.Gold : Palette.Text)
+                                    .OneLine()
+                            )
+                            .Gap(0)
+                            .Grow(),
+                        value is null
+                            ? Icon("icon:circle-outline").Tinted(Palette.Muted)
+                            : Icon("icon:check-circle").Tinted(Palette.Good)
+                    )
+                    .Gap(16),
+                open
+            )
+            .With(button => button.FocusRank = value is null ? 2 : 0);
+
+    void loadMenuSetDiplomatName()
+    {
+        (Qv.setNameType, Qv.DiplomatName) = (NameType.Diplomat, "");
+        Open<popSetName>();
+    }
+
+    void loadMenuSetFirmName()
+    {
+        (Qv.setNameType, Qv.FirmName) = (NameType.Firm, "");
+        Open<popSetName>();
+    }
+
+    void loadMenuSelectDifficulty()
+    {
+        Qv.markedDifficulty = Qv.Difficulty = 0;
+        Open<menuSelectDifficulty>();
+    }
+
+    void loadMenuSelectSkill()
+    {
+        Qv.markedSkill = Qv.selectedSkill = 0;
+        Open<menuSelectSkill>();
+    }
+
+    void startGame()
+    {
+        if (CareerChoices.Chosen.FirstMissing is not PlayerMessage.None and var missing)
+            ShowMessage(missing, MessageReturn.NewGame);
+        else
+            Open<showGameStartNewLoading>();
+    }
+}

@@ -5,6 +5,32 @@ internal sealed class ShellStaging : IGalleryStaging, IStagedRecords
     public IEnumerable<Shot> Shots =>
         [
             new(nameof(menuSelectLanguage), player => FromStart<menuSelectLanguage>(player)),
+            new(
+                nameof(showGameStartNewSinglePlayer),
+                player => player.Do(() => Qv.selectedSkill = SkillId.Charisma).Open<showGameStartNewSinglePlayer>()
+            ),
+            new(
+                nameof(showGameStartNewSinglePlayer) + "-blank",
+                player => player.Do(Db.emptyPlayersData).Open<showGameStartNewSinglePlayer>()
+            ),
+            new(nameof(showGameStartNewLoading), player => player.Stage.Show(typeof(showGameStartNewLoading))),
+            new(
+                nameof(menuSelectSkill),
+                player => FromStart<menuSelectSkill>(player).Do(() => Qv.markedSkill = SkillId.Networking)
+            ),
+            new(
+                nameof(popSetName),
+                player => player.Do(() => Qv.setNameType = NameType.Diplomat).Open<popSetName>().Type("Claire Laurent")
+            ),
+            new(
+                nameof(popSetName) + "-search",
+                player => player.Do(() => Qv.setNameType = NameType.SearchFromMap).Open<popSetName>()
+            ),
+            .. new[] { GameEnd.Won, GameEnd.WorldCollapsed, GameEnd.OldAge, GameEnd.OutOfMoney }.Select(end => new Shot(
+                $"{nameof(popupInformationView)}-ending{end}",
+                player => player.Do(() => Qv.GameEndStatus = end)
+            )),
+            new(nameof(menuSelectTutorial), WithTutorials),
             new(nameof(popExitGame), player => FromStart<popExitGame>(player)),
             new(nameof(popSinglePlayerContinue), player => FromStart<popSinglePlayerContinue>(player)),
             new(
@@ -55,6 +81,14 @@ internal sealed class ShellStaging : IGalleryStaging, IStagedRecords
                     EventData1 = level,
                 }
             );
+    }
+
+    // The shipped game has no tutorial addresses, and so no way to this menu.
+    static void WithTutorials(Player player)
+    {
+        for (var number = 1; number <= 10; number++)
+            StagedCareer.Tutorials[$"{number}"] = $"https://example.com/{number}";
+        player.Open<showGameStartScreen>().Press(Texts._GAMETEXT11809);
     }
 
     static Player FromStart<T>(Player player)

@@ -7,6 +7,9 @@ internal static class StagedCareer
 
     static byte[]? save;
 
+    /// <summary>The tutorial addresses of the staged installation: none, unless a picture adds them.</summary>
+    public static Dictionary<string, string> Tutorials { get; } = [];
+
     /// <summary>Starts the game on a fresh copy of the career.</summary>
     public static void Load(string folder, int language = InterfaceLanguage.English)
     {
@@ -14,7 +17,14 @@ internal static class StagedCareer
         FrameContext.Install();
         if (save is not null)
             File.WriteAllBytes(file, save);
-        Start(new(folder) { Random = new(Seed) });
+        Tutorials.Clear();
+        Start(
+            new(folder)
+            {
+                Random = new(Seed),
+                Settings = new() { Tutorials = Tutorials },
+            }
+        );
         if (save is null)
         {
             SaveManager.Batch(() => Play(language));

@@ -9,6 +9,14 @@ public static partial class Ui
     /// <summary>An illustration that covers all of its place.</summary>
     public static Picture Scenery(string path, float radius = 0) => new(path) { Cover = true, Radius = radius };
 
+    /// <summary>The office of the diplomat in play.</summary>
+    public static Picture OfficeScenery() =>
+        Scenery(
+            Qv.PlayerGender == Gender.Female
+                ? "Images/backgrounds/background_main_office_woman"
+                : "Images/backgrounds/background_main_office"
+        );
+
     public static Picture Flag(int country, float width = 32) =>
         new Picture(Map.CountryImageSprite(country)) { Radius = width / 12 }
             .Width(width)

@@ -1,0 +1,30 @@
+namespace Orvanta.Core.Tests;
+
+public class LanguageTests
+{
+    [Theory]
+    [InlineData("{name} of {firm}", "{firm} of Acme")]
+    [InlineData("{{name}} {other} }", "{{firm}} {other} }")]
+    public void Placeholders_are_filled_in_one_pass(string template, string filled) =>
+        Assert.Equal(filled, template.Fill(("name", "{firm}"), ("firm", "Acme")));
+
+    [Fact]
+    public void A_file_is_read_by_position_and_falls_back_on_English_where_it_is_empty_missing_or_broken()
+    {
+        using var game = new TestGame();
+        var (english, path) = (Texts, Path.Combine(game.Folder, "xx.xml"));
+        Assert.Same(english, Language.Read(path, english));
+        Assert.Empty(game.Log.Errors);
+
+        var entries = Enumerable
+            .Range(0, LanguageData.EntryCount + 1)
+            .Select(position => position == (int)_GAMETEXT10007 ? @"<a>One\nTwo \&amp;</a>" : "<a/>");
+        File.WriteAllText(path, $"<resources>{string.Join('\n', entries)}</resources>");
+        var table = Language.Read(path, english);
+        Assert.Equal(("One\nTwo &", english._GAMETEXT10006), (table._GAMETEXT10007, table._GAMETEXT10006));
+
+        File.WriteAllText(path, "<resources><a>Too few</a></resources>");
+        Assert.Same(english, Language.Read(path, english));
+        Assert.Single(game.Log.Errors);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Orvanta.Engine.Tests;
+
+public class InputTests
+{
+    readonly List<int> pressed = [];
+
+    [Fact]
+    public void Keys_move_through_a_grid_past_a_disabled_button()
+    {
+        using var shown = new TestScene(
+            new Grid(0, 3, Enumerable.Range(0, 9).Select(number => Numbered(number).Enabled(number != 4)))
+        );
+
+        // The first key only shows where the focus is.
+        shown.Press(Key.Tab, Key.Enter, Key.Down, Key.Space, Key.Tab, Key.Enter, Key.Down, Key.Left, Key.Enter);
+        Assert.Equal([0, 3, 5, 7], pressed);
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_a_button_scrolls_and_does_not_press()
+    {
+        var list = List();
+        using var shown = new TestScene(list);
+        var pointer = shown.Scene.Pointer;
+
+        pointer.Down(new(50, 500));
+        pointer.Move(new(50, 404));
+        pointer.Up(new(50, 404));
+        Assert.Equal(96, list.Offset);
+        Assert.Empty(pressed);
+
+        pointer.Down(new(50, 20));
+        pointer.Up(new(52, 22));
+        Assert.Equal([2], pressed);
+    }
+
+    [Fact]
+    public void A_rebuild_keeps_the_scroll_position_the_focus_and_a_press_under_way()
+    {
+        using var shown = new TestScene(List());
+        shown.Press(Key.End);
+        shown.Scene.Pointer.Down(new(50, 790));
+
+        var rebuilt = List();
+        shown.Scene.Replace(rebuilt);
+        shown.Scene.Pointer.Up(new(50, 790));
+        shown.Press(Key.Enter);
+
+        Assert.True(rebuilt.Offset > 0);
+        Assert.Equal([49, 49], pressed);
+    }
+
+    [Fact]
+    public void A_routine_waits_in_frame_time_and_never_resumes_once_stopped()
+    {
+        var frames = FrameContext.Install();
+        var routines = new Routines();
+        foreach (var seconds in new[] { 1, 3 })
+            routines.Start(async () =>
+            {
+                await routines.Wait(seconds);
+                pressed.Add(seconds);
+            });
+
+        routines.Update(2);
+        routines.StopAll();
+        routines.Update(2);
+        frames.RunFrame();
+        Assert.Equal([1], pressed);
+    }
+
+    Button Numbered(int number) => TestScene.Button($"{number}", () => pressed.Add(number));
+
+    ScrollView List() => new(new Column(Enumerable.Range(0, 50).Select(Numbered)));
+}

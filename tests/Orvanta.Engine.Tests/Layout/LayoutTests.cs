@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Orvanta.Engine.Tests;
+
+public class LayoutTests
+{
+    [Theory]
+    [InlineData(false, 0, 110, 500)]
+    [InlineData(true, 1180, 790, 20)]
+    public void A_row_shares_what_is_left_by_weight_and_mirrors(
+        bool rightToLeft,
+        float first,
+        float second,
+        float third
+    )
+    {
+        Control[] cells = [new Box().Width(100), new Box().Grow(), new Box().Grow(2)];
+        using var shown = new TestScene(new Row(cells) { Padding = new(0, 0, 20, 0) }.Gap(10), rightToLeft);
+
+        Assert.Equal([first, second, third], cells.Select(cell => cell.Bounds.Left));
+        Assert.Equal([100f, 380, 760], cells.Select(cell => cell.Bounds.Width));
+    }
+
+    [Fact]
+    public void In_a_short_row_the_long_text_wraps_and_the_button_keeps_its_size()
+    {
+        var text = new Label(string.Join(' ', Enumerable.Repeat("protocol", 30)), 16);
+        var button = TestScene.Button("Sign here");
+        using var shown = new TestScene(new Stack(new Row(text, button).Width(400).At(y: Align.Start)));
+
+        Assert.Equal(button.Measure(float.PositiveInfinity).Width, button.Bounds.Width);
+        Assert.True(text.Paragraph.Size.Height > 100);
+        Assert.True(text.TextBounds.Right <= button.Bounds.Left && button.Bounds.Right <= 400.01f);
+    }
+
+    [Theory]
+    [InlineData(960, 600, 1, 0.875f)]
+    [InlineData(1280, 800, 1, 1)]
+    [InlineData(1920, 1200, 2, 1.75f)]
+    [InlineData(3840, 2160, 1, 2.7f)]
+    public void The_scale_follows_the_window_but_never_makes_text_too_small(
+        int width,
+        int height,
+        float density,
+        float scale
+    )
+    {
+        using var shown = new TestScene(new Stack());
+        shown.Scene.Resize(new SKSizeI(width, height), density);
+        Assert.Equal(scale, shown.Scene.Scale, 3);
+    }
+}

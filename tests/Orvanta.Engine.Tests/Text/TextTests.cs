@@ -1,0 +1,61 @@
+namespace Orvanta.Engine.Tests;
+
+public class TextTests
+{
+    [Fact]
+    public void Arabic_with_Latin_and_digits_wraps_from_the_top_and_keeps_each_run_in_its_own_order()
+    {
+        const string text = "وصلت السفيرة Laurent إلى المؤتمر مع 250 مندوبا من جميع أنحاء العالم";
+        using var shown = new TestScene(new Stack(), rightToLeft: true);
+        var paragraph = Paragraph.Of(text, new(18, Side: Align.End, Editable: true), width: 340);
+        var (latin, digits) = (text.IndexOf('L'), text.IndexOf('2'));
+
+        Assert.False(paragraph.LacksGlyphs);
+        Assert.Equal((paragraph.Size.Width, 0), (paragraph.CaretAt(0).X, paragraph.CaretAt(0).Y));
+        Assert.True(paragraph.CaretAt(text.Length).Y > 0);
+        Assert.True(paragraph.CaretAt(2).X < paragraph.CaretAt(1).X);
+        Assert.True(paragraph.CaretAt(latin + 1).X < paragraph.CaretAt(latin + 2).X);
+        Assert.True(paragraph.CaretAt(digits + 1).X < paragraph.CaretAt(digits + 2).X);
+    }
+
+    [Theory]
+    [InlineData("हिन्दी বাংলা ไทย ქართული עברית 한국어 日本語のテキスト", false)]
+    [InlineData("ሀ", true)]
+    public void The_packed_fonts_cover_the_games_scripts_and_a_gap_is_noticed(string text, bool lacks) =>
+        Assert.Equal(lacks, Paragraph.Of(text, new(16)).LacksGlyphs);
+
+    [Fact]
+    public void A_field_selects_cuts_pastes_and_erases_whole_letters()
+    {
+        var buffer = new EditBuffer(maxLength: 8);
+        using var shown = new TestScene(new TextField(buffer, "", () => { }));
+        var focus = shown.Scene.Focus;
+
+        focus.Type("Zoe\u0308 A");
+        focus.Press(new(Key.Left, Shift: true));
+        focus.Press(new(Key.X, Command: true));
+        shown.Press(Key.Backspace, Key.Backspace);
+        Assert.Equal(("Zo", "A"), (buffer.Text, shown.Text));
+
+        shown.Text = "1\r\n2345678";
+        shown.Press(Key.Home);
+        focus.Press(new(Key.V, Command: true));
+        Assert.Equal("1 2345Zo", buffer.Text);
+    }
+
+    [Fact]
+    public void What_an_input_method_composes_is_not_text_until_it_is_committed()
+    {
+        var (buffer, submitted) = (new EditBuffer(20), false);
+        using var shown = new TestScene(new TextField(buffer, "", () => submitted = true));
+
+        shown.Scene.Focus.Compose("zhong");
+        shown.Press(Key.Enter);
+        shown.Scene.ToPng();
+        Assert.Equal(("", false), (buffer.Text, submitted));
+
+        shown.Scene.Focus.Type("中");
+        shown.Press(Key.Enter);
+        Assert.Equal(("中", true), (buffer.Text, submitted));
+    }
+}

@@ -1,0 +1,71 @@
+namespace Orvanta.Screens.Tests;
+
+public class ClockTests
+{
+    [Fact]
+    public void The_day_under_way_keeps_its_seconds_across_screens_and_speeds_and_stands_still_in_a_menu()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainOffice>().Frames(5, seconds: 100);
+        var first = Qv.DayPass;
+        Assert.Contains($".{first + 1}\n", player.Press("Paused").Press("Speed 1").Text);
+
+        player.Frames(1, seconds: 10).Press("Game speed").Frames(5, seconds: 100).Press("Speed 5").Press("Messages");
+        player.Frames(19, seconds: 1);
+        Assert.Equal(first + 1, Qv.DayPass);
+        player.Frames(2, seconds: 1);
+        Assert.Equal((first + 2, 3), (Qv.DayPass, Qv.CooldownCountdown));
+    }
+
+    [Theory]
+    [InlineData(typeof(showGameMainOffice), 0)]
+    [InlineData(typeof(showGameMessages), 1)]
+    public void A_reminder_leads_back_to_its_opener_and_pauses_only_in_the_office(Type opener, int speed)
+    {
+        using var game = TestGame.NewCareer();
+        Qv.tickSelectedTime = 1;
+        var player = new Player().Open(opener).Do(() => Reminder.Raise(Reminder.MeetingAbroadSoon, CountryId.Brazil));
+
+        Assert.Contains("Brazil", player.Text);
+        Assert.IsType(opener, player.Press(Key.Escape).Panel);
+        Assert.Equal(speed, Qv.tickSelectedTime);
+    }
+
+    [Fact]
+    public void The_wait_overlay_alone_takes_input_and_its_way_back_leads_to_the_paused_office()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.tickSelectedTime = 1;
+        var player = new Player().Open<showGameMessages>().Do(Qv.ShowLoadingOverlay);
+        var below = player.Stage.Current!;
+        Assert.Empty(player.Buttons);
+
+        player.Frames(10, seconds: 1).Press("Back");
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.Equal((false, 0), (below.IsShown, Qv.tickSelectedTime));
+    }
+
+    [Fact]
+    public void Pages_follow_the_live_count()
+    {
+        using var game = TestGame.NewCareer();
+        for (var id = 1; id <= 9; id++)
+            Db.addEventsData(
+                new()
+                {
+                    EventID = id,
+                    EventCategory = EventGroup.Donation,
+                    EventType = EventKind.AnonymousDonation,
+                    EventSelected = id,
+                }
+            );
+        var player = new Player().Open<showGameMessages>().Press("Next page").Press(Key.PageDown);
+        Assert.Contains("Page 3 of 3", player.Text);
+        Assert.Null(player.Find("Next page"));
+
+        player.Do(() => SaveManager.game.tblEvents.RemoveRange(5, 4));
+        Assert.Contains("Page 2 of 2", player.Text);
+        Assert.Contains("$1 ", player.Text);
+        Assert.Contains("No messages", player.Press("Research").Text);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Orvanta.Screens.Tests;
+
+public class CareerTests
+{
+    [Fact]
+    public void A_diplomat_is_made_learns_a_skill_reads_of_it_and_finds_it_all_kept()
+    {
+        using var game = new TestGame();
+        var player = StartScreenTests.AtTheStart().Press("Play");
+        (string Refusal, Action Choose)[] steps =
+        [
+            ("gender", () => player.Press("Choose a gender").Press("Female")),
+            ("home country", () => player.Press("Choose a home country").Press("Zambia")),
+            ("difficulty", () => player.Press("Choose a difficulty").Press("Easy").Press("Select")),
+            ("starting skill", () => player.Press("Choose a skill").Press("Networking").Press("Select")),
+            ("diplomat needs a name", () => player.Press("Name your diplomat").Type("{Ada}").Press(Key.Enter)),
+            ("firm needs a name", () => player.Press("Name your firm").Type("Marlowe").Press("Confirm")),
+        ];
+        foreach (var (refusal, choose) in steps)
+        {
+            Assert.Contains(refusal, player.Press("Start the career").Text);
+            player.Press(Key.Escape);
+            choose();
+        }
+        player.Press("Start the career").Until(() => player.Panel is showGameMainOffice);
+        Assert.Contains("Marlowe Firm", player.Text);
+
+        player.Do(() =>
+        {
+            Qv.Experience = 50_000;
+            Qv.updatePlayerData();
+        });
+        player.Press("Learn").Press("Learn", near: "Charisma").Press("Learn");
+        player.Press("Paused").Press("Speed 5");
+        Assert.IsType<showGameLearningSkills>(player.Panel);
+        while (Db.checkEventsStatus(EventState.Unread) == 0 && Qv.DayPass < 60)
+        {
+            // An offer would stop the clock, and none comes to a diplomat who is travelling.
+            Qv.inTravelScreen = true;
+            player.WaitDays(1);
+        }
+        Assert.Contains("Basic skill learned: Charisma", player.Press("Messages: 1").Text);
+
+        var day = Qv.DayPass;
+        game.Restart();
+        player = StartScreenTests.AtTheStart().Press("Play").Press("Yes");
+        Assert.Equal(("{Ada}", CountryId.Zambia, day, 1), (Qv.DiplomatName, Qv.PlayerCountry, Qv.DayPass, Qv.Charisma));
+        Assert.NotNull(player.Find("Messages: 0"));
+        Assert.NotNull(player.Find("Paused"));
+    }
+
+    [Fact]
+    public void A_skill_that_was_only_marked_is_not_shown_as_chosen()
+    {
+        using var game = new TestGame();
+        var player = StartScreenTests
+            .AtTheStart()
+            .Press("Play")
+            .Press("Choose a skill")
+            .Press("Charisma")
+            .Press(Key.Escape);
+        Assert.DoesNotContain("Charisma", player.Text);
+    }
+
+    [Theory]
+    [InlineData(GameEnd.Won, typeof(showGameMainEnding))]
+    [InlineData(GameEnd.WorldCollapsed, typeof(showGameMainEnding))]
+    [InlineData(GameEnd.OldAge, typeof(showGameStartScreen))]
+    [InlineData(GameEnd.OutOfMoney, typeof(showGameStartScreen))]
+    public void Each_ending_is_announced_before_a_waiting_reminder(int end, Type next)
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.PlayerSettings.login = 5;
+        Qv.getCountryEconomyData(Qv.PlayerID);
+        Qv.getCountrySecurityData(Qv.PlayerID);
+        Qv.getCountryHappinessData(Qv.PlayerID);
+        if (end is GameEnd.Won or GameEnd.WorldCollapsed)
+            foreach (var figures in new[] { Qv.countryEconomyData, Qv.countrySecurityData, Qv.countryHappinessData })
+                figures.AsSpan(1).Fill(end == GameEnd.Won ? 95 : 10);
+        for (var enemy = 2; end == GameEnd.WorldCollapsed && enemy < 30; enemy++)
+            Diplomacy.quickUpdateRelations(1, enemy, RelationStatus.War);
+        Qv.PlayerAge = end == GameEnd.OldAge ? Qv.PlayerDeathAge : Qv.PlayerAge;
+        Qv.Money = end == GameEnd.OutOfMoney ? 0 : Qv.Money;
+        Qv.updatePlayerData();
+        Reminder.Raise(Reminder.MeetingDue, CountryId.France);
+
+        var player = new Player().Open<showGameMainOffice>();
+        Assert.Contains(Map.goalInformationText(end), player.Text);
+        Assert.IsType(next, player.Press("Close").Panel);
+    }
+}

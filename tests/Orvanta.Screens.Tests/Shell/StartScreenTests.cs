@@ -1,0 +1,114 @@
+namespace Orvanta.Screens.Tests;
+
+public class StartScreenTests
+{
+    [Fact]
+    public void The_first_run_asks_for_a_language_and_the_choice_survives_a_restart()
+    {
+        using var game = new TestGame();
+        var player = new Player().Open<showGameStartScreen>();
+        Assert.IsType<menuSelectLanguage>(player.Panel);
+
+        player.Press("العربية");
+        Assert.IsType<showGameStartScreen>(player.Panel);
+        Assert.True(player.Find(Texts._GAMETEXT10007)!.Bounds.Left > player.Scene.Bounds.MidX);
+
+        game.Restart();
+        Assert.IsType<showGameStartScreen>(new Player().Open<showGameStartScreen>().Panel);
+        Assert.Equal(2, Language.GlobalLanguageVariable);
+    }
+
+    [Fact]
+    public void The_second_Escape_asks_whether_to_leave()
+    {
+        using var game = new TestGame();
+        var player = AtTheStart().Press(Key.Escape);
+        Assert.IsType<showGameStartScreen>(player.Panel);
+        Assert.True(player.Press(Key.Escape).Press("Yes").Desktop.HasQuit);
+    }
+
+    [Fact]
+    public void The_picture_follows_the_stored_diplomat_straight_after_launch()
+    {
+        using var game = TestGame.NewCareer();
+        game.Restart();
+        Assert.Contains(
+            AtTheStart().Scene.Controls,
+            control => control is Picture { Path: "Images/backgrounds/background_main_woman" }
+        );
+    }
+
+    [Fact]
+    public void Only_a_link_with_an_address_is_shown_and_only_a_web_address_is_opened()
+    {
+        var pages = new Dictionary<string, string>
+        {
+            ["youtube"] = "https://example.com/videos",
+            ["discord"] = "file:///etc/passwd",
+        };
+        using var game = new TestGame(settings: new() { SocialPages = pages });
+        SaveManager.PlayerSettings.login = 20;
+        var player = AtTheStart().Press("YouTube").Press("Discord");
+
+        Assert.Equal([new Uri(pages["youtube"])], player.Desktop.Browsed);
+        Assert.All(["Facebook", "Tutorials", "Help", "Website"], caption => Assert.Null(player.Find(caption)));
+    }
+
+    [Fact]
+    public void Settings_switch_the_sound_for_good_and_erase_a_career_only_on_yes()
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheStart().Press("Settings").Press(Key.S).Press("Screen size").Press("Erase career").Press("No");
+        Assert.Equal((1, true), (Db.verifyPlayingGame(), player.Desktop.FullScreen));
+
+        player.Press("Erase career").Press("Yes");
+        game.Restart();
+        Assert.Equal((0, false), (Db.verifyPlayingGame(), SaveManager.PlayerSettings.sound));
+    }
+
+    [Fact]
+    public void The_screen_reader_reads_the_panel_and_then_the_focused_control()
+    {
+        using var game = new TestGame();
+        var player = AtTheStart().Press(Key.F1);
+        Assert.Contains("Orvanta", player.Desktop.LastSaid);
+        Assert.Equal("Language", player.Press(Key.Tab).Press(Key.Tab).Desktop.LastSaid);
+        Assert.Equal("", player.Press(Key.A).Press(Key.Tab).Desktop.LastSaid);
+    }
+
+    [Fact]
+    public void A_screenshot_counts_only_when_it_was_written_and_never_while_typing()
+    {
+        using var game = new TestGame();
+        var first = Directory.CreateDirectory(Path.Combine(game.Folder, "screenshot0.png"));
+        var player = AtTheStart().Press(Key.C);
+        first.Delete();
+        player.Press(Key.C).Press(Key.C).Press("Play").Press("Name your diplomat").Press(Key.C);
+
+        Assert.Equal(
+            ["screenshot0.png", "screenshot1.png"],
+            Directory.GetFiles(game.Folder, "*.png").Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
+    public void A_damaged_save_and_a_failed_one_are_each_reported()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(SaveManager.pathProd, "{ torn");
+        game.Restart();
+        var player = new Player().Open<showGameStartScreen>();
+        Assert.Contains("Save.damaged-1.json", player.Text);
+
+        player.Press("Close").Press("English").Press("Settings");
+        Directory.CreateDirectory(SaveManager.pathProd + ".tmp");
+        Assert.Contains("could not be saved", player.Press(Key.S).Text);
+        Assert.IsType<showGameSettings>(player.Press(Key.Escape).Panel);
+    }
+
+    internal static Player AtTheStart()
+    {
+        var player = new Player().Open<showGameStartScreen>();
+        return player.Panel is menuSelectLanguage ? player.Press("English") : player;
+    }
+}

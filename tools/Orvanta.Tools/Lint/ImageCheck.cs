@@ -1,0 +1,47 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Orvanta.Tools;
+
+/// <summary>Every image path that the game can ask for resolves: those it names, and those its image getters can give.</summary>
+internal sealed partial class ImageCheck : ILintCheck
+{
+    // Every id of every catalog, a few beyond, and the neutral country.
+    static readonly int[] Ids = [.. Enumerable.Range(0, 201), CountryId.Neutral];
+
+    // A literal that ends in a separator, or that something is added to, is only the beginning of a path.
+    [GeneratedRegex("""(?<!\$)"(Images/[\w/-]*[A-Za-z0-9])"(?!\s*\+)""")]
+    private static partial Regex WholePath { get; }
+
+    public IEnumerable<string> Findings()
+    {
+        var catalog = ImageCatalog.Shipped;
+        var paths = NamedInSource().Concat(GivenByGetters()).Concat(catalog.Listed).Distinct().ToList();
+        Console.WriteLine($"images: {paths.Count} paths");
+        return paths
+            .Where(path => catalog.Find(path) is null)
+            .Select(path => $"no image for {path}")
+            .Concat(catalog.Repeated.Select(path => $"more than one catalog line for {path}"))
+            .Concat(
+                catalog
+                    .Listed.Where(path => File.Exists(Resources.PathOf(path + ".svg")))
+                    .Select(path => $"both a drawing and a catalog line for {path}")
+            );
+    }
+
+    static IEnumerable<string> NamedInSource() =>
+        new[] { "src/Orvanta.Core", "src/Orvanta.Screens" }
+            .SelectMany(project => Directory.GetFiles(Repository.PathOf(project), "*.cs", SearchOption.AllDirectories))
+            .SelectMany(file => WholePath.Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups[1].Value);
+
+    static IEnumerable<string> GivenByGetters() =>
+        typeof(Game)
+            .Assembly.GetExportedTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(method => Regex.IsMatch(method.Name, "[Ii]mage|Background") && method.ReturnType == typeof(string))
+            .Where(method => method.GetParameters() is [{ ParameterType: var only }] && only == typeof(int))
+            .SelectMany(getter => Ids.Select(id => getter.Invoke(null, [id])))
+            .OfType<string>()
+            .Where(path => path.Length > 0);
+}
