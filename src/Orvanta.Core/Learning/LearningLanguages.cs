@@ -26,10 +26,6 @@ public static partial class LearningLanguages
 
     public static int CountryLanguange1(int CountryID) => SpokenIn(CountryID).ElementAtOrDefault(0);
 
-    public static int CountryLanguange2(int CountryID) => SpokenIn(CountryID).ElementAtOrDefault(1);
-
-    public static int CountryLanguange3(int CountryID) => SpokenIn(CountryID).ElementAtOrDefault(2);
-
     /// <summary>The language's name.</summary>
     public static string CountriesLanguanges(int langID) =>
         Catalog.TryGetValue(langID, out var row) ? Texts[row.Name] : "";

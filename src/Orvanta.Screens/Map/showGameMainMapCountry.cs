@@ -38,9 +38,7 @@ public sealed class showGameMainMapCountry : MapPanel
     static Box Figures()
     {
         var facts = Column(
-            FactRow(Texts._GAMETEXT10380, Map.CapitalText(Shown)),
-            FactRow(Texts._GAMETEXT10381, $"{Amount(Map.CountryBaseLand(Shown))} km²"),
-            FactRow(Texts._GAMETEXT10382, Amount(Map.CountryBaseCivilians(Shown))),
+            CountryFacts(Shown),
             FactRow(Texts._GAMETEXT10611, Percent(Travel.CountrySecurityRiskLevel(Shown))),
             Divider(),
             Metric(Texts._GAMETEXT10493, Qv.countryEconomyID[Shown]),

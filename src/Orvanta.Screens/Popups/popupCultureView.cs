@@ -11,14 +11,7 @@ public sealed class popupCultureView : Panel
     {
         Qv.getTravelData(Qv.PlayerID);
         var country = Qv.CountryStay;
-        var facts = Inset(
-            CountryLabel(country),
-            Facts(
-                new Fact(Texts._GAMETEXT10380, Map.CapitalText(country)),
-                new Fact(Texts._GAMETEXT10381, Amount(Map.CountryBaseLand(country)) + " km²"),
-                new Fact(Texts._GAMETEXT10382, Amount(Map.CountryBaseCivilians(country)))
-            )
-        );
+        var facts = Inset(CountryLabel(country), CountryFacts(country));
         return Dialog(
                 Texts._GAMETEXT11828.Fill(("countryName", Map.CountryText(country))),
                 Column(

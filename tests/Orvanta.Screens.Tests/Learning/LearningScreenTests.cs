@@ -120,6 +120,31 @@ public sealed class LearningScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_language_asked_for_by_the_country_view_is_heard_at_the_level_known_and_leads_back_there()
+    {
+        using var audio = new RecordedAudio();
+        (Qv.viewCountryID, Qv.optionLanguage) = (
+            CountryId.France,
+            LearningLanguages.CountryLanguange1(CountryId.France)
+        );
+        (Qv.optionViewScreenID, Qv.optionView) = (OptionOpener.CountryView, OptionItem.Language);
+
+        player.Open<popupOptionView>().Press("Read aloud");
+
+        Assert.Contains("french_master", audio.Playing?.File);
+        Assert.IsType<showGameMainMapCountry>(player.Press(Key.Escape).Panel);
+    }
+
+    [Fact]
+    public void The_culture_view_presents_the_country_of_the_stay()
+    {
+        player.Do(() => StayIn(CountryId.Angola)).Open<popupCultureView>();
+
+        Assert.Contains("Luanda", player.Text);
+        Assert.IsType<showGameTravel>(player.Press(Key.Escape).Panel);
+    }
+
+    [Fact]
     public void Every_course_has_a_picture()
     {
         Course[] courses =

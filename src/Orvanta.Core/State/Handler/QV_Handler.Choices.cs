@@ -16,8 +16,6 @@ public sealed partial class QV_Handler
     public int markedVisa;
     public int selectVisaType;
     public int selectedCountryDestination;
-    public int viewCultureID;
-    public int selectedCultureID;
     public int markedTechnology;
     public int technologyActivateShow;
     public int markedSkill;
@@ -46,16 +44,12 @@ public sealed partial class QV_Handler
     public int selectedCallReason;
     public string searchCountryName = "";
 
-    // The item that the option pop-up shows, and its price.
+    // The item that the option pop-up shows.
     public int optionSkill;
     public int optionLanguage;
     public int optionCulture;
     public int optionTechnology;
     public int optionFuture;
-    public int optionMoney;
-    public int optionExperience;
-    public int optionDays;
-    public int optionLevel;
     public int optionView;
     public int optionSelectScreen;
     public int optionViewScreenID;

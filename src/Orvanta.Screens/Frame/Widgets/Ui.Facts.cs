@@ -56,6 +56,14 @@ public static partial class Ui
     /// <summary>A country's flag and name.</summary>
     public static Row CountryLabel(int country) => Row(Flag(country, 28), Strong(Map.CountryText(country)));
 
+    /// <summary>A country's capital, area and population.</summary>
+    public static Column CountryFacts(int country) =>
+        Column(
+            FactRow(Texts._GAMETEXT10380, Map.CapitalText(country)),
+            FactRow(Texts._GAMETEXT10381, $"{Amount(Map.CountryBaseLand(country))} km²"),
+            FactRow(Texts._GAMETEXT10382, Amount(Map.CountryBaseCivilians(country)))
+        );
+
     /// <summary>A remark with an icon before it: a hint, a warning or a result.</summary>
     public static Row Note(string text, string icon = "icon:information-outline", SKColor? color = null) =>
         Row(
