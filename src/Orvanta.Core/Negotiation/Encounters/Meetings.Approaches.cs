@@ -10,26 +10,26 @@ public static partial class Meetings
 
     static readonly (Entry Name, Entry Speeches, string Icon)[] Approaches =
     [
-        (_GAMETEXT11201, _GAMETEXT11211, "account-group"),
-        (_GAMETEXT11202, _GAMETEXT11214, "gavel"),
-        (_GAMETEXT11203, _GAMETEXT11217, "chart-line"),
-        (_GAMETEXT11204, _GAMETEXT11220, "hand-heart"),
-        (_GAMETEXT11205, _GAMETEXT11223, "telescope"),
-        (_GAMETEXT11206, _GAMETEXT11226, "wrench"),
-        (_GAMETEXT11207, _GAMETEXT11229, "seal"),
-        (_GAMETEXT11208, _GAMETEXT11232, "glass-cocktail"),
-        (_GAMETEXT11209, _GAMETEXT11235, "umbrella"),
-        (_GAMETEXT11210, _GAMETEXT11238, "scale-balance"),
-        (_GAMETEXT11190, _GAMETEXT11195, "bookshelf"),
-        (_GAMETEXT11191, _GAMETEXT11198, "emoticon-wink"),
-        (_GAMETEXT11192, _GAMETEXT11242, "timer-sand"),
-        (_GAMETEXT11193, _GAMETEXT11245, "incognito"),
-        (_GAMETEXT11194, _GAMETEXT11248, "barley"),
+        (_GAMETEXT11201, _GAMETEXT11211, "icon:account-group"),
+        (_GAMETEXT11202, _GAMETEXT11214, "icon:gavel"),
+        (_GAMETEXT11203, _GAMETEXT11217, "icon:chart-line"),
+        (_GAMETEXT11204, _GAMETEXT11220, "icon:hand-heart"),
+        (_GAMETEXT11205, _GAMETEXT11223, "icon:telescope"),
+        (_GAMETEXT11206, _GAMETEXT11226, "icon:wrench"),
+        (_GAMETEXT11207, _GAMETEXT11229, "icon:seal"),
+        (_GAMETEXT11208, _GAMETEXT11232, "icon:glass-cocktail"),
+        (_GAMETEXT11209, _GAMETEXT11235, "icon:umbrella"),
+        (_GAMETEXT11210, _GAMETEXT11238, "icon:scale-balance"),
+        (_GAMETEXT11190, _GAMETEXT11195, "icon:bookshelf"),
+        (_GAMETEXT11191, _GAMETEXT11198, "icon:emoticon-wink"),
+        (_GAMETEXT11192, _GAMETEXT11242, "icon:timer-sand"),
+        (_GAMETEXT11193, _GAMETEXT11245, "icon:incognito"),
+        (_GAMETEXT11194, _GAMETEXT11248, "icon:barley"),
     ];
 
     public static string selectYourGeneralApproachText(int approach) => Texts[Approaches[IndexOf(approach)].Name];
 
-    public static string approachImage(int approach) => "icon:" + Approaches[IndexOf(approach)].Icon;
+    public static string approachImage(int approach) => Approaches[IndexOf(approach)].Icon;
 
     public static string selectFromDeliverASpeechApproach(int approach, int variant) =>
         Wording(Approaches[IndexOf(approach)].Speeches, variant);
