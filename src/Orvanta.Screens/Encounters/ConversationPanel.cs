@@ -103,26 +103,22 @@ public abstract class ConversationPanel : EncounterPanel
             .Gap(12);
     }
 
-    Box StoryCard(EncounterPage page) =>
-        Card(
-                Row(
-                    EncounterViews.Headline(page).Grow(),
-                    Speaker.Button(page.Spoken, Reload),
-                    IconButton("icon:arrow-expand", Texts._GAMETEXT10438, () => Open<showGameTravelReadData>())
-                ),
-                Scroll(
-                        Column([
-                                EncounterViews.Story(page),
-                                page.Terms is { } terms ? Muted(terms.Information) : null,
-                                page.Participants is { } countries ? EncounterViews.Participants(countries) : null,
-                                .. EncounterViews.Notes(page),
-                            ])
-                            .Gap(12)
-                    )
-                    .Grow()
-            )
-            .Pad(24, 16)
-            .With(card => ((Column)card.Children[0]).Spacing = 8);
+    Box StoryCard(EncounterPage page)
+    {
+        var head = Row(
+            EncounterViews.Headline(page).Grow(),
+            Speaker.Button(page.Spoken, Reload),
+            IconButton("icon:arrow-expand", Texts._GAMETEXT10438, () => Open<showGameTravelReadData>())
+        );
+        var story = Column(
+            EncounterViews.Story(page),
+            page.Terms is { } terms ? Muted(terms.Information) : null,
+            page.Participants is { } countries ? EncounterViews.Participants(countries) : null
+        );
+
+        // The notes stay outside the scroll view, where a long story cannot hide them.
+        return Card(Column([head, Scroll(story.Gap(12)).Grow(), .. EncounterViews.Notes(page)]).Grow()).Pad(24, 16);
+    }
 
     Grid Answers(EncounterPage page) =>
         Grid(

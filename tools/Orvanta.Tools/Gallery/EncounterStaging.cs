@@ -21,6 +21,7 @@ internal sealed class EncounterStaging : IGalleryStaging
             ),
             new(Meeting, player => InMeeting(player)),
             new(Meeting + "-bonuses", player => InMeeting(player, StabilityCompact).Press(Texts._GAMETEXT10985)),
+            new(Meeting + "-long-story", player => InMeeting(player).Do(LengthenTheStory)),
             new(Meeting + "-persuaded", player => Negotiate(player, true)),
             new(Meeting + "-refused", player => Negotiate(player, false)),
             new(Meeting + "-persuaded-at-last", player => Negotiate(player, false, true)),
@@ -78,6 +79,9 @@ internal sealed class EncounterStaging : IGalleryStaging
 
     static Player Ask(Player player, bool offered) =>
         Repeat(() => Answer(Meet(player), 3), () => Qv.OfferMission == offered);
+
+    /// <summary>An AI service writes far more than a stock scene holds.</summary>
+    static void LengthenTheStory() => Qv.storyShow = string.Join("\n", Enumerable.Repeat(Qv.storyShow, 5));
 
     static void FillTheBooks()
     {

@@ -1,0 +1,82 @@
+namespace Orvanta.Screens.Tests;
+
+public sealed class EncounterScreenTests
+{
+    static Player AtTheDoor()
+    {
+        Encounter.prepareMeeting(Fixtures.DueMission(MissionKind.Ceasefire));
+        return new Player().Open<popupEnterView>();
+    }
+
+    static Player AtTheTable()
+    {
+        var player = AtTheDoor();
+        Qv.meetingGeneralApproach = 1;
+        return player.Press(Texts._GAMETEXT10669).AwaitReplies();
+    }
+
+    [Fact]
+    public void A_technology_raises_the_chance_at_the_door_and_is_not_offered_twice()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.MindReading = 2;
+        Qv.updatePlayerData();
+        var player = AtTheDoor();
+        var chance = MeetingSteps.FirstChance.Total;
+        var name = Research.Usable[Activation.MindReading - 1].Title;
+
+        player.Press(Texts._GAMETEXT11174).Press(name).Press(Key.Escape).Press(Texts._GAMETEXT11174);
+        Assert.Null(player.Find(Texts._GAMETEXT11174));
+        player.Press(name).Press(Texts._GAMETEXT11174);
+
+        Assert.IsType<popupEnterView>(player.Panel);
+        Assert.Contains($"{chance + 50}%", player.Text);
+        Assert.Null(player.Find(Texts._GAMETEXT11174));
+    }
+
+    [Fact]
+    public void The_focus_does_not_land_on_giving_up_after_a_failed_move()
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheTable();
+        game.Dice.Otherwise = (max, _) => max;
+
+        player.Press(Texts._GAMETEXT11187).AwaitReplies();
+
+        Assert.Same(player.Find(Texts._GAMETEXT11487), player.Scene.Focus.Current);
+    }
+
+    [Fact]
+    public void A_speech_is_written_once_and_the_meeting_waits_where_it_was()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.NewCareer(settings: new() { AiAddress = server.Address });
+        var player = AtTheTable();
+        game.Dice.Script(1);
+        player.Press(Key.One).AwaitReplies();
+        var outcome = player.Text;
+        server.Script(LoopbackServer.Reply.Good("Friends, lend me your pens."));
+
+        for (var reading = 0; reading < 2; reading++)
+        {
+            Assert.Contains("lend me your pens", player.Press(Key.Two).AwaitReplies().Text);
+            Assert.Equal(outcome, player.Press(Key.Escape).Text);
+        }
+        Assert.Equal(outcome, player.Press(Texts._GAMETEXT10438).Press(Key.Escape).Text);
+        Assert.Equal(3, server.Requests.Count);
+    }
+
+    [Fact]
+    public void Each_text_is_sent_to_be_read_aloud_only_once()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.NewCareer(settings: new() { AiAddress = server.Address });
+        var player = AtTheTable();
+
+        player.Press(Texts._GAMETEXT10351).Until(() => server.Requests.Count == 2);
+        Assert.Contains(LoopbackServer.StockStory, server.Requests[1].Body);
+        Assert.Null(player.Find(Texts._GAMETEXT10351));
+
+        Assert.NotNull(player.Press(Key.One).AwaitReplies().Find(Texts._GAMETEXT10351));
+    }
+}
