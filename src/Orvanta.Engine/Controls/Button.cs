@@ -43,7 +43,7 @@ public sealed class Button(Control content, Action action) : Control(content)
             canvas.SaveLayer(Bounds, Painter.Solid(SKColors.White.WithAlpha(130)));
 
         var hovered = IsEnabled && IsHovered;
-        var fill = IsSelected ? Background.Toward(Palette.Gold, 0.14f) : Background;
+        var fill = IsSelected ? Background.Toward(Palette.Line, 0.6f) : Background;
         canvas.Fill(Bounds, fill, Radius);
         if (hovered)
             canvas.Fill(Bounds, IsPressed ? SKColors.Black.WithAlpha(50) : SKColors.White.WithAlpha(24), Radius);

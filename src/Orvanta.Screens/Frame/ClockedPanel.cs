@@ -6,6 +6,8 @@ namespace Orvanta.Screens;
 /// </summary>
 public abstract class ClockedPanel : Panel
 {
+    bool ringing;
+
     protected internal override bool IsTicking => base.IsTicking || ClockRuns;
 
     /// <summary>Whether the panel holds the clock for now, as it waits for something of its own.</summary>
@@ -26,7 +28,9 @@ public abstract class ClockedPanel : Panel
     protected virtual void OnDayPassed() { }
 
     protected override Control Status(bool overDialog) =>
-        overDialog ? StatusHeader.Build() : StatusHeader.Build(showMessagesScreen, setGameTimeSpeed);
+        overDialog
+            ? StatusHeader.Build()
+            : StatusHeader.Build(showMessagesScreen, Qv.gotRandomMission ? OpenOffer : setGameTimeSpeed);
 
     internal override void Show(bool afresh)
     {
@@ -48,6 +52,10 @@ public abstract class ClockedPanel : Panel
             OpenOffer();
         else if (ClockRuns)
             DayClock(seconds);
+
+        if (ringing != Qv.gotRandomMission)
+            Reload();
+        ringing = Qv.gotRandomMission;
     }
 
     void DayClock(float seconds)

@@ -5,6 +5,10 @@ namespace Orvanta.Screens;
 /// <param name="reload">Rebuilds the panel.</param>
 public sealed class Pager(int rowsPerPage, Action reload)
 {
+    const int MostPagesWithoutSlider = 5;
+
+    float wheelTravel;
+
     public int cPage { get; private set; } = 1;
 
     public int MaxPages { get; private set; } = 1;
@@ -44,16 +48,26 @@ public sealed class Pager(int rowsPerPage, Action reload)
         };
 
         var page = items.Count == 0 ? empty : Scroll(rows.Gap(12).Grow()).With(view => view.Subject = cPage);
-        return Column(Row(heading.Grow(), MaxPages > 1 ? Arrows() : null).Gap(16).AtLeast(height: 44), page.Grow())
-            .Gap(12)
-            .Grow();
+        var top = Row(
+            heading.Grow(),
+            MaxPages > MostPagesWithoutSlider ? PageSlider() : null,
+            MaxPages > 1 ? Arrows() : null
+        );
+        return Column(top.Gap(16).AtLeast(height: 44), new WheelArea(page, Roll).Grow()).Gap(12).Grow();
     }
+
+    Slider PageSlider() =>
+        new Slider((cPage - 1f) / (MaxPages - 1), place => Turn(1 + (int)MathF.Round(place * (MaxPages - 1)) - cPage))
+            .Width(160)
+            .Height(44);
 
     // An arrow that leads nowhere leaves its place empty, so the other does not move under the pointer.
     Row Arrows() =>
         Row(
                 cPage > 1 ? Arrow("icon:chevron-left", Texts._GAMETEXT10525, BackPage) : new Box().Size(44),
-                Muted(Texts._GAMETEXT11888.Fill(("page", cPage), ("pages", MaxPages))),
+                Muted(Texts._GAMETEXT11888.Fill(("page", cPage), ("pages", MaxPages)))
+                    .Aligned(Align.Center)
+                    .AtLeast(width: 112),
                 cPage < MaxPages ? Arrow("icon:chevron-right", Texts._GAMETEXT10524, NextPage) : new Box().Size(44)
             )
             .Gap(12);
@@ -65,5 +79,26 @@ public sealed class Pager(int rowsPerPage, Action reload)
     {
         cPage = Math.Clamp(cPage + step, 1, MaxPages);
         reload();
+    }
+
+    // A touchpad sends a notch in many small parts.
+    void Roll(float notches)
+    {
+        wheelTravel += notches;
+        Turn(-(int)wheelTravel);
+        wheelTravel %= 1;
+    }
+
+    /// <summary>Turns pages with the wheel, once the page itself has no further to scroll.</summary>
+    sealed class WheelArea(Control page, Action<float> roll) : Control(page)
+    {
+        public override Control? HitTest(SkiaSharp.SKPoint point) =>
+            base.HitTest(point) ?? (Bounds.Contains(point) ? this : null);
+
+        protected override bool OnWheel(SkiaSharp.SKPoint point, float notches)
+        {
+            roll(notches);
+            return true;
+        }
     }
 }

@@ -6,7 +6,10 @@ public static class StatusHeader
     public static string FirmTitle => Texts._GAMETEXT11893.Fill(("firmName", Qv.FirmName));
 
     /// <summary>With no actions the figures are only shown, as over a pop-up or in a meeting.</summary>
-    public static Control Build(Action? openMessages = null, Action? chooseSpeed = null, bool withClock = true)
+    /// <param name="openMessages">What pressing the messages does.</param>
+    /// <param name="pressClock">What pressing the clock does.</param>
+    /// <param name="withClock">Whether time runs on the panel.</param>
+    public static Control Build(Action? openMessages = null, Action? pressClock = null, bool withClock = true)
     {
         var messages = Reading("icon:email", Texts._GAMETEXT10295, Amount(Db.checkEventsStatus(EventState.Unread)));
         var age = $"{Qv.PlayerAge}.{Qv.DayPass}";
@@ -21,7 +24,7 @@ public static class StatusHeader
                 Pressable(messages, openMessages, Palette.Raised.WithAlpha(0)),
                 Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
                 Reading("icon:calendar-account", Texts._GAMETEXT10272, age),
-                withClock ? Pressable(Clock(), chooseSpeed, Palette.Raised) : null
+                withClock ? Pressable(Qv.gotRandomMission ? Ringing() : Clock(), pressClock, Palette.Raised) : null
             )
             .Gap(4)
             .With(row => row.FixedWidth = row.Measure(float.PositiveInfinity).Width);
@@ -31,6 +34,10 @@ public static class StatusHeader
         Row(Icon(icon), Column(Strong(value), Small(caption)).Gap(-3))
             .Pad(10, 4)
             .Spoken($"{caption}: {spoken ?? value}");
+
+    // An offer that this screen does not show stops the clock, so the clock says why.
+    static Row Ringing() =>
+        Row(Icon("icon:phone-ring", 22), Strong(Texts._GAMETEXT11956).Colored(Palette.Gold)).Pad(14, 0);
 
     static Column Clock()
     {
@@ -50,6 +57,6 @@ public static class StatusHeader
         action is null
             ? content
             : new Button(content, action) { Background = background }
-                .Height(48)
+                .AtLeast(height: 48)
                 .FocusLast();
 }

@@ -28,12 +28,22 @@ public sealed class showGameMainOffice : HubPanel
         Screen(
             StatusHeader.FirmTitle,
             Column(
-                    new Stack(Column(WorldCard().Grow(), NewsButton()).Gap(12).Width(344).At(y: Align.Start)).Grow(),
+                    new Stack(
+                        Column(WorldCard().Grow(), NewsButton()).Gap(12).Width(344).At(y: Align.Start),
+                        Qv.totalDaysUsed == 0 ? BriefButton() : null
+                    ).Grow(),
                     Areas()
                 )
                 .Gap(16),
             OfficeScenery()
         );
+
+    // A newcomer would not think to look behind the small information button.
+    Button BriefButton() =>
+        Primary(Map.goalDataText(GameEnd.Running), showInformationScreen, "icon:email-open")
+            .Height(56)
+            .At(Align.End, Align.Start)
+            .FocusFirst();
 
     Box WorldCard()
     {

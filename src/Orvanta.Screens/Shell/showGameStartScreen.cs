@@ -58,7 +58,6 @@ public sealed class showGameStartScreen : Panel
 
     protected override Control Build()
     {
-        var woman = Db.getPlayerDataID() is [{ Gender: Gender.Female }, ..];
         var menu = Column(
             Spacer(),
             new Label(Texts.app_name, 68, bold: true) { Leading = 1.1f },
@@ -88,7 +87,7 @@ public sealed class showGameStartScreen : Panel
             Small("Ver: " + Constants.GameVersionNum)
         );
         return new Stack(
-            Scenery(woman ? "Images/backgrounds/background_main_woman" : "Images/backgrounds/background_main"),
+            StartScenery(),
             new Box(menu.Gap(12)) { Background = Palette.Ink.WithAlpha(225) }
                 .Pad(48, 24)
                 .Width(500)

@@ -46,6 +46,27 @@ public class ClockTests
     }
 
     [Fact]
+    public void An_offer_that_stops_the_clock_on_another_screen_rings_in_the_header()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMessages>().WaitDays(10);
+
+        Assert.Equal(3, Qv.DayPass);
+        Assert.IsType<popupMissionView>(player.Press("Incoming call").Panel);
+    }
+
+    [Fact]
+    public void A_long_list_turns_by_wheel_and_by_slider()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameLearningCulture>();
+        player.Scene.Pointer.Move(player.Scene.Bounds.Center());
+        player.Stage.Act(() => player.Scene.Pointer.Wheel(-2.5f));
+        Assert.Contains("Page 3 of 45", player.Text);
+        Assert.Contains("Page 23 of 45", player.Press(player.Scene.Controls.OfType<Slider>().Single()).Text);
+    }
+
+    [Fact]
     public void Pages_follow_the_live_count()
     {
         using var game = TestGame.NewCareer();

@@ -9,6 +9,14 @@ public static partial class Ui
     /// <summary>An illustration that covers all of its place.</summary>
     public static Picture Scenery(string path, float radius = 0) => new(path) { Cover = true, Radius = radius };
 
+    /// <summary>The picture behind the start screen. It follows the stored diplomat, who is not loaded at launch.</summary>
+    public static Picture StartScenery() =>
+        Scenery(
+            Db.getPlayerDataID() is [{ Gender: Gender.Female }, ..]
+                ? "Images/backgrounds/background_main_woman"
+                : "Images/backgrounds/background_main"
+        );
+
     /// <summary>The office of the diplomat in play.</summary>
     public static Picture OfficeScenery() =>
         Scenery(
