@@ -67,6 +67,14 @@ public sealed class ControlMap
         return centre != before;
     }
 
+    /// <summary>Shows a part of the sheet in the middle, as large as the zoom allows.</summary>
+    public void Frame(SKRect area)
+    {
+        var fit = Math.Min(Viewport.Width / area.Width, Viewport.Height / area.Height);
+        Zoom = ZoomGoal = Math.Clamp(Zoom * fit / Scale, 1, MaxZoom);
+        CentreOn(area.Center());
+    }
+
     /// <summary>Takes the zoom a frame nearer its goal. Returns whether it moved.</summary>
     public bool Glide(float seconds)
     {

@@ -5,36 +5,46 @@ namespace Orvanta.Screens;
 /// <summary>The picture of the world: sea, countries and labels. Its paths are made once and serve every zoom.</summary>
 public sealed class GenerateUIMesh
 {
-    public const float LabelZoom = 3;
+    public const float CornerRadius = 12;
+    const float LabelZoom = 3;
 
     /// <summary>The one scenario that careers are played in. It decides how three disputed borders are drawn.</summary>
     const int GameScenario = 1;
 
     const float UsualBorderSize = 0.003f;
-    const float SpeckRadius = 3.5f;
+    const float SpeckRadius = 3;
 
     // Labels grow with the map, but only from just legible to the size of a title.
     const float SmallestLabel = 15;
     const float LargestLabel = 26;
 
     static readonly SKColor Sea = new(0xFF1B3558);
+    static readonly SKColor Border = Sea.Toward(Palette.Text, 0.1f);
     static readonly SKColor Graticule = Sea.Toward(Palette.Muted, 0.1f);
 
     readonly List<GenerateCountryPath> countries = GameMapDraw
         .Countries(GameScenario)
         .ConvertAll(country => new GenerateCountryPath(country));
+    readonly ILookup<bool, GenerateCountryPath> layers;
     readonly List<(int CountryID, float Size, SKPoint Place, bool OnLand)> labels;
 
-    public GenerateUIMesh() =>
-        labels = [
+    public GenerateUIMesh()
+    {
+        // These overlap a neighbour, and go on a second layer to cover its border as well as its fill.
+        layers = countries.ToLookup(shape =>
+            shape.Country.countryID is CountryId.Palestine or CountryId.India or CountryId.Russia
+        );
+        labels =
+        [
             .. countries
                 .Select(shape => shape.Country)
                 .Where(country => country.HasLabel)
                 .OrderByDescending(country => country.txtSize)
-                .Select(country =>
-                    (country.countryID, country.txtSize, country.LabelPoint, LandAt(country.LabelPoint) is not null)
-                ),
+                .Select(country => (country.countryID, country.txtSize, country.LabelPoint, RunsOverLand(country))),
         ];
+    }
+
+    public GenerateCountryPath this[int countryID] => countries.First(shape => shape.Country.countryID == countryID);
 
     /// <summary>Colours every country by the diplomat's standing, as loaded.</summary>
     public void updateCountryUI() => countries.ForEach(shape => shape.Status = Qv.diplomatID[shape.Country.countryID]);
@@ -44,7 +54,7 @@ public sealed class GenerateUIMesh
     {
         var place = view.ToMap(point);
         return countries.Find(shape =>
-                shape.Speck is { } speck && SKPoint.Distance(speck, place) * view.Scale < 2 * SpeckRadius
+                shape.IsSpeck(view.Scale) && SKPoint.Distance(shape.Middle, place) * view.Scale < 2 * SpeckRadius
             ) ?? LandAt(place);
     }
 
@@ -54,7 +64,8 @@ public sealed class GenerateUIMesh
         List<(Paragraph Text, SKRect Box, bool OnLand)> placed = [];
         if (view.Zoom < LabelZoom)
             return placed;
-        foreach (var (country, size, place, onLand) in labels)
+        var nearby = view.ToScreen.Invert().MapRect(SKRect.Inflate(view.Viewport, 300, 60));
+        foreach (var (country, size, place, onLand) in labels.Where(label => nearby.Contains(label.Place)))
         {
             // Whole sizes only, so that the layouts and glyphs of one frame serve the next.
             var height = MathF.Round(Math.Clamp(size * view.Scale * 0.7f, SmallestLabel, LargestLabel));
@@ -69,15 +80,29 @@ public sealed class GenerateUIMesh
         return placed.FindAll(label => label.Box.IntersectsWith(view.Viewport));
     }
 
-    public void Draw(SKCanvas canvas, ControlMap view, GenerateCountryPath? marked)
+    /// <summary>Fills the view with the sea and the countries, each in the colour it is given.</summary>
+    public void DrawLand(SKCanvas canvas, ControlMap view, Func<GenerateCountryPath, SKColor> colorOf)
     {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(canvas.Snap(view.Viewport));
         canvas.DrawColor(Sea);
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.Concat(view.ToScreen);
-            DrawGraticule(canvas);
-            DrawCountries(canvas, view.Scale, marked);
-        }
+        canvas.Concat(view.ToScreen);
+        DrawGraticule(canvas);
+        DrawCountries(canvas, view.Scale, colorOf);
+    }
+
+    /// <summary>Paints over the corners of a drawn map. A rounded clip would be tested at each of its pixels.</summary>
+    public static void RoundCorners(SKCanvas canvas, SKRect map, SKColor surround)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(canvas.Snap(map));
+        canvas.Outline(SKRect.Inflate(map, CornerRadius, CornerRadius), surround, 2 * CornerRadius, CornerRadius);
+    }
+
+    public void DrawLabels(SKCanvas canvas, ControlMap view)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(view.Viewport);
         foreach (var (text, box, onLand) in Labels(view))
         {
             var (ink, halo) = onLand ? (Palette.Ink, Palette.Text) : (Palette.Text, Sea);
@@ -99,29 +124,38 @@ public sealed class GenerateUIMesh
         }
     }
 
-    void DrawCountries(SKCanvas canvas, float scale, GenerateCountryPath? marked)
+    void DrawCountries(SKCanvas canvas, float scale, Func<GenerateCountryPath, SKColor> colorOf)
     {
         // Plain fills and hairlines are far the quickest to draw, and the smooth border hides the fill's jagged edge.
         using var fill = new SKPaint();
         using var border = new SKPaint { IsStroke = true, IsAntialias = true };
-        foreach (var shape in countries.Where(shape => !canvas.QuickReject(shape.Bounds)))
+        foreach (var layer in layers)
         {
-            fill.Color = ColorOf(shape, marked);
-            border.Color = Sea.Toward(fill.Color, shape.Country.BorderSize < UsualBorderSize ? 0.4f : 0.1f);
-            canvas.DrawPath(shape.Path, fill);
-            canvas.DrawPath(shape.Path, border);
+            // Draws of one kind in a row go to the graphics card together.
+            var inSight = layer.Where(shape => !canvas.QuickReject(shape.Bounds)).ToList();
+            foreach (var shape in inSight)
+            {
+                fill.Color = colorOf(shape);
+                canvas.DrawPath(shape.Path, fill);
+            }
+            foreach (var shape in inSight)
+            {
+                border.Color = shape.Country.BorderSize < UsualBorderSize ? Border.WithAlpha(160) : Border;
+                canvas.DrawPath(shape.Path, border);
+            }
         }
-        foreach (var shape in countries)
+        foreach (var shape in countries.Where(shape => shape.IsSpeck(scale)))
         {
-            if (shape.Speck is not { } speck)
-                continue;
-            canvas.DrawCircle(speck, (SpeckRadius + 1) / scale, Painter.Solid(Sea));
-            canvas.DrawCircle(speck, SpeckRadius / scale, Painter.Solid(ColorOf(shape, marked)));
+            canvas.DrawCircle(shape.Middle, (SpeckRadius + 1) / scale, Painter.Solid(Sea));
+            canvas.DrawCircle(shape.Middle, SpeckRadius / scale, Painter.Solid(colorOf(shape)));
         }
     }
 
-    static SKColor ColorOf(GenerateCountryPath shape, GenerateCountryPath? marked) =>
-        GameMapDraw.getCountryColor(shape.Status).Toward(Sea, shape == marked ? 0.22f : 0);
+    /// <summary>Whether a label's middle letters lie on land, which calls for dark ones.</summary>
+    bool RunsOverLand(Country country) =>
+        Enumerable
+            .Range(-1, 3)
+            .Any(step => LandAt(country.LabelPoint + new SKPoint(step * country.txtSize * 0.6f, 0)) is not null);
 
     GenerateCountryPath? LandAt(SKPoint place) =>
         countries.FindLast(shape => shape.Bounds.Contains(place) && shape.Path.Contains(place.X, place.Y));

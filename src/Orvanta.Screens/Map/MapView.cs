@@ -20,7 +20,7 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
 
     public override bool TakesDrag => true;
 
-    public override float CornerRadius => 12;
+    public override float CornerRadius => GenerateUIMesh.CornerRadius;
 
     protected override void Adopt(Control previous) => pointer = ((MapView)previous).pointer;
 
@@ -75,12 +75,13 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
     protected override void Paint(SKCanvas canvas)
     {
         var pointed = Pointed;
-        using (new SKAutoCanvasRestore(canvas))
-        using (var window = new SKRoundRect(canvas.Snap(Bounds), CornerRadius))
-        {
-            canvas.ClipRoundRect(window, antialias: true);
-            world.Draw(canvas, view, pointed);
-        }
+        world.DrawLand(
+            canvas,
+            view,
+            shape => GameMapDraw.getCountryColor(shape.Status).Toward(Palette.Line, shape == pointed ? 0.22f : 0)
+        );
+        world.DrawLabels(canvas, view);
+        GenerateUIMesh.RoundCorners(canvas, Bounds, Palette.Ink);
         canvas.Outline(Bounds, Palette.Line, CornerRadius);
         if (pointed is not null)
             DrawNameTag(canvas, pointed);

@@ -13,15 +13,16 @@ public sealed class showGameMainMap : MapPanel
         DiplomatStatus.None,
     ];
 
-    readonly GenerateUIMesh world = new();
     readonly ControlMap view = new();
+
+    public GenerateUIMesh World { get; } = new();
 
     protected override int? Music => ScreenMusic.Map;
 
     protected override void OnShow()
     {
         Qv.getPlayerDiplomatData(Qv.PlayerID);
-        world.updateCountryUI();
+        World.updateCountryUI();
     }
 
     protected override void OnKey(Key key)
@@ -49,7 +50,7 @@ public sealed class showGameMainMap : MapPanel
             zoom.At(Align.End.OnScreen(), Align.End)
         );
         return MapScreen(
-            new Stack(new MapView(world, view).Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
+            new Stack(new MapView(World, view).Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
             AreaButton("icon:earth", Texts._GAMETEXT10297, Reload).Selected(true),
             hint: Texts._GAMETEXT11898
         );
@@ -63,11 +64,7 @@ public sealed class showGameMainMap : MapPanel
                 Small(GameMapDraw.StatusText(status)).Colored(Palette.Text)
             )
         );
-        return Surface(
-                Palette.Ink.WithAlpha(235),
-                Palette.Line,
-                Column([Strong(Texts._GAMETEXT10370), .. entries]).Gap(3)
-            )
+        return Surface(Palette.Ink, Palette.Line, Column([Strong(Texts._GAMETEXT10370), .. entries]).Gap(3))
             .Pad(16, 12);
     }
 

@@ -45,7 +45,7 @@ public sealed class showGameMainMapCountry : MapPanel
             Metric(Texts._GAMETEXT10494, Qv.countrySecurityID[Shown]),
             Metric(Texts._GAMETEXT10495, Qv.countryHappinessID[Shown])
         );
-        return Card(Row(Flag(Shown, 80), Title(Map.CountryText(Shown)).Grow()).Gap(16), Scroll(facts.Gap(12)).Grow());
+        return Card(Row(Flag(Shown, 88), Title(Map.CountryText(Shown)).Grow()).Gap(16), Scroll(facts.Gap(13)).Grow());
     }
 
     static Column Metric(string caption, int percent) =>
@@ -61,28 +61,16 @@ public sealed class showGameMainMapCountry : MapPanel
             }
         );
 
-    static Box Briefing() =>
-        Card(
-            Scroll(
-                    Column(
-                            Body(Map.CountryDescriptionText(Shown)),
-                            Divider(),
-                            Facts([.. Relations(), new(Texts._GAMETEXT10608, Income)]),
-                            Divider(),
-                            Strong(Texts._GAMETEXT11899),
-                            Facts(
-                                new(Texts._GAMETEXT10447, Amount(Db.checkNetworkForCountry(Shown))),
-                                new(
-                                    Texts._GAMETEXT11101,
-                                    Amount(Db.checkMissionsByStatusAndCountry(MissionState.Open, Shown))
-                                ),
-                                new(Texts._GAMETEXT10449, Amount(Qv.firmInfluenceOnCountryID[Shown]))
-                            )
-                        )
-                        .Gap(12)
-                )
-                .Grow()
+    Box Briefing()
+    {
+        var briefing = Column(
+            new Locator(Stage.Get<showGameMainMap>().World, Shown).Height(200),
+            Body(Map.CountryDescriptionText(Shown)),
+            Divider(),
+            Facts([.. Relations(), new(Texts._GAMETEXT10608, Income)])
         );
+        return Card(Scroll(briefing.Gap(12)).Grow());
+    }
 
     static IReadOnlyList<Fact> Relations() =>
         Shown == Qv.PlayerCountry ? [] : Travel.relationsInformationText(Qv.countryRelationsID[Shown]);
@@ -91,20 +79,34 @@ public sealed class showGameMainMapCountry : MapPanel
 
     Box Openings()
     {
-        var culture = new CultureCourse(Shown);
-        var entries = Column([
-            Shown == Qv.CountryStay && Travel.HasInfluenceToInvest ? InvestmentOffer() : null,
-            Entry(
-                culture.Image,
-                Texts._GAMETEXT10374,
-                culture.Benefits,
-                showCulture,
-                culture.IsComplete ? Learned() : null
-            ),
-            .. LearningLanguages.SpokenIn(Shown).Select(language => LanguageEntry(new(language))),
+        var firm = Facts(
+            new(Texts._GAMETEXT10447, Amount(Db.checkNetworkForCountry(Shown))),
+            new(Texts._GAMETEXT11101, Amount(Db.checkMissionsByStatusAndCountry(MissionState.Open, Shown))),
+            new(Texts._GAMETEXT10449, Amount(Qv.firmInfluenceOnCountryID[Shown]))
+        );
+        var offer = Shown == Qv.CountryStay && Travel.HasInfluenceToInvest ? InvestmentOffer() : null;
+        var courses = Column([
+            CultureEntry(new(Shown)),
+            .. LearningLanguages.SpokenIn(Shown).Select(id => LanguageEntry(new(id))),
         ]);
-        return Card(Heading(Texts._GAMETEXT11900), Scroll(entries).Grow());
+        return Card(
+            Scroll(
+                    Column(
+                            Heading(Texts._GAMETEXT11899),
+                            firm,
+                            offer,
+                            Divider(),
+                            Heading(Texts._GAMETEXT11900),
+                            courses
+                        )
+                        .Gap(12)
+                )
+                .Grow()
+        );
     }
+
+    Button CultureEntry(CultureCourse course) =>
+        Entry(course.Image, Texts._GAMETEXT10374, course.Benefits, showCulture, course.IsComplete ? Learned() : null);
 
     Button InvestmentOffer() =>
         Entry(
@@ -127,7 +129,7 @@ public sealed class showGameMainMapCountry : MapPanel
 
     static Button Entry(string image, string title, string remark, Action action, Control? progress = null) =>
         Option(
-                Row(Tile(image, 44), Column(Row(Strong(title).Grow(), progress), Small(remark)).Gap(0).Grow()).Gap(12),
+                Row(Icon(image, 40), Column(Row(Strong(title).Grow(), progress), Small(remark)).Gap(0).Grow()).Gap(12),
                 action
             )
             .Pad(12, 10);

@@ -10,10 +10,10 @@ internal sealed class MapStaging : IGalleryStaging
     public IEnumerable<Shot> Shots =>
         [
             new(MapPanel, player => OpenMap(player)),
-            new(MapPanel + "-europe", player => LookAt(player, new(490, 142), zoom: 4.6f)),
-            new(MapPanel + "-middle-east", player => LookAt(player, new(575, 222), zoom: 4.6f)),
-            new(MapPanel + "-west-africa", player => LookAt(player, new(435, 268), zoom: 5.5f)),
-            new(MapPanel + "-south-east-asia", player => LookAt(player, new(745, 295), zoom: 3.5f)),
+            new(MapPanel + "-europe", player => LookAt(player, new(410, 84, 570, 202))),
+            new(MapPanel + "-middle-east", player => LookAt(player, new(510, 164, 640, 284))),
+            new(MapPanel + "-west-africa", player => LookAt(player, new(370, 220, 500, 320))),
+            new(MapPanel + "-south-east-asia", player => LookAt(player, new(690, 220, 830, 370))),
             new(CountryPanel, player => OpenCountry(player, CountryId.Morocco)),
             new(CountryPanel + "-long-name", player => OpenCountry(player, CountryId.CongoDemocraticRepublic)),
             new(CountryPanel + "-home", player => OpenCountry(player.Do(GainInfluenceAtHome), Qv.PlayerCountry)),
@@ -30,12 +30,8 @@ internal sealed class MapStaging : IGalleryStaging
         return player.Open<showGameMainMap>().Scene.Controls.OfType<MapView>().Single();
     }
 
-    static void LookAt(Player player, SKPoint place, float zoom)
-    {
-        var view = OpenMap(player).View;
-        view.HandleTouchZoom(zoom, view.Viewport.Center());
-        view.DragHandler(view.Viewport.Center() - view.ToScreen.MapPoint(place));
-    }
+    /// <summary>Frames a rectangle of map units.</summary>
+    static void LookAt(Player player, SKRect area) => OpenMap(player).View.Frame(area);
 
     static void OpenCountry(Player player, int country) =>
         player.Do(() => Qv.viewCountryID = country).Open<showGameMainMapCountry>();
