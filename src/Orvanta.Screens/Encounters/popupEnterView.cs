@@ -53,7 +53,7 @@ public sealed class popupEnterView : EncounterPanel
     {
         var person = MeetingSteps.Person;
         return Brief(
-            Portrait(Missions.missionPersonTypeImage(person.Title), person.Country, 76),
+            ContactViews.Face(person.Title, person.Country, 76),
             Network.FillPerson(Texts._GAMETEXT11138),
             Texts._GAMETEXT11180,
             EncounterViews.Chance(MeetingSteps.FirstChance)

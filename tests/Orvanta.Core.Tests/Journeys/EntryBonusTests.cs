@@ -45,7 +45,7 @@ public sealed class EntryBonusTests
         using var game = TestGame.NewCareer();
         (Qv.MindReading, Qv.BackgroundChecks) = (3, 3);
         Qv.updatePlayerData();
-        var mission = Fixtures.DueMission(1);
+        var mission = Contacts.DueMission(1);
         Encounter.prepareMeeting(mission);
         var before = Encounter.EntryBonus.Total();
 

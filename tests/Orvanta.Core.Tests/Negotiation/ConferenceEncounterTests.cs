@@ -55,7 +55,7 @@ public sealed class ConferenceEncounterTests
     {
         using var game = Career();
         for (var i = 1; i < Missions.totalMissionAllowed(); i++)
-            Fixtures.DueMission(1);
+            Contacts.DueMission(1);
         Prepare();
         Enter(game, MeetSomeone);
         Assert.Empty(GetOffer(game).Warnings);

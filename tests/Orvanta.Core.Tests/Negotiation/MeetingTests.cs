@@ -10,7 +10,7 @@ public sealed class MeetingTests
     const int Listen = 2;
     const int Plan = 3;
 
-    static TblMissions Stored => Db.getMissionDataID(Qv.showMeetingID)[0];
+    static TblMissions Stored => Db.getMissionDataID(Qv.MissionID)[0];
 
     static TestGame Career(string aiAddress = "")
     {
@@ -30,7 +30,7 @@ public sealed class MeetingTests
     public void A_signed_mission_is_paid_once_and_logged_with_its_story()
     {
         using var game = Career();
-        var opening = Enter(game, Fixtures.DueMission(StabilityCompact));
+        var opening = Enter(game, Contacts.DueMission(StabilityCompact));
         var money = Qv.Money;
 
         var outcome = game.Answer(Speech, 22, 3);
@@ -61,7 +61,7 @@ public sealed class MeetingTests
     public void Giving_up_fails_the_mission_and_costs_influence(int[] answers)
     {
         using var game = Career();
-        Enter(game, Fixtures.DueMission(StabilityCompact));
+        Enter(game, Contacts.DueMission(StabilityCompact));
         game.Dice.Otherwise = (max, _) => max;
 
         foreach (var answer in answers[..^1])
@@ -80,7 +80,7 @@ public sealed class MeetingTests
     public void Walking_out_keeps_an_undecided_mission_open_and_logs_a_signed_one()
     {
         using var game = Career();
-        var mission = Fixtures.DueMission(StabilityCompact);
+        var mission = Contacts.DueMission(StabilityCompact);
         Enter(game, mission);
         game.Answer(Speech, 100);
         Encounter.goBack();
@@ -105,7 +105,7 @@ public sealed class MeetingTests
         using var game = Career();
         Qv.ActiveListening = listening;
         Qv.updatePlayerData();
-        var mission = Fixtures.DueMission(StabilityCompact);
+        var mission = Contacts.DueMission(StabilityCompact);
 
         Enter(game, mission);
         Assert.True(game.Answer(move, [.. shift, chance]).Verdict!.IsGood);
@@ -120,7 +120,7 @@ public sealed class MeetingTests
     public void A_second_try_loses_forty_points_but_keeps_the_base_rate(int first, int second)
     {
         using var game = Career();
-        Enter(game, Fixtures.DueMission(StabilityCompact));
+        Enter(game, Contacts.DueMission(StabilityCompact));
         game.Answer(Plan, 1, 1, 100, 4);
         Qv.totalSuccessRate = first;
 
@@ -135,7 +135,7 @@ public sealed class MeetingTests
     {
         using var server = new LoopbackServer();
         using var game = Career(server.Address);
-        Enter(game, Fixtures.DueMission(StabilityCompact));
+        Enter(game, Contacts.DueMission(StabilityCompact));
         var calls = SaveManager.PlayerSettings.gptCalls;
         server.Otherwise = _ => tooShort ? Reply.Good("Hm.") : Reply.Error();
 
@@ -156,7 +156,7 @@ public sealed class MeetingTests
         using var server = new LoopbackServer();
         using var game = Career(server.Address);
         server.Script(Reply.Good("Hm."));
-        Encounter.prepareMeeting(Fixtures.DueMission(StabilityCompact));
+        Encounter.prepareMeeting(Contacts.DueMission(StabilityCompact));
 
         Encounter.activateEnter();
         Encounter.activateEnter();
@@ -176,7 +176,7 @@ public sealed class MeetingTests
         foreach (var type in Enumerable.Range(1, Constants.totalMissions).DistinctBy(Missions.missionTypeGlobalOrNot))
         foreach (var move in (int[])[Speech, Listen, Plan])
         {
-            var mission = Fixtures.DueMission(type);
+            var mission = Contacts.DueMission(type);
             game.Dice.Otherwise = (max, _) => max;
             shown.AddRange(Enter(game, mission).Story, game.Answer(move).Story, game.Answer(1).Story);
             game.Dice.Otherwise = (_, min) => min;
@@ -197,13 +197,13 @@ public sealed class MeetingTests
     public void A_meeting_without_participants_does_not_name_those_of_the_last_one()
     {
         using var game = Career();
-        Assert.NotNull(Enter(game, Fixtures.DueMission(StabilityCompact)).Participants);
+        Assert.NotNull(Enter(game, Contacts.DueMission(StabilityCompact)).Participants);
         foreach (var country in CountryData.All)
             Db.getCountryRelationsDataID(country.Id)[0]
                 .Values.AsSpan()
                 .Replace(RelationStatus.War, RelationStatus.Tense);
 
-        Assert.Null(Enter(game, Fixtures.DueMission(MissionKind.Ceasefire)).Participants);
+        Assert.Null(Enter(game, Contacts.DueMission(MissionKind.Ceasefire)).Participants);
     }
 
     [Fact]

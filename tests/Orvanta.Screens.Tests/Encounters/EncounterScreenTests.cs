@@ -4,7 +4,7 @@ public sealed class EncounterScreenTests
 {
     static Player AtTheDoor()
     {
-        Encounter.prepareMeeting(Fixtures.DueMission(MissionKind.Ceasefire));
+        Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
         return new Player().Open<popupEnterView>();
     }
 

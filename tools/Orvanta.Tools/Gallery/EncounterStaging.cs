@@ -50,7 +50,7 @@ internal sealed class EncounterStaging : IGalleryStaging
             {
                 (Qv.MindReading, Qv.MultilingualDiplomaticTranslationTool, Qv.MindControl) = (3, 9, 1);
                 Qv.updatePlayerData();
-                Encounter.prepareMeeting(Fixtures.DueMission(type, CountryId.Morocco));
+                Encounter.prepareMeeting(Contacts.DueMission(type, CountryId.Morocco));
                 Qv.languageID[LearningLanguages.CountryLanguange1(CountryId.Morocco)] = Proficiency.Intermediate;
                 Qv.cultureID[CountryId.Morocco] = 1;
             })

@@ -28,7 +28,7 @@ public static class Encounter
     public static void prepareConference(TblConferences conference)
     {
         resetParametersData(EncounterKind.Conference);
-        Qv.showConferenceID = Qv.deleteConferenceID = conference.ConferenceID;
+        Qv.deleteConferenceID = conference.ConferenceID;
         Qv.conferenceTypeNumGPT = Qv.checkConferenceType = conference.ConferenceType;
         Qv.conferenceCountryNumGPT = Qv.conferenceCapitalNumGPT = conference.CountryID;
         Qv.ResilienceCheck =
@@ -41,7 +41,6 @@ public static class Encounter
     public static void prepareMeeting(TblMissions mission)
     {
         resetParametersData(EncounterKind.Meeting);
-        Qv.showMeetingID = mission.MissionID;
         Qv.checkMeetingType = mission.MissionSelected;
         Qv.checkCountryID = mission.MissionCountryID;
         Qv.getMissionData(mission.MissionID);

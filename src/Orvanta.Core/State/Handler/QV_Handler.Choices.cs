@@ -7,8 +7,6 @@ public sealed partial class QV_Handler
     public int showMissionID;
     public int showLogID;
     public int showPersonID;
-    public int showConferenceID;
-    public int showMeetingID;
 
     // Menu choices.
     public int markedHotel;
@@ -17,7 +15,6 @@ public sealed partial class QV_Handler
     public int selectVisaType;
     public int selectedCountryDestination;
     public int markedTechnology;
-    public int technologyActivateShow;
     public int markedSkill;
     public int selectedSkill;
     public int markedDifficulty;
@@ -38,7 +35,6 @@ public sealed partial class QV_Handler
     public int countInDatabase;
     public int viewCountryID;
     public int countTargets;
-    public int countriesParticipate;
     public int attendMeetingsHotelDays;
     public int attendConferenceHotelDays;
     public int selectedCallReason;
@@ -57,12 +53,10 @@ public sealed partial class QV_Handler
     // Where a panel returns to, and in which of its modes it opens.
     public int goBackEventScreen;
     public int selectScreenForSearchCountry;
-    public int redirectTravelScreen;
     public int eventOptionShow;
     public int eventCountryIDShow;
     public int setNameType;
     public int enterType;
-    public int typeSpeech;
     public int MessageType;
     public int visitMessagesScreen;
     public int visitWorldNewsScreen;

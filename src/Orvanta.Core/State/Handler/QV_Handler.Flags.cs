@@ -27,16 +27,12 @@ public sealed partial class QV_Handler
     public bool attendMeetingStopClock;
     public bool inTravelScreen;
     public bool pauseClick;
-    public bool allowChangeConferenceBackground;
-    public bool allowChangeMeetingBackground;
-    public bool allowChangeSpeechBackground;
 
     // Raised when a reply of the AI service has arrived.
     public bool enterTheConference;
     public bool enterTheMeeting;
     public bool storyRecorded;
     public bool loadAnswer;
-    public bool loadSpeech;
     public bool readSpeech;
     public bool showedSpeech;
     public bool gotPersonNameGPT;

@@ -9,7 +9,6 @@ public sealed partial class QV_Handler
     public StringBuilder storyContext = new();
     public int storyStep;
     public string storyShow = "";
-    public string missionText = "";
     public string showAnswer = "";
     public string speechText = "";
 

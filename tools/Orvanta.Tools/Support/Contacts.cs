@@ -1,6 +1,6 @@
-namespace Orvanta.Core.Tests;
+namespace Orvanta.Tools;
 
-/// <summary>Puts contacts and missions into a test's career. What comes back is the stored row.</summary>
+/// <summary>Puts contacts and missions into the career of a test or of the gallery. What comes back is the stored row.</summary>
 public static class Contacts
 {
     public static TblNetwork Add(
@@ -32,4 +32,8 @@ public static class Contacts
         Db.addMissionsData(mission);
         return mission;
     }
+
+    /// <summary>A mission from a new contact, with its meeting due today.</summary>
+    public static TblMissions DueMission(int type, int country = CountryId.France) =>
+        GiveMission(Add(0, Missions.missionPersonTypeNumberRange(type), country, "Noor Haddad"), type, startDays: 0);
 }
