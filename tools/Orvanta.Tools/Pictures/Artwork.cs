@@ -1,0 +1,58 @@
+using System.Globalization;
+using static Orvanta.Tools.Palette;
+
+namespace Orvanta.Tools;
+
+/// <summary>One picture of the game, and how it is drawn.</summary>
+/// <param name="Path">Under Images, without the extension.</param>
+internal sealed record Artwork(string Path, int Width, int Height, Action<Pen> Draw)
+{
+    public const int SceneWidth = 1600;
+    public const int SceneHeight = 1000;
+    private const int TileSize = 400;
+
+    public static IEnumerable<Artwork> All => Discovery.All<IAlbum>().SelectMany(album => album.Pictures);
+
+    public string File => Repository.PathOf($"assets/Images/{Path}.svg");
+
+    /// <summary>A picture that fills the window. Its corners are darkened, where the screens put their controls.</summary>
+    public static Artwork Scene(string path, Action<Pen> draw) =>
+        new(
+            path,
+            SceneWidth,
+            SceneHeight,
+            p =>
+            {
+                draw(p);
+                p.Rect(-360, -260, 2320, 1520, Radial(Ink.Fade(0), Ink.Fade(0), Ink.Fade(.14), Ink.Fade(.75)));
+            }
+        );
+
+    /// <summary>A small square picture, drawn from -100 to 100 both ways.</summary>
+    public static Artwork Tile(string path, Action<Pen> draw) =>
+        new(path, TileSize, TileSize, p => draw(p.At(TileSize / 2, TileSize / 2, TileSize / 200)));
+
+    public static IEnumerable<Artwork> Numbered(
+        Func<string, Action<Pen>, Artwork> kind,
+        string prefix,
+        params Action<Pen>[] drawings
+    ) => drawings.Select((draw, i) => kind($"{prefix}{i + 1}", draw));
+
+    public string ToSvg()
+    {
+        // Path data is written with interpolated strings, whose decimal point must not follow the user's language.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var page = new SvgPage(Width, Height, seed: Path.Sum(letter => letter));
+        Draw(new Pen(page));
+        var svg = page.ToString();
+        CultureInfo.CurrentCulture = culture;
+        return svg;
+    }
+}
+
+/// <summary>A family of pictures. Every implementation is found and drawn by <c>pictures</c>.</summary>
+internal interface IAlbum
+{
+    IEnumerable<Artwork> Pictures { get; }
+}

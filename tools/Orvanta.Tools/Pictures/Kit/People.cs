@@ -1,0 +1,131 @@
+using System.Numerics;
+using static Orvanta.Tools.Palette;
+
+namespace Orvanta.Tools;
+
+/// <summary>Whole figures, in centimetres from the floor under them. They face right; mirror the pen to turn them.</summary>
+internal static class People
+{
+    private const double HeadScale = .225;
+
+    public static Pen Shadow(this Pen p, double radius) => p.Oval(0, 0, radius, radius * .15, Ink.Fade(.32));
+
+    public static Pen Person(this Pen p, Figure who, Pose pose, bool fromBehind = false)
+    {
+        p.Shadow(34);
+        var upright = p.Rotated(pose.Lean);
+        upright.Legs(who, pose);
+        upright.At(0, pose.Drop).UpperBody(who, pose, fromBehind);
+        return p;
+    }
+
+    /// <summary>Someone seated behind a table, which hides the legs.</summary>
+    public static Pen AtTable(this Pen p, Figure who, Pose pose, Hue chair)
+    {
+        p.Rect(-28, -118, 54, 80, Down(chair, chair.Dark(.5)), 12).At(0, 34).UpperBody(who, pose, fromBehind: false);
+        return p;
+    }
+
+    public static Pen Handshake(this Pen p, Figure left, Figure right)
+    {
+        p.At(51, 0).Mirrored.Person(right, Pose.Shake);
+        p.At(-51, 0).Person(left, Pose.Shake);
+        return p;
+    }
+
+    public static Pen Chat(this Pen p, Figure left, Figure right)
+    {
+        p.At(44, 0).Mirrored.Person(right, p.OneOf(Pose.Ponder, Pose.Listen, Pose.Hold));
+        p.At(-44, 0).Person(left, Pose.Talk);
+        return p;
+    }
+
+    public static Pen UpperBody(this Pen p, Figure who, Pose pose, bool fromBehind)
+    {
+        var head = p.At(1, -162, HeadScale);
+        var shoulder = who.IsWoman ? 15 : 18;
+        var waist = who.IsWoman ? 12.5 : 17;
+        head.HairBehind(who);
+        p.Rect(-3.6, -157, 8.6, 14, who.Skin.Dark(.2));
+        p.Path(
+            $"M-5-149L{-shoulder - 2} -144Q{-shoulder - 2} -128 {-waist} -112L-19-84Q0-79 19-84L{waist} -112Q{shoulder + 2} -128 {shoulder + 2} -144L6-149z",
+            Across(who.Coat.Dark(.28), who.Coat, who.Coat.Light(.08))
+        );
+        if (!fromBehind)
+            p.Collar(who);
+        p.Arm(who, new(-shoulder, -140), pose.BackArm, who.Coat.Dark(.3))
+            .Arm(who, new(shoulder, -140), pose.FrontArm, who.Coat.Dark(.08));
+        _ = fromBehind ? head.HeadFromBehind(who) : head.Head(who, turn: 7);
+        return p;
+    }
+
+    private static void Collar(this Pen p, Figure who)
+    {
+        if (who.Attire == Attire.Robe)
+            p.Line("M-6-147L2-134 8-147M2-134V-86", who.Accent, 2.2);
+        if (who.Attire is Attire.Suit or Attire.Skirt)
+            p.Path("M-5-149L1-145 7-149 8-140 3-117-5-139z", who.IsWoman ? who.Accent : Cream);
+        if (who.Attire == Attire.Suit)
+            p.Path("M-.5-145h4l-.8 4 2 14-2 8-3-8 1-14z", who.Accent);
+        if (p.Scale > 2 && who.Attire is Attire.Suit or Attire.Skirt)
+            p.Line("M-7-147L-11-137-7-135 3-114 12-135 9-147M3-114V-86", who.Coat.Dark(.45), .7);
+    }
+
+    private static Pen Arm(this Pen p, Figure who, Vector2 shoulder, Limb arm, Hue sleeve)
+    {
+        var hand = arm.End + Vector2.Normalize(arm.End - arm.Joint) * 3.5f;
+        return p.Disc(hand.X, hand.Y, 3.9, who.Skin)
+            .Bend(
+                shoulder,
+                arm with
+                {
+                    EndX = 2 * arm.EndX - hand.X,
+                    EndY = 2 * arm.EndY - hand.Y,
+                },
+                sleeve,
+                who.IsWoman ? 4.3f : 5.3f
+            );
+    }
+
+    private static void Legs(this Pen p, Figure who, Pose pose)
+    {
+        var skirted = who.Attire == Attire.Skirt;
+        var hip = -88 + pose.Drop;
+        var (back, front) = (pose.BackLeg, pose.FrontLeg);
+        foreach (var (x, leg, shade) in new[] { (8, front, .25), (-8, back, .38) })
+        {
+            p.Bend(new(x, hip), leg, skirted ? who.Skin.Dark(shade - .1) : who.Coat.Dark(shade), skirted ? 6.2f : 9);
+            p.At(leg.EndX, leg.EndY).Path("M-5-1H4Q14 2 14 5H-5z", 0x15121C);
+        }
+        if (who.Attire is not (Attire.Skirt or Attire.Robe))
+            return;
+        var hem = skirted
+            ? $"{front.JointX + 8} {front.JointY + 5}L{back.JointX - 8} {back.JointY + 7}"
+            : $"{front.JointX + 11} {front.JointY - 2} {front.EndX + 11} -8L{back.EndX - 11} -8 {back.JointX - 11} {back.JointY + 8}";
+        p.Path(
+            pose.Drop > 0
+                ? $"M-19 {hip - 6}L{front.JointX + 4} {front.JointY - 7}L{hem}L-17 {hip + 9}z"
+                : $"M-18 {hip}H18L{hem}z",
+            who.Coat.Dark(.18)
+        );
+    }
+
+    // A limb is two capsules that narrow from the root to the end.
+    private static Pen Bend(this Pen p, Vector2 root, Limb limb, Hue hue, float radius) =>
+        p.Scale < 1.1
+            ? p.Line($"M{root.X} {root.Y}L{limb.JointX} {limb.JointY} {limb.EndX} {limb.EndY}", hue, radius * 1.7)
+            : p.Capsule(root, limb.Joint, radius, radius * .82f, hue)
+                .Capsule(limb.Joint, limb.End, radius * .82f, radius * .6f, hue);
+
+    private static Pen Capsule(this Pen p, Vector2 from, Vector2 to, float start, float end, Hue hue)
+    {
+        var along = Vector2.Normalize(to - from);
+        var length = (to - from).Length();
+        p.Mapped(point => from + along * point.X + new Vector2(-along.Y, along.X) * point.Y)
+            .Path(
+                $"M0 {-start}L{length} {-end}c{end * 1.3} 0 {end * 1.3} {2 * end} 0 {2 * end}L0 {start}c{-start * 1.3} 0 {-start * 1.3} {-2 * start} 0 {-2 * start}z",
+                hue
+            );
+        return p;
+    }
+}
