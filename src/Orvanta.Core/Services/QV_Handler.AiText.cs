@@ -20,7 +20,9 @@ public sealed partial class QV_Handler
     public TTSManager ttsManager { get; } = new();
 
     /// <summary>Whether a text has been asked for and has not come yet.</summary>
-    public bool AwaitsReply => pendingRequests.Count > 0;
+    public bool AwaitsReply => RepliesAwaited > 0;
+
+    public int RepliesAwaited => pendingRequests.Count;
 
     public void getPersonNameGPT(string? fallback = null)
     {

@@ -6,14 +6,14 @@ namespace Orvanta.Tools;
 /// <summary>Draws every panel to a picture and reports what a player would see as broken.</summary>
 internal sealed class GalleryCommand : IToolCommand
 {
+    public static IEnumerable<Type> PanelTypes =>
+        typeof(Panel).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Panel)));
+
     public static IEnumerable<Shot> AllShots()
     {
         var staged = Discovery.All<IGalleryStaging>().SelectMany(staging => staging.Shots).ToList();
-        var plain = typeof(Panel)
-            .Assembly.GetTypes()
-            .Where(type =>
-                !type.IsAbstract && type.IsAssignableTo(typeof(Panel)) && !staged.Exists(shot => shot.Name == type.Name)
-            )
+        var plain = PanelTypes
+            .Where(type => !staged.Exists(shot => shot.Name == type.Name))
             .Where(type => type.BaseType != typeof(UnbuiltPanel))
             .Select(type => new Shot(type.Name, player => player.Open(type)));
         return staged.Concat(plain).OrderBy(shot => shot.Name, StringComparer.Ordinal);

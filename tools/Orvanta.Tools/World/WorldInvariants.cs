@@ -4,7 +4,8 @@ namespace Orvanta.Tools;
 public static class WorldInvariants
 {
     /// <summary>A line for each thing that is wrong. It reads the stored rows only, so the game goes on undisturbed.</summary>
-    public static IEnumerable<string> Violations()
+    /// <param name="judgeWording">Whether log entries must read as sentences, which they cannot with hostile names in them.</param>
+    public static IEnumerable<string> Violations(bool judgeWording = true)
     {
         var game = SaveManager.game;
         return OfRelations()
@@ -13,7 +14,10 @@ public static class WorldInvariants
             .Concat(OfLevels("happiness", game.tblCountryHappiness))
             .Concat(game.tblPlayerData.Where(row => row.PlayerData[0] < 0).Select(_ => "The money is negative."))
             .Concat(game.tblWorldNews.SelectMany(item => OfText($"News {item.NewsID}", News.newsText(item))))
-            .Concat(game.tblLogs.SelectMany(entry => OfText($"Log entry {entry.LogID}", Logs.logDataText(entry))))
+            .Concat(
+                game.tblLogs.Where(_ => judgeWording)
+                    .SelectMany(entry => OfText($"Log entry {entry.LogID}", Logs.logDataText(entry)))
+            )
             .Concat(OfMissions());
     }
 

@@ -1,0 +1,52 @@
+namespace Orvanta.Tools;
+
+internal sealed class MonkeyCommand : IToolCommand
+{
+    public Command Create()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed plays the same run.",
+            DefaultValueFactory = _ => 1,
+        };
+        var steps = new Option<int>("--steps")
+        {
+            Description = "How many things the monkey does.",
+            DefaultValueFactory = _ => 10_000,
+        };
+        var command = new Command(
+            "monkey",
+            "Plays at random, against an unreliable service, and stops at the first fault."
+        )
+        {
+            seed,
+            steps,
+        };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(steps)));
+        return command;
+    }
+
+    static int Run(int seed, int steps)
+    {
+        using var data = new ScratchFolder();
+        using var monkey = new Monkey(seed, data.Path);
+        var step = 0;
+        string? finding = null;
+        while (finding is null && step < steps)
+        {
+            step++;
+            finding = monkey.Step();
+        }
+
+        if (finding is not null)
+            Console.WriteLine(
+                $"The last moves:\n  {string.Join("\n  ", monkey.LastMoves)}\nStep {step}: {finding}\nReplay with: monkey --seed {seed} --steps {step}"
+            );
+        var unseen = GalleryCommand.PanelTypes.Except(monkey.Seen).Select(type => type.Name).ToList();
+        Console.WriteLine($"Never reached: {(unseen.Count == 0 ? "nothing" : string.Join(", ", unseen))}");
+        Console.WriteLine(
+            $"monkey: seed {seed}, {step} steps, {monkey.DaysPassed} days, {monkey.Seen.Count} panels, {(finding is null ? 0 : 1)} findings"
+        );
+        return finding is null ? 0 : 1;
+    }
+}
