@@ -59,16 +59,18 @@ public sealed class showGameStartNewSinglePlayer : Panel
         );
         return Screen(
             Texts._GAMETEXT10254,
-            Row(
-                Scroll(steps.Gap(12)).Width(460),
-                Spacer(),
-                Card(
-                        Scroll(credentials.Gap(12)).Grow(),
-                        Primary(Texts._GAMETEXT10260, startGame, "icon:play").Height(56)
-                    )
-                    .Width(400)
-            ),
-            OfficeScenery()
+            Panes(
+                    Scroll(steps.Gap(12)).Grow(),
+                    Card(
+                            Scroll(credentials.Gap(12)).Grow(),
+                            Primary(Texts._GAMETEXT10260, startGame, "icon:play").Height(56)
+                        )
+                        .Width(400)
+                )
+                .Gap(24)
+                .AtMost(920)
+                .At(y: Align.Center),
+            Veiled(OfficeScenery())
         );
     }
 

@@ -6,8 +6,17 @@ public static partial class Ui
     /// <summary>Gold unless it is <c>Tinted</c>.</summary>
     public static Picture Icon(string path, float size = 24) => new Picture(path).Size(size);
 
-    /// <summary>An illustration that covers all of its place.</summary>
-    public static Picture Scenery(string path, float radius = 0) => new(path) { Cover = true, Radius = radius };
+    /// <summary>An illustration that covers all of its place. A whole scene turns round with the layout that was composed around it.</summary>
+    public static Picture Scenery(string path, float radius = 0) =>
+        new(path)
+        {
+            Cover = true,
+            Radius = radius,
+            Directional = radius == 0,
+        };
+
+    /// <summary>A scene at half light, behind a screen that is mostly cards.</summary>
+    public static Stack Veiled(Picture scenery) => new(scenery, new Box { Background = Palette.Ink.WithAlpha(175) });
 
     /// <summary>The picture behind the start screen. It follows the stored diplomat, who is not loaded at launch.</summary>
     public static Picture StartScenery() =>
