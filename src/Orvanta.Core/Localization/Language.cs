@@ -28,6 +28,7 @@ public sealed class Language
         if (!Tables.TryGetValue(language.Number, out var table))
             Tables[language.Number] = table = Read(
                 language.FilePath,
+                language,
                 language.Number == InterfaceLanguage.English ? null : TableOf(InterfaceLanguage.All[0])
             );
         return table;
@@ -61,14 +62,14 @@ public sealed class Language
     }
 
     /// <summary>Reads a language file. One that is missing or broken gives the fallback, and a broken one is logged.</summary>
-    internal static LanguageData Read(string path, LanguageData? fallback)
+    internal static LanguageData Read(string path, InterfaceLanguage language, LanguageData? fallback)
     {
         if (fallback is not null && !File.Exists(path))
             return fallback;
         try
         {
             using var file = File.OpenText(path);
-            return LanguageData.parseXmlFile(file, fallback);
+            return LanguageData.parseXmlFile(file, language, fallback);
         }
         catch (Exception error) when (fallback is not null && error is XmlException or IOException)
         {

@@ -10,22 +10,37 @@ public sealed partial class LanguageData
 {
     public const int EntryCount = 2942;
 
-    readonly string[] entries;
-    readonly LanguageData? fallback;
+    /// <summary>
+    /// Stands in the English prompts for the player's language, so that the service answers in it even where the prompt
+    /// itself is not translated. The table fills it; a translated prompt simply names its language.
+    /// </summary>
+    public const string LanguagePlaceholder = "{language}";
 
-    LanguageData(string[] entries, LanguageData? fallback)
+    readonly string[] written;
+    readonly string[] entries;
+
+    LanguageData(string[] written, InterfaceLanguage language, LanguageData? fallback)
     {
-        this.entries = entries;
-        this.fallback = fallback;
+        this.written = written;
+        entries =
+        [
+            .. written.Select(
+                (text, position) =>
+                    (text.Length > 0 ? text : fallback?.written[position] ?? "").Replace(
+                        LanguagePlaceholder,
+                        language.EnglishName
+                    )
+            ),
+        ];
     }
 
-    public string this[Entry entry] => Has(entry) ? entries[(int)entry] : fallback?[entry] ?? "";
+    public string this[Entry entry] => entries[(int)entry];
 
     /// <summary>Whether this language has wording of its own for the entry.</summary>
-    public bool Has(Entry entry) => entries[(int)entry].Length > 0;
+    public bool Has(Entry entry) => written[(int)entry].Length > 0;
 
     /// <exception cref="XmlException">The file is not a whole language table.</exception>
-    public static LanguageData parseXmlFile(TextReader xmlData, LanguageData? fallback)
+    public static LanguageData parseXmlFile(TextReader xmlData, InterfaceLanguage language, LanguageData? fallback)
     {
         using var reader = XmlReader.Create(xmlData, new() { IgnoreComments = true });
         reader.ReadStartElement("resources");
@@ -36,6 +51,6 @@ public sealed partial class LanguageData
                 throw new XmlException($"The file ends after {position} of its {EntryCount} entries.");
             entries[position] = Language.checkLanguageDirection(reader.ReadElementContentAsString());
         }
-        return new(entries, fallback);
+        return new(entries, language, fallback);
     }
 }

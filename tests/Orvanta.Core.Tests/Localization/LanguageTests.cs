@@ -12,19 +12,21 @@ public class LanguageTests
     public void A_file_is_read_by_position_and_falls_back_on_English_where_it_is_empty_missing_or_broken()
     {
         using var game = new TestGame();
-        var (english, path) = (Texts, Path.Combine(game.Folder, "xx.xml"));
-        Assert.Same(english, Language.Read(path, english));
+        var (english, polish, path) = (Texts, InterfaceLanguage.Of(20), Path.Combine(game.Folder, "xx.xml"));
+        Assert.Same(english, Language.Read(path, polish, english));
         Assert.Empty(game.Log.Errors);
 
         var entries = Enumerable
             .Range(0, LanguageData.EntryCount + 1)
             .Select(position => position == (int)_GAMETEXT10007 ? @"<a>One\nTwo \&amp;</a>" : "<a/>");
         File.WriteAllText(path, $"<resources>{string.Join('\n', entries)}</resources>");
-        var table = Language.Read(path, english);
+        var table = Language.Read(path, polish, english);
         Assert.Equal(("One\nTwo &", english._GAMETEXT10006), (table._GAMETEXT10007, table._GAMETEXT10006));
+        Assert.EndsWith("in Polish.", table._GAMETEXT10795);
+        Assert.EndsWith("in English.", english._GAMETEXT10795);
 
         File.WriteAllText(path, "<resources><a>Too few</a></resources>");
-        Assert.Same(english, Language.Read(path, english));
+        Assert.Same(english, Language.Read(path, polish, english));
         Assert.Single(game.Log.Errors);
     }
 }

@@ -37,7 +37,12 @@ internal sealed class LanguageCheck : ILintCheck
         : null;
 
     static HashSet<string> PlaceholdersOf(string text) =>
-        [.. SceneInspector.Placeholder.Matches(text).Select(match => match.Value)];
+        [
+            .. SceneInspector
+                .Placeholder.Matches(text)
+                .Select(match => match.Value)
+                .Where(name => name != LanguageData.LanguagePlaceholder),
+        ];
 
     static List<(string Name, string Text)> Read(InterfaceLanguage language) =>
         [
