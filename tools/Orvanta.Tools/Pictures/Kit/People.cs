@@ -19,10 +19,14 @@ internal static class People
         return p;
     }
 
-    /// <summary>Someone seated behind a table, which hides the legs.</summary>
+    /// <summary>Someone seated behind a table, knees towards the viewer.</summary>
     public static Pen AtTable(this Pen p, Figure who, Pose pose, Hue chair)
     {
-        p.Rect(-28, -118, 54, 80, Down(chair, chair.Dark(.5)), 12).At(0, 34).UpperBody(who, pose, fromBehind: false);
+        p.Line("M-24-44V0M22-44V0", Ink, 4).Rect(-28, -118, 54, 80, Down(chair, chair.Dark(.5)), 12);
+        p.Line("M-9-48L-11-8M9-48L12-8", who.Coat.Dark(.55), 14)
+            .Line("M-15-2h7M9-2h8", Ink, 7)
+            .At(0, 34)
+            .UpperBody(who, pose, fromBehind: false);
         return p;
     }
 

@@ -154,11 +154,10 @@ internal static class Rooms
             );
 
     /// <summary>A wall from the floor up, pierced by one opening, which frames whatever was drawn before.</summary>
-    public static Pen Portal(this Pen p, Opening form, double width, double height, Hue stone, double reach = 2000)
+    public static Pen Portal(this Pen p, Opening form, double width, double height, Hue stone)
     {
         var opening = form(0, 0, width, height);
-        return p.Path($"M{reach} 0V{-reach}H{-reach}V0z{opening}", stone)
-            .Line(opening.TrimEnd('z'), stone.Light(.16), 12);
+        return p.Path($"M2000 0V-2000H-2000V0z{opening}", stone).Line(opening.TrimEnd('z'), stone.Light(.16), 12);
     }
 
     public static Pen Fireplace(this Pen p, Hue stone)
