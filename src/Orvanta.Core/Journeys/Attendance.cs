@@ -15,6 +15,12 @@ public enum Admission
 /// <summary>Who may go in where, and the wait that going in starts.</summary>
 public static class Attendance
 {
+    public static bool ConferenceIsOpen =>
+        Db.getConferencesAttending().Exists(conference => To(conference) == Admission.Open);
+
+    public static bool MeetingIsOpen =>
+        Db.getMissionsDataByStatus(MissionState.Open).Exists(mission => To(mission) == Admission.Open);
+
     /// <summary>A conference admits its delegates from the eve of its opening.</summary>
     public static Admission To(TblConferences conference) =>
         conference.ConferenceAttendDays < 1

@@ -35,6 +35,25 @@ public static partial class Travel
         Qv.SpendingDestination = Qv.HotelDestinationCost + Qv.BodyguardDestinationCost;
     }
 
+    /// <summary>The other countries in which the diplomat has a meeting or a seat at a conference, the soonest first.</summary>
+    public static IReadOnlyList<int> CountriesExpecting() =>
+        [
+            .. Db.getMissionsDataByStatus(MissionState.Open)
+                .Select(mission => (Country: mission.MissionCountryID, Days: mission.MissionStartDays))
+                .Concat(
+                    Db.getConferencesAttending()
+                        .Select(conference => (Country: conference.CountryID, Days: conference.ConferenceStartDays))
+                )
+                .OrderBy(appointment => appointment.Days)
+                .Select(appointment => appointment.Country)
+                .Distinct()
+                .Where(country => country != Qv.CountryStay),
+        ];
+
+    /// <summary>Whether the diplomat holds a visa for a country, or could buy one today.</summary>
+    public static bool CanVisit(int countryID) =>
+        Qv.countryVisaID[countryID] > 0 || Visa.OfferedAt(Qv.countryRelationsID[countryID]).Count > 0;
+
     public static void ConfirmDestination(int countryID)
     {
         Qv.CountryDestination = countryID;

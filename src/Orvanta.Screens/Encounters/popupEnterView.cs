@@ -8,16 +8,10 @@ public sealed class popupEnterView : EncounterPanel
     public override void goBack()
     {
         Encounter.goBack();
-        if (Encounter.IsMeeting)
-        {
-            Qv.attendMeetingStopClock = true;
-            Open<showGameTravelAttendMeetings>();
-        }
-        else
-        {
-            Qv.attendConferenceStopClock = true;
-            Open<showGameTravelAttendConferences>();
-        }
+        Go(
+            Encounter.IsMeeting ? typeof(showGameTravelAttendMeetings) : typeof(showGameTravelAttendConferences),
+            afresh: false
+        );
     }
 
     protected override void Update(float seconds)

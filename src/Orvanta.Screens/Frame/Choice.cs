@@ -7,10 +7,13 @@ namespace Orvanta.Screens;
 /// <param name="Detail">A second, smaller line.</param>
 public sealed record Choice(int Number, string Text, string? Image = null, string? Detail = null)
 {
+    static Picture Emblem(string path) =>
+        ImageCatalog.Shipped.Find(path) is { IsDrawing: true } ? Scenery(path, radius: 8).Size(44) : Icon(path, 32);
+
     public Button ToButton(Action<int> choose, bool selected) =>
         Option(
                 Row(
-                        Image is null ? null : Icon(Image, 32),
+                        Image is null ? null : Emblem(Image),
                         Column(Strong(Text), Detail is null ? null : Small(Detail)).Gap(0).Grow()
                     )
                     .Gap(12),

@@ -27,6 +27,14 @@ public abstract class ClockedPanel : Panel
     /// <summary>Runs after each day that passes here, before the panel rebuilds.</summary>
     protected virtual void OnDayPassed() { }
 
+    protected void PassDay()
+    {
+        Qv.dayPass();
+        Qv.getPlayerData();
+        OnDayPassed();
+        Reload();
+    }
+
     protected override Control Status(bool overDialog) =>
         overDialog
             ? StatusHeader.Build()
@@ -66,10 +74,7 @@ public abstract class ClockedPanel : Panel
             return;
         }
         Qv.CooldownCountdown = Qv.Cooldown;
-        Qv.dayPass();
-        Qv.getPlayerData();
-        OnDayPassed();
-        Reload();
+        PassDay();
     }
 
     void OpenEvent()

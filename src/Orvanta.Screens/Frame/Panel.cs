@@ -140,7 +140,8 @@ public abstract class Panel : ILanguageChangeBase
 
     Box Header(string title) => HeaderBar(Back(), title, Status(overDialog: false));
 
-    DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
+    /// <summary>A card as high as its body, for a panel that makes the scroll view itself.</summary>
+    protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
         Status(overDialog: true) is { } status
             ? new(HeaderBar(Back(), StatusHeader.FirmTitle, status), null, title, body, actions)
             : new(null, Back(), title, body, actions);

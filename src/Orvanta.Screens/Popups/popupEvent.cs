@@ -52,11 +52,7 @@ public sealed class popupEvent : Panel
             Primary(Texts[notice.Caption], clickGoToEvent)
         );
 
-    void clickGoToEvent()
-    {
-        Qv.attendConferenceStopClock = Qv.attendMeetingStopClock = false;
-        Go(notice.Target, afresh: true);
-    }
+    void clickGoToEvent() => Go(notice.Target, afresh: true);
 
     sealed record Notice(Entry Text, string Image, Entry Caption, Type Target);
 }

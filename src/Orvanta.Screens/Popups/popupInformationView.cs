@@ -85,14 +85,6 @@ public sealed class popupInformationView : Panel
             Figure(headline[^1]).Colored(end == GameEnd.Won ? Palette.Gold : Palette.Bad),
             Prose(Map.goalInformationText(end))
         );
-        return Screen(
-            Texts._GAMETEXT11555,
-            new Stack(
-                Card(Scroll(story.Gap(12)).Grow(), Primary(Texts._GAMETEXT10281, goBack).At(Align.End))
-                    .Width(460)
-                    .At(y: Align.End)
-            ),
-            Scenery(Map.goalImage(end))
-        );
+        return Screen(Texts._GAMETEXT11555, StoryCard(story.Gap(12), goBack), Scenery(Map.goalImage(end)));
     }
 }

@@ -15,14 +15,7 @@ public sealed class showGameMainEnding : Panel
     protected override Control Build() =>
         Screen(
             Texts._GAMETEXT11585,
-            new Stack(
-                Card(
-                        Scroll(Prose(Texts._GAMETEXT11584.Fill(("diplomatName", Qv.DiplomatName)))).Grow(),
-                        Primary(Texts._GAMETEXT10281, goBack).At(Align.End)
-                    )
-                    .Width(520)
-                    .At(y: Align.Center)
-            ),
+            StoryCard(Prose(Texts._GAMETEXT11584.Fill(("diplomatName", Qv.DiplomatName))), goBack),
             OfficeScenery()
         );
 }

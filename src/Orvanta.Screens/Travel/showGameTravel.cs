@@ -1,6 +1,187 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravel : UnbuiltPanel
+/// <summary>Where the diplomat is, the trip that is planned, and the ways to the other travel screens.</summary>
+public sealed class showGameTravel : TravelPanel
 {
-    public bool activateEventOnce;
+    const int CardWidth = 360;
+    const int VisaWarningDays = 3;
+
+    // The trip takes place at the end of the day, and only while this screen stays on show.
+    bool markToTravel;
+    Control? news;
+
+    /// <summary>Set by whoever steps out from the office or the map: only then can an incident strike.</summary>
+    public bool activateEventOnce { get; set; }
+
+    protected override int? Music => ScreenMusic.Travel;
+
+    public override void goBack() => Open<showGameMainOffice>();
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        (markToTravel, news) = (false, null);
+    }
+
+    protected override void Update(float seconds)
+    {
+        if (activateEventOnce && Travel.IncidentStrikes())
+            Open<showGameTravelBodyguard>();
+        else if (markToTravel && Qv.tickSelectedTime == 0)
+            PassDay();
+        activateEventOnce = false;
+    }
+
+    protected override void OnDayPassed()
+    {
+        base.OnDayPassed();
+        news =
+            !markToTravel ? null
+            : Travel.Arrive()
+                ? Note(
+                    Texts._GAMETEXT11930.Fill(("capitalName", Map.CapitalText(Qv.CountryStay))),
+                    "icon:airplane-landing",
+                    Palette.Good
+                )
+            : Note(Texts._GAMETEXT11929, "icon:alert-outline", Palette.Bad);
+        markToTravel = false;
+    }
+
+    protected override Control Build() =>
+        Screen(
+            Texts._GAMETEXT10299,
+            Column(
+                    new Stack(
+                        StayCard().Width(CardWidth).At(y: Align.Start),
+                        TicketCard().Width(CardWidth).At(Align.End, Align.Start)
+                    ).Grow(),
+                    Ways()
+                )
+                .Gap(16),
+            Terminal
+        );
+
+    static Row HotelRow(int hotel) =>
+        Hotel.Find(hotel) is { Stars: > 0 and var stars }
+            ? FactRow(Texts._GAMETEXT10534, Stars(stars, most: stars).Spoken(Travel.selectedHotelShortText(hotel)))
+            : FactRow(
+                Texts._GAMETEXT10534,
+                hotel > 0 ? Travel.selectedHotelShortText(hotel) : Texts._GAMETEXT11932,
+                hotel > 0 ? null : Palette.Bad
+            );
+
+    static Column Charges(int hotel, int hotelCost, int bodyguard, int bodyguardCost, int total) =>
+        Column(
+                HotelRow(hotel),
+                FactRow(Texts._GAMETEXT10660, Dollars(hotelCost)),
+                bodyguard > 0
+                    ? FactRow(Texts._GAMETEXT10663, Dollars(bodyguardCost))
+                    : FactRow(Texts._GAMETEXT10655, Travel.bodyguardStatusShortText(bodyguard)),
+                Divider(),
+                FactRow(Texts._GAMETEXT10620, Dollars(total), Palette.Gold)
+            )
+            .Gap(6);
+
+    static Box? OpenNow(bool open) => open ? Badge(Texts._GAMETEXT11931, Palette.Good) : null;
+
+    Box StayCard()
+    {
+        var here = Qv.CountryStay;
+        var visaEnds = here != Qv.PlayerCountry && Qv.countryVisaID[here] <= VisaWarningDays;
+        var facts = Column(
+            news ?? (visaEnds ? Note(Texts._GAMETEXT11946, "icon:alert-outline", Palette.Bad) : null),
+            FactRow(Texts._GAMETEXT10503, VisaText(here), visaEnds ? Palette.Bad : null),
+            FactRow(Texts._GAMETEXT10505, Amount(Db.checkConferencesTypeByCountry(here))),
+            FactRow(Texts._GAMETEXT10506, Amount(Db.checkMissionsByStatusAndCountry(MissionState.Open, here))),
+            Charges(Qv.HotelStay, Qv.HotelStayCost, Qv.BodyguardStay, Qv.BodyguardStayCost, Qv.SpendingStay)
+        );
+        return Card(
+            Row(
+                CountryHeading(here, $"{Texts._GAMETEXT10502} {Map.CapitalText(here)}").Grow(),
+                IconButton("icon:drama-masks", Texts._GAMETEXT10374, () => Open<popupCultureView>())
+            ),
+            Scroll(facts.Gap(6)).Grow(),
+            Row(
+                Button(Texts._GAMETEXT10534, () => ChooseHotel(menuSelectHotel.ForStay)),
+                Button(Texts._GAMETEXT10655, () => ChooseBodyguard(OptionOpener.Travel)).Grow()
+            )
+        );
+    }
+
+    Box TicketCard()
+    {
+        var to = Qv.CountryDestination;
+        var title = Row(Icon("icon:airplane-takeoff"), Heading(Texts._GAMETEXT10507).Grow());
+        if (to < 1 || to == Qv.CountryStay)
+            return Card(
+                title,
+                Muted(Texts._GAMETEXT11927),
+                Primary(Texts._GAMETEXT10375, showDestinationScreen, "icon:map-marker")
+            );
+
+        var hasVisa = Qv.countryVisaID[to] > 0;
+        var facts = Column(
+            FactRow(Texts._GAMETEXT10497, CountryLabel(to)),
+            FactRow(Texts._GAMETEXT10503, hasVisa ? VisaText(to) : Texts._GAMETEXT11932, hasVisa ? null : Palette.Bad),
+            FactRow(Texts._GAMETEXT10648, Travel.DaysText(1)),
+            Charges(
+                Qv.HotelDestination,
+                Qv.HotelDestinationCost,
+                Qv.BodyguardDestination,
+                Qv.BodyguardDestinationCost,
+                Qv.SpendingDestination
+            )
+        );
+        return Card(
+            title,
+            Scroll(facts.Gap(6)).Grow(),
+            markToTravel
+                ? Note(Texts._GAMETEXT11928, "icon:airplane-clock", Palette.Gold)
+                : Primary(Texts._GAMETEXT10299, clickedTravel, "icon:airplane")
+        );
+    }
+
+    Row Ways() =>
+        Panes(
+                Way("icon:map-marker", _GAMETEXT10497, showDestinationScreen).Grow(4),
+                Way("icon:calendar-month", _GAMETEXT10664, () => Open<showGameTravelWorldConferences>()).Grow(4),
+                Way(
+                        "Images/travel/icon_conferences",
+                        _GAMETEXT10500,
+                        () => Open<showGameTravelAttendConferences>(),
+                        Attendance.ConferenceIsOpen
+                    )
+                    .Grow(5),
+                Way(
+                        "Images/travel/icon_attend_meeting",
+                        _GAMETEXT10496,
+                        () => Open<showGameTravelAttendMeetings>(),
+                        Attendance.MeetingIsOpen
+                    )
+                    .Grow(5),
+                Way("icon:bank", _GAMETEXT10501, () => Open<showGameTravelEmbassy>()).Grow(4)
+            )
+            .Gap(12);
+
+    static Button Way(string icon, Entry caption, Action open, bool isOpenNow = false) =>
+        Option(Row(Icon(icon, 32), Column(Strong(Texts[caption]), OpenNow(isOpenNow)).Gap(2).Grow()).Gap(12), open)
+            .AtLeast(height: 72)
+            .With(button => button.FocusRank = isOpenNow ? 2 : 0);
+
+    void showDestinationScreen()
+    {
+        Qv.selectedCountryDestination = Qv.CountryDestination > 0 ? Qv.CountryDestination : Qv.CountryStay;
+        Open<showGameTravelDestination>();
+    }
+
+    void clickedTravel()
+    {
+        if (Travel.ObstacleTo(Qv.CountryDestination) is not PlayerMessage.None and var obstacle)
+        {
+            ShowMessage(obstacle, MessageReturn.Travel);
+            return;
+        }
+        markToTravel = true;
+        Reload();
+    }
 }

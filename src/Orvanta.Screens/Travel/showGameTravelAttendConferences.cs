@@ -1,3 +1,31 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravelAttendConferences : UnbuiltPanel;
+public sealed class showGameTravelAttendConferences() : AttendList<TblConferences>(rowsPerPage: 3)
+{
+    protected override int? Music => ScreenMusic.TravelAttendConferences;
+
+    protected override Wording Words =>
+        new(
+            Title: _GAMETEXT10500,
+            Heading: _GAMETEXT10644,
+            None: _GAMETEXT10643,
+            HowToGetOne: _GAMETEXT11933,
+            "Images/travel/icon_conferences"
+        );
+
+    protected override List<TblConferences> Appointments => Db.getConferencesAttending();
+
+    protected override (int Whole, int Left) Rest =>
+        (Hotel.Find(Qv.HotelStay)?.ConferenceRest ?? 0, Qv.attendConferenceHotelDays);
+
+    protected override Admission AdmissionTo(TblConferences appointment) => Attendance.To(appointment);
+
+    protected override bool Begin(TblConferences appointment) => Attendance.Begin(appointment);
+
+    protected override (Control Picture, RowText Text, int Country) Describe(TblConferences appointment) =>
+        (
+            Tile(Conferences.conferenceTypeImage(appointment.ConferenceType), 88),
+            Conferences.conferenceAttendDataText(appointment),
+            appointment.CountryID
+        );
+}

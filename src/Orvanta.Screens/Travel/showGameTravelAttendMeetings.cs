@@ -1,3 +1,47 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravelAttendMeetings : UnbuiltPanel;
+public sealed class showGameTravelAttendMeetings() : AttendList<TblMissions>(rowsPerPage: 4)
+{
+    protected override int? Music => ScreenMusic.TravelAttendMeetings;
+
+    protected override Wording Words =>
+        new(
+            Title: _GAMETEXT10496,
+            Heading: _GAMETEXT11111,
+            None: _GAMETEXT11137,
+            HowToGetOne: _GAMETEXT11934,
+            "Images/travel/icon_attend_meeting"
+        );
+
+    protected override List<TblMissions> Appointments => Db.getMissionsDataByStatus(MissionState.Open);
+
+    protected override (int Whole, int Left) Rest =>
+        (Hotel.Find(Qv.HotelStay)?.MeetingRest ?? 0, Qv.attendMeetingsHotelDays);
+
+    protected override Admission AdmissionTo(TblMissions appointment) => Attendance.To(appointment);
+
+    protected override bool Begin(TblMissions appointment) => Attendance.Begin(appointment);
+
+    protected override (Control Picture, RowText Text, int Country) Describe(TblMissions appointment)
+    {
+        Qv.getNetworkData(appointment.MissionPersonID);
+        var host = appointment.MissionCountryID;
+        return (
+            Portrait(
+                Missions.missionPersonTypeImage(Missions.missionPersonTypeNumberRange(appointment.MissionSelected)),
+                Qv.PersonCountry,
+                72
+            ),
+            new(
+                Missions.missionTypeText(appointment.MissionSelected),
+                Texts._GAMETEXT11139.Fill(
+                    ("capitalName", Map.CapitalText(host)),
+                    ("countryName", Map.CountryText(host)),
+                    ("numberOfDays", appointment.MissionStartDays)
+                ),
+                Network.FillPerson(Texts._GAMETEXT11138)
+            ),
+            host
+        );
+    }
+}

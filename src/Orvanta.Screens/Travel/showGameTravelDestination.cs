@@ -1,3 +1,160 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravelDestination : UnbuiltPanel;
+/// <summary>Prepares the next trip: a country, then its visa, a hotel and perhaps a bodyguard.</summary>
+public sealed class showGameTravelDestination : TravelPanel
+{
+    static int Candidate => Qv.selectedCountryDestination;
+
+    protected override int? Music => ScreenMusic.TravelDestination;
+
+    protected override Control Build() =>
+        Screen(Texts._GAMETEXT10497, Panes(CountryCard().Grow(), BookingCard().Grow()).AtMost(1120), Veiled(Terminal));
+
+    static Column CountryFacts()
+    {
+        var needs = CountryData
+            .Of(Candidate)
+            .MostNeededResources.Select(Travel.countryMostNeededResourceText)
+            .DefaultIfEmpty(Texts._GAMETEXT10373);
+        return Column(
+            Candidate == Qv.PlayerCountry
+                ? null
+                : Facts(Travel.relationsInformationText(Qv.countryRelationsID[Candidate])),
+            FactRow(
+                Texts._GAMETEXT10608,
+                Travel.countryMainSourceOfIncomeText(Travel.countryMainSourceOfIncome(Candidate))
+            ),
+            Muted(Texts._GAMETEXT10609),
+            Flow(needs.Select(need => Surface(Palette.Raised, Palette.Line, Body(need)).Pad(12, 4)))
+        );
+    }
+
+    static Column Security()
+    {
+        var risk = Travel.ExposureIn(Candidate, guarded: Qv.BodyguardDestination > 0);
+        return Column(
+            Meter(Texts._GAMETEXT10611, risk, Grade(100 - 2 * risk)),
+            Qv.DiplomaticImmunityDays > 0
+                ? Note(
+                    $"{Texts._GAMETEXT11530}\n{Texts._GAMETEXT11531.Fill(("days", Qv.DiplomaticImmunityDays))}",
+                    "icon:shield-check",
+                    Palette.Good
+                )
+                : FactRow(Texts._GAMETEXT10614, Dollars(Travel.CountrySecurityCostHireBodyguard(Candidate)))
+        );
+    }
+
+    // The focus starts on the first booking that the trip still needs.
+    static Button Booking(string icon, Entry name, string state, bool isMissing, Action open) =>
+        Option(
+                Row(
+                        Icon(icon, 32),
+                        Strong(Texts[name]).Grow(),
+                        Body(state).Colored(isMissing ? Palette.Bad : Palette.Text),
+                        Icon("icon:pencil", 20).Tinted(Palette.Muted)
+                    )
+                    .Gap(12),
+                open
+            )
+            .AtLeast(height: 60)
+            .With(button => button.FocusRank = isMissing && Candidate != Qv.CountryStay ? 2 : 0);
+
+    Box CountryCard()
+    {
+        var isHere = Candidate == Qv.CountryStay;
+        var expected = Travel.CountriesExpecting();
+        var body = Column(
+            isHere ? Note(Texts._GAMETEXT11940) : null,
+            CountryFacts(),
+            expected.Count == 0
+                ? null
+                : Column(
+                    Divider(),
+                    Muted(Texts._GAMETEXT11941),
+                    Flow(expected.Select(country => Option(CountryLabel(country), () => Consider(country))))
+                )
+        );
+        return Card(
+            CountryHeading(Candidate, Map.CapitalText(Candidate)),
+            Scroll(body.Gap(12)).Grow(),
+            isHere
+                ? Primary(Texts._GAMETEXT10375, showSelectCountryScreen, "icon:earth")
+                : Button(Texts._GAMETEXT10375, showSelectCountryScreen, "icon:earth")
+        );
+    }
+
+    Box BookingCard()
+    {
+        var (hasVisa, hasHotel) = (Qv.countryVisaID[Candidate] > 0, Qv.HotelDestinationCost > 0);
+        var bookings = Column(
+            Booking(
+                "icon:passport",
+                _GAMETEXT10503,
+                hasVisa ? VisaText(Candidate) : Texts._GAMETEXT11932,
+                !hasVisa,
+                showVisaScreen
+            ),
+            Booking(
+                "icon:bed",
+                _GAMETEXT10498,
+                hasHotel ? Travel.selectedHotelText(Qv.HotelDestination) : Texts._GAMETEXT11932,
+                !hasHotel,
+                () => ChooseHotel(menuSelectHotel.ForDestination)
+            ),
+            Qv.DiplomaticImmunityDays > 0
+                ? null
+                : Booking(
+                    "icon:shield-account",
+                    _GAMETEXT10655,
+                    Travel.bodyguardStatusText(Qv.BodyguardDestination),
+                    false,
+                    () => ChooseBodyguard(OptionOpener.Destination)
+                ),
+            Inset(
+                Security(),
+                Qv.DiplomaticImmunity > 0
+                    ? Button(Texts._GAMETEXT11529, activateImmunityOption, "icon:shield-star")
+                    : null
+            )
+        );
+        return Card(
+            Scroll(bookings.Gap(12)).Grow(),
+            Candidate == Qv.CountryStay
+                ? Button(Texts._GAMETEXT10612, selectDestinationScreen)
+                : Primary(Texts._GAMETEXT10612, selectDestinationScreen, "icon:check")
+        );
+    }
+
+    void Consider(int country)
+    {
+        Qv.selectedCountryDestination = country;
+        Reload();
+    }
+
+    void showSelectCountryScreen()
+    {
+        Qv.selectScreenForSearchCountry = CountrySearch.Destination;
+        Open<menuSelectCountry>();
+    }
+
+    void showVisaScreen()
+    {
+        Qv.markedVisa = 0;
+        if (Candidate == Qv.PlayerCountry)
+            ShowMessage(PlayerMessage.VisaForHomeCountry, MessageReturn.Destination);
+        else
+            Open<menuSelectVisa>();
+    }
+
+    void activateImmunityOption()
+    {
+        Travel.UseImmunity();
+        Reload();
+    }
+
+    void selectDestinationScreen()
+    {
+        Travel.ConfirmDestination(Candidate);
+        goBack();
+    }
+}

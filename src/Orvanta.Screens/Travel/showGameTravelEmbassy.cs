@@ -1,3 +1,87 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravelEmbassy : UnbuiltPanel;
+/// <summary>The firm's standing in the stay country, and its investments in that country's main source of income.</summary>
+public sealed class showGameTravelEmbassy : TravelPanel
+{
+    protected override int? Music => ScreenMusic.TravelEmbassy;
+
+    protected override bool ShowsEvents => false;
+
+    protected override Control Build() =>
+        Screen(
+            Texts._GAMETEXT10501,
+            Panes(StandingCard().Grow(), InvestmentCard().Grow()).AtMost(1080).At(y: Align.Center),
+            Veiled(Terminal)
+        );
+
+    static Box StandingCard()
+    {
+        var (here, mayInvest) = (Qv.CountryStay, Travel.HasInfluenceToInvest);
+        var influence = Qv.firmInfluenceOnCountryID[here];
+        return Card(
+            CountryHeading(here, Texts._GAMETEXT11789.Fill(("countryName", Map.CountryText(here)))),
+            FactRow(
+                Texts._GAMETEXT11790,
+                Network.influenceOnACountryTypeText(Network.returnInfluenceOnACountryType(Travel.InvestmentsHere))
+            ),
+            Column(
+                FactRow(Texts._GAMETEXT11791, $"{Amount(influence)} {Texts._GAMETEXT11792}"),
+                Bar((float)influence / Constants.costCountryInfluence)
+            ),
+            FactRow(
+                Texts._GAMETEXT11793,
+                Travel.countryMainSourceOfIncomePermissionsText(),
+                mayInvest ? Palette.Good : Palette.Bad
+            ),
+            Note(mayInvest ? Texts._GAMETEXT11786 : Texts._GAMETEXT11942)
+        );
+    }
+
+    Box InvestmentCard()
+    {
+        var source = Travel.countryMainSourceOfIncome(Qv.CountryStay);
+        var terms = Column(
+            Illustrated(
+                Travel.countryMainSourceOfIncomeImage(source),
+                Column(Small(Texts._GAMETEXT10608), Heading(Travel.countryMainSourceOfIncomeText(source))).Gap(0),
+                size: 96
+            ),
+            Inset(
+                Strong(Texts._GAMETEXT11794),
+                Body(
+                    Texts._GAMETEXT11795.Fill(("numberOfTimes", Travel.InvestmentsHere))
+                        + "\n"
+                        + Texts._GAMETEXT11796.Fill(("investmentProfit", Amount(Travel.ProfitValueHere)))
+                )
+            ),
+            Inset(
+                Strong(Texts._GAMETEXT11797),
+                Body(
+                    Texts._GAMETEXT11798.Fill(("investmentCost", Amount(Travel.InvestmentPrice)))
+                        + "\n"
+                        + Texts._GAMETEXT11799.Fill(("numberOfPoints", Constants.costCountryInfluence))
+                )
+            ),
+            Qv.Money < Travel.InvestmentPrice
+                ? Note(Texts._GAMETEXT11868, "icon:alert-circle-outline", Palette.Bad)
+                : null
+        );
+        return Card(
+            Scroll(terms.Gap(12)).Grow(),
+            Row(
+                    Travel.InvestmentsHere > 0
+                        ? Button(Texts._GAMETEXT11788, () => Trade(Travel.SellInvestment))
+                        : null,
+                    Primary(Texts._GAMETEXT11787, () => Trade(Travel.Invest)).Enabled(Travel.CanInvest)
+                )
+                .Gap(12)
+                .At(Align.End)
+        );
+    }
+
+    void Trade(Action trade)
+    {
+        trade();
+        Reload();
+    }
+}

@@ -1,3 +1,98 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravelWorldConferences : UnbuiltPanel;
+/// <summary>The world's calendar of conferences, where a seat is bought.</summary>
+public sealed class showGameTravelWorldConferences : TravelPanel
+{
+    readonly Pager pager;
+    bool onlyJoined;
+
+    public showGameTravelWorldConferences() => pager = new(rowsPerPage: 3, Reload);
+
+    protected override int? Music => ScreenMusic.TravelWorldConferences;
+
+    /// <summary>Lists the conferences of one type, or with 0 all of them, from the first page.</summary>
+    public void Filter(int type, bool joined = false)
+    {
+        (Qv.selectedConferenceType, onlyJoined) = (type, joined);
+        pager.Restart();
+        Reload();
+    }
+
+    protected override void Restart() => Filter(0);
+
+    protected override void OnKey(Key key)
+    {
+        pager.OnKey(key);
+        base.OnKey(key);
+    }
+
+    protected override Control Build()
+    {
+        var type = Qv.selectedConferenceType;
+        var (conferences, title, none) =
+            type > 0 ? (Db.getConferencesByType(type), Conferences.conferencesTypeText(type), Texts._GAMETEXT10623)
+            : onlyJoined ? (Db.getConferencesByStatus(Conferences.Joined), Texts._GAMETEXT10644, Texts._GAMETEXT10643)
+            : (Db.getConferencesDataAll(), Texts._GAMETEXT10645, Texts._GAMETEXT10623);
+        var filters = Tabs(
+            new(Texts._GAMETEXT10621, type == 0 && !onlyJoined, () => Filter(0)),
+            new(Texts._GAMETEXT10636, onlyJoined, () => Filter(0, joined: true)),
+            new(Texts._GAMETEXT10622, type > 0, showConferencesByType)
+        );
+        return Screen(
+            Texts._GAMETEXT10664,
+            Column(
+                    pager.View(
+                        filters,
+                        conferences,
+                        Line,
+                        Empty("icon:calendar-blank", none, onlyJoined ? Texts._GAMETEXT11933 : Texts._GAMETEXT11938)
+                    ),
+                    Row(Note(Texts._GAMETEXT11945).Grow(), Strong($"{title}: {conferences.Count}")).Gap(24)
+                )
+                .Gap(12),
+            Veiled(Terminal)
+        );
+    }
+
+    Control Line(TblConferences conference)
+    {
+        var (text, host, status) = (
+            Conferences.conferenceDataText(conference),
+            conference.CountryID,
+            conference.ConferenceStatusJoin
+        );
+        var joinText = Conferences.conferenceStatusJoinText(status);
+        Control join =
+            status == Conferences.Joined
+                ? Row(
+                    Icon(Conferences.conferenceStatusJoinImage(status)).Tinted(Palette.Good),
+                    Strong(joinText).Colored(Palette.Good)
+                )
+                : Button(joinText, () => Join(conference), Conferences.conferenceStatusJoinImage(status))
+                    .Enabled(Conferences.CanJoin(conference))
+                    .Tip(Qv.Money < conference.ConferenceCost ? Texts._GAMETEXT11868 : null);
+        return ListRow(
+            Tile(Conferences.conferenceTypeImage(conference.ConferenceType), 88),
+            text.Heading,
+            Column(
+                    Row(Flag(host, 24), Body(text.When).Grow()),
+                    Travel.CanVisit(host) ? null : Note(Texts._GAMETEXT11939, "icon:passport-remove", Palette.Bad)
+                )
+                .Gap(4),
+            Column(join, Small(text.Note)).AtLeast(width: 180)
+        );
+    }
+
+    void Join(TblConferences conference)
+    {
+        Conferences.Join(conference.ConferenceID);
+        Reload();
+    }
+
+    void showConferencesByType()
+    {
+        Qv.markedConference = 0;
+        Filter(0);
+        Open<menuSelectConference>();
+    }
+}

@@ -23,8 +23,6 @@ public sealed partial class QV_Handler
     public bool personIsInNetwork;
     public bool didNotMeetPeople;
     public bool markToShowNotMeetPeople;
-    public bool attendConferenceStopClock;
-    public bool attendMeetingStopClock;
     public bool inTravelScreen;
     public bool pauseClick;
 

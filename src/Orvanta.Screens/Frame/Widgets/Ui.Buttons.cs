@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Orvanta.Screens;
@@ -62,6 +63,21 @@ public static partial class Ui
         return action is null
             ? Surface(Palette.Card, Palette.Line, line).Pad(20, 12)
             : new Button(line, action) { Background = Palette.Card, Border = Palette.Line }.Pad(20, 12);
+    }
+
+    /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language.</summary>
+    public static Grid CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
+    {
+        var alphabet = StringComparer.Create(
+            CultureInfo.GetCultureInfo(Language.Instance.Chosen.Code),
+            ignoreCase: true
+        );
+        return Grid(236, 6, countries.OrderBy(Map.CountryText, alphabet).Select(Pick));
+
+        Button Pick(int country) =>
+            Option(Row(Flag(country, 48), Body(Map.CountryText(country)).Grow()).Gap(12), () => pick(country))
+                .Selected(country == chosen)
+                .With(button => button.FocusRank = button.IsSelected ? 2 : 0);
     }
 
     /// <summary>A line of tabs, the one on show in gold.</summary>

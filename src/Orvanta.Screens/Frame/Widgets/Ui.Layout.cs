@@ -59,6 +59,10 @@ public static partial class Ui
                 .At(y: Align.Center)
         );
 
+    /// <summary>A story told in the corner of its picture, with a button that closes it.</summary>
+    public static Stack StoryCard(Control story, Action close) =>
+        new(Card(Scroll(story).Grow(), Primary(Texts._GAMETEXT10281, close).At(Align.End)).Width(480).At(y: Align.End));
+
     internal static Box HeaderBar(Control back, string title, Control? status) =>
         new(Column(Row(back, Title(title).OneLine().Grow(), status).Gap(16).Pad(16, 0).Height(71), Divider()).Gap(0))
         {

@@ -1,0 +1,88 @@
+namespace Orvanta.Screens;
+
+/// <summary>The diplomat's appointments of one kind. The clock stands still while one of them is due here, so that it cannot slip by.</summary>
+public abstract class AttendList<T> : TravelPanel
+{
+    const int StateWidth = 150;
+
+    readonly Pager pager;
+    bool isExpected;
+
+    protected AttendList(int rowsPerPage) => pager = new(rowsPerPage, Reload);
+
+    protected override bool HoldsClock => isExpected;
+
+    protected override bool PausesOnEvent => true;
+
+    protected abstract Wording Words { get; }
+
+    protected abstract List<T> Appointments { get; }
+
+    /// <summary>The wait that going in starts, and what is left of the last one.</summary>
+    protected abstract (int Whole, int Left) Rest { get; }
+
+    protected abstract Admission AdmissionTo(T appointment);
+
+    protected abstract bool Begin(T appointment);
+
+    protected abstract (Control Picture, RowText Text, int Country) Describe(T appointment);
+
+    protected override void Restart() => pager.Restart();
+
+    protected override void OnKey(Key key)
+    {
+        pager.OnKey(key);
+        base.OnKey(key);
+    }
+
+    protected override Control Build()
+    {
+        var appointments = Appointments;
+        var admissions = appointments.ConvertAll(AdmissionTo);
+        isExpected = admissions.Exists(admission => admission is Admission.Open or Admission.Resting);
+        var advice =
+            admissions.Contains(Admission.Open) ? Texts._GAMETEXT11935.Fill(("days", Rest.Whole))
+            : isExpected ? Texts._GAMETEXT11936.Fill(("days", Rest.Left))
+            : appointments.Count > 0 && Qv.tickSelectedTime == 0 ? Texts._GAMETEXT11937
+            : null;
+        return Screen(
+            Texts[Words.Title],
+            Column(
+                    pager.View(
+                        Counted(Texts[Words.Heading], appointments.Count),
+                        appointments,
+                        Line,
+                        Empty(Words.Icon, Texts[Words.None], Texts[Words.HowToGetOne])
+                    ),
+                    advice is null ? null : Note(advice, color: Palette.Gold)
+                )
+                .Gap(12),
+            Veiled(Terminal)
+        );
+    }
+
+    Control Line(T appointment)
+    {
+        var (picture, text, country) = Describe(appointment);
+        Control state = AdmissionTo(appointment) switch
+        {
+            Admission.Open => Primary(Texts._GAMETEXT10669, () => Attend(appointment), "icon:door-open"),
+            Admission.Resting => Row(Icon("Images/travel/icon_hotel", 28), Strong(Texts._GAMETEXT11511)),
+            _ => Row(Flag(country), Muted(Texts._GAMETEXT10670)),
+        };
+        return ListRow(
+            picture,
+            text.Heading,
+            Column(Body(text.When), Small(text.Note)).Gap(2),
+            state.Width(StateWidth)
+        );
+    }
+
+    void Attend(T appointment)
+    {
+        if (Begin(appointment))
+            Open<popupEnterView>();
+    }
+
+    protected sealed record Wording(Entry Title, Entry Heading, Entry None, Entry HowToGetOne, string Icon);
+}

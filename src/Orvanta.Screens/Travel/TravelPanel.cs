@@ -1,0 +1,44 @@
+namespace Orvanta.Screens;
+
+/// <summary>One of the travel screens. No mission offer comes by itself while the diplomat is on them.</summary>
+public abstract class TravelPanel : ClockedPanel
+{
+    protected static Picture Terminal =>
+        Scenery(
+            Qv.PlayerGender == Gender.Female
+                ? "Images/backgrounds/background_travel_woman"
+                : "Images/backgrounds/background_travel"
+        );
+
+    public override void goBack() => ReturnTo<showGameTravel>();
+
+    protected override void OnShow()
+    {
+        Qv.inTravelScreen = true;
+        Travel.Load();
+    }
+
+    protected override void OnDayPassed() => Travel.Load();
+
+    protected static string VisaText(int country) =>
+        country == Qv.PlayerCountry ? Texts._GAMETEXT10665 : Travel.DaysText(Qv.countryVisaID[country]);
+
+    /// <summary>A country's flag and name over a remark, as the head of a card.</summary>
+    protected static Row CountryHeading(int country, string remark) =>
+        Row(Flag(country, 56), Column(Heading(Map.CountryText(country)), Small(remark)).Gap(0).Grow()).Gap(16);
+
+    protected static Row Counted(string title, int count) =>
+        Row(Heading(title), count > 0 ? Badge(Amount(count)) : null).Gap(12);
+
+    protected void ChooseHotel(int stayOrDestination)
+    {
+        (Qv.markedHotel, Qv.selectHotelType) = (Lodging.Embassy, stayOrDestination);
+        Open<menuSelectHotel>();
+    }
+
+    protected void ChooseBodyguard(int opener)
+    {
+        Qv.optionViewScreenID = opener;
+        Open<popupOptionView>();
+    }
+}
