@@ -123,7 +123,7 @@ internal static class Furniture
                 p.OneOf(
                     "M0 22Q28 10 54 24Q80 36 108 26V44Q80 54 54 42Q28 28 0 40z",
                     "M0 0L44 29 0 62z",
-                    Star(50, 31, 17, 7)
+                    Star(50, 31, 24, 17, 2)
                 ),
                 Cream.Fade(.9)
             );

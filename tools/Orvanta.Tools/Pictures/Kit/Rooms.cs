@@ -165,7 +165,7 @@ internal static class Rooms
         p.Rect(-85, -125, 170, 125, stone)
             .Rect(-97, -137, 194, 13, stone.Light(.18))
             .Path(Arch(0, 0, 112, 100), 0x1C0E10);
-        return p.Fire();
+        return p.LogFire();
     }
 
     public static Pen Fire(this Pen p)
@@ -176,8 +176,10 @@ internal static class Rooms
                 Down(0xF0622C, 0xFFB648)
             )
             .Path("M-15-6Q-20-24 0-44Q2-28 12-28Q20-16 14-6z", 0xFFEDB0);
-        return p.Line("M-36-3L30-9M-26-10L36-3", 0x2C1612, 8);
+        return p;
     }
+
+    public static Pen LogFire(this Pen p) => p.Fire().Line("M-36-3L30-9M-26-10L36-3", 0x2C1612, 8);
 
     /// <summary>A framed landscape, centred on the pen's origin.</summary>
     public static Pen Painting(this Pen p, double width, Hour hour)

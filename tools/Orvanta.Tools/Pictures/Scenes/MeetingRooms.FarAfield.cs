@@ -192,7 +192,7 @@ internal sealed partial class MeetingRooms
         p.At(1090, 250).Lantern(Flame, 90);
         p.Line(Repeat(1, 60, 1, _ => $"M{p.Any(0, 1600)} {p.Any(450, 980)}l-8-22m8 22l6-28"), Gold.Fade(.25), 2);
         s.At(30, 600).TeteATete(11, 1, Stone.Dark(.2), apart: 140);
-        s.At(30, 570).At(0, 0, .75).Fire();
+        s.At(30, 570).At(0, 0, .75).LogFire();
     }
 
     private static void PolarStation(Pen p)

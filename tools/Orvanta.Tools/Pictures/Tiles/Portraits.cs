@@ -29,13 +29,13 @@ internal sealed class Portraits : IAlbum
                 AidLeader,
                 SportsMinister
             ),
-            Artwork.Tile("icons/main_gender_male", p => Sitter(Ground(p, 0x8A5A78), Man)),
-            Artwork.Tile("icons/main_gender_female", p => Sitter(Ground(p, 0xB87858), Woman)),
+            Artwork.Tile("icons/main_gender_male", p => Sitter(p.Backdrop(0x8A5A78), Man)),
+            Artwork.Tile("icons/main_gender_female", p => Sitter(p.Backdrop(0xB87858), Woman)),
         ];
 
     private static void HeadOfState(Pen p)
     {
-        Ground(p, Crimson).At(0, -14, .98).Wreath(Gold.Fade(.75));
+        p.Backdrop(Crimson).At(0, -14, .98).Wreath(Gold.Fade(.75));
         Sitter(p, new(Olive, Hairdo.Parted, Silver, 0x1E2640, Crimson))
             .Path("M-62 54L-44 47 26 100H-8z", Gold)
             .Line("M-53 51L9 100", Crimson, 7)
@@ -44,20 +44,20 @@ internal sealed class Portraits : IAlbum
 
     private static void ForeignMinister(Pen p)
     {
-        Ground(p, Azure).At(0, -14, 1.15).WorldMap(Ice.Fade(.35));
+        p.Backdrop(Azure).At(0, -14, 1.15).WorldMap(Ice.Fade(.35));
         Pearls(Sitter(p, new(Fair, Hairdo.Bob, 0xC9A05A, 0x1F3260, Cream, Attire.Skirt)));
     }
 
     private static void DefenceMinister(Pen p)
     {
-        Ground(p, Steel).Path("M0-92L72-68Q80 30 0 80Q-80 30-72-68z", Ink.Fade(.3));
+        p.Backdrop(Steel).Path("M0-92L72-68Q80 30 0 80Q-80 30-72-68z", Ink.Fade(.3));
         Sitter(p, new(Fair, Hairdo.Cropped, Brown, 0x2A2E3A, 0x5A7A4A, Beard: Brown))
             .Path("M34 62h14v9q-1 7-7 10q-6-3-7-10z", Gold);
     }
 
     private static void TradeMinister(Pen p)
     {
-        Ground(p, 0xC9803E)
+        p.Backdrop(0xC9803E)
             .Each(
                 -100,
                 60,
@@ -69,7 +69,7 @@ internal sealed class Portraits : IAlbum
 
     private static void Ambassador(Pen p)
     {
-        Ground(p, Teal).BothSides(side => side.At(52, 110, .72).Standard(p.OneOf(Crimson, Gold)));
+        p.Backdrop(Teal).BothSides(side => side.At(52, 110, .72).Standard(p.OneOf(Crimson, Gold)));
         Sitter(p, new(Deep, Hairdo.Cropped, Silver, 0x1A1C2C, Cream, Attire.Skirt, Beard: Silver))
             .Path("M-14 46L14 58V46L-14 58z", Crimson)
             .Line("M40 62v9", Azure, 8)
@@ -78,27 +78,27 @@ internal sealed class Portraits : IAlbum
 
     private static void FinanceMinister(Pen p)
     {
-        Ground(p, 0x3E6A52).Each(-78, 78, 39, x => p.At(x, 100).Faded(.35).Pillar(170, 20, Cream));
+        p.Backdrop(0x3E6A52).Each(-78, 78, 39, x => p.At(x, 100).Faded(.35).Pillar(170, 20, Cream));
         Sitter(p, new(Fair, Hairdo.Receding, Silver, 0x454A5C, Gold, Glasses: true))
             .Path("M34 72l6-9 5 6 5-4 2 7z", Cream);
     }
 
     private static void Entrepreneur(Pen p)
     {
-        Ground(p, 0x7A4AA8).Line("M-92 30L-62-4-44 8 54-28 76-52M62-52H76V-38", Gold, 5);
+        p.Backdrop(0x7A4AA8).Line("M-92 30L-62-4-44 8 54-28 76-52M62-52H76V-38", Gold, 5);
         Sitter(p, new(Deep, Hairdo.Curls, Black, 0xE09A34, Cream, Attire.Plain))
             .BothSides(side => side.Line(Oval(31, 16, 6, 7), Gold, 2));
     }
 
     private static void BusinessLeader(Pen p)
     {
-        Ground(p, 0x9A6A3A).Path("M-100 100V-10h16v-36l8-22 8 22v60H56V-30l24-14V0h20v100z", Ink.Fade(.3));
+        p.Backdrop(0x9A6A3A).Path("M-100 100V-10h16v-36l8-22 8 22v60H56V-30l24-14V0h20v100z", Ink.Fade(.3));
         Sitter(p, new(Tan, Hairdo.Headcloth, Cream, 0x2A2228, Gold, Attire.Robe, Beard: Black));
     }
 
     private static void ChiefExecutive(Pen p)
     {
-        Ground(p, 0x2C4A7A).Line("M-56-100V100M56-100V100M-100-44H100M-100 20H100", Ice.Fade(.3), 3);
+        p.Backdrop(0x2C4A7A).Line("M-56-100V100M56-100V100M-100-44H100M-100 20H100", Ice.Fade(.3), 3);
         Sitter(p, new(0xEBC49A, Hairdo.Flowing, Black, 0xE4DCCC, 0x20243A, Attire.Skirt))
             .Line("M-10 44Q0 64 10 44", Gold, 1.6)
             .Disc(0, 56, 3, Gold);
@@ -106,14 +106,14 @@ internal sealed class Portraits : IAlbum
 
     private static void EnvironmentMinister(Pen p)
     {
-        Ground(p, 0x5A9A62).BothSides(side => side.At(58, 60, .8).Fern(Leaf));
+        p.Backdrop(0x5A9A62).BothSides(side => side.At(58, 60, .8).Fern(Leaf));
         Sitter(p, new(Fair, Hairdo.Flowing, 0xA4482A, 0x2A5440, 0xE8DCB0, Attire.Skirt))
             .Path("M44 84Q42 66 60 64Q62 82 44 84z", 0x9AD878);
     }
 
     private static void HealthMinister(Pen p)
     {
-        Ground(p, 0x3A9AA0).Line("M-100-10h22l8-24 12 44 8-20H54l8-16 10 30 6-14h22", Cream.Fade(.7), 3.5);
+        p.Backdrop(0x3A9AA0).Line("M-100-10h22l8-24 12 44 8-20H54l8-16 10 30 6-14h22", Cream.Fade(.7), 3.5);
         Sitter(p, new(Tan, Hairdo.Bun, Black, 0xE8ECEA, Teal, Attire.Skirt))
             .Line("M-20 42Q-36 60-30 80M20 42Q38 56 32 74", Navy, 3.4)
             .Disc(32, 79, 6.5, Steel)
@@ -122,13 +122,13 @@ internal sealed class Portraits : IAlbum
 
     private static void EducationMinister(Pen p)
     {
-        Ground(p, Oak).At(0, 112, .9).Faded(.6).Bookcase(-110, 220, 6);
+        p.Backdrop(Oak).At(0, 112, .9).Faded(.6).Bookcase(-110, 220, 6);
         Sitter(p, new(Olive, Hairdo.Scarf, 0x5A78B8, 0x3A3050, Gold, Attire.Robe, Glasses: true));
     }
 
     private static void CultureMinister(Pen p)
     {
-        Ground(p, 0xD08A6A).At(-100, -100).Curtain(70, 200, Crimson);
+        p.Backdrop(0xD08A6A).At(-100, -100).Curtain(70, 200, Crimson);
         p.At(100, -100).Mirrored.Curtain(70, 200, Crimson);
         Sitter(p, new(Olive, Hairdo.Bob, Silver, 0x4A2C62, Gold, Attire.Plain))
             .Path("M-24 36Q0 54 24 36L30 50Q18 62 10 62L18 100H-4L-6 62Q-22 58-30 50z", Gold)
@@ -137,7 +137,7 @@ internal sealed class Portraits : IAlbum
 
     private static void General(Pen p)
     {
-        Ground(p, 0x7A7A4E).Path(Star(0, -4, 104, 44), Ink.Fade(.2));
+        p.Backdrop(0x7A7A4E).Path(Star(0, -4, 104, 44), Ink.Fade(.2));
         Sitter(p, new(Tan, Hairdo.Cropped, Silver, 0x3E4C30, 0x242C1C))
             .BothSides(side => side.Line("M34 48L62 57", Gold, 7))
             .Path("M-32-42L-44-62Q0-90 44-62L32-42z", 0x46563A)
@@ -150,7 +150,7 @@ internal sealed class Portraits : IAlbum
 
     private static void AidLeader(Pen p)
     {
-        Ground(p, 0x6AA4C8).Path(Gable(-66, 50, 90, 62) + Gable(70, 50, 90, 50), Cream.Fade(.6));
+        p.Backdrop(0x6AA4C8).Path(Gable(-66, 50, 90, 62) + Gable(70, 50, 90, 50), Cream.Fade(.6));
         Sitter(p, new(Deep, Hairdo.Bun, Brown, 0xE4DCCC, Cream, Attire.Plain))
             .BothSides(side => side.Path("M22 41L50 50 54 100H6z", 0xD0622E))
             .Path("M34 82Q20 72 26 66Q31 63 34 69Q37 63 42 66Q48 72 34 82z", Cream)
@@ -159,7 +159,7 @@ internal sealed class Portraits : IAlbum
 
     private static void SportsMinister(Pen p)
     {
-        Ground(p, 0xC85A3C).Line(Repeat(58, 100, 16, r => Oval(0, 0, r, r)), Cream.Fade(.35), 2.5);
+        p.Backdrop(0xC85A3C).Line(Repeat(58, 100, 16, r => Oval(0, 0, r, r)), Cream.Fade(.35), 2.5);
         Sitter(p, new(0xE6BC8E, Hairdo.Parted, Black, 0x2456A4, Cream, Attire.Plain))
             .BothSides(side => side.Line("M28 46Q58 52 68 70", Cream, 3))
             .Line("M-17 42L0 76 17 42", Crimson, 5)
@@ -167,8 +167,6 @@ internal sealed class Portraits : IAlbum
             .Path(Star(0, 81, 6, 2.6), Brass);
     }
 
-    private static Pen Ground(Pen p, Hue hue) =>
-        p.Rect(-100, -100, 200, 200, Down(hue, hue.Dark(.5))).Glow(0, -20, 120, hue.Light(.6), .6);
 
     private static void Pearls(Pen p) => p.Each(-12, 12, 4, x => p.Disc(x, 54 - x * x / 14, 2.3, 0xFFFFFF));
 
