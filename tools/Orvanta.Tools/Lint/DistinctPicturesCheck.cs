@@ -16,14 +16,21 @@ internal sealed class DistinctPicturesCheck : ILintCheck
     {
         // The woman's scenes are meant to be the man's, with the other diplomat in them.
         var scenes = Artwork
-            .All.Where(picture => picture.Width == Artwork.SceneWidth && !picture.Path.EndsWith("_woman", StringComparison.Ordinal))
+            .All.Where(picture =>
+                picture.Width == Artwork.SceneWidth && !picture.Path.EndsWith("_woman", StringComparison.Ordinal)
+            )
             .Select(scene => (scene.Path, Pixels: Thumbnail(scene)))
             .ToList();
         Console.WriteLine($"scenes: {scenes.Count} compared");
-        return scenes.SelectMany((first, i) =>
-            scenes.Skip(i + 1)
-                .Where(second => first.Pixels.Zip(second.Pixels, (a, b) => Math.Abs(a - b)).Average() < LeastDifference)
-                .Select(second => $"{first.Path} and {second.Path} are the same picture"));
+        return scenes.SelectMany(
+            (first, i) =>
+                scenes
+                    .Skip(i + 1)
+                    .Where(second =>
+                        first.Pixels.Zip(second.Pixels, (a, b) => Math.Abs(a - b)).Average() < LeastDifference
+                    )
+                    .Select(second => $"{first.Path} and {second.Path} are the same picture")
+        );
     }
 
     private static byte[] Thumbnail(Artwork scene)

@@ -1,5 +1,5 @@
-using static Orvanta.Tools.Palette;
 using static Orvanta.Tools.Forms;
+using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
@@ -17,7 +17,9 @@ internal sealed class Endings : IAlbum
     private static void Peace(Pen p)
     {
         var hour = Hour.Golden with { Top = 0x3A86B4, Near = 0x4A6A70, Far = 0xC8B898 };
-        p.Sky(hour, 580).Sun(hour, 620, 400, 60).Each(-80, 80, 20, angle => p.At(620, 400).Rotated(angle).Path("M0 0L-50-900H50z", Cream.Fade(.07)));
+        p.Sky(hour, 580)
+            .Sun(hour, 620, 400, 60)
+            .Each(-80, 80, 20, angle => p.At(620, 400).Rotated(angle).Path("M0 0L-50-900H50z", Cream.Fade(.07)));
         p.Hills(560, 70, 0x9AB884).OldTown(hour, 615).Water(hour, 625, 620).At(-70, 655, .8).Bridge(8, Stone.Dark(.15));
         p.At(1130, 640, .86).Palace(Cream.Dark(.05), Teal).Rect(-470, 0, 940, 18, Stone);
         foreach (var (x, y, size) in new[] { (820, 230, .8), (660, 290, .45), (930, 160, .38), (420, 220, .3) })
@@ -38,13 +40,28 @@ internal sealed class Endings : IAlbum
         p.Sky(hour, 620).Sun(hour, 700, 440, 60).Towers(hour with { Lamps = 0 }, 640, 300, to: 820);
         foreach (var x in new[] { 260, 900, 1230, 1480 })
             p.Each(0, 6, 1, i => p.Glow(x - i * i * 7, 520 - i * 72, 110 + i * 30, 0x160A14, .85));
-        p.Water(hour, 645, 700).At(-70, 672, .8).Shaded(hour.Near, .9).Bridge(3, hour.Near).At(470, 30).Rotated(20).Rect(0, -80, 190, 30, hour.Near);
+        p.Water(hour, 645, 700)
+            .At(-70, 672, .8)
+            .Shaded(hour.Near, .9)
+            .Bridge(3, hour.Near)
+            .At(470, 30)
+            .Rotated(20)
+            .Rect(0, -80, 190, 30, hour.Near);
         p.Glow(1170, 480, 460, 0xFF7A30, .6).At(1170, 440, 1.7).Fire();
-        p.At(1170, 655, .9).Inside("M-430 0V-110L-370-170-330-96-270-150-200-130-150-200-96-310-70-372-34-330-20-270 16-296 40-220 90-250 140-170 200-90 250-160 320-120 370-200 430-150V0z").Shaded(hour.Near, .8).Palace(Stone, Teal);
+        p.At(1170, 655, .9)
+            .Inside(
+                "M-430 0V-110L-370-170-330-96-270-150-200-130-150-200-96-310-70-372-34-330-20-270 16-296 40-220 90-250 140-170 200-90 250-160 320-120 370-200 430-150V0z"
+            )
+            .Shaded(hour.Near, .8)
+            .Palace(Stone, Teal);
         p.At(900, 655, 1.1).Fire().At(470, 0, .8).Fire();
         var s = new Perspective(p, 900, 600, 130).Ground(420, 0x34182A);
         s.At(0, 420).Balustrade(-390, -60, hour.Near).At(190, 0).Rotated(14).Balustrade(0, 120, hour.Near);
-        p.Path(Repeat(1, 22, 1, _ => $"M{p.Any(700, 1500)} {p.Any(900, 990)}l14-30 36 6 20 26z"), 0x160A14).At(1010, 930, 1.9).Rotated(16).Line("M0 0V-230", Ink, 4).Path("M2-226Q40-236 96-216L70-204 88-186 52-184 60-166Q30-176 2-168z", Cream.Dark(.4));
+        p.Path(Repeat(1, 22, 1, _ => $"M{p.Any(700, 1500)} {p.Any(900, 990)}l14-30 36 6 20 26z"), 0x160A14)
+            .At(1010, 930, 1.9)
+            .Rotated(16)
+            .Line("M0 0V-230", Ink, 4)
+            .Path("M2-226Q40-236 96-216L70-204 88-186 52-184 60-166Q30-176 2-168z", Cream.Dark(.4));
         p.Specks(300, 100, 1300, 800, 90, 0xFFA048, 3.4);
     }
 
@@ -52,29 +69,63 @@ internal sealed class Endings : IAlbum
     {
         var hour = Hour.Twilight;
         var s = new Perspective(p, 1050, 580, 120);
-        p.Sky(hour, 620).Sun(hour, 640, 570, 40).OldTown(hour, 650, .6).Hills(730, 60, 0x2A4A48).Birds(560, 330, hour.Near, 7);
+        p.Sky(hour, 620)
+            .Sun(hour, 640, 570, 40)
+            .OldTown(hour, 650, .6)
+            .Hills(730, 60, 0x2A4A48)
+            .Birds(560, 330, hour.Near, 7);
         s.Ground(700, 0x24403C).At(240, 660).At(0, 0, 1.05).Tree(0xA8622E);
         s.At(-700, 900).At(0, 0, .7).Cypress(hour.Near).At(-110, 0, .75).Cypress(hour.Near);
-        var stone = s.At(10, 400).Glow(0, -50, 190, Flame, .3).Shadow(90).Path(Arch(0, -12, 84, 128), Turned(0xA8A8A8)).Rect(-56, -14, 112, 14, 0x6A7078).Line("M-24-62h48M-16-52h32M-20-42h40", Steel.Dark(.3), 2);
+        var stone = s.At(10, 400)
+            .Glow(0, -50, 190, Flame, .3)
+            .Shadow(90)
+            .Path(Arch(0, -12, 84, 128), Turned(0xA8A8A8))
+            .Rect(-56, -14, 112, 14, 0x6A7078)
+            .Line("M-24-62h48M-16-52h32M-20-42h40", Steel.Dark(.3), 2);
         stone.At(0, -98, .24).Emblem(Brass.Dark(.2));
         stone.At(-34, 6).Bouquet(Cream).At(100, -34).Briefcase();
         stone.Glow(16, -2, 36, Flame, .9).Rect(13, 0, 6, 9, Cream).Oval(16, -3, 1.6, 3, Flame);
-        s.Shaded(hour.Near, .6).At(-85, 350).Person(Figure.Cast[3], Pose.Rest, fromBehind: true).At(-46, 0).Person(Figure.Cast[6], Pose.Rest, fromBehind: true);
+        s.Shaded(hour.Near, .6)
+            .At(-85, 350)
+            .Person(Figure.Cast[3], Pose.Rest, fromBehind: true)
+            .At(-46, 0)
+            .Person(Figure.Cast[6], Pose.Rest, fromBehind: true);
         p.Specks(1000, 400, 560, 560, 30, 0xC8803C, 7);
     }
 
     private static void EmptyOffice(Pen p)
     {
         var s = new Perspective(p, 1010, 500, 150);
-        var wall = s.Room(-560, 370, 700, 430, 0x2C3A4C, Walnut.Mix(Steel, .3)).Panelling(-560, 370, 72, Walnut.Dark(.4));
-        s.Floor.Boards(-560, 370, 700).Rect(-280, 330, 560, 300, Cream.Fade(.05)).Papers(-40, 400).Papers(40, 370).Papers(-110, 450);
-        wall.Windows(Arch, [-180, 0, 180], 84, 138, 310, 0x44505E, o => o.Sky(Hour.Storm, 570, 90).Towers(Hour.Storm, 600, 220, 620, 1380).Rain(), panes: 4);
-        wall.Rect(-528, -346, 216, 346, Walnut.Dark(.75)).Line(Box(-528, -346, 216, 346) + Repeat(-300, -40, 43, y => $"M-528 {y}h216"), Walnut.Dark(.2), 6);
+        var wall = s.Room(-560, 370, 700, 430, 0x2C3A4C, Walnut.Mix(Steel, .3))
+            .Panelling(-560, 370, 72, Walnut.Dark(.4));
+        s.Floor.Boards(-560, 370, 700)
+            .Rect(-280, 330, 560, 300, Cream.Fade(.05))
+            .Papers(-40, 400)
+            .Papers(40, 370)
+            .Papers(-110, 450);
+        wall.Windows(
+            Arch,
+            [-180, 0, 180],
+            84,
+            138,
+            310,
+            0x44505E,
+            o => o.Sky(Hour.Storm, 570, 90).Towers(Hour.Storm, 600, 220, 620, 1380).Rain(),
+            panes: 4
+        );
+        wall.Rect(-528, -346, 216, 346, Walnut.Dark(.75))
+            .Line(Box(-528, -346, 216, 346) + Repeat(-300, -40, 43, y => $"M-528 {y}h216"), Walnut.Dark(.2), 6);
         foreach (var (x, z, foot) in new[] { (230, 560, 0), (150, 520, 0), (220, 560, 54), (-170, 560, 0) })
-            s.Block(x, z, 74, 56, 54, 0xC89A60, foot).At(x, z, foot).Rect(-6, -54, 12, 20, Cream.Fade(.5)).Rect(12, -22, 18, 12, Cream.Fade(.7));
+            s.Block(x, z, 74, 56, 54, 0xC89A60, foot)
+                .At(x, z, foot)
+                .Rect(-6, -54, 12, 20, Cream.Fade(.5))
+                .Rect(12, -22, 18, 12, Cream.Fade(.7));
         s.At(0, 480, 250).Glow(0, 0, 150, Flame, .5).Line("M0-8V-300", Ink, 1.4).Disc(0, 0, 7, 0xFFF0C4);
         s.At(0, 480).Glow(0, 0, 170, Flame, .3, .2).Chair(Oak);
-        s.At(70, 440).Path("M-11 0L-7-10H7L11 0z", Ink).Line("M-11-11Q0-17 11-11", Ink, 4).Line("M10-2q30 8 44-4", Ink, 1);
+        s.At(70, 440)
+            .Path("M-11 0L-7-10H7L11 0z", Ink)
+            .Line("M-11-11Q0-17 11-11", Ink, 4)
+            .Line("M10-2q30 8 44-4", Ink, 1);
         s.At(140, 505).Rotated(-8).Rect(-34, -50, 68, 50, Brass.Dark(.2), 3).At(0, -25, .22).Emblem(Walnut);
     }
 }

@@ -1,5 +1,5 @@
-using static Orvanta.Tools.Palette;
 using static Orvanta.Tools.Forms;
+using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
@@ -13,7 +13,9 @@ internal sealed class Incidents : IAlbum
 
     public IEnumerable<Artwork> Pictures =>
         [
-            .. Artwork.Numbered(Artwork.Scene, "bodyguard/bodyguard_save_",
+            .. Artwork.Numbered(
+                Artwork.Scene,
+                "bodyguard/bodyguard_save_",
                 p => Shielded(Streets.Alley(p, Hour.Dusk)),
                 p => Getaway(Streets.Boulevard(p, Hour.Twilight)),
                 p => Shielded(Streets.Embankment(p, Hour.Twilight)),
@@ -21,8 +23,11 @@ internal sealed class Incidents : IAlbum
                 p => Outrun(Streets.Underpass(p, Hour.Dawn)),
                 p => Outrun(Streets.Market(p, Hour.Dusk)),
                 p => Getaway(Streets.MountainRoad(p, Hour.Golden)),
-                p => Shielded(Streets.Station(p, Hour.Dawn))),
-            .. Artwork.Numbered(Artwork.Scene, "bodyguard/bodyguard_wounded_",
+                p => Shielded(Streets.Station(p, Hour.Dawn))
+            ),
+            .. Artwork.Numbered(
+                Artwork.Scene,
+                "bodyguard/bodyguard_wounded_",
                 Ward,
                 p => Ambulance(Streets.Boulevard(p, Hour.Night)),
                 p => Ambulance(Streets.Embankment(p, Hour.Storm)),
@@ -30,8 +35,11 @@ internal sealed class Incidents : IAlbum
                 p => Crash(Streets.Underpass(p, Hour.Night)),
                 p => FirstAid(Streets.Market(p, Hour.Night)),
                 p => FirstAid(Streets.Alley(p, Hour.Twilight)),
-                p => Ambulance(Streets.Docks(p, Hour.Ember))),
-            .. Artwork.Numbered(Artwork.Scene, "bodyguard/bodyguard_robbed_",
+                p => Ambulance(Streets.Docks(p, Hour.Ember))
+            ),
+            .. Artwork.Numbered(
+                Artwork.Scene,
+                "bodyguard/bodyguard_robbed_",
                 p => HoldUp(Streets.Alley(p, Hour.Night)),
                 p => Motorcycle(Streets.Boulevard(p, Hour.Dusk)),
                 p => Snatch(Streets.Embankment(p, Hour.Ember)),
@@ -39,8 +47,11 @@ internal sealed class Incidents : IAlbum
                 p => Motorcycle(Streets.Underpass(p, Hour.Twilight)),
                 p => Snatch(Streets.Market(p, Hour.Golden)),
                 p => HoldUp(Streets.MountainRoad(p, Hour.Twilight)),
-                p => Snatch(Streets.Station(p, Hour.Night))),
-            .. Artwork.Numbered(Artwork.Scene, "bodyguard/bodyguard_kidnapped_",
+                p => Snatch(Streets.Station(p, Hour.Night))
+            ),
+            .. Artwork.Numbered(
+                Artwork.Scene,
+                "bodyguard/bodyguard_kidnapped_",
                 Cellar,
                 p => Bundled(Streets.Boulevard(p, Hour.Storm)),
                 p => Bundled(Streets.Embankment(p, Hour.Night)),
@@ -48,7 +59,8 @@ internal sealed class Incidents : IAlbum
                 p => Checkpoint(Streets.Underpass(p, Hour.Ember)),
                 p => Bundled(Streets.Alley(p, Hour.Ember)),
                 p => Checkpoint(Streets.MountainRoad(p, Hour.Night)),
-                p => Captive(Streets.Station(p, Hour.Storm))),
+                p => Captive(Streets.Station(p, Hour.Storm))
+            ),
         ];
 
     private static void Shielded(Perspective s)
@@ -63,7 +75,13 @@ internal sealed class Incidents : IAlbum
     {
         s.At(-500, 800).Person(Figure.Thug, Pose.Run);
         s.At(-310, 720).Person(Figure.Thug, Pose.Orate);
-        Lit(s, 90, 560).Line("M-270-110h-90M-260-76h-150M-270-44h-70", Cream.Fade(.35), 3).Car(0x24365C).At(-72, -112, .22).Head(Traveller, turn: -8).At(380, 0).Head(Figure.Guard, turn: 8);
+        Lit(s, 90, 560)
+            .Line("M-270-110h-90M-260-76h-150M-270-44h-70", Cream.Fade(.35), 3)
+            .Car(0x24365C)
+            .At(-72, -112, .22)
+            .Head(Traveller, turn: -8)
+            .At(380, 0)
+            .Head(Figure.Guard, turn: 8);
     }
 
     private static void Outrun(Perspective s)
@@ -75,17 +93,29 @@ internal sealed class Incidents : IAlbum
 
     private static void Ambulance(Perspective s)
     {
-        var van = s.At(170, 700).Van(Cream).Rect(-240, -106, 470, 18, 0xD0402E).Line("M-110-178v48M-134-154h48", Leaf, 16);
+        var van = s.At(170, 700)
+            .Van(Cream)
+            .Rect(-240, -106, 470, 18, 0xD0402E)
+            .Line("M-110-178v48M-134-154h48", Leaf, 16);
         van.Glow(80, -226, 260, 0x4890FF, .7).Rect(56, -230, 50, 16, Ice, 5);
-        
+
         s.At(-290, 540).Person(Medic, Pose.Shake);
-        Patient(Lit(s, -140, 520).Line("M-70-66L60-6M70-66L-60-6M-100-68H100", Steel, 5).Line("M-60-5h0M60-5h0", Ink, 13).At(0, -70));
+        Patient(
+            Lit(s, -140, 520)
+                .Line("M-70-66L60-6M70-66L-60-6M-100-68H100", Steel, 5)
+                .Line("M-60-5h0M60-5h0", Ink, 13)
+                .At(0, -70)
+        );
     }
 
     private static void Crash(Perspective s)
     {
         s.At(270, 760).Mirrored.Van(0x3A3E4C);
-        var car = s.At(-150, 640).Rotated(-4).Car(0x24365C).Path("M110-98L190-150 226-132 150-92z", 0x1A2644).Line("M20-126l14 14-22 6M34-112l24 8", Cream, 1.5);
+        var car = s.At(-150, 640)
+            .Rotated(-4)
+            .Car(0x24365C)
+            .Path("M110-98L190-150 226-132 150-92z", 0x1A2644)
+            .Line("M20-126l14 14-22 6M34-112l24 8", Cream, 1.5);
         car.Each(0, 5, 1, i => car.Glow(190 - i * i * 3, -140 - i * 44, 60 + i * 16, Steel.Light(.4), .6));
         s.Floor.Specks(-60, 520, 260, 110, 40, Ice, 2.5);
         s.At(190, 500).Mirrored.Person(Figure.Cast[2], Pose.Run);
@@ -105,8 +135,21 @@ internal sealed class Incidents : IAlbum
         var s = new Perspective(p, 820, 470, 140);
         var wall = s.Room(-400, 400, 600, 330, 0x6A9498, Steel).Drapes(-400, -290, 300, Teal);
         s.Floor.Chequer(-400, 400, 600, 50, Cream.Fade(.08));
-        wall.Windows(Arch, [40, 200], 100, 120, 180, Cream.Dark(.2), o => o.Sky(hour, 500, 200).Towers(hour, 550, 170, 740, 1300)).At(-120, -200).Sconce();
-        s.At(-190, 540).Line("M0 0V-130M-18 0h36", Steel, 3).Rect(-30, -172, 60, 44, Ink, 4).Line("M-24-148h12l5-14 7 24 5-10h18", 0x5CC8A0, 2);
+        wall.Windows(
+                Arch,
+                [40, 200],
+                100,
+                120,
+                180,
+                Cream.Dark(.2),
+                o => o.Sky(hour, 500, 200).Towers(hour, 550, 170, 740, 1300)
+            )
+            .At(-120, -200)
+            .Sconce();
+        s.At(-190, 540)
+            .Line("M0 0V-130M-18 0h36", Steel, 3)
+            .Rect(-30, -172, 60, 44, Ink, 4)
+            .Line("M-24-148h12l5-14 7 24 5-10h18", 0x5CC8A0, 2);
         s.At(190, 480).Mirrored.Armchair(Oak, Figure.Cast[0], Pose.Hold).Path("M14-112l30 4v34l-30-4z", Cream);
         Patient(s.At(-40, 440).Shadow(130).Line("M-108 0V-104M108 0V-80M-108-44H108", Steel.Light(.3), 6).At(0, -62));
         s.Block(-210, 420, 50, 40, 66, Cream).At(-210, 435, 66).Bouquet(Gold);
@@ -114,8 +157,14 @@ internal sealed class Incidents : IAlbum
 
     private static void Patient(Pen bed)
     {
-        bed.Rect(-102, -4, 204, 16, Cream.Dark(.1), 6).Oval(-78, -10, 24, 11, Cream).At(-72, -22, .23).Rotated(-62).Head(Traveller, turn: 4).Line("M-38-30Q0-42 38-30", 0xFFFFFF, 24);
-        bed.Path("M-60 8V-20Q-40-32-10-22Q30-26 70-16L88-28Q102-24 102 8z", Down(0x7AA4C8, Azure.Dark(.2))).Line("M-57-20V6", Cream, 8);
+        bed.Rect(-102, -4, 204, 16, Cream.Dark(.1), 6)
+            .Oval(-78, -10, 24, 11, Cream)
+            .At(-72, -22, .23)
+            .Rotated(-62)
+            .Head(Traveller, turn: 4)
+            .Line("M-38-30Q0-42 38-30", 0xFFFFFF, 24);
+        bed.Path("M-60 8V-20Q-40-32-10-22Q30-26 70-16L88-28Q102-24 102 8z", Down(0x7AA4C8, Azure.Dark(.2)))
+            .Line("M-57-20V6", Cream, 8);
     }
 
     private static void HoldUp(Perspective s)
@@ -135,13 +184,39 @@ internal sealed class Incidents : IAlbum
 
     private static void Motorcycle(Perspective s)
     {
-        var bike = Lit(s, 140, 540).Shadow(120).Line(Oval(-70, -32, 27, 27) + Oval(78, -32, 27, 27), Ink, 11).Line("M78-32L50-108 36-112M-70-32L-10-44", Steel, 6).Path("M-92-76H0Q30-100 56-84L30-34H-24z", Crimson).Glow(66, -92, 70, Flame, .9);
-        Loot(bike.At(-28, -28).Person(Figure.Thug, new Pose(new(-42, -130, -66, -126), new(34, -122, 46, -112)).Seated with { Lean = 9 }).At(-56, -98));
+        var bike = Lit(s, 140, 540)
+            .Shadow(120)
+            .Line(Oval(-70, -32, 27, 27) + Oval(78, -32, 27, 27), Ink, 11)
+            .Line("M78-32L50-108 36-112M-70-32L-10-44", Steel, 6)
+            .Path("M-92-76H0Q30-100 56-84L30-34H-24z", Crimson)
+            .Glow(66, -92, 70, Flame, .9);
+        Loot(
+            bike.At(-28, -28)
+                .Person(
+                    Figure.Thug,
+                    new Pose(new(-42, -130, -66, -126), new(34, -122, 46, -112)).Seated with
+                    {
+                        Lean = 9,
+                    }
+                )
+                .At(-56, -98)
+        );
         s.At(-210, 470).Person(Traveller, Pose.Point, fromBehind: true);
     }
 
     private static void Loot(Pen hand) =>
-        hand.Rotated(24).Briefcase().Each(1, 6, 1, i => hand.At(-24 - i * 22, hand.Any(-30, 50)).Rotated(hand.Any(0, 180)).Rect(-8, -4, 16, 8, 0x8AC89A).Disc(0, 0, 2.4, Leaf));
+        hand.Rotated(24)
+            .Briefcase()
+            .Each(
+                1,
+                6,
+                1,
+                i =>
+                    hand.At(-24 - i * 22, hand.Any(-30, 50))
+                        .Rotated(hand.Any(0, 180))
+                        .Rect(-8, -4, 16, 8, 0x8AC89A)
+                        .Disc(0, 0, 2.4, Leaf)
+            );
 
     private static void Bundled(Perspective s)
     {
@@ -156,7 +231,11 @@ internal sealed class Incidents : IAlbum
     private static void Checkpoint(Perspective s)
     {
         s.At(-280, 700).Car(0x24365C);
-        s.At(130, 720).Line("M0-100H420M400 0V-100", Cream, 13).Line(Repeat(20, 380, 80, x => $"M{x} -100h26"), Crimson, 13).At(260, 0).Mirrored.Person(Figure.Thug, Pose.Listen);
+        s.At(130, 720)
+            .Line("M0-100H420M400 0V-100", Cream, 13)
+            .Line(Repeat(20, 380, 80, x => $"M{x} -100h26"), Crimson, 13)
+            .At(260, 0)
+            .Mirrored.Person(Figure.Thug, Pose.Listen);
         s.At(300, 560).At(0, -70, .5).Fire().Rect(-50, -8, 100, 148, Turned(Walnut));
         Lit(s, 130, 540).Mirrored.Person(Figure.Thug, Pose.Point);
         s.At(-30, 490).Person(Traveller, Pose.HandsUp, fromBehind: true);
@@ -172,12 +251,28 @@ internal sealed class Incidents : IAlbum
     private static void Cellar(Pen p)
     {
         var s = new Perspective(p, 800, 480, 150);
-        var wall = s.Room(-420, 420, 700, 380, 0x4A4450, 0x34303C).Path(Repeat(1, 50, 1, _ => Box((int)p.Any(-8, 8) * 50, (int)p.Any(-15, -1) * 23, 46, 19)), Ink.Fade(.2));
-        wall.Windows(Arch, [-230], 250, 120, 84, Steel.Dark(.4), o => o.Sky(Hour.Night, 400).Moon(490, 270, 14), panes: 0).Line("M-266-250v-70M-230-250v-84M-194-250v-70", Ink, 6).Beam("M-290-250h120L60 110H-200z", Ice, .2);
-        s.Block(300, 590, 110, 90, 90, Oak.Dark(.2)).Block(310, 600, 80, 70, 60, Oak.Dark(.3), 90).At(-20, 480, 250).Pendant(Steel);
+        var wall = s.Room(-420, 420, 700, 380, 0x4A4450, 0x34303C)
+            .Path(Repeat(1, 50, 1, _ => Box((int)p.Any(-8, 8) * 50, (int)p.Any(-15, -1) * 23, 46, 19)), Ink.Fade(.2));
+        wall.Windows(
+                Arch,
+                [-230],
+                250,
+                120,
+                84,
+                Steel.Dark(.4),
+                o => o.Sky(Hour.Night, 400).Moon(490, 270, 14),
+                panes: 0
+            )
+            .Line("M-266-250v-70M-230-250v-84M-194-250v-70", Ink, 6)
+            .Beam("M-290-250h120L60 110H-200z", Ice, .2);
+        s.Block(300, 590, 110, 90, 90, Oak.Dark(.2))
+            .Block(310, 600, 80, 70, 60, Oak.Dark(.3), 90)
+            .At(-20, 480, 250)
+            .Pendant(Steel);
         Captive(s);
     }
 
     /// <summary>A pool of light that picks the action out of the dark.</summary>
-    private static Pen Lit(Perspective s, double x, double z) => s.At(x, z).Glow(0, -100, 260, Flame, .26).Glow(0, 0, 280, Flame, .35, .2);
+    private static Pen Lit(Perspective s, double x, double z) =>
+        s.At(x, z).Glow(0, -100, 260, Flame, .26).Glow(0, 0, 280, Flame, .35, .2);
 }

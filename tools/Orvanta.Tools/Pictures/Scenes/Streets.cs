@@ -1,5 +1,5 @@
-using static Orvanta.Tools.Palette;
 using static Orvanta.Tools.Forms;
+using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
@@ -21,7 +21,8 @@ internal static class Streets
     {
         var s = Outdoors(p, hour, 800).Ground(1700, hour.Depth(.7));
         s.Shaded(hour.Near, .3).At(0, 1700).Houses(-1500, 1600, Square, Stone, 0x9A8490, 0xA87860);
-        s.Block(0, 1150, 3000, 550, 14, hour.Depth(.5)).Floor.Line(Repeat(-800, 800, 260, x => $"M{x} 480h130"), Cream.Fade(.4), 3);
+        s.Block(0, 1150, 3000, 550, 14, hour.Depth(.5))
+            .Floor.Line(Repeat(-800, 800, 260, x => $"M{x} 480h130"), Cream.Fade(.4), 3);
         s.At(0, 1200).BothSides(side => side.At(720, 0).Shaded(hour.Near, .5).Tree(Leaf).At(-340, 0).StreetLamp());
         return s;
     }
@@ -29,18 +30,41 @@ internal static class Streets
     public static Perspective Embankment(Pen p, Hour hour)
     {
         var s = Outdoors(p, hour, 800);
-        p.Sun(hour, 1180, 330, 34).OldTown(hour, 540, 1.2).Water(hour, 545, 1180).At(-40, 590, 1.1).Bridge(11, hour.Depth(.85));
-        s.Ground(900, hour.Depth(.55)).At(0, 900).Balustrade(-730, 730, hour.Depth(.8)).BothSides(side => side.At(480, 0).StreetLamp());
+        p.Sun(hour, 1180, 330, 34)
+            .OldTown(hour, 540, 1.2)
+            .Water(hour, 545, 1180)
+            .At(-40, 590, 1.1)
+            .Bridge(11, hour.Depth(.85));
+        s.Ground(900, hour.Depth(.55))
+            .At(0, 900)
+            .Balustrade(-730, 730, hour.Depth(.8))
+            .BothSides(side => side.At(480, 0).StreetLamp());
         return s;
     }
 
     public static Perspective Docks(Pen p, Hour hour)
     {
         var s = Outdoors(p, hour, 700);
-        p.Water(hour, 520, 700).At(720, 560, 1.3).Ship(hour.Near).At(260, 30).Line("M0 0V-280M50 0V-280M0 0L50-90 0-180 50-280M-200-280H110L25-340zM-160-280v90", hour.Near, 6);
+        p.Water(hour, 520, 700)
+            .At(720, 560, 1.3)
+            .Ship(hour.Near)
+            .At(260, 30)
+            .Line("M0 0V-280M50 0V-280M0 0L50-90 0-180 50-280M-200-280H110L25-340zM-160-280v90", hour.Near, 6);
         s.Ground(1700, hour.Depth(.65));
-        foreach (var (x, z, foot) in new[] { (-800, 1300, 0), (900, 1400, 0), (-860, 1300, 250), (800, 1000, 0), (860, 1000, 250) })
-            s.Shaded(hour.Near, .25).Block(x, z, 600, 240, 250, p.OneOf(Heraldic), foot).At(x, z, foot).Line(Repeat(-280, 280, 28, rib => $"M{rib} -14V-236"), Ink.Fade(.3), 7);
+        foreach (
+            var (x, z, foot) in new[]
+            {
+                (-800, 1300, 0),
+                (900, 1400, 0),
+                (-860, 1300, 250),
+                (800, 1000, 0),
+                (860, 1000, 250),
+            }
+        )
+            s.Shaded(hour.Near, .25)
+                .Block(x, z, 600, 240, 250, p.OneOf(Heraldic), foot)
+                .At(x, z, foot)
+                .Line(Repeat(-280, 280, 28, rib => $"M{rib} -14V-236"), Ink.Fade(.3), 7);
         s.At(-400, 1000).StreetLamp();
         return s;
     }
@@ -51,8 +75,12 @@ internal static class Streets
         p.Towers(hour, 570, 380);
         s.Ground(2400, hour.Depth(.6)).Floor.Line(Repeat(300, 2000, 260, z => $"M0 {z}v120"), Gold.Fade(.5), 6);
         foreach (var (z, shade) in new[] { (1400, .45), (1050, .6), (800, .75) })
-            s.At(0, z).Portal(Square, 1060, 440, Steel.Dark(shade)).Glow(0, -420, 330, Flame, .45).Line("M-70-432h140", 0xFFE6AE, 9);
-        s.At(0, 800).BothSides(side => side.Path(Repeat(-150, -30, 50, y => $"M536 {y}l70-24v24l-70 24z"), Gold.Dark(.3)));
+            s.At(0, z)
+                .Portal(Square, 1060, 440, Steel.Dark(shade))
+                .Glow(0, -420, 330, Flame, .45)
+                .Line("M-70-432h140", 0xFFE6AE, 9);
+        s.At(0, 800)
+            .BothSides(side => side.Path(Repeat(-150, -30, 50, y => $"M536 {y}l70-24v24l-70 24z"), Gold.Dark(.3)));
         return s;
     }
 
@@ -60,11 +88,21 @@ internal static class Streets
     {
         var s = Outdoors(p, hour, 800);
         p.OldTown(hour, 340, 1.3);
-        var wall = s.Ground(1200, Oak.Mix(hour.Near, .55)).At(0, 1200).Rect(-1000, -400, 2000, 400, Down(Oak.Mix(hour.Near, .6), Oak)).Path(Keyhole(0, 0, 240, 350), Down(Ink, 0xB8683A));
+        var wall = s.Ground(1200, Oak.Mix(hour.Near, .55))
+            .At(0, 1200)
+            .Rect(-1000, -400, 2000, 400, Down(Oak.Mix(hour.Near, .6), Oak))
+            .Path(Keyhole(0, 0, 240, 350), Down(Ink, 0xB8683A));
         foreach (var x in new[] { -760, -380, 380, 760 })
         {
-            var stall = wall.At(x, 0).Rect(-140, -220, 280, 220, Down(Ink, 0xC8803C)).Rect(-150, -80, 300, 80, Walnut).Path(Repeat(-105, 105, 70, heap => Arch(heap, -80, 58, 34)), p.OneOf(Gold, Crimson, Leaf));
-            stall.Path("M-130-290H130L165-215H-165z", p.OneOf(Heraldic)).Path(Repeat(-2, 2, 1, i => $"M{i * 52 - 12} -290h24L{i * 66 + 15} -215h-30z"), Cream.Fade(.6)).At(0, -170).Lantern(0xE8863A, 45);
+            var stall = wall.At(x, 0)
+                .Rect(-140, -220, 280, 220, Down(Ink, 0xC8803C))
+                .Rect(-150, -80, 300, 80, Walnut)
+                .Path(Repeat(-105, 105, 70, heap => Arch(heap, -80, 58, 34)), p.OneOf(Gold, Crimson, Leaf));
+            stall
+                .Path("M-130-290H130L165-215H-165z", p.OneOf(Heraldic))
+                .Path(Repeat(-2, 2, 1, i => $"M{i * 52 - 12} -290h24L{i * 66 + 15} -215h-30z"), Cream.Fade(.6))
+                .At(0, -170)
+                .Lantern(0xE8863A, 45);
         }
         return s;
     }
@@ -73,7 +111,10 @@ internal static class Streets
     {
         var s = Outdoors(p, hour, 800);
         p.Sun(hour, 420, 230, 30).Mountains(hour, 560, 400).Forest(640, 130, hour.Depth(.75));
-        s.Ground(950, hour.Depth(.5)).At(0, 950).Line(Repeat(-760, 760, 150, x => $"M{x} 0v-66"), Ink, 9).Line("M-800-58H800", Steel, 20);
+        s.Ground(950, hour.Depth(.5))
+            .At(0, 950)
+            .Line(Repeat(-760, 760, 150, x => $"M{x} 0v-66"), Ink, 9)
+            .Line("M-800-58H800", Steel, 20);
         s.Floor.Line(Repeat(-800, 800, 240, x => $"M{x} 460h120"), Cream.Fade(.45), 3);
         return s;
     }
@@ -82,8 +123,23 @@ internal static class Streets
     {
         var s = Outdoors(p, hour, 800);
         p.Towers(hour, 540, 330);
-        var train = s.Ground(1000, hour.Depth(.55)).At(0, 1000).Rect(-900, -290, 1500, 280, Down(Teal.Dark(.2), Teal.Dark(.65)), 50).Line("M-900-100H596", Gold, 6).Path(Repeat(-760, 500, 150, x => Box(x - 50, -230, 100, 90, 12)), Down(0xE59A50, 0xFFD890));
-        train.Line("M-900-400H900M-900-470H900M-900-400" + Repeat(1, 18, 1, _ => "l50-70 50 70") + "M-560 30V-400M560 30V-400", Ink, 9).At(300, -345).Disc(0, 0, 44, Ink).Disc(0, 0, 37, Cream).Line("M0-26V0L-16-12M0-44v-12", Ink, 4);
+        var train = s.Ground(1000, hour.Depth(.55))
+            .At(0, 1000)
+            .Rect(-900, -290, 1500, 280, Down(Teal.Dark(.2), Teal.Dark(.65)), 50)
+            .Line("M-900-100H596", Gold, 6)
+            .Path(Repeat(-760, 500, 150, x => Box(x - 50, -230, 100, 90, 12)), Down(0xE59A50, 0xFFD890));
+        train
+            .Line(
+                "M-900-400H900M-900-470H900M-900-400"
+                    + Repeat(1, 18, 1, _ => "l50-70 50 70")
+                    + "M-560 30V-400M560 30V-400",
+                Ink,
+                9
+            )
+            .At(300, -345)
+            .Disc(0, 0, 44, Ink)
+            .Disc(0, 0, 37, Cream)
+            .Line("M0-26V0L-16-12M0-44v-12", Ink, 4);
         s.Floor.Line("M-900 930H900", Gold.Fade(.6), 6);
         return s;
     }

@@ -167,7 +167,6 @@ internal sealed class Portraits : IAlbum
             .Path(Star(0, 81, 6, 2.6), Brass);
     }
 
-
     private static void Pearls(Pen p) => p.Each(-12, 12, 4, x => p.Disc(x, 54 - x * x / 14, 2.3, 0xFFFFFF));
 
     private static Pen Sitter(Pen p, Figure who)

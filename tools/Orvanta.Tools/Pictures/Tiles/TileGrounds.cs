@@ -9,5 +9,6 @@ internal static class TileGrounds
         p.Rect(-100, -100, 200, 200, Down(hue, hue.Dark(.5))).Glow(0, -20, 120, hue.Light(.6), .6);
 
     public static Pen Outdoors(this Pen p, Hour hour, double horizon, Hue ground) =>
-        p.Rect(-100, -100, 200, horizon + 101, Down(hour.Top, hour.Middle, hour.Low)).Rect(-100, horizon, 200, 100 - horizon, Down(ground, ground.Dark(.5)));
+        p.Rect(-100, -100, 200, horizon + 101, Down(hour.Top, hour.Middle, hour.Low))
+            .Rect(-100, horizon, 200, 100 - horizon, Down(ground, ground.Dark(.5)));
 }
