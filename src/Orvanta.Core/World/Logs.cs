@@ -1,8 +1,49 @@
 namespace Orvanta.Core;
 
+/// <summary>Someone whom the log names.</summary>
+public sealed record LoggedPerson(int Title, int Country, string Name);
+
+/// <summary>One entry of the activity log, as it is read.</summary>
+/// <param name="LogAgeText">The diplomat's age and the day; empty for an undated entry.</param>
+/// <param name="Person">Whom the diplomat spoke to, if anyone.</param>
+/// <param name="LogStory">What was said; empty when nothing was written down.</param>
+public sealed record GameLogsData(
+    string LogTypeImg,
+    string LogTypeText,
+    string LogDataText,
+    string LogAgeText,
+    LoggedPerson? Person,
+    string LogStory
+);
+
 /// <summary>The activity log keeps ids and names, so that an entry reads in whatever language is current.</summary>
 public static class Logs
 {
+    public static GameLogsData Describe(TblLogs entry)
+    {
+        var (image, kind) = entry.LogCategory switch
+        {
+            LogGroup.Offer => ("Images/icons/menu_call", Texts._GAMETEXT11147),
+            LogGroup.Meeting => ("Images/travel/icon_attend_meeting", Texts._GAMETEXT11537),
+            LogGroup.AskedMission => ("Images/call/icon_call_option2", Texts._GAMETEXT11147),
+            LogGroup.Introduction => ("Images/call/icon_call_option3", Texts._GAMETEXT11147),
+            LogGroup.Ceasefire => ("Images/call/icon_call_option4", Texts._GAMETEXT11147),
+            _ => (Conferences.conferenceTypeImage(entry.LogType), Conferences.conferencesTypeText(entry.LogType)),
+        };
+        var introduction = entry.LogCategory == LogGroup.Introduction;
+        LoggedPerson person = introduction
+            ? new(entry.LogMeetingPlace, entry.LogTargetCountry, entry.LogStory)
+            : new(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName);
+        return new(
+            image,
+            kind,
+            logDataText(entry),
+            LogAgeText: entry.LogAge < 1 ? "" : $"{entry.LogAge}.{entry.LogDayPass}",
+            Person: entry is { LogPersonTitle: > 0, LogPersonCountry: > 0, LogMeetingPlace: > 0 } ? person : null,
+            LogStory: introduction ? "" : entry.LogStory.Trim()
+        );
+    }
+
     /// <summary>What the diplomat did, in a sentence or two. The entry's transcript is not part of it.</summary>
     public static string logDataText(TblLogs entry) =>
         entry.LogType switch

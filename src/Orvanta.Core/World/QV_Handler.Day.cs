@@ -39,10 +39,13 @@ public sealed partial class QV_Handler
 
     bool CanTakeACall => !inTravelScreen && !relationsMissionShow && !showPleaseWait;
 
+    /// <summary>What investments of this profit value pay at the end of each month.</summary>
+    public static long MonthlyPayout(long profitValue) => profitValue / 100 * MonthlyPayoutPerHundred;
+
     void EndMonth()
     {
         getPlayerFirmInvestData(PlayerID);
-        var profit = TotalInvestmentsProfit / 100 * MonthlyPayoutPerHundred;
+        var profit = MonthlyPayout(TotalInvestmentsProfit);
         EarningsInvestments += profit;
         Money += profit;
         updatePlayerData();

@@ -1,3 +1,21 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameFirm : UnbuiltPanel;
+/// <summary>The firm's first tab: the honorary titles that its clients have conferred, the earliest first.</summary>
+public sealed class showGameFirm() : ListTabPanel(rowsPerPage: 5)
+{
+    protected override Control Content() =>
+        Listing(
+            Texts._GAMETEXT11499,
+            Db.getRewardTitlesDataAll(),
+            title => TitleRow(FirmBooks.Describe(title)),
+            (Texts._GAMETEXT11498, Texts._GAMETEXT11915)
+        );
+
+    static Control TitleRow(GameRewardsTitleData title) =>
+        ListRow(
+            Tile(title.TitleImg, 56),
+            title.TitleText,
+            Muted(title.TitleDataText),
+            Row(Flag(title.TitleCountryID, 48), Strong(Map.CountryText(title.TitleCountryID))).Gap(12).Width(220)
+        );
+}

@@ -1,3 +1,35 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameFirmInvestments : UnbuiltPanel;
+/// <summary>What the firm holds in each country, and what it brings in.</summary>
+public sealed class showGameFirmInvestments() : ListTabPanel(rowsPerPage: 4)
+{
+    protected override string ScreenTitle => $"{Qv.FirmName} · {Texts._GAMETEXT11800}";
+
+    protected override Control Content()
+    {
+        Qv.getPlayerFirmInvestData(Qv.PlayerID);
+        return Listing(
+            Texts._GAMETEXT11803,
+            FirmBooks.Investments(),
+            HoldingRow,
+            (Texts._GAMETEXT11802, Texts._GAMETEXT11916),
+            count: Qv.TotalInvestmentsNumber
+        );
+    }
+
+    // The bar is the country's share of the whole portfolio's profit.
+    static Control HoldingRow(GameInvestmentsData holding) =>
+        ListRow(
+            Tile(Travel.countryMainSourceOfIncomeImage(holding.InvestmentType), 76),
+            Travel.countryMainSourceOfIncomeText(holding.InvestmentType),
+            Column(
+                Row(Flag(holding.InvestmentCountryID, 28), Body(Map.CountryText(holding.InvestmentCountryID))),
+                Bar((float)holding.ProfitValue / Math.Max(1, Qv.TotalInvestmentsProfit))
+            ),
+            Row(
+                Stat(Texts._GAMETEXT11803, Amount(holding.InvestmentQuantity)).Width(160),
+                Stat(Texts._GAMETEXT11804, Dollars(holding.ProfitValue)).Width(160),
+                Stat(Texts._GAMETEXT11921, Dollars(holding.MonthlyPayout), Palette.Good).Width(160)
+            )
+        );
+}

@@ -1,3 +1,10 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameWorldMissions : UnbuiltPanel;
+/// <summary>The missions that changes between countries have put on offer.</summary>
+public sealed class showGameWorldMissions : MissionsTabPanel
+{
+    protected override Control Content() => MissionList(WorldAffairs.OpenMissions(), Texts._GAMETEXT11919);
+
+    protected override void PrepareView() =>
+        (Qv.relationsMissionShow, Qv.gotMissionShow, Qv.gotMissionShowType) = (true, false, CallResult.None);
+}

@@ -1,3 +1,64 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameWorldRelations : UnbuiltPanel;
+/// <summary>How one country stands with each of the others. Pressing another country shows its relations instead.</summary>
+public sealed class showGameWorldRelations() : ListTabPanel(rowsPerPage: 4)
+{
+    protected override void OnShow()
+    {
+        if (!CountryData.Exists(Qv.RelationsCountryX))
+            Qv.RelationsCountryX = Qv.PlayerCountry;
+    }
+
+    // The country on show keeps its place in the pages, so every country is on the same page whoever is looked at.
+    protected override Control Content()
+    {
+        var country = Qv.RelationsCountryX;
+        return Panes(
+            Summary(country).Width(320),
+            Pager.View(
+                Heading($"{Texts._GAMETEXT10737} {Map.CountryText(country)}"),
+                WorldAffairs.RelationsOf(country),
+                other => other.IsOnScale ? RelationRow(other) : null,
+                empty: Spacer()
+            )
+        );
+    }
+
+    /// <summary>The country, over the scale with the number of countries at each of its steps.</summary>
+    static Box Summary(int country)
+    {
+        var counts = RelationScale
+            .Levels.Reverse()
+            .Select(level => (level, WorldAffairs.CountriesAt(level, country).Count));
+        var scale = counts.Select(step =>
+            Row(
+                RelationScale.Symbol(step.level, 22),
+                Body(News.countriesRelationsLevelText(step.level)).OneLine().Width(116),
+                Bar((float)step.Count / Constants.gameTotalCountries, RelationScale.ColorOf(step.level)).Grow(),
+                Strong(Amount(step.Count)).Aligned(Align.End).Width(32)
+            )
+        );
+        return Card(
+            Row(Flag(country, 72), Heading(Map.CountryText(country)).Grow()).Gap(16),
+            Divider(),
+            Scroll(Grid(0, 1, scale).With(grid => grid.FillLines = RelationStatus.Allies).Grow()).Grow()
+        );
+    }
+
+    Control RelationRow(GameWorldRelationsData other)
+    {
+        var level = other.RelationsType;
+        return ListRow(
+            Flag(other.RelationsID, 88),
+            Map.CountryText(other.RelationsID),
+            Muted(News.relationsText(level)),
+            Column(Row(RelationScale.Symbol(level, 28), RelationScale.Name(level)), RelationScale.Steps(level))
+                .Width(200),
+            () =>
+            {
+                Qv.RelationsCountryX = other.RelationsID;
+                Reload();
+            }
+        );
+    }
+}

@@ -29,13 +29,13 @@ public sealed class Pager(int rowsPerPage, Action reload)
     /// <summary>The rows of the page under a line that holds the heading and the arrows. It fills the height it is given.</summary>
     /// <param name="heading">The list's title, its filters, or both.</param>
     /// <param name="items">The whole list.</param>
-    /// <param name="row">Builds one row; it is called only for the page on show.</param>
+    /// <param name="row">Builds one row; it is called only for the page on show, and may leave a place out.</param>
     /// <param name="empty">Says why the list is empty, when it is.</param>
     /// <param name="columns">How many rows stand side by side.</param>
     public Control View<T>(
         Control heading,
         IReadOnlyList<T> items,
-        Func<T, Control> row,
+        Func<T, Control?> row,
         Control empty,
         int columns = 1
     )

@@ -7,6 +7,7 @@ namespace Orvanta.Screens;
 public abstract class Panel : ILanguageChangeBase
 {
     bool reloadOnce;
+    Pager? pager;
 
     public Stage Stage { get; internal set; } = null!;
 
@@ -26,6 +27,11 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>The panel's routines. They end when it is hidden.</summary>
     protected Routines Routines { get; } = new();
 
+    /// <summary>The pages of the panel's list. They start over when it is opened, and Page Up and Page Down turn them.</summary>
+    protected Pager Pager => pager ??= new(RowsPerPage, Reload);
+
+    protected virtual int RowsPerPage => 4;
+
     /// <summary>What the back button and Escape do.</summary>
     public abstract void goBack();
 
@@ -43,7 +49,7 @@ public abstract class Panel : ILanguageChangeBase
 
     protected abstract Control Build();
 
-    /// <summary>Runs when the panel is opened, but not when it is returned to: the place to go back to page 1.</summary>
+    /// <summary>Runs when the panel is opened, but not when it is returned to: the place to clear a filter.</summary>
     protected virtual void Restart() { }
 
     /// <summary>Runs at each showing, after the music has started and before the first build. It may open another panel.</summary>
@@ -112,7 +118,10 @@ public abstract class Panel : ILanguageChangeBase
     {
         (IsShown, View) = (true, null);
         if (afresh)
+        {
+            pager?.Restart();
             Restart();
+        }
         if (Music is { } music)
             SoundManager.PlaySoundThread(Sound.getScreenMusic(music), looping: true);
         OnShow();
@@ -134,7 +143,11 @@ public abstract class Panel : ILanguageChangeBase
             Update(seconds);
     }
 
-    internal void Press(Key key) => OnKey(key);
+    internal void Press(Key key)
+    {
+        pager?.OnKey(key);
+        OnKey(key);
+    }
 
     Button Back() => BackButton(goBack).Enabled(CanGoBack);
 

@@ -1,27 +1,10 @@
 namespace Orvanta.Screens;
 
 /// <summary>The cultures of all countries, a page at a time.</summary>
-public sealed class showGameLearningCulture : LearningPanel
+public sealed class showGameLearningCulture() : LearningPanel(QueueKind.Culture)
 {
-    readonly Pager pager;
-
-    public showGameLearningCulture()
-        : base(QueueKind.Culture) => pager = new(rowsPerPage: 4, Reload);
-
-    protected override void Restart()
-    {
-        base.Restart();
-        pager.Restart();
-    }
-
-    protected override void OnKey(Key key)
-    {
-        pager.OnKey(key);
-        base.OnKey(key);
-    }
-
     protected override Control List(Control tabs) =>
-        pager.View(tabs, CountryData.All, country => Line(new(country.Id)), empty: Spacer());
+        Pager.View(tabs, CountryData.All, country => Line(new(country.Id)), empty: Spacer());
 
     Control Line(CultureCourse course) =>
         CardOf(

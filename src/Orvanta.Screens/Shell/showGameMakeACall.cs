@@ -3,9 +3,6 @@ namespace Orvanta.Screens;
 /// <summary>The diplomat's contacts, newest first, or those of one country or office.</summary>
 public sealed class showGameMakeACall : ClockedPanel
 {
-    readonly Pager pager;
-
-    public showGameMakeACall() => pager = new(rowsPerPage: 4, Reload);
 
     protected override int? Music => ScreenMusic.MakeACall;
 
@@ -18,7 +15,6 @@ public sealed class showGameMakeACall : ClockedPanel
         // A search that was abandoned or found nothing leaves its filter without a choice.
         if ((Qv.networkFilter == NetworkFilter.ByCountry ? Qv.selectedCountryCall : Qv.selectedTitleCall) < 1)
             Qv.networkFilter = NetworkFilter.All;
-        pager.Restart();
     }
 
     // Calls are prepared in the same fields as an offer that came by itself, so such an offer lapses here.
@@ -26,12 +22,6 @@ public sealed class showGameMakeACall : ClockedPanel
     {
         Missions.dropOffer();
         Qv.gotPersonShow = false;
-    }
-
-    protected override void OnKey(Key key)
-    {
-        pager.OnKey(key);
-        base.OnKey(key);
     }
 
     protected override Control Build()
@@ -59,7 +49,7 @@ public sealed class showGameMakeACall : ClockedPanel
         );
         return Screen(
             Texts._GAMETEXT10298,
-            pager.View(
+            Pager.View(
                 Row(filters.Grow(), FactRow(Texts._GAMETEXT11071, Badge(Amount(persons.Count))).Gap(8)).Gap(16),
                 persons,
                 GameNetworkItem,
@@ -88,7 +78,7 @@ public sealed class showGameMakeACall : ClockedPanel
                 ContactViews.Face(person.PersonTitle, person.PersonCountry, 84),
                 person.PersonName,
                 Column(Muted(ContactViews.Office(person)), ContactViews.Refusal(person)).Gap(4),
-                Row(ContactViews.Standing(person).Width(220), figures.Gap(4).Width(240)).Gap(40),
+                Row(ContactViews.Standing(person).Width(220), figures.Gap(4).Width(240)).Gap(40).Width(500),
                 () => contactPerson(person)
             )
             .Spoken(string.Join('\n', person.PersonName, ContactViews.Office(person), summary));

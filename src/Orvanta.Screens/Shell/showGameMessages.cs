@@ -13,10 +13,7 @@ public sealed class showGameMessages : ClockedPanel
         (EventGroup.Research, _GAMETEXT10521),
     ];
 
-    readonly Pager pager;
     int MessageType;
-
-    public showGameMessages() => pager = new(rowsPerPage: 4, Reload);
 
     protected override int? Music => ScreenMusic.Messages;
 
@@ -29,16 +26,10 @@ public sealed class showGameMessages : ClockedPanel
     // A message that arrives while the list is open is in plain sight, so it is read too.
     protected override void OnDayPassed() => Inbox.MarkAllRead();
 
-    protected override void OnKey(Key key)
-    {
-        pager.OnKey(key);
-        base.OnKey(key);
-    }
-
     protected override Control Build() =>
         Screen(
             Texts._GAMETEXT10295,
-            pager.View(
+            Pager.View(
                 Tabs(
                     Filters.Select(filter => new Tab(
                         Texts[filter.Caption],
@@ -57,7 +48,7 @@ public sealed class showGameMessages : ClockedPanel
     void Filter(int group)
     {
         MessageType = group;
-        pager.Restart();
+        Pager.Restart();
         Reload();
     }
 }

@@ -1,14 +1,13 @@
 namespace Orvanta.Screens;
 
 /// <summary>The diplomat's appointments of one kind. The clock stands still while one of them is due here, so that it cannot slip by.</summary>
-public abstract class AttendList<T> : TravelPanel
+public abstract class AttendList<T>(int rowsPerPage) : TravelPanel
 {
     const int StateWidth = 150;
 
-    readonly Pager pager;
     bool isExpected;
 
-    protected AttendList(int rowsPerPage) => pager = new(rowsPerPage, Reload);
+    protected override int RowsPerPage => rowsPerPage;
 
     protected override bool HoldsClock => isExpected;
 
@@ -27,14 +26,6 @@ public abstract class AttendList<T> : TravelPanel
 
     protected abstract (Control Picture, RowText Text, int Country) Describe(T appointment);
 
-    protected override void Restart() => pager.Restart();
-
-    protected override void OnKey(Key key)
-    {
-        pager.OnKey(key);
-        base.OnKey(key);
-    }
-
     protected override Control Build()
     {
         var appointments = Appointments;
@@ -48,7 +39,7 @@ public abstract class AttendList<T> : TravelPanel
         return Screen(
             Texts[Words.Title],
             Column(
-                    pager.View(
+                    Pager.View(
                         Counted(Texts[Words.Heading], appointments.Count),
                         appointments,
                         Line,

@@ -3,10 +3,9 @@ namespace Orvanta.Screens;
 /// <summary>The world's calendar of conferences, where a seat is bought.</summary>
 public sealed class showGameTravelWorldConferences : TravelPanel
 {
-    readonly Pager pager;
     bool onlyJoined;
 
-    public showGameTravelWorldConferences() => pager = new(rowsPerPage: 3, Reload);
+    protected override int RowsPerPage => 3;
 
     protected override int? Music => ScreenMusic.TravelWorldConferences;
 
@@ -14,17 +13,11 @@ public sealed class showGameTravelWorldConferences : TravelPanel
     public void Filter(int type, bool joined = false)
     {
         (Qv.selectedConferenceType, onlyJoined) = (type, joined);
-        pager.Restart();
+        Pager.Restart();
         Reload();
     }
 
     protected override void Restart() => Filter(0);
-
-    protected override void OnKey(Key key)
-    {
-        pager.OnKey(key);
-        base.OnKey(key);
-    }
 
     protected override Control Build()
     {
@@ -41,7 +34,7 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         return Screen(
             Texts._GAMETEXT10664,
             Column(
-                    pager.View(
+                    Pager.View(
                         filters,
                         conferences,
                         Line,
@@ -74,12 +67,11 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         return ListRow(
             Tile(Conferences.conferenceTypeImage(conference.ConferenceType), 88),
             text.Heading,
-            Column(
-                    Row(Flag(host, 24), Body(text.When).Grow()),
+            Column(Row(Flag(host, 24), Body(text.When).Grow()), Small(Conferences.conferencesInfoText(conference.ConferenceType)),
                     Travel.CanVisit(host) ? null : Note(Texts._GAMETEXT11939, "icon:passport-remove", Palette.Bad)
                 )
                 .Gap(4),
-            Column(join, Small(text.Note)).AtLeast(width: 180)
+            Column(join, Small(text.Note)).Width(200)
         );
     }
 

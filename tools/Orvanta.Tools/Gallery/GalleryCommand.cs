@@ -14,7 +14,6 @@ internal sealed class GalleryCommand : IToolCommand
         var staged = Discovery.All<IGalleryStaging>().SelectMany(staging => staging.Shots).ToList();
         var plain = PanelTypes
             .Where(type => !staged.Exists(shot => shot.Name == type.Name))
-            .Where(type => type.BaseType != typeof(UnbuiltPanel))
             .Select(type => new Shot(type.Name, player => player.Open(type)));
         return staged.Concat(plain).OrderBy(shot => shot.Name, StringComparer.Ordinal);
     }

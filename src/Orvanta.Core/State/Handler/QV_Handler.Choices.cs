@@ -7,6 +7,7 @@ public sealed partial class QV_Handler
     public int showMissionID;
     public int showLogID;
     public int showPersonID;
+    public int RelationsCountryX;
 
     // Menu choices.
     public int markedHotel;

@@ -1,0 +1,99 @@
+namespace Orvanta.Screens;
+
+/// <summary>One of the firm's six tabs or the world's four.</summary>
+/// <param name="Panel">The panel that shows it.</param>
+/// <param name="Caption">Its name in the line of tabs.</param>
+/// <param name="Icon">The icon beside that name, and on its empty page.</param>
+/// <param name="Music">Its <see cref="ScreenMusic"/>.</param>
+/// <param name="Back">Where its back button leads.</param>
+/// <param name="ShowsOffers">Whether a mission offer may interrupt it.</param>
+/// <param name="Reset">Forgets what the player last looked up there.</param>
+public sealed record AreaTab(
+    Type Panel,
+    Entry Caption,
+    string Icon,
+    int Music,
+    Type Back,
+    bool ShowsOffers = false,
+    Action? Reset = null
+)
+{
+    static readonly Type Office = typeof(showGameMainOffice);
+    static readonly Type Titles = typeof(showGameFirm);
+    static readonly Type WorldNews = typeof(showGameWorldNews);
+
+    static readonly AreaTab[] Firm =
+    [
+        new(Titles, _GAMETEXT10296, "icon:medal", ScreenMusic.Firm, Back: Office, ShowsOffers: true),
+        new(typeof(showGameFirmMissions), _GAMETEXT10674, "icon:briefcase", ScreenMusic.FirmMissions, Back: Titles),
+        new(typeof(showGameFirmBudget), _GAMETEXT10302, "icon:scale-balance", ScreenMusic.FirmBudget, Back: Titles),
+        new(typeof(showGameFirmLogs), _GAMETEXT10675, "icon:notebook", ScreenMusic.FirmLogs, Back: Titles),
+        new(
+            typeof(showGameFirmInvestments),
+            _GAMETEXT11800,
+            "icon:chart-line",
+            ScreenMusic.FirmInvestments,
+            Back: Titles
+        ),
+        new(
+            typeof(showGameFirmDatabase),
+            _GAMETEXT11819,
+            "icon:database-search",
+            ScreenMusic.FirmDatabase,
+            Back: Titles,
+            Reset: () => Qv.selectedDatabaseNumber = 0
+        ),
+    ];
+
+    static readonly AreaTab[] World =
+    [
+        new(
+            WorldNews,
+            _GAMETEXT10499,
+            "icon:newspaper-variant",
+            ScreenMusic.WorldNews,
+            Back: Office,
+            ShowsOffers: true
+        ),
+        new(
+            typeof(showGameWorldRelations),
+            _GAMETEXT10589,
+            "icon:handshake",
+            ScreenMusic.WorldRelations,
+            Back: Office,
+            ShowsOffers: true,
+            Reset: () => Qv.RelationsCountryX = Qv.PlayerCountry
+        ),
+        new(typeof(showGameWorldWars), _GAMETEXT11607, "icon:sword-cross", ScreenMusic.WorldWars, Back: WorldNews),
+        new(
+            typeof(showGameWorldMissions),
+            _GAMETEXT11608,
+            "icon:briefcase-search",
+            ScreenMusic.WorldMissions,
+            Back: WorldNews
+        ),
+    ];
+
+    public static AreaTab Of(Panel panel) => Firm.Concat(World).Single(tab => tab.Panel == panel.GetType());
+
+    /// <summary>The line of this tab and its neighbours, with the tab's content under it.</summary>
+    /// <param name="content">Fills the rest of the screen.</param>
+    /// <param name="open">Opens the panel of the tab that was pressed, which may be this one.</param>
+    public Column Around(Control content, Action<Type> open) =>
+        Column(
+                Tabs(
+                    (Firm.Contains(this) ? Firm : World).Select(tab => new Tab(
+                        Texts[tab.Caption],
+                        tab == this,
+                        () =>
+                        {
+                            tab.Reset?.Invoke();
+                            open(tab.Panel);
+                        },
+                        tab.Icon
+                    ))
+                ),
+                content.Grow()
+            )
+            .Gap(12);
+}

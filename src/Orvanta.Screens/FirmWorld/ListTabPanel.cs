@@ -1,0 +1,52 @@
+namespace Orvanta.Screens;
+
+/// <summary>A tab that is a list, read a page at a time.</summary>
+public abstract class ListTabPanel(int rowsPerPage) : AreaTabPanel
+{
+    protected override int RowsPerPage => rowsPerPage;
+
+    /// <summary>The page on show under the list's title, or the reason why there is nothing to list.</summary>
+    /// <param name="title">What the list holds.</param>
+    /// <param name="items">The whole list.</param>
+    /// <param name="row">Builds one row.</param>
+    /// <param name="empty">Says that the list is empty, and what would fill it.</param>
+    /// <param name="count">The number beside the title, when that is not the number of rows.</param>
+    protected Control Listing<T>(
+        string title,
+        IReadOnlyList<T> items,
+        Func<T, Control> row,
+        (string Reason, string? Advice) empty,
+        int? count = null
+    )
+    {
+        var shown = Amount(count ?? items.Count);
+        Control heading =
+            items.Count == 0
+                ? Spacer()
+                : Row(Heading(title), Badge(shown, Palette.Muted)).Gap(12).Spoken($"{title}: {shown}");
+        return Pager.View(heading, items, row, Empty(Tab.Icon, empty.Reason, empty.Advice));
+    }
+
+    /// <summary>A figure under its caption, in a column that lines up from row to row.</summary>
+    protected static Column Stat(string caption, string value, SkiaSharp.SKColor? color = null) =>
+        Column(
+                Small(caption).Aligned(Align.End),
+                Heading(value).Colored(color ?? Palette.Text).Aligned(Align.End).OneLine()
+            )
+            .Gap(2)
+            .Width(132)
+            .Spoken($"{caption}: {value}");
+
+    /// <summary>A large flag over its country's name.</summary>
+    protected static Column Banner(int country) =>
+        Column(Flag(country, 56).At(Align.Center), Small(Map.CountryText(country)).Aligned(Align.Center))
+            .Gap(4)
+            .Width(144);
+
+    /// <summary>Parts a text into its first line and the rest, which is run together.</summary>
+    protected static (string Headline, string More) Split(string text)
+    {
+        var lines = text.Split('\n');
+        return (lines[0], string.Join(' ', lines.Skip(1)));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Orvanta.Screens;
+
+/// <summary>A list of open missions, each of which leads to the mission pop-up.</summary>
+public abstract class MissionsTabPanel() : ListTabPanel(rowsPerPage: 4)
+{
+    /// <summary>The list, and what to say when it is empty.</summary>
+    protected Control MissionList(List<GameMissionsData> missions, string advice) =>
+        Listing(Texts._GAMETEXT11100, missions, MissionRow, (Texts._GAMETEXT11113, advice));
+
+    /// <summary>Tells the pop-up which kind of mission it is about to show.</summary>
+    protected virtual void PrepareView() { }
+
+    Control MissionRow(GameMissionsData row)
+    {
+        var mission = row.Terms.Mission;
+        var (name, client) = Split(row.MissionDataText);
+        var host = mission.MissionCountryID;
+        return ListRow(
+            ContactViews.Face(
+                Missions.missionPersonTypeNumberRange(mission.MissionSelected),
+                row.Terms.PersonCountry,
+                size: 76
+            ),
+            name,
+            Column(Muted(client), Row(Flag(host, 24), Body($"{Map.CapitalText(host)}, {Map.CountryText(host)}")))
+                .Gap(4),
+            Row(
+                row.Price is { } price ? Stat(Texts._GAMETEXT10590, Dollars(price)) : null,
+                Stat(Texts._GAMETEXT11947, Dollars(mission.MissionRewardMoney), Palette.Good),
+                row.Price is null ? Stat(Texts._GAMETEXT10383, Amount(mission.MissionRewardExperience)) : null,
+                mission.MissionStartDays > 0
+                    ? Stat(Texts._GAMETEXT11948, Amount(mission.MissionStartDays))
+                    : Stat(Texts._GAMETEXT10516, Amount(mission.MissionAttendDays), Palette.Bad)
+            ),
+            () => readMission(row.MissionID)
+        );
+    }
+
+    void readMission(int missionID)
+    {
+        Qv.showMissionID = missionID;
+        Qv.randomMissionShow = false;
+        PrepareView();
+        Open<popupMissionView>();
+    }
+}

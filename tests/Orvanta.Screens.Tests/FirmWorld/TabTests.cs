@@ -1,0 +1,74 @@
+namespace Orvanta.Screens.Tests;
+
+public class TabTests
+{
+    [Theory]
+    [InlineData(typeof(showGameFirm))]
+    [InlineData(typeof(showGameFirmMissions))]
+    [InlineData(typeof(showGameFirmLogs))]
+    [InlineData(typeof(showGameFirmInvestments))]
+    [InlineData(typeof(showGameWorldNews))]
+    [InlineData(typeof(showGameWorldWars))]
+    [InlineData(typeof(showGameWorldMissions))]
+    public void An_empty_list_says_why_and_has_no_pages(Type tab)
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open(tab).Press(Key.PageDown);
+        Assert.Contains("No ", player.Text);
+        Assert.DoesNotContain("Page", player.Text);
+    }
+
+    [Fact]
+    public void Every_country_at_war_can_be_reached_and_leads_to_its_relations()
+    {
+        using var game = TestGame.NewCareer();
+        foreach (var country in new[] { CountryId.Albania, CountryId.Brazil, CountryId.Chile })
+            Diplomacy.quickUpdateRelations(country, CountryId.Zambia - country, RelationStatus.War);
+        var last = Map.CountryText(CountryId.Zambia - CountryId.Albania);
+
+        var player = new Player().Open<showGameWorldWars>();
+        Assert.Contains("Wars\n3\n", player.Text);
+        Assert.Contains("Page 2 of 2", player.Press("Next page").Text);
+        Assert.IsType<showGameWorldRelations>(player.Press(player.Buttons.Last(button => button.Texts.Contains(last))).Panel);
+        Assert.Equal(last, Map.CountryText(Qv.RelationsCountryX));
+    }
+
+    [Fact]
+    public void A_reminder_on_the_wars_tab_leads_back_to_the_wars_tab()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameWorldWars>().Do(() => Reminder.Raise(Reminder.MeetingDue, CountryId.France));
+        Assert.IsType<showGameWorldWars>(player.Press("Back").Panel);
+    }
+
+    [Fact]
+    public void The_budget_adds_up_beyond_two_billion()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.EarningsMissions = Qv.EarningsDonations = 2_000_000_000;
+        Qv.updatePlayerData();
+        Assert.Contains("$4,000,000,000", new Player().Open<showGameFirmBudget>().Text);
+    }
+
+    [Fact]
+    public void A_mission_opened_from_a_later_page_returns_to_that_page()
+    {
+        using var game = TestGame.NewCareer();
+        var client = Contacts.Add();
+        for (var type = 1; type <= 5; type++)
+            Contacts.GiveMission(client, type, startDays: 10 * type);
+
+        var player = new Player().Open<showGameFirmMissions>().Press("Next page");
+        Assert.IsType<popupMissionView>(player.Press(player.Buttons.Last()).Panel);
+        Assert.Contains("Page 2 of 2", player.Press(Key.Escape).Text);
+    }
+
+    [Fact]
+    public void The_database_lists_the_countries_with_the_chosen_income()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameFirmDatabase>().Press(Texts._GAMETEXT11821).Press("Oil and gas");
+        Assert.Contains("Kuwait", player.Text);
+        Assert.DoesNotContain("France", player.Text);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Orvanta.Screens.Tests;
+
+public class CountryPageTests
+{
+    [Fact]
+    public void The_list_leads_to_a_countrys_page_and_Escape_back_to_the_map()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainMap>().Press(Texts._GAMETEXT10375).Press("Albania");
+
+        Assert.IsType<showGameMainMapCountry>(player.Panel);
+        foreach (var fact in new[] { "Tirana", "27,398 km²", Map.CountryDescriptionText(CountryId.Albania), Texts._GAMETEXT10589 })
+            Assert.Contains(fact, player.Text);
+        Assert.IsType<showGameMainMap>(player.Press(Key.Escape).Panel);
+    }
+
+    [Fact]
+    public void The_home_country_has_no_relations_with_itself()
+    {
+        using var game = TestGame.NewCareer();
+
+        Assert.DoesNotContain(Texts._GAMETEXT10589, Page(Qv.PlayerCountry).Text);
+    }
+
+    [Fact]
+    public void With_no_country_chosen_the_map_is_shown_instead_of_an_empty_page()
+    {
+        using var game = TestGame.NewCareer();
+
+        Assert.IsType<showGameMainMap>(Page(CountryId.None).Panel);
+    }
+
+    [Theory]
+    [InlineData(150, true, true)]
+    [InlineData(149, true, false)]
+    [InlineData(150, false, false)]
+    public void Investing_is_offered_where_the_diplomat_stays_and_has_the_influence(int influence, bool staysThere, bool offered)
+    {
+        using var game = TestGame.NewCareer();
+        var country = staysThere ? Qv.PlayerCountry : CountryId.Japan;
+        Travel.Load();
+        Qv.firmInfluenceOnCountryID[country] = influence;
+        Qv.updatePlayerFirmInfluenceOnCountry();
+
+        Assert.Equal(offered, Page(country).Find(Texts._GAMETEXT11786) is not null);
+    }
+
+    [Fact]
+    public void The_culture_and_each_language_open_their_course_and_lead_back()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Page(CountryId.Switzerland);
+
+        foreach (var language in LearningLanguages.SpokenIn(CountryId.Switzerland).Select(id => new LanguageCourse(id)))
+        {
+            Assert.IsType<popupOptionView>(player.Press(language.Title).Panel);
+            Assert.Equal(language, OptionRequest.Course);
+            Assert.IsType<showGameMainMapCountry>(player.Press(Key.Escape).Panel);
+        }
+        player.Press(Texts._GAMETEXT10374);
+        Assert.Equal(new CultureCourse(CountryId.Switzerland), OptionRequest.Course);
+    }
+
+    static Player Page(int country)
+    {
+        Qv.viewCountryID = country;
+        return new Player().Open<showGameMainMapCountry>();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Orvanta.Screens.Tests;
+
+public class TravelScreenTests
+{
+    [Fact]
+    public void A_trip_is_refused_for_each_thing_missing_and_then_takes_a_day()
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheHub().Press("Choose a country").Press("Choose a country").Press("Belgium").Press("Confirm destination");
+        Assert.Contains("no visa", player.Press("Travel").Text);
+
+        player.Press("Close").Press("Destination").Press("Visa").Press("Visitor visa").Press("Buy visa").Press("Confirm destination");
+        Assert.Contains("nowhere to stay", player.Press("Travel").Text);
+
+        player.Press("Close").Press("Destination").Press("Hotels").Press("3 Star Hotel").Press("Select").Press("Confirm destination");
+        var day = Qv.DayPass;
+        Assert.Contains("You have landed in Brussels.", player.Press("Travel").Text);
+        game.Restart();
+        Travel.Load();
+        Assert.Equal((CountryId.Belgium, 150, day + 1), (Qv.CountryStay, Qv.SpendingStay, Qv.DayPass));
+    }
+
+    [Fact]
+    public void With_the_clock_running_the_flight_waits_for_the_evening_and_leaving_calls_it_off()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        (Qv.tickSelectedTime, Qv.CooldownCountdown) = (1, 20);
+
+        var player = AtTheHub().Press("Travel").Press("Calendar").Press(Key.Escape).WaitDays(1);
+        Assert.Equal(CountryId.France, Qv.CountryStay);
+        player.Press("Travel").WaitDays(1);
+        Assert.Equal(CountryId.Belgium, Qv.CountryStay);
+    }
+
+    [Fact]
+    public void Changing_hotel_changes_the_daily_charge()
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheHub().Press("Hotel").Press("Embassy guest room").Press("Select");
+        var money = Qv.Money;
+        player.WaitDays(2);
+        Assert.Equal(money - 20, Qv.Money);
+    }
+
+    [Fact]
+    public void An_incident_strikes_only_on_stepping_out_from_the_office()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Morocco);
+        var player = new Player().Open<showGameMainOffice>();
+        game.Dice.Script(1, 70, 12_000);
+
+        Assert.Contains("Money stolen: $12,000", player.Press("Travel").Text);
+        Qv.robbersAllowDays = 0;
+        game.Dice.Otherwise = (_, min) => min;
+        Assert.IsType<showGameTravel>(player.Press("Close").Press("Calendar").Press(Key.Escape).Panel);
+    }
+
+    [Fact]
+    public void The_clock_stands_still_on_the_list_while_a_meeting_is_due()
+    {
+        using var game = TestGame.NewCareer();
+        var meeting = Contacts.GiveMission(Contacts.Add(country: CountryId.France), startDays: 1);
+        var player = AtTheHub().Press("Attend a meeting");
+        Assert.Null(player.Find("Enter"));
+
+        player.WaitDays(1);
+        if (player.Panel is popupEvent)
+            player.Press(Key.Escape);
+        var day = Qv.DayPass;
+        Assert.NotNull(player.WaitDays(5).Find("Enter"));
+        Assert.Equal(day, Qv.DayPass);
+        Assert.Contains("Resting", player.Press("Enter").Press(Key.Escape).Text);
+        Assert.Equal(MissionState.Open, meeting.MissionStatus);
+    }
+
+    [Fact]
+    public void With_the_screen_reader_each_visa_speaks_its_own_terms()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectedCountryDestination = CountryId.Belgium;
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        player.Open<menuSelectVisa>();
+
+        Assert.Contains("Price: $50", player.Find("Transit visa")!.SpokenLabel);
+        Assert.Contains("Price: $100", player.Find("Visitor visa")!.SpokenLabel);
+    }
+
+    [Fact]
+    public void An_investment_takes_money_and_influence_and_selling_returns_the_money()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
+        (Qv.firmInfluenceOnCountryID[CountryId.France], Qv.Money) = (200, Travel.InvestmentPrice);
+        Qv.updatePlayerFirmInfluenceOnCountry();
+        Qv.updatePlayerData();
+
+        var player = AtTheHub().Press("Embassy").Press("Invest");
+        Assert.Equal((0, false), (Qv.Money, player.Find("Invest")!.IsEnabled));
+        Assert.Contains("50 points", player.Press("Sell one").Text);
+        Assert.Equal(Travel.InvestmentPrice, Qv.Money);
+    }
+
+    static Player AtTheHub() => new Player().Open<showGameMainOffice>().Press("Travel");
+}
