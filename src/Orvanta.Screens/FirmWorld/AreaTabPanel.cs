@@ -16,5 +16,6 @@ public abstract class AreaTabPanel : ClockedPanel
     /// <summary>What stands under the line of tabs.</summary>
     protected abstract Control Content();
 
-    protected sealed override Control Build() => Screen(ScreenTitle, Tab.Around(Content(), panel => Go(panel, afresh: true)));
+    protected sealed override Control Build() =>
+        Screen(ScreenTitle, Tab.Around(Content(), panel => Go(panel, afresh: true)));
 }

@@ -3,7 +3,6 @@ namespace Orvanta.Screens;
 /// <summary>The diplomat's contacts, newest first, or those of one country or office.</summary>
 public sealed class showGameMakeACall : ClockedPanel
 {
-
     protected override int? Music => ScreenMusic.MakeACall;
 
     protected override bool HoldsClock => Qv.showPleaseWait;

@@ -8,7 +8,11 @@ public sealed class showGameTravelDestination : TravelPanel
     protected override int? Music => ScreenMusic.TravelDestination;
 
     protected override Control Build() =>
-        Screen(Texts._GAMETEXT10497, Panes(CountryCard().Grow(), BookingCard().Grow()).AtMost(1120).At(y: Align.Center), Veiled(Terminal));
+        Screen(
+            Texts._GAMETEXT10497,
+            Panes(CountryCard().Grow(), BookingCard().Grow()).AtMost(1120).At(y: Align.Center),
+            Veiled(Terminal)
+        );
 
     static Column CountryFacts()
     {

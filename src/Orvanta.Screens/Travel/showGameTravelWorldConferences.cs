@@ -67,7 +67,9 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         return ListRow(
             Tile(Conferences.conferenceTypeImage(conference.ConferenceType), 88),
             text.Heading,
-            Column(Row(Flag(host, 24), Body(text.When).Grow()), Small(Conferences.conferencesInfoText(conference.ConferenceType)),
+            Column(
+                    Row(Flag(host, 24), Body(text.When).Grow()),
+                    Small(Conferences.conferencesInfoText(conference.ConferenceType)),
                     Travel.CanVisit(host) ? null : Note(Texts._GAMETEXT11939, "icon:passport-remove", Palette.Bad)
                 )
                 .Gap(4),

@@ -19,8 +19,7 @@ public class MainRoadTests
         // The lowest roll is the lucky one.
         game.Dice.Otherwise = (_, min) => min;
         player.Press("Enter").Press("Enter").AwaitReplies();
-        while (player.Panel is showGameTravelEnterConference)
-            player.Press(Key.One).AwaitReplies();
+        player.Press(Key.One).AwaitReplies().Press(Key.One).AwaitReplies().Press("leave");
         game.Dice.Otherwise = null;
         var mission = Assert.Single(Db.getMissionsDataByStatus(MissionState.Open));
 
@@ -34,7 +33,10 @@ public class MainRoadTests
 
         game.Restart();
         Qv.getPlayerData();
-        Assert.Equal(persuades ? MissionState.Succeeded : MissionState.Failed, Db.getMissionDataID(mission.MissionID)[0].MissionStatus);
+        Assert.Equal(
+            persuades ? MissionState.Succeeded : MissionState.Failed,
+            Db.getMissionDataID(mission.MissionID)[0].MissionStatus
+        );
         Assert.Equal(persuades, Qv.EarningsMissions >= fees + mission.MissionRewardMoney);
         Assert.Equal(withService, server.Requests.Count > 0);
         Assert.All(server.Requests, request => Assert.DoesNotContain('{', request.Prompt));

@@ -3,18 +3,18 @@ namespace Orvanta.Screens.Tests;
 public class TabTests
 {
     [Theory]
-    [InlineData(typeof(showGameFirm))]
-    [InlineData(typeof(showGameFirmMissions))]
-    [InlineData(typeof(showGameFirmLogs))]
-    [InlineData(typeof(showGameFirmInvestments))]
-    [InlineData(typeof(showGameWorldNews))]
-    [InlineData(typeof(showGameWorldWars))]
-    [InlineData(typeof(showGameWorldMissions))]
-    public void An_empty_list_says_why_and_has_no_pages(Type tab)
+    [InlineData(typeof(showGameFirm), _GAMETEXT11498)]
+    [InlineData(typeof(showGameFirmMissions), _GAMETEXT11113)]
+    [InlineData(typeof(showGameFirmLogs), _GAMETEXT11063)]
+    [InlineData(typeof(showGameFirmInvestments), _GAMETEXT11802)]
+    [InlineData(typeof(showGameWorldNews), _GAMETEXT10715)]
+    [InlineData(typeof(showGameWorldWars), _GAMETEXT11560)]
+    [InlineData(typeof(showGameWorldMissions), _GAMETEXT11609)]
+    public void An_empty_list_says_why_and_has_no_pages(Type tab, Entry empty)
     {
         using var game = TestGame.NewCareer();
         var player = new Player().Open(tab).Press(Key.PageDown);
-        Assert.Contains("No ", player.Text);
+        Assert.Contains(Texts[empty], player.Text);
         Assert.DoesNotContain("Page", player.Text);
     }
 
@@ -27,9 +27,11 @@ public class TabTests
         var last = Map.CountryText(CountryId.Zambia - CountryId.Albania);
 
         var player = new Player().Open<showGameWorldWars>();
-        Assert.Contains("Wars\n3\n", player.Text);
+        Assert.Contains($"{Texts._GAMETEXT11606}\n3\n", player.Text);
         Assert.Contains("Page 2 of 2", player.Press("Next page").Text);
-        Assert.IsType<showGameWorldRelations>(player.Press(player.Buttons.Last(button => button.Texts.Contains(last))).Panel);
+        Assert.IsType<showGameWorldRelations>(
+            player.Press(player.Buttons.Last(button => button.Texts.Contains(last))).Panel
+        );
         Assert.Equal(last, Map.CountryText(Qv.RelationsCountryX));
     }
 
@@ -37,7 +39,9 @@ public class TabTests
     public void A_reminder_on_the_wars_tab_leads_back_to_the_wars_tab()
     {
         using var game = TestGame.NewCareer();
-        var player = new Player().Open<showGameWorldWars>().Do(() => Reminder.Raise(Reminder.MeetingDue, CountryId.France));
+        var player = new Player()
+            .Open<showGameWorldWars>()
+            .Do(() => Reminder.Raise(Reminder.MeetingDue, CountryId.France));
         Assert.IsType<showGameWorldWars>(player.Press("Back").Panel);
     }
 

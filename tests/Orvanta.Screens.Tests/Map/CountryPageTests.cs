@@ -9,7 +9,15 @@ public class CountryPageTests
         var player = new Player().Open<showGameMainMap>().Press(Texts._GAMETEXT10375).Press("Albania");
 
         Assert.IsType<showGameMainMapCountry>(player.Panel);
-        foreach (var fact in new[] { "Tirana", "27,398 km²", Map.CountryDescriptionText(CountryId.Albania), Texts._GAMETEXT10589 })
+        foreach (
+            var fact in new[]
+            {
+                "Tirana",
+                "27,398 km²",
+                Map.CountryDescriptionText(CountryId.Albania),
+                Texts._GAMETEXT10589,
+            }
+        )
             Assert.Contains(fact, player.Text);
         Assert.IsType<showGameMainMap>(player.Press(Key.Escape).Panel);
     }
@@ -34,7 +42,11 @@ public class CountryPageTests
     [InlineData(150, true, true)]
     [InlineData(149, true, false)]
     [InlineData(150, false, false)]
-    public void Investing_is_offered_where_the_diplomat_stays_and_has_the_influence(int influence, bool staysThere, bool offered)
+    public void Investing_is_offered_where_the_diplomat_stays_and_has_the_influence(
+        int influence,
+        bool staysThere,
+        bool offered
+    )
     {
         using var game = TestGame.NewCareer();
         var country = staysThere ? Qv.PlayerCountry : CountryId.Japan;

@@ -6,13 +6,29 @@ public class TravelScreenTests
     public void A_trip_is_refused_for_each_thing_missing_and_then_takes_a_day()
     {
         using var game = TestGame.NewCareer();
-        var player = AtTheHub().Press("Choose a country").Press("Choose a country").Press("Belgium").Press("Confirm destination");
+        var player = AtTheHub()
+            .Press("Choose a country")
+            .Press("Choose a country")
+            .Press("Belgium")
+            .Press("Confirm destination");
         Assert.Contains("no visa", player.Press("Travel").Text);
 
-        player.Press("Close").Press("Destination").Press("Visa").Press("Visitor visa").Press("Buy visa").Press("Confirm destination");
+        player
+            .Press("Close")
+            .Press("Destination")
+            .Press("Visa")
+            .Press("Visitor visa")
+            .Press("Buy visa")
+            .Press("Confirm destination");
         Assert.Contains("nowhere to stay", player.Press("Travel").Text);
 
-        player.Press("Close").Press("Destination").Press("Hotels").Press("3 Star Hotel").Press("Select").Press("Confirm destination");
+        player
+            .Press("Close")
+            .Press("Destination")
+            .Press("Hotels")
+            .Press("3 Star Hotel")
+            .Press("Select")
+            .Press("Confirm destination");
         var day = Qv.DayPass;
         Assert.Contains("You have landed in Brussels.", player.Press("Travel").Text);
         game.Restart();
