@@ -10,8 +10,8 @@ public sealed class showGameTravelEmbassy : TravelPanel
     protected override Control Build() =>
         Screen(
             Texts._GAMETEXT10501,
-            Panes(StandingCard().Grow(), InvestmentCard().Grow()).AtMost(1080).At(y: Align.Center),
-            Veiled(Terminal)
+            Panes(StandingCard().Grow(), InvestmentCard().Grow()).AtMost(1080).At(y: Align.End),
+            Scenery("Images/backgrounds/background_embassy")
         );
 
     static Box StandingCard()

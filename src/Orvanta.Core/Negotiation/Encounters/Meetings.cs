@@ -41,13 +41,13 @@ public static partial class Meetings
         };
 
     public static string meetingBackgroundImage(int select) =>
-        Numbered("Images/meetings/background_meeting_", select, Constants.totalMeetingsBackground);
+        $"Images/meetings/background_meeting_{Conferences.Variant(select, Constants.totalMeetingsBackground)}";
 
     public static string speechBackgroundImage(int select) =>
-        Numbered("Images/speech/background_speech_", select, Constants.totalSpeechBackground);
+        $"Images/speech/background_speech_{Conferences.Variant(select, Constants.totalSpeechBackground)}";
 
     public static string rewardsTitleImage(int category) =>
-        Numbered("Images/rewards/icon_reward", category, MissionCategory.Venture);
+        $"Images/rewards/icon_reward{Conferences.Variant(category, MissionCategory.Venture)}";
 
     static string missionOpenningPromptText() =>
         FillIn(
@@ -85,6 +85,4 @@ public static partial class Meetings
             ("playerSpeechStatus", approachStatusText(Qv.persuaded))
         );
     }
-
-    static string Numbered(string path, int select, int count) => path + (select >= 1 && select <= count ? select : 1);
 }

@@ -3,7 +3,7 @@ using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
-/// <summary>The start screen, the office and the travel hub, each for both diplomats.</summary>
+/// <summary>The start screen, the office and the travel hub, each for both diplomats, and the embassy.</summary>
 internal sealed class HomeScenes : IAlbum
 {
     public IEnumerable<Artwork> Pictures =>
@@ -14,7 +14,7 @@ internal sealed class HomeScenes : IAlbum
                 Artwork.Scene($"backgrounds/background_main_office{diplomat.Suffix}", p => Office(p, diplomat.Who)),
                 Artwork.Scene($"backgrounds/background_travel{diplomat.Suffix}", p => Departures(p, diplomat.Who)),
             }
-        );
+        ).Append(Artwork.Scene("backgrounds/background_embassy", Embassy));
 
     private static void Terrace(Pen p, Figure diplomat)
     {
@@ -79,6 +79,16 @@ internal sealed class HomeScenes : IAlbum
         s.At(52, 430, 74).Path("M-11 0L-7-10H7L11 0z", Ink).Line("M-11-11Q0-17 11-11", Ink, 4).Disc(0, -5, 3, Gold);
         s.At(92, 455, 74).BankersLamp();
         s.At(236, 450).Shaded(Ink, .25).PottedPalm(Brass);
+    }
+
+    private static void Embassy(Pen p)
+    {
+        var s = new Perspective(p, 800, 300, 300);
+        p.Sky(Hour.Twilight, 380).Forest(400, 110, Hour.Twilight.Depth(.7));
+        s.Ground(3400, 0x24403C).Floor.Rect(-300, Rooms.Near, 600, 3220, Down(Stone, Stone.Dark(.6)));
+        p.At(800, 392, .66).Palace(Stone, Navy.Light(.15));
+        s.At(0, 2800).BothSides(side => side.At(1750, 0, 1.7).Tree(Leaf.Dark(.3)).At(-470, 0).Flagpole(400, Azure).At(-130, 0, .5).StreetLamp());
+        s.At(0, 800).BothSides(side => side.Line(Repeat(330, 650, 22, x => $"M{x} 0V-150") + "M310-20H650M310-130H650", Ink, 4).At(310, 0).Pillar(170, 46, Stone.Dark(.3)).At(0, -194).Lantern(Flame, 20));
     }
 
     private static void Departures(Pen p, Figure diplomat)

@@ -65,17 +65,17 @@ internal sealed class Incidents : IAlbum
 
     private static void Shielded(Perspective s)
     {
-        s.At(420, 820).Person(Figure.Thug, Pose.Run);
-        s.At(190, 700).Person(Figure.Thug, Pose.Run);
+        s.At(340, 860).Person(Figure.Thug, Pose.Run);
+        s.At(150, 700).Person(Figure.Thug, Pose.Run);
         Lit(s, -90, 500).Person(Figure.Guard, Pose.Point);
         s.At(-150, 450).Person(Traveller, Pose.Rest, fromBehind: true).At(23, -86).Briefcase();
     }
 
     private static void Getaway(Perspective s)
     {
-        s.At(-500, 800).Person(Figure.Thug, Pose.Run);
-        s.At(-310, 720).Person(Figure.Thug, Pose.Orate);
-        Lit(s, 90, 560)
+        s.At(-370, 900).Person(Figure.Thug, Pose.Run);
+        s.At(-290, 760).Person(Figure.Thug, Pose.Orate);
+        Lit(s, 40, 580)
             .Line("M-270-110h-90M-260-76h-150M-270-44h-70", Cream.Fade(.35), 3)
             .Car(0x24365C)
             .At(-72, -112, .22)
@@ -93,15 +93,14 @@ internal sealed class Incidents : IAlbum
 
     private static void Ambulance(Perspective s)
     {
-        var van = s.At(170, 700)
-            .Van(Cream)
+        var van = s.At(110, 740).Van(Cream)
             .Rect(-240, -106, 470, 18, 0xD0402E)
             .Line("M-110-178v48M-134-154h48", Leaf, 16);
         van.Glow(80, -226, 260, 0x4890FF, .7).Rect(56, -230, 50, 16, Ice, 5);
 
-        s.At(-290, 540).Person(Medic, Pose.Shake);
+        s.At(-225, 540).Person(Medic, Pose.Shake);
         Patient(
-            Lit(s, -140, 520)
+            Lit(s, -75, 520)
                 .Line("M-70-66L60-6M70-66L-60-6M-100-68H100", Steel, 5)
                 .Line("M-60-5h0M60-5h0", Ink, 13)
                 .At(0, -70)
@@ -110,7 +109,7 @@ internal sealed class Incidents : IAlbum
 
     private static void Crash(Perspective s)
     {
-        s.At(270, 760).Mirrored.Van(0x3A3E4C);
+        s.At(230, 760).Mirrored.Van(0x3A3E4C);
         var car = s.At(-150, 640)
             .Rotated(-4)
             .Car(0x24365C)
@@ -132,7 +131,7 @@ internal sealed class Incidents : IAlbum
     private static void Ward(Pen p)
     {
         var hour = Hour.Dawn;
-        var s = new Perspective(p, 820, 470, 140);
+        var s = new Perspective(p, 1060, 470, 140);
         var wall = s.Room(-400, 400, 600, 330, 0x6A9498, Steel).Drapes(-400, -290, 300, Teal);
         s.Floor.Chequer(-400, 400, 600, 50, Cream.Fade(.08));
         wall.Windows(
@@ -142,7 +141,7 @@ internal sealed class Incidents : IAlbum
                 120,
                 180,
                 Cream.Dark(.2),
-                o => o.Sky(hour, 500, 200).Towers(hour, 550, 170, 740, 1300)
+                o => o.Sky(hour, 500, 200).Towers(hour, 550, 170, 980, 1540)
             )
             .At(-120, -200)
             .Sconce();
@@ -169,7 +168,7 @@ internal sealed class Incidents : IAlbum
 
     private static void HoldUp(Perspective s)
     {
-        s.At(330, 800).Mirrored.Car(0xC89A30).Rect(-56, -158, 50, 16, Flame, 4);
+        s.At(200, 850).Mirrored.Car(0xC89A30).Rect(-56, -158, 50, 16, Flame, 4);
         s.At(190, 580).Mirrored.Person(Figure.Thug, Pose.Rest).At(23, -86).Briefcase();
         Lit(s, 50, 530).Mirrored.Person(Figure.Thug, Pose.Point);
         s.At(-110, 470).Person(Traveller, Pose.HandsUp, fromBehind: true);
@@ -201,7 +200,7 @@ internal sealed class Incidents : IAlbum
                 )
                 .At(-56, -98)
         );
-        s.At(-210, 470).Person(Traveller, Pose.Point, fromBehind: true);
+        s.At(-160, 470).Person(Traveller, Pose.Point, fromBehind: true);
     }
 
     private static void Loot(Pen hand) =>
@@ -220,23 +219,23 @@ internal sealed class Incidents : IAlbum
 
     private static void Bundled(Perspective s)
     {
-        s.At(130, 660).Van(0x30364A).Rect(-170, -196, 170, 160, Down(0x8A4A28, Ink));
-        Lit(s, 30, 600).Person(Traveller, Pose.HandsUp, fromBehind: true);
-        s.At(-45, 570).Person(Figure.Thug, Pose.Shake);
-        s.At(110, 570).Mirrored.Person(Figure.Thug, Pose.Talk);
+        s.At(90, 660).Van(0x30364A).Rect(-100, -196, 150, 160, Down(0x8A4A28, Ink));
+        Lit(s, 55, 600).Person(Traveller, Pose.HandsUp, fromBehind: true);
+        s.At(-20, 570).Person(Figure.Thug, Pose.Shake);
+        s.At(130, 570).Mirrored.Person(Figure.Thug, Pose.Talk);
         s.At(-170, 480).Rotated(-14).At(0, -34).Briefcase();
         s.Floor.Papers(-110, 470).Papers(-230, 450);
     }
 
     private static void Checkpoint(Perspective s)
     {
-        s.At(-280, 700).Car(0x24365C);
+        s.At(-240, 740).Car(0x24365C);
         s.At(130, 720)
             .Line("M0-100H420M400 0V-100", Cream, 13)
             .Line(Repeat(20, 380, 80, x => $"M{x} -100h26"), Crimson, 13)
             .At(260, 0)
             .Mirrored.Person(Figure.Thug, Pose.Listen);
-        s.At(300, 560).At(0, -70, .5).Fire().Rect(-50, -8, 100, 148, Turned(Walnut));
+        s.At(240, 560).At(0, -70, .5).Fire().Rect(-50, -8, 100, 148, Turned(Walnut));
         Lit(s, 130, 540).Mirrored.Person(Figure.Thug, Pose.Point);
         s.At(-30, 490).Person(Traveller, Pose.HandsUp, fromBehind: true);
     }
@@ -250,7 +249,7 @@ internal sealed class Incidents : IAlbum
 
     private static void Cellar(Pen p)
     {
-        var s = new Perspective(p, 800, 480, 150);
+        var s = new Perspective(p, 1060, 480, 150);
         var wall = s.Room(-420, 420, 700, 380, 0x4A4450, 0x34303C)
             .Path(Repeat(1, 50, 1, _ => Box((int)p.Any(-8, 8) * 50, (int)p.Any(-15, -1) * 23, 46, 19)), Ink.Fade(.2));
         wall.Windows(
@@ -260,7 +259,7 @@ internal sealed class Incidents : IAlbum
                 120,
                 84,
                 Steel.Dark(.4),
-                o => o.Sky(Hour.Night, 400).Moon(490, 270, 14),
+                o => o.Sky(Hour.Night, 400).Moon(750, 270, 14),
                 panes: 0
             )
             .Line("M-266-250v-70M-230-250v-84M-194-250v-70", Ink, 6)

@@ -67,8 +67,8 @@ internal sealed partial class MeetingRooms
 
     private static void Riad(Pen p)
     {
-        var s = new Perspective(p, 980, 340, 190);
-        p.Sky(Hour.Night, 260).Moon(1380, 120, 22);
+        var s = new Perspective(p, 980, 385, 120);
+        p.Sky(Hour.Night, 260);
         var wall = s.Ground(950, 0x2A6068)
             .At(0, 950)
             .Rect(-960, -360, 1600, 360, Down(0x8A5648, 0xD89A68))
@@ -173,7 +173,7 @@ internal sealed partial class MeetingRooms
     private static void SavannaCamp(Pen p)
     {
         var hour = Hour.Ember;
-        var s = new Perspective(p, 960, 390, 120);
+        var s = new Perspective(p, 960, 380, 90);
         p.Sky(hour, 400)
             .Sun(hour, 760, 330, 74)
             .Path("M980 402L1220 270H1320L1600 390v12z", hour.Depth(.15))
@@ -191,7 +191,7 @@ internal sealed partial class MeetingRooms
             );
         p.At(1090, 250).Lantern(Flame, 90);
         p.Line(Repeat(1, 60, 1, _ => $"M{p.Any(0, 1600)} {p.Any(450, 980)}l-8-22m8 22l6-28"), Gold.Fade(.25), 2);
-        s.At(30, 600).TeteATete(11, 1, Stone.Dark(.2), apart: 140);
+        s.At(30, 640).TeteATete(11, 1, Stone.Dark(.2), apart: 140);
         s.At(30, 570).At(0, 0, .75).LogFire();
     }
 
@@ -202,7 +202,7 @@ internal sealed partial class MeetingRooms
             .Aurora()
             .Mountains(Hour.Night with { Low = 0x7AB8C8 }, 450, 170)
             .Hills(510, 40, 0x9AC4D8);
-        p.At(1380, 490, .3).Ship(Crimson);
+        p.At(640, 470, .3).Ship(Crimson);
         s.Ground(720, 0x36445A).Floor.Disc(0, 520, 230, 0xA8502E).Glow(0, 520, 260, Flame, .35);
         foreach (var (row, y) in new[] { 555, 340, 130 }.Index())
             p.Line($"M0 {y}H1600M{row % 2 * 150 - 300} {y}" + Repeat(0, 6, 1, _ => "l150-212 150 212"), 0x16223A, 9);

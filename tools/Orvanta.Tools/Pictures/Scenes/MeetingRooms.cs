@@ -49,7 +49,7 @@ internal sealed partial class MeetingRooms : IAlbum
                     .Forest(420, 60, 0x4A5A3C)
         );
         wall.BothSides(side => side.At(290, -220).Painting(100, side.OneOf(Hour.Dusk, Hour.Noon)).At(-72, 0).Sconce());
-        s.At(0, 740).BothSides(side => side.At(260, 0).Standard(side.OneOf(Heraldic)));
+        s.At(0, 740).BothSides(side => side.At(360, 0).Standard(side.OneOf(Heraldic)));
         s.LongTable(0, 380, 700, Oak, Leaf, first: 0).At(0, 560, 74).Bouquet(Cream);
         p.Beam("M760 160H1200L1000 900H260z", Flame, .14);
     }
@@ -93,8 +93,7 @@ internal sealed partial class MeetingRooms : IAlbum
         wall.At(335, -170).Line(Oval(0, 0, 27, 27), Cream, 14).Line("M-27-3v6M27-3v6M-3-27h6M-3 27h6", 0xD0502E, 14);
         s.Level(268).Each(330, 600, 90, z => s.Level(268).Rect(-330, z, 730, 16, Ink.Fade(.5)));
         s.At(-20, 540).Panel(first: 5, count: 3, chair: Walnut);
-        s.At(190, 520)
-            .Mirrored.Person(
+        s.At(205, 520).Mirrored.Person(
                 new(Figure.Fair, Hairdo.Cropped, Figure.Silver, Cream, Navy, Beard: Figure.Silver),
                 Pose.Talk
             )

@@ -152,12 +152,12 @@ internal sealed class SpeechSettings : IAlbum
             .AtTable(Guest(0), Pose.Listen, Leaf);
         foreach (var (x, height) in new[] { (420, 170), (330, 135), (240, 100), (150, 65) })
         {
-            foreach (var z in new[] { 1050, 920, 800, 690, 590 })
+            foreach (var z in new[] { 1050, 920, 800, 690, 590, 500, 420 })
                 s.At(0, z).Busts([(-x - 30, -height - 8), (x + 30, -height - 8)], facing: true);
             foreach (var side in new[] { -1, 1 })
                 s.Side(side * x)
-                    .Rect(240, -height, 860, height, Across(Leaf.Dark(.75), Leaf.Dark(.2), Leaf))
-                    .Line($"M240 {-height}H1100", Oak, 5);
+                    .Rect(120, -height, 980, height, Across(Leaf.Dark(.75), Leaf.Dark(.2), Leaf))
+                    .Line($"M120 {-height}H1100", Oak, 5);
         }
         s.Block(0, 620, 150, 260, 80, Oak).Level(80).Papers(-30, 680).Papers(30, 780);
         p.Beam("M120 60H700L900 900H200z", Cream, .16);
