@@ -72,5 +72,6 @@ public static partial class Conferences
 
     static int KnownType(int select) => ConferenceKind.Find(select)?.Id ?? ConferenceKind.EconomicForum;
 
-    internal static int Variant(int select, int count, int otherwise = 1) => select >= 1 && select <= count ? select : otherwise;
+    internal static int Variant(int select, int count, int otherwise = 1) =>
+        select >= 1 && select <= count ? select : otherwise;
 }

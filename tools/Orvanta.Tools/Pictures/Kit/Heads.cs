@@ -47,7 +47,8 @@ internal static class Heads
             p.At(turn, 0).Features(who);
         else if (p.Scale > .24)
             p.At(turn, 0)
-                .Line("M-15 1v1M15 1v1", Figure.Black, 7).Line("M-23-10q7-4 14-2M9-12q7-2 14 2", Figure.Brown, 3)
+                .Line("M-15 1v1M15 1v1", Figure.Black, 7)
+                .Line("M-23-10q7-4 14-2M9-12q7-2 14 2", Figure.Brown, 3)
                 .Line("M5 14l2 5-6 2M-11 32q11 8 21 0", who.Skin.Mix(0x5A1820, .5), 3.5);
         if (who.Glasses && p.Scale > .24)
             p.At(turn, 0)

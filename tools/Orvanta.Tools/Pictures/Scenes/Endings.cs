@@ -98,14 +98,37 @@ internal sealed class Endings : IAlbum
     {
         var s = new Perspective(p, 1060, 430, 135);
         var wall = s.Room(-700, 700, 420, 330, 0x222C4C, Walnut.Dark(.3));
-        wall.Windows(Arch, [-20], 70, 270, 195, Navy, o => o.Sky(Hour.Dawn, 520).Sun(Hour.Dawn, 1130, 420, 34).Birds(900, 270, Hour.Dawn.Near).OldTown(Hour.Dawn, 570, 1.1));
+        wall.Windows(
+            Arch,
+            [-20],
+            70,
+            270,
+            195,
+            Navy,
+            o =>
+                o.Sky(Hour.Dawn, 520)
+                    .Sun(Hour.Dawn, 1130, 420, 34)
+                    .Birds(900, 270, Hour.Dawn.Near)
+                    .OldTown(Hour.Dawn, 570, 1.1)
+        );
         wall.At(-20, -320).BothSides(side => side.At(-200, 0).Curtain(70, 320, Crimson.Dark(.4)));
-        s.Block(-290, 340, 80, 50, 70, Oak).Block(-286, 345, 66, 44, 60, Oak.Light(.1), 70).Block(-292, 348, 54, 40, 40, Oak, 130);
+        s.Block(-290, 340, 80, 50, 70, Oak)
+            .Block(-286, 345, 66, 44, 60, Oak.Light(.1), 70)
+            .Block(-292, 348, 54, 40, 40, Oak, 130);
         s.Block(0, 95, 260, 150, 74, Walnut).Level(74).Glow(10, 190, 90, Flame, .45);
-        s.At(48, 215, 74).Line("M0 0V-32M-8 0h16", Brass.Dark(.3), 2.2).Path("M-17-29Q-16-40-8-40H8Q16-40 17-29z", Leaf.Dark(.45));
+        s.At(48, 215, 74)
+            .Line("M0 0V-32M-8 0h16", Brass.Dark(.3), 2.2)
+            .Path("M-17-29Q-16-40-8-40H8Q16-40 17-29z", Leaf.Dark(.45));
         s.At(-70, 215, 74).Bouquet(Cream);
-        var book = s.Level(75).At(4, 150).Rect(-37, -22, 74, 44, Crimson.Dark(.3)).Rect(-35, -20, 35, 41, Cream.Dark(.16)).Rect(0, -20, 35, 41, Cream.Dark(.04));
-        book.Line(Repeat(-14, 16, 4.2, z => $"M-30 {z}h{p.Any(19, 26)}") + "M5 16h24M5 11.5h16", Steel, .35).Line("M10-2q4 9 5 0q2 5 4 0q4 3 9-1", Navy, .5).Line("M30-16L46 2", Ink, 1.6).Line("M30-16l2 2.3", Gold, 1.5);
+        var book = s.Level(75)
+            .At(4, 150)
+            .Rect(-37, -22, 74, 44, Crimson.Dark(.3))
+            .Rect(-35, -20, 35, 41, Cream.Dark(.16))
+            .Rect(0, -20, 35, 41, Cream.Dark(.04));
+        book.Line(Repeat(-14, 16, 4.2, z => $"M-30 {z}h{p.Any(19, 26)}") + "M5 16h24M5 11.5h16", Steel, .35)
+            .Line("M10-2q4 9 5 0q2 5 4 0q4 3 9-1", Navy, .5)
+            .Line("M30-16L46 2", Ink, 1.6)
+            .Line("M30-16l2 2.3", Gold, 1.5);
     }
 
     private static void EmptyOffice(Pen p)

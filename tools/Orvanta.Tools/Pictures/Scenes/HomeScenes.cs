@@ -7,14 +7,16 @@ namespace Orvanta.Tools;
 internal sealed class HomeScenes : IAlbum
 {
     public IEnumerable<Artwork> Pictures =>
-        new[] { (Suffix: "", Who: Figure.Man), (Suffix: "_woman", Who: Figure.Woman) }.SelectMany(diplomat =>
-            new[]
-            {
-                Artwork.Scene($"backgrounds/background_main{diplomat.Suffix}", p => Terrace(p, diplomat.Who)),
-                Artwork.Scene($"backgrounds/background_main_office{diplomat.Suffix}", p => Office(p, diplomat.Who)),
-                Artwork.Scene($"backgrounds/background_travel{diplomat.Suffix}", p => Departures(p, diplomat.Who)),
-            }
-        ).Append(Artwork.Scene("backgrounds/background_embassy", Embassy));
+        new[] { (Suffix: "", Who: Figure.Man), (Suffix: "_woman", Who: Figure.Woman) }
+            .SelectMany(diplomat =>
+                new[]
+                {
+                    Artwork.Scene($"backgrounds/background_main{diplomat.Suffix}", p => Terrace(p, diplomat.Who)),
+                    Artwork.Scene($"backgrounds/background_main_office{diplomat.Suffix}", p => Office(p, diplomat.Who)),
+                    Artwork.Scene($"backgrounds/background_travel{diplomat.Suffix}", p => Departures(p, diplomat.Who)),
+                }
+            )
+            .Append(Artwork.Scene("backgrounds/background_embassy", Embassy));
 
     private static void Terrace(Pen p, Figure diplomat)
     {
@@ -87,8 +89,18 @@ internal sealed class HomeScenes : IAlbum
         p.Sky(Hour.Twilight, 380).Forest(400, 110, Hour.Twilight.Depth(.7));
         s.Ground(3400, 0x24403C).Floor.Rect(-300, Rooms.Near, 600, 3220, Down(Stone, Stone.Dark(.6)));
         p.At(800, 392, .66).Palace(Stone, Navy.Light(.15));
-        s.At(0, 2800).BothSides(side => side.At(1750, 0, 1.7).Tree(Leaf.Dark(.3)).At(-470, 0).Flagpole(400, Azure).At(-130, 0, .5).StreetLamp());
-        s.At(0, 800).BothSides(side => side.Line(Repeat(330, 650, 22, x => $"M{x} 0V-150") + "M310-20H650M310-130H650", Ink, 4).At(310, 0).Pillar(170, 46, Stone.Dark(.3)).At(0, -194).Lantern(Flame, 20));
+        s.At(0, 2800)
+            .BothSides(side =>
+                side.At(1750, 0, 1.7).Tree(Leaf.Dark(.3)).At(-470, 0).Flagpole(400, Azure).At(-130, 0, .5).StreetLamp()
+            );
+        s.At(0, 800)
+            .BothSides(side =>
+                side.Line(Repeat(330, 650, 22, x => $"M{x} 0V-150") + "M310-20H650M310-130H650", Ink, 4)
+                    .At(310, 0)
+                    .Pillar(170, 46, Stone.Dark(.3))
+                    .At(0, -194)
+                    .Lantern(Flame, 20)
+            );
     }
 
     private static void Departures(Pen p, Figure diplomat)

@@ -93,7 +93,8 @@ internal sealed class Incidents : IAlbum
 
     private static void Ambulance(Perspective s)
     {
-        var van = s.At(110, 740).Van(Cream)
+        var van = s.At(110, 740)
+            .Van(Cream)
             .Rect(-240, -106, 470, 18, 0xD0402E)
             .Line("M-110-178v48M-134-154h48", Leaf, 16);
         van.Glow(80, -226, 260, 0x4890FF, .7).Rect(56, -230, 50, 16, Ice, 5);

@@ -93,7 +93,8 @@ internal sealed partial class MeetingRooms : IAlbum
         wall.At(335, -170).Line(Oval(0, 0, 27, 27), Cream, 14).Line("M-27-3v6M27-3v6M-3-27h6M-3 27h6", 0xD0502E, 14);
         s.Level(268).Each(330, 600, 90, z => s.Level(268).Rect(-330, z, 730, 16, Ink.Fade(.5)));
         s.At(-20, 540).Panel(first: 5, count: 3, chair: Walnut);
-        s.At(205, 520).Mirrored.Person(
+        s.At(205, 520)
+            .Mirrored.Person(
                 new(Figure.Fair, Hairdo.Cropped, Figure.Silver, Cream, Navy, Beard: Figure.Silver),
                 Pose.Talk
             )

@@ -54,7 +54,11 @@ internal static class Streets
         foreach (
             var (x, z, foot) in new[]
             {
-                (-1100, 1300, 0), (800, 1400, 0), (-1160, 1300, 250), (700, 1000, 0), (760, 1000, 250),
+                (-1100, 1300, 0),
+                (800, 1400, 0),
+                (-1160, 1300, 250),
+                (700, 1000, 0),
+                (760, 1000, 250),
             }
         )
             s.Shaded(hour.Near, .25)
@@ -141,5 +145,6 @@ internal static class Streets
     }
 
     // The story covers the lower left, so the action is played right of the middle.
-    private static Perspective Outdoors(Pen p, Hour hour) => new(p.Sky(hour, 540), VanishX: 1030, Horizon: 500, Eye: 150);
+    private static Perspective Outdoors(Pen p, Hour hour) =>
+        new(p.Sky(hour, 540), VanishX: 1030, Horizon: 500, Eye: 150);
 }
