@@ -19,7 +19,7 @@ public class MainRoadTests
         // The lowest roll is the lucky one.
         game.Dice.Otherwise = (_, min) => min;
         player.Press("Enter").Press("Enter").AwaitReplies();
-        player.Press(Key.One).AwaitReplies().Press(Key.One).AwaitReplies().Press("leave");
+        player.Press(Key.One).AwaitReplies().Press(Key.One).AwaitReplies().Press("Leave the conference");
         game.Dice.Otherwise = null;
         var mission = Assert.Single(Db.getMissionsDataByStatus(MissionState.Open));
 

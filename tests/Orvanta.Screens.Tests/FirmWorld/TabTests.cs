@@ -9,7 +9,7 @@ public class TabTests
     [InlineData(typeof(showGameFirmInvestments), _GAMETEXT11802)]
     [InlineData(typeof(showGameWorldNews), _GAMETEXT10715)]
     [InlineData(typeof(showGameWorldWars), _GAMETEXT11560)]
-    [InlineData(typeof(showGameWorldMissions), _GAMETEXT11609)]
+    [InlineData(typeof(showGameWorldMissions), _GAMETEXT11919)]
     public void An_empty_list_says_why_and_has_no_pages(Type tab, Entry empty)
     {
         using var game = TestGame.NewCareer();

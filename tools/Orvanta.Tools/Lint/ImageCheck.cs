@@ -9,8 +9,8 @@ internal sealed partial class ImageCheck : ILintCheck
     // Every id of every catalog, a few beyond, and the neutral country.
     static readonly int[] Ids = [.. Enumerable.Range(0, 201), CountryId.Neutral];
 
-    // A literal that ends in a separator, or that something is added to, is only the beginning of a path.
-    [GeneratedRegex("""(?<!\$)"(Images/[\w/-]*[A-Za-z0-9])"(?!\s*\+)""")]
+    // A literal that ends in a separator, or that a number or a name is added to, is only the beginning of a path.
+    [GeneratedRegex("""(?<!\$|Numbered\()"(Images/[\w/-]*[A-Za-z0-9])"(?!\s*\+)""")]
     private static partial Regex WholePath { get; }
 
     public IEnumerable<string> Findings()

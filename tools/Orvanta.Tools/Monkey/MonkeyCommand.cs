@@ -4,16 +4,8 @@ internal sealed class MonkeyCommand : IToolCommand
 {
     public Command Create()
     {
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The same seed plays the same run.",
-            DefaultValueFactory = _ => 1,
-        };
-        var steps = new Option<int>("--steps")
-        {
-            Description = "How many things the monkey does.",
-            DefaultValueFactory = _ => 10_000,
-        };
+        var seed = Options.Seed();
+        var steps = Options.Number("--steps", "How many things the monkey does.", 10_000, 1, int.MaxValue);
         var command = new Command(
             "monkey",
             "Plays at random, against an unreliable service, and stops at the first fault."

@@ -10,10 +10,16 @@ internal sealed class WorldCommand : IToolCommand
 
     public Command Create()
     {
-        var seed = Number("--seed", "The same seed gives the same world.", 1, int.MinValue, int.MaxValue);
-        var difficulty = Number("--difficulty", "1 (easy) to 5.", 1, DifficultyLevel.Easy, DifficultyLevel.Impossible);
-        var country = Number("--country", "The home country's id.", CountryId.France, 1, Constants.gameTotalCountries);
-        var days = Number("--days", "How many days pass.", DaysInYear, 0, int.MaxValue);
+        var seed = Options.Seed();
+        var difficulty = Options.Difficulty();
+        var country = Options.Number(
+            "--country",
+            "The home country's id.",
+            CountryId.France,
+            1,
+            Constants.gameTotalCountries
+        );
+        var days = Options.Number("--days", "How many days pass.", DaysInYear, 0, int.MaxValue);
         var folder = new Option<string>("--data-dir")
         {
             Description = "Where Save.json is left. A game that is there already is replaced.",
@@ -101,20 +107,5 @@ internal sealed class WorldCommand : IToolCommand
         var start = Stopwatch.GetTimestamp();
         action();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    static Option<int> Number(string name, string description, int byDefault, int least, int most)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
-        option.Validators.Add(given =>
-        {
-            if (
-                given.Tokens is [var token]
-                && int.TryParse(token.Value, out var value)
-                && (value < least || value > most)
-            )
-                given.AddError($"{name} must be from {least} to {most}.");
-        });
-        return option;
     }
 }
