@@ -18,10 +18,6 @@ public static class Constants
     public const int defaultResetPersonalInfluencePenalty = 20;
     public const int defaultConflictManagementAndNegotiation = 3;
     public const int defaultContinueExploreTheConference = 3;
-    public const int maxAIConferencesShort = 3;
-    public const int maxAIMeetingsShort = 4;
-    public const int maxAIConferencesLong = 7;
-    public const int maxAIMeetingsLong = 7;
 
     // Learning and research. The totals of skills and languages are one more than their highest ids.
     public const int TotalSkills = 30;
@@ -54,12 +50,10 @@ public static class Constants
     public const int chanceToCreateConference = 20;
     public const int allowConferenceInCountrySecurityRisk = 40;
     public const int chanceMeetingPeople = 55;
-    public const int chanceMeetingInterestingPeople = 35;
     public const int chanceMeetingHighRankingPeopleL1 = 10;
     public const int chanceMeetingHighRankingPeopleL2 = 20;
     public const int chanceMeetingHighRankingPeopleL3 = 30;
     public const int chanceMeetingHighRankingPeopleL4 = 45;
-    public const int chanceMeetingHighRankingPeopleL5 = 60;
     public const int chanceGettingMissionDefault = 45;
     public const int totalConferencesBackground = 16;
 

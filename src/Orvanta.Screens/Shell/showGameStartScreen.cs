@@ -4,7 +4,6 @@ public sealed class showGameStartScreen : Panel
 {
     // The count starts at 1 and each showing adds one, so 2 is the very first.
     const int ReturningFromLogin = 3;
-    const int ReportEveryLogins = 10;
     const int LinksAfterLogin = 10;
 
     static readonly (string Name, Entry Label, string Icon)[] SocialNetworks =
@@ -124,7 +123,7 @@ public sealed class showGameStartScreen : Panel
             Open<showGameStartNewSinglePlayer>();
             return;
         }
-        if (Login % ReportEveryLogins == 0)
+        if (Login % Constants.systemSentPlayerDataEveryXLogins == 0)
             Qv.PostGamePlayerStatusGet();
         Open<popSinglePlayerContinue>();
     }

@@ -13,7 +13,6 @@ public sealed partial class QV_Handler
     public int markedHotel;
     public int selectHotelType;
     public int markedVisa;
-    public int selectVisaType;
     public int selectedCountryDestination;
     public int markedTechnology;
     public int markedSkill;
@@ -22,8 +21,6 @@ public sealed partial class QV_Handler
     public int markedCallReason;
     public int selectedConferenceType;
     public int markedConference;
-    public int selectedAttendingConferences;
-    public int attendConferenceID;
     public int deleteConferenceID;
     public int checkConferenceType;
     public int checkMeetingType;
@@ -33,12 +30,9 @@ public sealed partial class QV_Handler
     public int networkFilter;
     public int selectedDatabase;
     public int selectedDatabaseNumber;
-    public int countInDatabase;
     public int viewCountryID;
-    public int countTargets;
     public int attendMeetingsHotelDays;
     public int attendConferenceHotelDays;
-    public int selectedCallReason;
     public string searchCountryName = "";
 
     // The item that the option pop-up shows.
@@ -60,6 +54,5 @@ public sealed partial class QV_Handler
     public int enterType;
     public int MessageType;
     public int visitMessagesScreen;
-    public int visitWorldNewsScreen;
     public int gotMissionShowType;
 }

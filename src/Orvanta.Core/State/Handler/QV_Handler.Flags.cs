@@ -8,17 +8,12 @@ public sealed partial class QV_Handler
     public bool showEventPopup;
     public bool showPleaseWait;
 
-    /// <summary>The reminder that waits to be shown; 0 for none.</summary>
-    public int showPopup;
-
     /// <summary>The number of unread messages.</summary>
     public int MessagesGot;
-    public int TotalNews;
 
     // The course of a conference or a meeting.
     public bool gotPersonShow;
     public bool canEnterEvent;
-    public bool activateScroll;
     public bool conferenceMeetingPeople;
     public bool personIsInNetwork;
     public bool didNotMeetPeople;
