@@ -26,11 +26,11 @@ public sealed class popupEnterView : EncounterPanel
     protected override Control Build()
     {
         var bonuses = Encounter.EntryBonus;
-        var brought = bonuses.Count == 0 ? Note(Texts._GAMETEXT11865) : (Control)BonusList(bonuses);
+        var brought = bonuses.Count == 0 ? Column(Note(Texts._GAMETEXT11865)) : BonusList(bonuses);
         var card = Card(
             Panes(
                     Scroll(Encounter.IsMeeting ? MeetingBrief() : ConferenceBrief(bonuses.Total())).Grow(),
-                    Inset(Heading(Texts._GAMETEXT10985), Scroll(brought.At(y: Align.Start)).Grow()).Grow()
+                    Inset(Heading(Texts._GAMETEXT10985), Scroll(brought).Grow()).Grow()
                 )
                 .Gap(24)
                 .Grow(),
