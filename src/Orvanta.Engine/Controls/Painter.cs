@@ -37,7 +37,10 @@ public static class Painter
         public SKRect Snap(SKRect rect)
         {
             var scale = canvas.TotalMatrix.ScaleY;
-            return new(Round(rect.Left), Round(rect.Top), Round(rect.Right), Round(rect.Bottom));
+            var top = Round(rect.Top);
+
+            // A rule thinner than a pixel must not round away to nothing.
+            return new(Round(rect.Left), top, Round(rect.Right), Math.Max(Round(rect.Bottom), top + 1 / scale));
 
             float Round(float value) => MathF.Round(value * scale) / scale;
         }

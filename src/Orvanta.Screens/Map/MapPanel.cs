@@ -10,12 +10,9 @@ public abstract class MapPanel : HubPanel
 
     protected Control MapScreen(Control body, Button? firstArea = null, string? hint = null)
     {
-        var canSearch = Language.Instance.Chosen.Code is not ("ar" or "fa" or "ur");
         var tools = Row(
             Primary(Texts._GAMETEXT10375, searchCountryInList, "icon:format-list-bulleted").FocusFirst(),
-            canSearch
-                ? Button(Texts._GAMETEXT10369, showSearchCountryName, "icon:magnify").Spoken(Texts._GAMETEXT10377)
-                : null,
+            Button(Texts._GAMETEXT10369, showSearchCountryName, "icon:magnify").Spoken(Texts._GAMETEXT10377),
             Small(hint ?? "").Pad(8, 0).Grow(),
             NewsButton().Pad(16, 4).AtLeast(height: 46)
         );

@@ -78,4 +78,44 @@ public class CountryPageTests
         Qv.viewCountryID = country;
         return new Player().Open<showGameMainMapCountry>();
     }
+
+    [Fact]
+    public void Clicking_a_country_on_the_map_opens_its_page()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainMap>();
+        var map = player.Scene.Controls.OfType<MapView>().Single();
+        var (x, y) = (map.Bounds.MidX, map.Bounds.MidY);
+        while (map.Pointed is null)
+            player.Scene.Pointer.Move(new(x, y--));
+        var pointed = map.Pointed.Country.countryID;
+
+        player.Stage.Act(() => player.Scene.Pointer.Down(new(x, y + 1)));
+        player.Stage.Act(() => player.Scene.Pointer.Up(new(x, y + 1)));
+        Assert.IsType<showGameMainMapCountry>(player.Panel);
+        Assert.Contains(Map.CapitalText(pointed), player.Text);
+    }
+
+    [Fact]
+    public void In_every_language_typing_a_countrys_displayed_name_finds_it()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player();
+        foreach (var language in InterfaceLanguage.All)
+        {
+            Language.Instance.SetLangugae(language.Number);
+            Assert.All(
+                CountryData.All,
+                country =>
+                    Assert.Contains(
+                        Db.getCountriesFoundData(language.Number, Map.CountryText(country.Id)),
+                        hit => hit.countryID == country.Id
+                    )
+            );
+
+            var name = Map.CountryText(CountryId.Turkey);
+            player.Open<showGameMainMap>().Press(Texts._GAMETEXT10369).Type(name).Press(Key.Enter).Press(name);
+            Assert.Equal(CountryId.Turkey, Qv.viewCountryID);
+        }
+    }
 }
