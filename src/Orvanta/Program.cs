@@ -1,33 +1,45 @@
 using Orvanta;
+using Orvanta.Desktop;
 using Orvanta.Screens;
 
 var folder = UserData.DefaultFolder;
 using var claim = UserData.TryLock(folder);
 if (claim is null)
-    return Alert.Fail($"Orvanta is already running with the data in {folder}. Close the other copy first.");
+    return Alert.Refuse($"Orvanta is already running with the data in {folder}. Close the other copy first.");
 
 var log = new FileLog(folder);
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crashed((Exception)crash.ExceptionObject);
 try
 {
     // The save and the texts are read while the window opens, which takes about as long.
     var started = Task.Run(() => Game.Start(new(folder) { Settings = GameSettings.Load(folder, log), Log = log }));
+    var icon = Task.Run(() => Rasterizer.Render("Images/logo", 128));
     using var window = new GameWindow(log);
-    Loading.LoadAsynchronously([started], window.ShowBootScene);
+    Loading.LoadAsynchronously([started, icon], window.ShowBootScene);
+    using (icon.Result)
+        window.SetIcon(icon.Result);
 
     using var audio = SdlAudioDevice.Open(log);
     SoundManager.Output = audio;
-    new FrameLoop(window, new Stage(window)).Run();
+    var loop = new FrameLoop(window, new Stage(window));
+    loop.Opened += () => log.LogInformation("Orvanta {Version} has started.", Constants.GameVersionNum);
+    loop.Run(typeof(showGameStartScreen));
     return 0;
 }
 catch (PlatformNotSupportedException lack)
 {
     log.LogError("{Reason}", lack.Message);
-    return Alert.Fail(lack.Message);
+    return Alert.Refuse(lack.Message);
 }
 catch (Exception error)
 {
+    return Crashed(error);
+}
+
+int Crashed(Exception error)
+{
     log.LogCritical(error, "The game stopped on an unexpected error.");
     return Alert.Fail(
-        $"Orvanta has to close after an unexpected error: {error.Message}\nYour last save is intact. The details are in {log.FilePath}."
+        $"Orvanta has to close after an unexpected error. Your last save is intact.\nThe details are in {log.FilePath}."
     );
 }

@@ -21,6 +21,13 @@ public static class Rasterizer
     /// <summary>How long one frame may wait for images. With no window there is no hurry.</summary>
     public static TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
 
+    /// <summary>Whether a picture that was asked for is still to come.</summary>
+    public static bool IsBusy => Pending.Count > 0;
+
+    /// <summary>Draws one of the game's own pictures in a square, on any thread. The caller disposes of the result.</summary>
+    public static SKImage Render(string path, int side) =>
+        Render(new(Resources.PathOf(path + ".svg"), side, side, Cover: false));
+
     /// <summary>Takes in what the worker has finished, and says whether there was anything.</summary>
     internal static bool Collect()
     {

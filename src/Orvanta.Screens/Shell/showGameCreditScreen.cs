@@ -36,7 +36,7 @@ public sealed class showGameCreditScreen : Panel
                 new("Skia, SkiaSharp", "BSD 3-Clause, MIT"),
                 new("HarfBuzz, HarfBuzzSharp", "MIT"),
                 new("RichTextKit", "Apache 2.0"),
-                new("Svg.Skia", "MIT, MS-PL"),
+                new("Svg.Skia, SVG.NET, ExCSS", "MIT, MS-PL"),
                 new("NVorbis, NLayer", "MIT"),
             ]
         ),

@@ -10,6 +10,9 @@ public sealed class Player
 
     public Player() => Stage = new(Desktop);
 
+    /// <summary>Raised after each frame, for whoever wants to draw it.</summary>
+    public event Action? Framed;
+
     public HeadlessPlatform Desktop { get; } = new();
 
     public Stage Stage { get; }
@@ -93,7 +96,10 @@ public sealed class Player
     public Player Frames(int count = 1, float seconds = FrameTime)
     {
         for (var i = 0; i < count; i++)
+        {
             Stage.Frame(seconds);
+            Framed?.Invoke();
+        }
         return this;
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orvanta.Engine;
 
 namespace Orvanta.Tools;
@@ -54,13 +53,13 @@ internal sealed class WorldCommand : IToolCommand
     static int Run(CareerChoices choices, int days)
     {
         var frames = FrameContext.Install();
-        var creation = Milliseconds(() => StartNewGame.Create(choices));
+        var creation = Timing.Milliseconds(() => StartNewGame.Create(choices));
         var findings = Check(day: 0);
         List<double> monthEnds = [];
         var day = 0;
         while (day < days && findings == 0)
         {
-            var took = Milliseconds(Qv.dayPass);
+            var took = Timing.Milliseconds(Qv.dayPass);
             if (Qv.DayPass > 0 && Qv.DayPass % Constants.checkRelationsEveryXDaysPass == 0)
                 monthEnds.Add(took);
             frames.RunFrame();
@@ -100,12 +99,5 @@ internal sealed class WorldCommand : IToolCommand
             + $"conferences {SaveManager.game.tblConferences.Count}, "
             + $"open missions {Db.checkRelationsMissionsWithStatus(MissionState.Open)}, "
             + $"money {Functions.getFormatedAmount(Qv.Money)}";
-    }
-
-    static double Milliseconds(Action action)
-    {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -3,10 +3,10 @@ using Orvanta.Screens;
 using SDL;
 using static SDL.SDL3;
 
-namespace Orvanta;
+namespace Orvanta.Desktop;
 
 /// <summary>Sleeps until something happens, runs a frame, and draws only when something has changed.</summary>
-internal sealed unsafe class FrameLoop(GameWindow window, Stage stage)
+public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
 {
     // How long the loop may sleep, in milliseconds.
     const int WhileAnimating = 12,
@@ -18,13 +18,20 @@ internal sealed unsafe class FrameLoop(GameWindow window, Stage stage)
 
     readonly SdlInput input = new(window, stage);
 
-    public void Run()
+    /// <summary>How long a frame waits for its pictures. Those that take longer appear in a later one.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>Raised once, when the first screen stands complete with its pictures.</summary>
+    public event Action? Opened;
+
+    /// <summary>Runs from a first panel until the window is closed.</summary>
+    public void Run(Type first)
     {
-        Rasterizer.Patience = TimeSpan.FromMilliseconds(8);
+        Rasterizer.Patience = Patience;
         Rasterizer.Ready += Wake;
         stage.Frames.Posted += Wake;
         window.Fit(stage.Scene);
-        stage.Act(() => stage.Show(typeof(showGameStartScreen)));
+        stage.Act(() => stage.Show(first));
 
         var clock = Stopwatch.StartNew();
         while (!window.IsClosed)
@@ -34,6 +41,11 @@ internal sealed unsafe class FrameLoop(GameWindow window, Stage stage)
             stage.Frame(Math.Min(seconds, LongestFrame));
             if (stage.Scene.NeedsDrawing)
                 window.Draw(stage.Scene);
+            if (Opened is { } opened && !Rasterizer.IsBusy)
+            {
+                Opened = null;
+                opened();
+            }
             window.FollowTextInput(stage.Scene);
             TakeEvents(
                 stage.Current != panel ? 0

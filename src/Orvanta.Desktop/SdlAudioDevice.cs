@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
-namespace Orvanta;
+namespace Orvanta.Desktop;
 
 /// <summary>The computer's sound output, fed by an <see cref="AudioPlayer"/> on SDL's audio thread.</summary>
-internal sealed unsafe class SdlAudioDevice : IAudioOutput, IDisposable
+public sealed unsafe class SdlAudioDevice : IAudioOutput, IDisposable
 {
     readonly AudioPlayer player;
     readonly SDL_AudioStream* stream;

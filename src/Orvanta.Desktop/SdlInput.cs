@@ -4,7 +4,7 @@ using SkiaSharp;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
 
-namespace Orvanta;
+namespace Orvanta.Desktop;
 
 /// <summary>Turns SDL's events into the scene's pointer, keys and text. One finger arrives as the mouse; two pinch.</summary>
 internal sealed class SdlInput(GameWindow window, Stage stage)

@@ -3,10 +3,10 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Orvanta;
+namespace Orvanta.Desktop;
 
 /// <summary>The native window, with Skia drawing into its GL context, and the rest of the desktop as the screens see it.</summary>
-internal sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
+public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
@@ -27,8 +27,7 @@ internal sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
-        // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!Video.Start())
             throw new PlatformNotSupportedException("Orvanta needs a display, and none was found.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -104,6 +103,21 @@ internal sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     }
 
     public void Quit() => IsClosed = true;
+
+    public void SetIcon(SKImage image)
+    {
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var icon = SDL_CreateSurfaceFrom(
+            pixels.Width,
+            pixels.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Fit(Scene scene) => scene.Resize(PixelSize, SDL_GetWindowDisplayScale(window));
 
