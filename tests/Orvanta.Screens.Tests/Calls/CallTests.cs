@@ -20,6 +20,22 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void The_call_list_filters_by_title_or_country_and_a_failed_search_shows_everyone()
+    {
+        using var game = Career();
+        Contacts.Add(title: PersonTitles.Ambassador, name: "Envoy 1");
+        Contacts.Add(country: CountryId.Peru, name: "Envoy 2");
+        var player = new Player().Open<showGameMakeACall>();
+
+        player.Press(Texts._GAMETEXT11073).Press("Ambassador");
+        Assert.Equal(["Envoy 1"], Listed(player));
+        player.Press(Texts._GAMETEXT11072).Type("Peru").Press(Key.Enter).Press("Peru");
+        Assert.Equal(["Envoy 2"], Listed(player));
+        player.Press(Texts._GAMETEXT11072).Type("Atlantis").Press(Key.Enter).Press(Key.Escape);
+        Assert.Equal(["Envoy 2", "Envoy 1"], Listed(player));
+    }
+
+    [Fact]
     public void A_refused_apology_blocks_the_line_and_a_later_one_clears_the_slate()
     {
         using var game = Career();
