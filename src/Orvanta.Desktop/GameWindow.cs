@@ -10,7 +10,9 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 48 << 20;
+
+    // The budget for textures, in windowfuls, so that a 4K scene is not sent to the graphics card again each frame.
+    const long TextureBudget = 6;
 
     readonly ILogger log;
     readonly SDL_Window* window;
@@ -23,6 +25,7 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     public GameWindow(ILogger log)
     {
         this.log = log;
+        NativeHeap.KeepSmall();
         Voice = new SystemVoice(log);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -47,7 +50,6 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
             ?? throw new PlatformNotSupportedException(
                 $"Orvanta needs OpenGL, which could not be started: {SDL_GetError()}"
             );
-        skia.SetResourceCacheLimit(TextureBudget);
         SDL_SetWindowMinimumSize(window, Scene.SmallestSize.Width, Scene.SmallestSize.Height);
         SDL_GL_SetSwapInterval(1);
     }
@@ -136,6 +138,7 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
         {
             surface?.Dispose();
             surfaceSize = scene.PixelSize;
+            skia.SetResourceCacheLimit(TextureBudget * sizeof(uint) * surfaceSize.Width * surfaceSize.Height);
             using var target = new GRBackendRenderTarget(
                 surfaceSize.Width,
                 surfaceSize.Height,

@@ -23,11 +23,17 @@ public sealed class Picture(string path) : Control
         using var restore = new SKAutoCanvasRestore(canvas);
         if (Directional && Typography.RightToLeft)
             canvas.Scale(-1, 1, Bounds.MidX, 0);
+        var image = ImageCatalog.Shipped.Find(path);
+        if (image is SvgImage drawing)
+        {
+            drawing.Draw(canvas, Content, Cover, Radius);
+            return;
+        }
         if (Radius > 0)
         {
             using var corners = new SKRoundRect(canvas.Snap(Content), Radius);
             canvas.ClipRoundRect(corners, antialias: true);
         }
-        ImageCatalog.Shipped.Find(path)?.Draw(canvas, Content, Tint, Cover);
+        image?.Draw(canvas, Content, Tint, Cover);
     }
 }

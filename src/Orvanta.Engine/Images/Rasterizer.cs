@@ -9,7 +9,7 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class Rasterizer
 {
-    const long BudgetInBytes = 48 << 20;
+    const long BudgetInBytes = 36 << 20;
 
     static readonly RecentCache<Order, SKImage> Cache = new(BudgetInBytes);
     static readonly Dictionary<Order, Task<SKImage>> Pending = [];
@@ -73,6 +73,8 @@ public static class Rasterizer
         var room = SKRect.Create(order.Width, order.Height);
         var place = order.Cover ? room.AspectFill(drawing.CullRect.Size) : room.AspectFit(drawing.CullRect.Size);
         using var surface = SKSurface.Create(new SKImageInfo(order.Width, order.Height));
+        using var corners = new SKRoundRect(room, order.Radius);
+        surface.Canvas.ClipRoundRect(corners, antialias: true);
         surface.Canvas.ClipRect(place, antialias: true);
         surface.Canvas.Translate(place.Location);
         surface.Canvas.Scale(place.Width / drawing.CullRect.Width);
@@ -80,5 +82,5 @@ public static class Rasterizer
         return surface.Snapshot();
     }
 
-    internal readonly record struct Order(string File, int Width, int Height, bool Cover);
+    internal readonly record struct Order(string File, int Width, int Height, bool Cover, float Radius = 0);
 }

@@ -9,7 +9,10 @@ internal sealed class SvgImage(string file, bool isDrawing) : IImage
 
     public bool IsDrawing => isDrawing;
 
-    public void Draw(SKCanvas canvas, SKRect place, SKColor tint, bool cover)
+    public void Draw(SKCanvas canvas, SKRect place, SKColor tint, bool cover) => Draw(canvas, place, cover, radius: 0);
+
+    /// <summary>The corners are cut from the pixels once, which is far cheaper than a rounded clip in every frame.</summary>
+    public void Draw(SKCanvas canvas, SKRect place, bool cover, float radius)
     {
         place = canvas.Snap(place);
         var scale = canvas.TotalMatrix.ScaleY;
@@ -17,7 +20,8 @@ internal sealed class SvgImage(string file, bool isDrawing) : IImage
             file,
             (int)MathF.Round(place.Width * scale),
             (int)MathF.Round(place.Height * scale),
-            cover
+            cover,
+            radius * scale
         );
         if (order.Width <= 0 || order.Height <= 0)
             return;

@@ -11,10 +11,11 @@ internal sealed class WindowBench(GameWindow window, string folder)
     const string Blank = "before any panel";
     const int Frames = 200;
 
-    // A round opens some 400 panels, which is more than most players do in an hour.
+    // A round opens some 500 panels, which is more than most players do in an hour.
     const int Rounds = 4;
 
-    readonly Dictionary<string, List<double>> openings = [];
+    readonly List<(string Panel, double Time)> openings = [],
+        reopenings = [];
 
     static double Megabytes => Environment.WorkingSet / (double)(1 << 20);
 
@@ -34,9 +35,9 @@ internal sealed class WindowBench(GameWindow window, string folder)
                 Visit(shot);
             memory.Add(Megabytes);
         }
-        foreach (var figure in Openings("the first time", times => times[0], 100, empty.Median()))
+        foreach (var figure in Openings("the first time", openings, times => times.First(), 100, empty.Median()))
             yield return figure;
-        foreach (var figure in Openings("again", times => times.Skip(1).Median(), 16, empty.Median()))
+        foreach (var figure in Openings("again", reopenings, Timing.Median, 16, empty.Median()))
             yield return figure;
 
         yield return new(
@@ -56,7 +57,7 @@ internal sealed class WindowBench(GameWindow window, string folder)
             Empty
         );
         yield return new(
-            $"memory after {openings.Values.Sum(times => times.Count)} panels",
+            $"memory after {openings.Count + reopenings.Count} panels",
             memory[^1],
             350,
             "MB",
@@ -77,9 +78,18 @@ internal sealed class WindowBench(GameWindow window, string folder)
         yield return new("paused and untouched, with music", IdleShare(), 3, "%", asleep, "the music alone");
     }
 
-    IEnumerable<Measurement> Openings(string when, Func<List<double>, double> pick, double target, double floor)
+    IEnumerable<Measurement> Openings(
+        string when,
+        List<(string Panel, double Time)> samples,
+        Func<IEnumerable<double>, double> pick,
+        double target,
+        double floor
+    )
     {
-        var panels = openings.Select(panel => (Name: panel.Key, Time: pick(panel.Value))).ToList();
+        var panels = samples
+            .GroupBy(sample => sample.Panel, sample => sample.Time)
+            .Select(panel => (Name: panel.Key, Time: pick(panel)))
+            .ToList();
         var slowest = panels.MaxBy(panel => panel.Time);
         yield return new(
             $"opening a panel {when} (median of {panels.Count})",
@@ -105,10 +115,11 @@ internal sealed class WindowBench(GameWindow window, string folder)
         return new();
     }
 
-    /// <summary>Times every step on the way to a picture of the gallery that brings up another panel.</summary>
+    /// <summary>Times every step on the way to a picture of the gallery that brings up another panel, then opens the last one anew.</summary>
     void Visit(Shot shot)
     {
         var player = Begin();
+        var samples = openings;
         Panel? shown = null;
         var clock = Stopwatch.StartNew();
         player.Framed += () =>
@@ -117,13 +128,19 @@ internal sealed class WindowBench(GameWindow window, string folder)
             {
                 shown = panel;
                 window.Draw(player.Scene);
-                openings.TryAdd(panel.GetType().Name, []);
-                openings[panel.GetType().Name].Add(clock.Elapsed.TotalMilliseconds);
+                samples.Add((panel.GetType().Name, clock.Elapsed.TotalMilliseconds));
                 Settle(player);
             }
             clock.Restart();
         };
         shot.Arrange(player.Open<showGameMainOffice>());
+
+        // A message is used up by being shown.
+        if (player.Panel is popupEvent)
+            return;
+        (samples, shown) = (reopenings, null);
+        clock.Restart();
+        player.Open(player.Stage.Current!.GetType());
     }
 
     /// <summary>Draws until every picture has arrived.</summary>
