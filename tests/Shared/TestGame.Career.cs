@@ -13,7 +13,7 @@ public sealed partial class TestGame
     )
     {
         var game = new TestGame(seed, settings, http);
-        StartNewGame.Create(new(Gender.Female, "Ada Marlowe", "Marlowe & Co", country, difficulty, skill));
+        StartNewGame.loadFirstGameData(new(Gender.Female, "Ada Marlowe", "Marlowe & Co", country, difficulty, skill));
         return game;
     }
 

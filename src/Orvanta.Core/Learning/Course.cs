@@ -12,8 +12,8 @@ public abstract record Course(int Kind, int Id)
             QueueKind.Skill => new SkillCourse(id),
             QueueKind.Language => new LanguageCourse(id),
             QueueKind.Culture => new CultureCourse(id),
-            QueueKind.Technology => TechnologyCatalog.Present[id - 1],
-            QueueKind.Future => TechnologyCatalog.Future[id - 1],
+            QueueKind.Technology => TechnologyCatalog.TechnologyCostTable[id - 1],
+            QueueKind.Future => TechnologyCatalog.FutureCostTable[id - 1],
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 

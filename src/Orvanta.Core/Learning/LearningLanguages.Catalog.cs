@@ -7,7 +7,7 @@ public static partial class LearningLanguages
     sealed record Row(Entry Name, string? Word = null, Entry[]? Samples = null);
 
     // csharpier-ignore
-    static readonly Dictionary<int, Row> Catalog = new()
+    static readonly Dictionary<int, Row> LearnableLanguageTable = new()
     {
         [1] = new(_GAMETEXT10043, "afrikaans", Samples: [_GAMETEXT10400, _GAMETEXT10304, _GAMETEXT10326]),
         [2] = new(_GAMETEXT10044, "albanian", Samples: [_GAMETEXT10401, _GAMETEXT10305, _GAMETEXT10327]),

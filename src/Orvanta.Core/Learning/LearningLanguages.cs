@@ -16,7 +16,8 @@ public static partial class LearningLanguages
     static readonly string[] SoundNames = ["basic", "intermediate", "master"];
 
     /// <summary>The ids of the languages on offer.</summary>
-    public static IEnumerable<int> Taught => Catalog.Keys.Where(id => Catalog[id].Word is not null).Order();
+    public static IEnumerable<int> Taught =>
+        LearnableLanguageTable.Keys.Where(id => LearnableLanguageTable[id].Word is not null).Order();
 
     /// <summary>A country's one to three languages, the main one first.</summary>
     public static IReadOnlyList<int> SpokenIn(int countryID) => CountryData.Of(countryID).Languages;
@@ -28,10 +29,10 @@ public static partial class LearningLanguages
 
     /// <summary>The language's name.</summary>
     public static string CountriesLanguanges(int langID) =>
-        Catalog.TryGetValue(langID, out var row) ? Texts[row.Name] : "";
+        LearnableLanguageTable.TryGetValue(langID, out var row) ? Texts[row.Name] : "";
 
     public static string imagesLanguanges(int langID) =>
-        "Images/languages/icon_language_" + (Catalog.GetValueOrDefault(langID)?.Word ?? "english");
+        "Images/languages/icon_language_" + (LearnableLanguageTable.GetValueOrDefault(langID)?.Word ?? "english");
 
     /// <summary>The percentage that a level adds in an encounter.</summary>
     public static int bonusLevel(int level) => IsLearned(level) ? level * BonusPerLevel : 0;
@@ -47,11 +48,13 @@ public static partial class LearningLanguages
 
     /// <summary>A line that the diplomat can say at this level; empty before the first.</summary>
     public static string SampleLine(int level, int langID) =>
-        IsLearned(level) && Catalog.GetValueOrDefault(langID)?.Samples is { } samples ? Texts[samples[level - 1]] : "";
+        IsLearned(level) && LearnableLanguageTable.GetValueOrDefault(langID)?.Samples is { } samples
+            ? Texts[samples[level - 1]]
+            : "";
 
     /// <summary>The path of the recording that goes with <see cref="SampleLine"/>; empty where there is none.</summary>
     public static string SampleSound(int level, int langID) =>
-        IsLearned(level) && Catalog.GetValueOrDefault(langID)?.Word is { } word
+        IsLearned(level) && LearnableLanguageTable.GetValueOrDefault(langID)?.Word is { } word
             ? $"SoundsLearning/{word}_{SoundNames[level - 1]}.mp3"
             : "";
 

@@ -67,9 +67,9 @@ public static partial class Research
         SaveManager.Save();
     }
 
-    static Technology Present(int id) => TechnologyCatalog.Present[id - 1];
+    static Technology Present(int id) => TechnologyCatalog.TechnologyCostTable[id - 1];
 
-    static Technology Future(int id) => TechnologyCatalog.Future[id - 1];
+    static Technology Future(int id) => TechnologyCatalog.FutureCostTable[id - 1];
 
     static bool AnyType(int type) => true;
 

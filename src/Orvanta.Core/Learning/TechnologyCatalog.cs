@@ -4,7 +4,7 @@ namespace Orvanta.Core;
 public static class TechnologyCatalog
 {
     // csharpier-ignore
-    public static IReadOnlyList<Technology> Present { get; } =
+    public static IReadOnlyList<Technology> TechnologyCostTable { get; } =
     [
         new(QueueKind.Technology, TechnologyId.SecureCommunicationsAndCyberSecurity,
             Icon: "secure_communications_and_cyber_security",
@@ -69,7 +69,7 @@ public static class TechnologyCatalog
     ];
 
     // csharpier-ignore
-    public static IReadOnlyList<Technology> Future { get; } =
+    public static IReadOnlyList<Technology> FutureCostTable { get; } =
     [
         new(QueueKind.Future, FutureId.DiplomaticCommunicationAnalyzer,
             Icon: "diplomatic_communication_analyzer",

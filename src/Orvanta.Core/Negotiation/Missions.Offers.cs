@@ -48,6 +48,7 @@ public static partial class Missions
 
     public static void resetRandomMissionParameters()
     {
+        Qv.DropOfferReply();
         Qv.OfferRow = new();
         setCaller(new());
     }

@@ -31,8 +31,8 @@ public static class AiService
 
     static string KeyFor(Uri address)
     {
-        if (Settings.AiKey == "" || address.Scheme == Uri.UriSchemeHttps || address.IsLoopback)
-            return Settings.AiKey;
+        if (Settings.chatGPTAPIKey == "" || address.Scheme == Uri.UriSchemeHttps || address.IsLoopback)
+            return Settings.chatGPTAPIKey;
         Log.LogWarning("The AI key is withheld: it travels only over https or to this computer.");
         return "";
     }

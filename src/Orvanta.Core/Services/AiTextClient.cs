@@ -21,7 +21,7 @@ internal readonly record struct AiReply(AiOutcome Outcome, string Text = "", str
 /// <summary>Asks the AI service's chat-completions interface for one text.</summary>
 internal static partial class AiTextClient
 {
-    const string Model = "gpt-4o-mini";
+    const string GPTModel = "gpt-4o-mini";
 
     /// <summary>Always completes in a later frame, so a caller's screen is never changed under it.</summary>
     public static async Task<AiReply> Ask(
@@ -44,7 +44,7 @@ internal static partial class AiTextClient
 
         void WriteRequest(Utf8JsonWriter json)
         {
-            json.WriteString("model", Model);
+            json.WriteString("model", GPTModel);
             json.WriteStartArray("messages");
             foreach (var (role, content) in new[] { ("system", system), ("user", prompt) })
             {

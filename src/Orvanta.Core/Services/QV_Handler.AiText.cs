@@ -63,6 +63,9 @@ public sealed partial class QV_Handler
     /// <summary>The conversation is over: its replies will be ignored. An offer that comes by itself may still arrive.</summary>
     public void DropEncounterReplies() => DropReplies(kind => kind != CallOffer);
 
+    /// <summary>The offer being written is off, so its text must not ring or take the place of another.</summary>
+    internal void DropOfferReply() => DropReplies(kind => kind == CallOffer);
+
     /// <summary>The game is over: every reply still on its way will be ignored.</summary>
     public void DropPendingReplies() => DropReplies(_ => true);
 
@@ -101,7 +104,7 @@ public sealed partial class QV_Handler
     void Settle(AiTextRequestKind kind, AiReply reply, string? fallback)
     {
         if (kind.TellsARoll && fallback is not null && reply.Text.Length < kind.MinimumLength)
-            HandOver(kind with { MinimumLength = 0 }, fallback, counted: false);
+            HandOver(OfAnyLength(kind), fallback, counted: false);
         else if (reply.Outcome == AiOutcome.Written)
             HandOver(kind, reply.Text);
         else if (kind == PartnerName)
@@ -116,9 +119,12 @@ public sealed partial class QV_Handler
             if (text is null || (reply.Outcome == AiOutcome.Failed && kind != FreeQuestion))
                 pauseClick = false;
             if (text is not null)
-                HandOver(kind, text);
+                HandOver(OfAnyLength(kind), text);
         }
     }
+
+    // The game's own wording is always usable, however few characters it takes in Chinese or Japanese.
+    static AiTextRequestKind OfAnyLength(AiTextRequestKind kind) => kind with { MinimumLength = 0 };
 
     void HandOver(AiTextRequestKind kind, string text, bool counted = true)
     {

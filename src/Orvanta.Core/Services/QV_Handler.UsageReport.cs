@@ -26,7 +26,7 @@ public sealed partial class QV_Handler
             new("parameter4", Reported(stored.login)),
             new("parameter5", Reported(stored.langID)),
             new("parameter6", "0"),
-            new("parameter7", string.Join(',', ReportedPlayerValues())),
+            new("parameter7", Functions.convertArrayToString2(ReportedPlayerValues())),
         ]);
         _ = Web.Post(address, form, bearerKey: "", CancellationToken.None);
     }

@@ -11,7 +11,7 @@ public sealed class GameSettings
 
     /// <summary>The base address of the AI text and speech service, without "/v1".</summary>
     public string AiAddress { get; init; } = "";
-    public string AiKey { get; init; } = "";
+    public string chatGPTAPIKey { get; init; } = "";
 
     /// <summary>The base address of the game server that takes the usage report.</summary>
     public string ServerAddress { get; init; } = "";
@@ -60,7 +60,7 @@ public sealed class GameSettings
             HelpPages = Addresses("help_pages"),
             Tutorials = Addresses("tutorials"),
             SocialPages = Addresses("social_pages"),
-            AiKey = Secret("AI_KEY"),
+            chatGPTAPIKey = Secret("AI_KEY"),
             baKey = Secret("BA_KEY"),
             CipherKey = Secret("CIPHER_KEY"),
             CipherIV = Secret("CIPHER_IV"),

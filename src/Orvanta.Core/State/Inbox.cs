@@ -8,15 +8,6 @@ public static class Inbox
 {
     const string MoneyImage = "Images/icons/icon_money";
 
-    /// <summary>Marks every message read, with one save.</summary>
-    public static void MarkAllRead()
-    {
-        var unread = Db.getEventsDataAll().FindAll(message => message.EventStatus == EventState.Unread);
-        unread.ForEach(message => message.EventStatus = EventState.Read);
-        if (unread.Count > 0)
-            SaveManager.Save();
-    }
-
     public static GameMessagesData Describe(TblEvents message)
     {
         var level = Math.Clamp(message.EventData1, Proficiency.Basic, Proficiency.Master) - Proficiency.Basic;

@@ -9,17 +9,18 @@ public static class MCrypt
     const int BlockBytes = 16;
 
     /// <summary>Whether the settings hold a key and an IV that <see cref="Encrypt"/> can use.</summary>
-    public static bool IsSetUp =>
-        Encoding.UTF8.GetByteCount(Settings.CipherKey) == BlockBytes
-        && Encoding.UTF8.GetByteCount(Settings.CipherIV) == BlockBytes;
+    public static bool IsSetUp => secretKey.Length == BlockBytes && IV.Length == BlockBytes;
+
+    static byte[] secretKey => Encoding.UTF8.GetBytes(Settings.CipherKey);
+
+    static byte[] IV => Encoding.UTF8.GetBytes(Settings.CipherIV);
 
     /// <summary>AES-128 in CBC mode with zero padding, as Base64.</summary>
     public static string Encrypt(string decrypted)
     {
         using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(Settings.CipherKey);
-        var iv = Encoding.UTF8.GetBytes(Settings.CipherIV);
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(decrypted), iv, PaddingMode.Zeros));
+        aes.Key = secretKey;
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(decrypted), IV, PaddingMode.Zeros));
     }
 
     /// <summary>Base64 to hexadecimal. The server expects three digits for a byte below 16.</summary>

@@ -9,7 +9,7 @@ public static class StartNewGame
     const int InfluenceOnFirstContacts = 350;
 
     /// <summary>Replaces any game in progress with a new one, paused, and saves it.</summary>
-    public static void Create(CareerChoices choices) =>
+    public static void loadFirstGameData(CareerChoices choices) =>
         SaveManager.Batch(() =>
         {
             Db.emptyPlayersData();

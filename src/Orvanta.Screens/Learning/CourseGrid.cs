@@ -15,12 +15,12 @@ public sealed class showGameLearningLanguages() : CourseGrid(QueueKind.Language)
 
 public sealed class showGameResearchTechnology() : CourseGrid(QueueKind.Technology)
 {
-    protected override IEnumerable<Course> Courses => TechnologyCatalog.Present;
+    protected override IEnumerable<Course> Courses => TechnologyCatalog.TechnologyCostTable;
 }
 
 public sealed class showGameResearchFuture() : CourseGrid(QueueKind.Future)
 {
-    protected override IEnumerable<Course> Courses => TechnologyCatalog.Future;
+    protected override IEnumerable<Course> Courses => TechnologyCatalog.FutureCostTable;
 }
 
 /// <summary>A tab that shows all its courses as one scrolling grid of cards.</summary>

@@ -21,10 +21,10 @@ public sealed class showGameMessages : ClockedPanel
 
     protected override void Restart() => Filter(AllMessages);
 
-    protected override void OnShow() => Inbox.MarkAllRead();
+    protected override void OnShow() => Qv.getEventsData();
 
     // A message that arrives while the list is open is in plain sight, so it is read too.
-    protected override void OnDayPassed() => Inbox.MarkAllRead();
+    protected override void OnDayPassed() => Qv.getEventsData();
 
     protected override Control Build() =>
         Screen(

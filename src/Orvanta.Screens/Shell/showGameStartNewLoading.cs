@@ -30,7 +30,7 @@ public sealed class showGameStartNewLoading : Panel
     async Task CreateWorld()
     {
         await Routines.Wait();
-        StartNewGame.Create(CareerChoices.Chosen);
+        StartNewGame.loadFirstGameData(CareerChoices.Chosen);
         created = true;
         Reload();
         await Routines.Wait();

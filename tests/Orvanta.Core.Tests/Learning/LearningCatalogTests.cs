@@ -9,7 +9,7 @@ public sealed class LearningCatalogTests : IDisposable
     [Fact]
     public void Every_course_has_finished_texts_at_every_level()
     {
-        var technologies = TechnologyCatalog.Present.Concat(TechnologyCatalog.Future).ToList();
+        var technologies = TechnologyCatalog.TechnologyCostTable.Concat(TechnologyCatalog.FutureCostTable).ToList();
         var texts = technologies
             .SelectMany(t => new[] { t.Title, t.Information, t.Benefits, t.ActivationText })
             .ToList();
@@ -92,7 +92,7 @@ public sealed class LearningCatalogTests : IDisposable
     [Fact]
     public void A_technology_names_the_kind_of_encounter_it_works_in()
     {
-        string Line(int id) => TechnologyCatalog.Present[id - 1].ActivationText;
+        string Line(int id) => TechnologyCatalog.TechnologyCostTable[id - 1].ActivationText;
 
         Assert.Contains("conference", Line(TechnologyId.SignalsIntelligence));
         Assert.Contains("meeting", Line(TechnologyId.GeospatialIntelligence));

@@ -36,7 +36,7 @@ public sealed class AiTextTests : IDisposable
     readonly LoopbackServer server = new();
     TestGame game;
 
-    public AiTextTests() => game = new(settings: new() { AiAddress = server.Address, AiKey = Key });
+    public AiTextTests() => game = new(settings: new() { AiAddress = server.Address, chatGPTAPIKey = Key });
 
     public static IEnumerable<object[]> EveryKindAndAnswer =>
         from name in Kinds.Keys
@@ -198,6 +198,32 @@ public sealed class AiTextTests : IDisposable
         Assert.Equal(("The text of the offer", false, 1), (Qv.storyShow, Qv.enterTheMeeting, Counted));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_late_offer_does_not_ring_once_the_player_has_turned_to_other_talks(bool conference)
+    {
+        SetUp(address: "");
+        Qv.chatGPTPrompt = "Tell it.";
+        Qv.callOfferMissionGPT();
+
+        if (conference)
+            Encounter.prepareConference(new() { ConferenceType = 1, CountryID = CountryId.France });
+        else
+            Missions.getMissionCallReason(CallReason.AddressConflict);
+        game.RunFrames(2);
+
+        Assert.Equal((false, ""), (Qv.gotRandomMission, Qv.storyShow));
+    }
+
+    [Fact]
+    public void A_fallback_of_a_few_characters_still_answers()
+    {
+        SetUp(address: "");
+        Ask(() => Qv.askQuestionGPT("无可奉告。"));
+        Assert.True(Qv.loadAnswer);
+    }
+
     [Fact]
     public void A_reply_does_not_pass_into_the_next_game()
     {
@@ -223,7 +249,7 @@ public sealed class AiTextTests : IDisposable
     void SetUp(string address, HttpMessageHandler? network = null)
     {
         game.Dispose();
-        game = new(settings: new() { AiAddress = address, AiKey = Key }, http: network);
+        game = new(settings: new() { AiAddress = address, chatGPTAPIKey = Key }, http: network);
     }
 
     void Ask(Action starter, string prompt = "Tell it.")

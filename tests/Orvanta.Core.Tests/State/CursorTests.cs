@@ -66,22 +66,18 @@ public sealed class CursorTests : IDisposable
         Assert.Equal(9, Stored());
     }
 
-    [Theory]
-    [InlineData(1, 1, 0)]
-    [InlineData(0, 1, 2)]
-    [InlineData(1, 0, 2)]
-    public void Messages_become_read_for_good_only_on_the_messages_screen(int type, int visiting, int unread)
+    [Fact]
+    public void Messages_that_were_read_stay_read_after_a_restart()
     {
         Qv.EventCategory = EventGroup.Donation;
         Qv.addEventsData();
         Qv.addEventsData();
         SaveManager.Save();
-        Qv.visitMessagesScreen = visiting;
 
-        Qv.getEventsData(type);
+        Qv.getEventsData();
         game.Restart();
 
-        Assert.Equal(unread, Db.checkEventsStatus(EventState.Unread));
+        Assert.Equal(2, Db.checkEventsStatus(EventState.Read));
     }
 
     [Fact]

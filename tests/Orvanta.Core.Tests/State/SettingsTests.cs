@@ -19,7 +19,7 @@ public sealed class SettingsTests
         );
 
         Assert.Equal(("https://env.test", "https://store.test"), (settings.AiAddress, settings.StorePage));
-        Assert.Equal(("from-env", ""), (settings.AiKey, settings.baKey));
+        Assert.Equal(("from-env", ""), (settings.chatGPTAPIKey, settings.baKey));
         Assert.Equal(["en"], settings.HelpPages.Keys);
     }
 

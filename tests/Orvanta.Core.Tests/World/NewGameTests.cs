@@ -77,7 +77,13 @@ public class NewGameTests
         using var game = TestGame.NewCareer(DifficultyLevel.Impossible, skill: SkillId.Resilience);
         game.PassDays(40);
 
-        StartNewGame.Create(CareerChoices.Chosen with { Difficulty = DifficultyLevel.Easy, Skill = SkillId.Charisma });
+        StartNewGame.loadFirstGameData(
+            CareerChoices.Chosen with
+            {
+                Difficulty = DifficultyLevel.Easy,
+                Skill = SkillId.Charisma,
+            }
+        );
 
         Assert.Equal((0, 0, 0), (Qv.totalDaysUsed, Qv.Resilience, Qv.SpendingsTravelHotels));
         Assert.Equal((1, 0, 0), (Db.verifyPlayingGame(), Db.checkWorldNewsTable(), Map.CountriesAtWarTotalX()));

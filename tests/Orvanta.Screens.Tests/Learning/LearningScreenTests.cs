@@ -152,8 +152,8 @@ public sealed class LearningScreenTests : IDisposable
             .. LearningSkills.Taught.Select(id => new SkillCourse(id)),
             .. LearningLanguages.Taught.Select(id => new LanguageCourse(id)),
             .. CountryData.All.Select(country => new CultureCourse(country.Id)),
-            .. TechnologyCatalog.Present,
-            .. TechnologyCatalog.Future,
+            .. TechnologyCatalog.TechnologyCostTable,
+            .. TechnologyCatalog.FutureCostTable,
         ];
 
         Assert.DoesNotContain(courses.Select(course => course.Image), path => ImageCatalog.Shipped.Find(path) is null);

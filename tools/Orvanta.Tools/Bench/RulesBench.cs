@@ -20,7 +20,7 @@ internal static class RulesBench
         );
         yield return new(
             "creating a new game, the first of a run",
-            Timing.Milliseconds(() => StartNewGame.Create(choices)),
+            Timing.Milliseconds(() => StartNewGame.loadFirstGameData(choices)),
             100,
             "ms",
             BareWrite(),

@@ -37,7 +37,7 @@ internal static class StagedCareer
     {
         Language.Instance.SetLangugae(language);
         SaveManager.PlayerSettings.login = 5;
-        StartNewGame.Create(
+        StartNewGame.loadFirstGameData(
             new(
                 Gender.Female,
                 "Claire Laurent",

@@ -53,7 +53,7 @@ internal sealed class WorldCommand : IToolCommand
     static int Run(CareerChoices choices, int days)
     {
         var frames = FrameContext.Install();
-        var creation = Timing.Milliseconds(() => StartNewGame.Create(choices));
+        var creation = Timing.Milliseconds(() => StartNewGame.loadFirstGameData(choices));
         var findings = Check(day: 0);
         List<double> monthEnds = [];
         var day = 0;

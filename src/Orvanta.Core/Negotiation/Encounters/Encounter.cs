@@ -127,6 +127,8 @@ public static class Encounter
 
     static void resetParametersData(int kind)
     {
+        // The encounter takes over the story and the offer fields, so a caller who was left waiting hangs up.
+        Missions.dropOffer();
         ConferenceSteps.resetParameters();
         Array.Clear(Qv.techActivated);
         Qv.enterType = kind;

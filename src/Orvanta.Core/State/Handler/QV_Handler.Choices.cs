@@ -53,6 +53,5 @@ public sealed partial class QV_Handler
     public int setNameType;
     public int enterType;
     public int MessageType;
-    public int visitMessagesScreen;
     public int gotMissionShowType;
 }

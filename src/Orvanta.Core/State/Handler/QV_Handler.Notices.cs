@@ -60,16 +60,13 @@ public sealed partial class QV_Handler
 
     public void updateEventsData() => WriteBack(eventRow.EventID, eventRow with { }, Db.updateEventsData);
 
-    /// <summary>Loads the oldest message. With type 1, while the messages screen is shown, marks all as read and saves.</summary>
-    public void getEventsData(int type)
+    /// <summary>Marks every message read, with one save.</summary>
+    public void getEventsData()
     {
-        var events = Db.getEventsDataAll();
-        if (type == 1 && visitMessagesScreen == 1 && events.Count > 0)
-        {
-            events.ForEach(row => row.EventStatus = EventState.Read);
+        var unread = Db.getEventsDataAll().FindAll(message => message.EventStatus == EventState.Unread);
+        unread.ForEach(message => message.EventStatus = EventState.Read);
+        if (unread.Count > 0)
             SaveManager.Save();
-        }
-        eventRow = LastOf(events) with { };
     }
 
     public void addQueueData() => Db.addQueueData(queueEntry with { QueueID = Db.countQueueTable() + 1 });
