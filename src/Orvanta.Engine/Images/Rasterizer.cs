@@ -9,7 +9,7 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class Rasterizer
 {
-    const long BudgetInBytes = 36 << 20;
+    const long BudgetInBytes = 24 << 20;
 
     static readonly RecentCache<Order, SKImage> Cache = new(BudgetInBytes);
     static readonly Dictionary<Order, Task<SKImage>> Pending = [];
