@@ -50,7 +50,7 @@ public sealed class Label(string text, float size, bool bold = false) : Control
         if (whole.Size.Width <= width + 0.05f)
             return whole;
         if (!oneLine)
-            return Paragraph.Of(text, style, width);
+            return Wrapped(style, width);
         var fitting = MathF.Floor(size * width / whole.Size.Width);
         return Paragraph.Of(
             text,
@@ -61,5 +61,14 @@ public sealed class Label(string text, float size, bool bold = false) : Control
             width,
             oneLine: true
         );
+    }
+
+    // A long compound reads better a little smaller than split at whatever letter reaches the edge.
+    Paragraph Wrapped(TextStyle style, float width)
+    {
+        var wrapped = Paragraph.Of(text, style, width);
+        for (var smaller = size - 1; wrapped.BreaksAWord && smaller >= SmallestSize; smaller--)
+            wrapped = Paragraph.Of(text, style with { Size = smaller }, width);
+        return wrapped;
     }
 }
