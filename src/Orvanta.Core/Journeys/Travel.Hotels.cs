@@ -4,7 +4,7 @@ public static partial class Travel
 {
     public static string selectedHotelText(int select) =>
         Hotel.Find(select)?.Stars > 0
-            ? $"{selectedHotelShortText(select)} {Texts._GAMETEXT10534}"
+            ? Texts._GAMETEXT11957.Fill(("stars", selectedHotelShortText(select)))
             : selectedHotelShortText(select);
 
     public static string selectedHotelShortText(int select) =>
