@@ -1,4 +1,3 @@
-using System.Text;
 using Topten.RichTextKit;
 
 namespace Orvanta.Engine;
@@ -29,22 +28,19 @@ public static class Typography
     public static void Use(string font, bool rightToLeft) => (Font, RightToLeft) = (font, rightToLeft);
 
     /// <summary>
-    /// Whether a paragraph runs from the right. In a right-to-left layout any Hebrew or Arabic letter decides it, since
-    /// a sentence may well begin with a Latin name; otherwise the first letter does. Bare figures run from the left.
+    /// Whether a paragraph runs from the right. As a rule its first letter decides, and bare figures run from the left.
+    /// A right-to-left layout also meets Arabic that opens with a Latin name, and untranslated English that holds a
+    /// Hebrew one. There the words vote first; capitalised ones are taken for names and abstain.
     /// </summary>
     public static bool RunsRightToLeft(string text)
     {
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (!Rune.IsLetter(rune))
-                continue;
-            if (rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFEFF))
-                return true;
-            if (!RightToLeft)
-                break;
-        }
-        return false;
+        var initials = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)
+            .SelectMany(word => word.Where(char.IsLetter).Take(1));
+        var lead = RightToLeft ? initials.Count(IsRightToLeft) - initials.Count(char.IsLower) : 0;
+        return lead == 0 ? IsRightToLeft(initials.FirstOrDefault()) : lead > 0;
     }
+
+    static bool IsRightToLeft(char letter) => letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFF');
 
     static SKTypeface Face(string font, bool bold)
     {

@@ -19,6 +19,19 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData("Noor Haddad يتصل بك", true)]
+    [InlineData("مؤسسة ada", true)]
+    [InlineData("Welcome to ישראל", false)]
+    [InlineData("ישראל signs a treaty with יוון", false)]
+    [InlineData("$4,500", false)]
+    public void In_a_mirrored_layout_a_name_does_not_turn_its_sentence_round(string text, bool fromTheRight)
+    {
+        using var shown = new TestScene(new Stack(), rightToLeft: true);
+
+        Assert.Equal(fromTheRight, Typography.RunsRightToLeft(text));
+    }
+
+    [Theory]
     [InlineData("हिन्दी বাংলা ไทย ქართული עברית 한국어 日本語のテキスト", false)]
     [InlineData("ሀ", true)]
     public void The_packed_fonts_cover_the_games_scripts_and_a_gap_is_noticed(string text, bool lacks) =>

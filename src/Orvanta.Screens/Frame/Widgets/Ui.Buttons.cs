@@ -75,7 +75,7 @@ public static partial class Ui
         return Grid(236, 6, countries.OrderBy(Map.CountryText, alphabet).Select(Pick));
 
         Button Pick(int country) =>
-            Option(Row(Flag(country, 48), Body(Map.CountryText(country)).Grow()).Gap(12), () => pick(country))
+            Option(Row(Flag(country, 44), Body(Map.CountryText(country)).Grow()).Gap(10), () => pick(country))
                 .Selected(country == chosen)
                 .With(button => button.FocusRank = button.IsSelected ? 2 : 0);
     }
