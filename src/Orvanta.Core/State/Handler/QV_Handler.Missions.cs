@@ -1,10 +1,9 @@
 namespace Orvanta.Core;
 
-// The mission cursors. X is a second mission; Z is a relations mission.
+// The cursors of the missions and the titles they earn. Z is a relations mission.
 public sealed partial class QV_Handler
 {
     TblMissions mission = new();
-    TblMissions missionX = new();
     TblRelationsMissions relationsMission = new();
     TblRewardTitles rewardTitle = new();
 
@@ -33,41 +32,7 @@ public sealed partial class QV_Handler
     public ref int MissionAttendDays => ref mission.MissionAttendDays;
     public ref int MissionStatus => ref mission.MissionStatus;
 
-    public ref int MissionIDX => ref missionX.MissionID;
-    public ref int MissionPersonIDX => ref missionX.MissionPersonID;
-    public ref int MissionTypeX => ref missionX.MissionType;
-    public ref int MissionSelectedX => ref missionX.MissionSelected;
-    public ref int MissionCountryIDX => ref missionX.MissionCountryID;
-    public ref int MissionRewardMoneyX => ref missionX.MissionRewardMoney;
-    public ref int MissionRewardExperienceX => ref missionX.MissionRewardExperience;
-    public ref int MissionRewardInfluenceOnPersonX => ref missionX.MissionRewardInfluenceOnPerson;
-    public ref int MissionRewardInfluenceOnCountryX => ref missionX.MissionRewardInfluenceOnCountry;
-    public ref int MissionRewardDonationX => ref missionX.MissionRewardDonation;
-    public ref int MissionRewardTitleX => ref missionX.MissionRewardTitle;
-    public ref int MissionImproveEconomyX => ref missionX.MissionImproveEconomy;
-    public ref int MissionImproveSecurityX => ref missionX.MissionImproveSecurity;
-    public ref int MissionImproveHappinessX => ref missionX.MissionImproveHappiness;
-    public ref int MissionStartDaysX => ref missionX.MissionStartDays;
-    public ref int MissionAttendDaysX => ref missionX.MissionAttendDays;
-    public ref int MissionStatusX => ref missionX.MissionStatus;
-
-    public ref int MissionIDZ => ref relationsMission.MissionID;
-    public ref int MissionPersonIDZ => ref relationsMission.MissionPersonID;
-    public ref int MissionPersonTitleZ => ref relationsMission.MissionPersonTitle;
-    public ref string MissionPersonNameZ => ref relationsMission.MissionPersonName;
-    public ref int MissionTypeZ => ref relationsMission.MissionType;
     public ref int MissionSelectedZ => ref relationsMission.MissionSelected;
-    public ref int MissionCountryIDZ => ref relationsMission.MissionCountryID;
-    public ref int MissionRewardMoneyZ => ref relationsMission.MissionRewardMoney;
-    public ref int MissionRewardExperienceZ => ref relationsMission.MissionRewardExperience;
-    public ref int MissionRewardInfluenceOnPersonZ => ref relationsMission.MissionRewardInfluenceOnPerson;
-    public ref int MissionRewardInfluenceOnCountryZ => ref relationsMission.MissionRewardInfluenceOnCountry;
-    public ref int MissionImproveEconomyZ => ref relationsMission.MissionImproveEconomy;
-    public ref int MissionImproveSecurityZ => ref relationsMission.MissionImproveSecurity;
-    public ref int MissionImproveHappinessZ => ref relationsMission.MissionImproveHappiness;
-    public ref int MissionStartDaysZ => ref relationsMission.MissionStartDays;
-    public ref int MissionAttendDaysZ => ref relationsMission.MissionAttendDays;
-    public ref int MissionStatusZ => ref relationsMission.MissionStatus;
 
     public ref int TitleID => ref rewardTitle.TitleID;
     public ref int TitlePersonID => ref rewardTitle.TitlePersonID;
@@ -86,20 +51,8 @@ public sealed partial class QV_Handler
 
     public void updateMissions() => WriteBack(mission.MissionID, mission with { }, Db.updateMissionsData);
 
-    public void updateMissionsX() => WriteBack(missionX.MissionID, missionX with { }, Db.updateMissionsData);
-
-    public void resetMissionDataX() => missionX = new();
-
     public void getRelationsMissionsData(int missionID) =>
         relationsMission = LastOf(Db.getRelationsMissionsDataID(missionID)) with { };
-
-    public void resetRelationsMissionsData() => relationsMission = new();
-
-    public void addRelationsMissions() =>
-        Db.addRelationsMissionsData(relationsMission with { MissionID = Db.countRelationsMissionsTable() + 1 });
-
-    public void updateRelationsMissions() =>
-        WriteBack(relationsMission.MissionID, relationsMission with { }, Db.updateRelationsMissionsData);
 
     public void addRewardTitle() =>
         Db.addRewardTitlesData(rewardTitle with { TitleID = Db.countRewardTitlesTable() + 1 });
