@@ -3,7 +3,7 @@ namespace Orvanta.Engine;
 /// <summary>Text, wrapped to its width and centred in its height.</summary>
 public sealed class Label(string text, float size, bool bold = false) : Control
 {
-    const float SmallestSize = 15;
+    public const float SmallestSize = 15;
 
     Align align = Align.Start;
     bool oneLine;

@@ -26,15 +26,21 @@ public sealed class Paragraph : IDisposable
         Block.MaxWidth = float.IsInfinity(width) ? null : Math.Max(1, width + 0.05f);
         Block.MaxLines = oneLine ? 1 : null;
         Block.BaseDirection = Typography.RunsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR;
-        Block.AddText(
-            style.Editable ? text : Printable(text),
-            new Style
-            {
-                FontFamily = Typography.Font,
-                FontSize = style.Size,
-                FontWeight = style.Bold ? 700 : 400,
-            }
-        );
+        foreach (var (index, stretch) in ByScript(style.Editable ? text : Printable(text)).Index())
+            Block.AddText(
+                stretch,
+                new Style
+                {
+                    FontFamily = Typography.Font,
+                    // Stretches of one font and size would be joined again, so every other one is a hair larger.
+                    FontSize = index % 2 == 0 ? style.Size : MathF.BitIncrement(style.Size),
+                    FontWeight = style.Bold ? 700 : 400,
+                }
+            );
+
+        // Where an Arabic line breaks inside a Latin name, the blank at the break stays in the line and widens it.
+        if (Block.Lines.Any(line => Extent(line, withBlanks: false).Width > Block.MaxWidth))
+            Block.MaxWidth = Math.Max(1, width - style.Size / 3);
 
         var lines = Block.Lines;
         var extents = lines.Select(line => Extent(line, withBlanks: style.Editable)).ToArray();
@@ -127,6 +133,26 @@ public sealed class Paragraph : IDisposable
                 .TrimEnd('\n')
                 .Select(character => char.IsControl(character) && character != '\n' ? ' ' : character)
         );
+
+    // A run is shaped by the rules of its first letter's script, and the Indic fonts have Latin letters too: without a
+    // cut, Bengali that follows a Latin word would lose its vowel signs' places.
+    static IEnumerable<string> ByScript(string text)
+    {
+        var (start, wasLatin) = (0, (bool?)null);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!char.IsLetter(text[i]))
+                continue;
+            var isLatin = text[i] is < '\u0370' or (>= '\u1E00' and <= '\u1EFF');
+            if (wasLatin == !isLatin)
+            {
+                yield return text[start..i];
+                start = i;
+            }
+            wasLatin = isLatin;
+        }
+        yield return text[start..];
+    }
 
     static (float Left, float Width) Extent(TextLine line, bool withBlanks)
     {

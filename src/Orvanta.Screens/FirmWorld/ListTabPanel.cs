@@ -41,7 +41,7 @@ public abstract class ListTabPanel(int rowsPerPage) : AreaTabPanel
     protected static Column Banner(int country) =>
         Column(Flag(country, 56).At(Align.Center), Small(Map.CountryText(country)).Aligned(Align.Center))
             .Gap(4)
-            .Width(144);
+            .Width(Math.Max(144, LongestCountryWord()));
 
     /// <summary>Parts a text into its first line and the rest, which is run together.</summary>
     protected static (string Headline, string More) Split(string text)

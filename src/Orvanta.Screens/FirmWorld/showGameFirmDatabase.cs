@@ -65,7 +65,7 @@ public sealed class showGameFirmDatabase : Panel
             Divider(),
             Scroll(
                     Grid(
-                        220,
+                        Math.Max(220, 60 + LongestCountryWord()),
                         5,
                         result.Countries.Select(country =>
                             Row(Flag(country, 40), Body(Map.CountryText(country))).Gap(12).AtLeast(height: 44)

@@ -31,6 +31,27 @@ public class TextTests
         Assert.Equal(fromTheRight, Typography.RunsRightToLeft(text));
     }
 
+    [Fact]
+    public void An_Arabic_line_that_breaks_inside_a_Latin_name_stays_within_its_width()
+    {
+        const string text = "وصلت السفيرة Claire Anne de la Tour Laurent إلى المؤتمر";
+        using var shown = new TestScene(new Stack(), rightToLeft: true);
+
+        Assert.All(
+            Enumerable.Range(120, 200),
+            width => Assert.InRange(Paragraph.Of(text, new(18), width).Size.Width, 0, width + 0.1)
+        );
+    }
+
+    [Fact]
+    public void Bengali_is_shaped_alike_before_and_after_a_Latin_word()
+    {
+        using var shown = new TestScene(new Stack());
+        Typography.Use("Fonts/NotoSansBengali-Regular", rightToLeft: false);
+
+        Assert.Equal(Paragraph.Of("বোতাম Tab", new(18)).Size.Width, Paragraph.Of("Tab বোতাম", new(18)).Size.Width, 0.5);
+    }
+
     [Theory]
     [InlineData("हिन्दी বাংলা ไทย ქართული עברית 한국어 日本語のテキスト", false)]
     [InlineData("ሀ", true)]

@@ -72,12 +72,23 @@ public static partial class Ui
             CultureInfo.GetCultureInfo(Language.Instance.Chosen.Code),
             ignoreCase: true
         );
-        return Grid(236, 6, countries.OrderBy(Map.CountryText, alphabet).Select(Pick));
+        return Grid(
+            Math.Max(236, 90 + LongestCountryWord()),
+            6,
+            countries.OrderBy(Map.CountryText, alphabet).Select(Pick)
+        );
 
         Button Pick(int country) =>
             Option(Row(Flag(country, 44), Body(Map.CountryText(country)).Grow()).Gap(10), () => pick(country))
                 .Selected(country == chosen)
                 .With(button => button.FocusRank = button.IsSelected ? 2 : 0);
+    }
+
+    /// <summary>The least width that shows every country's name with no word split. Some languages need a column fewer.</summary>
+    public static float LongestCountryWord()
+    {
+        var words = CountryData.All.SelectMany(country => Map.CountryText(country.Id).Split(' ', '-'));
+        return Paragraph.Of(words.MaxBy(word => word.Length)!, new(Label.SmallestSize)).Size.Width;
     }
 
     /// <summary>A line of tabs, the one on show in gold.</summary>
