@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Orvanta.Screens;
 
-/// <summary>The world map as a control: it pans and zooms, names the country under the pointer and opens it on a click.</summary>
-public sealed class MapView(GenerateUIMesh world, ControlMap view, Action<int> openCountry) : Control
+/// <summary>The world map as a control: it pans and zooms, and names the country under the pointer.</summary>
+public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
 {
     const float ArrowKeyStep = 80;
 
@@ -40,12 +40,6 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view, Action<int> o
         pointer = point;
         if ((before ?? Pointed) is not null)
             Invalidate();
-    }
-
-    protected override void OnClick(SKPoint point)
-    {
-        if (world.CountryAt(point, view) is { } country)
-            openCountry(country.Country.countryID);
     }
 
     protected override void OnDrag(SKPoint point, SKPoint moved)

@@ -50,7 +50,7 @@ public sealed class showGameMainMap : MapPanel
             zoom.At(Align.End.OnScreen(), Align.End)
         );
         return MapScreen(
-            new Stack(new MapView(World, view, showCountry).Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
+            new Stack(new MapView(World, view).Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
             AreaButton("icon:earth", Texts._GAMETEXT10297, Reload).Selected(true),
             hint: Texts._GAMETEXT11898
         );
@@ -69,10 +69,4 @@ public sealed class showGameMainMap : MapPanel
     }
 
     void Zoom(int steps) => view.HandleZoom(steps, view.Viewport.Center());
-
-    void showCountry(int country)
-    {
-        Qv.viewCountryID = country;
-        Open<showGameMainMapCountry>();
-    }
 }

@@ -80,23 +80,6 @@ public class CountryPageTests
     }
 
     [Fact]
-    public void Clicking_a_country_on_the_map_opens_its_page()
-    {
-        using var game = TestGame.NewCareer();
-        var player = new Player().Open<showGameMainMap>();
-        var map = player.Scene.Controls.OfType<MapView>().Single();
-        var (x, y) = (map.Bounds.MidX, map.Bounds.MidY);
-        while (map.Pointed is null)
-            player.Scene.Pointer.Move(new(x, y--));
-        var pointed = map.Pointed.Country.countryID;
-
-        player.Stage.Act(() => player.Scene.Pointer.Down(new(x, y + 1)));
-        player.Stage.Act(() => player.Scene.Pointer.Up(new(x, y + 1)));
-        Assert.IsType<showGameMainMapCountry>(player.Panel);
-        Assert.Contains(Map.CapitalText(pointed), player.Text);
-    }
-
-    [Fact]
     public void In_every_language_typing_a_countrys_displayed_name_finds_it()
     {
         using var game = TestGame.NewCareer();
