@@ -1,7 +1,14 @@
 namespace Orvanta.Core;
 
 /// <summary>One honorary title of the firm.</summary>
-public sealed record GameRewardsTitleData(string TitleImg, string TitleText, string TitleDataText, int TitleCountryID);
+public sealed record GameRewardsTitleData(
+    string TitleImg,
+    string TitleText,
+    string TitleDataText,
+    int GiverTitle,
+    int TitleCountryID,
+    string TitleAgeText
+);
 
 /// <summary>What the firm holds in one country.</summary>
 /// <param name="InvestmentType">The country's main source of income.</param>
@@ -80,14 +87,10 @@ public static class FirmBooks
         return new(
             Meetings.rewardsTitleImage(Missions.missionTypeGlobalOrNot(title.TitleType)),
             Texts._GAMETEXT11501.Fill(("RewardTitle", Missions.missionRewardTypeText(title.TitleType))),
-            Network.FillPerson(
-                Texts._GAMETEXT11801,
-                giver.PersonTitle,
-                giver.PersonCountry,
-                giver.PersonName,
-                ("playerAge", $"{title.TitleAge}.{title.TitleDayPass}")
-            ),
-            title.TitleCountryID
+            Network.FillPerson(Texts._GAMETEXT11801, giver.PersonTitle, giver.PersonCountry, giver.PersonName),
+            giver.PersonTitle,
+            title.TitleCountryID,
+            $"{title.TitleAge}.{title.TitleDayPass}"
         );
     }
 

@@ -77,9 +77,10 @@ public abstract class Control
     /// <summary>The texts inside this control, in reading order.</summary>
     public virtual IEnumerable<string> Texts => Children.Where(child => !child.Inert).SelectMany(child => child.Texts);
 
-    /// <summary>What a screen reader says for this control, phrase by phrase.</summary>
+    /// <summary>What a screen reader says for this control, phrase by phrase. An empty label silences it.</summary>
     public IEnumerable<string> Speech =>
-        SpokenLabel is not null ? [SpokenLabel]
+        SpokenLabel is "" ? []
+        : SpokenLabel is not null ? [SpokenLabel]
         : Children.Count == 0 ? Texts
         : Children.Where(child => !child.Inert).SelectMany(child => child.Speech);
 

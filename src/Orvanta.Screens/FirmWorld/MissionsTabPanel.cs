@@ -18,7 +18,7 @@ public abstract class MissionsTabPanel() : ListTabPanel(rowsPerPage: 4)
         return ListRow(
             ContactViews.Face(
                 Missions.missionPersonTypeNumberRange(mission.MissionSelected),
-                row.Terms.PersonCountry,
+                row.Terms.PersonCountry == host ? CountryId.None : row.Terms.PersonCountry,
                 size: 76
             ),
             name,

@@ -16,6 +16,12 @@ public sealed class showGameFirm() : ListTabPanel(rowsPerPage: 5)
             Tile(title.TitleImg, 56),
             title.TitleText,
             Muted(title.TitleDataText),
-            Row(Flag(title.TitleCountryID, 48), Strong(Map.CountryText(title.TitleCountryID))).Gap(12).Width(220)
+            Row(
+                    ContactViews.Face(title.GiverTitle, CountryId.None, 56),
+                    Flag(title.TitleCountryID, 48),
+                    Strong(Map.CountryText(title.TitleCountryID)).Width(150),
+                    Stat(Texts._GAMETEXT10272, title.TitleAgeText).Width(96)
+                )
+                .Gap(16)
         );
 }

@@ -9,7 +9,9 @@ public sealed class showGameFirmBudget : AreaTabPanel
     {
         var (earnings, spendings) = (FirmBooks.Earnings, FirmBooks.Spendings);
         return Panes(
-            Column(AccountCard(earnings, Palette.Good).Grow(), BalanceCard(earnings, spendings).Grow()).Gap(16).Grow(),
+            Column(AccountCard(earnings, Palette.Good).Grow(6), BalanceCard(earnings, spendings).Grow(5))
+                .Gap(16)
+                .Grow(),
             AccountCard(spendings, Palette.Bad).Grow()
         );
     }

@@ -20,10 +20,13 @@ public sealed class showGameFirmInvestments() : ListTabPanel(rowsPerPage: 4)
     // The bar is the country's share of the whole portfolio's profit.
     static Control HoldingRow(GameInvestmentsData holding) =>
         ListRow(
-            Tile(Travel.countryMainSourceOfIncomeImage(holding.InvestmentType), 76),
-            Travel.countryMainSourceOfIncomeText(holding.InvestmentType),
+            Flag(holding.InvestmentCountryID, 88),
+            Map.CountryText(holding.InvestmentCountryID),
             Column(
-                Row(Flag(holding.InvestmentCountryID, 28), Body(Map.CountryText(holding.InvestmentCountryID))),
+                Row(
+                    Icon(Travel.countryMainSourceOfIncomeImage(holding.InvestmentType), 28),
+                    Muted(Travel.countryMainSourceOfIncomeText(holding.InvestmentType))
+                ),
                 Bar((float)holding.ProfitValue / Math.Max(1, Qv.TotalInvestmentsProfit))
             ),
             Row(

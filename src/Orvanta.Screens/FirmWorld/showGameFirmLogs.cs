@@ -20,10 +20,11 @@ public sealed class showGameFirmLogs() : ListTabPanel(rowsPerPage: 3)
         var log = Logs.Describe(entry);
         var namesAPerson = entry is { LogPersonTitle: > 0, LogPersonCountry: > 0 };
         var opening = log.LogStory == "" ? null : Small(Split(log.LogStory).Headline).OneLine().Spoken("");
+        var (headline, more) = Split(log.LogDataText);
         return ListRow(
             Tile(log.LogTypeImg, 88),
-            log.LogTypeText,
-            Column(Body(log.LogDataText), opening).Gap(4),
+            headline,
+            Column(more == "" ? null : Body(more), opening).Gap(4),
             Row(
                 namesAPerson ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, 80) : null,
                 Banner(entry.LogTravelCountry),

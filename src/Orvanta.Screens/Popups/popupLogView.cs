@@ -15,24 +15,23 @@ public sealed class popupLogView : ClockedPanel
     {
         var entry = Db.getLogsDataID(Qv.showLogID).LastOrDefault() ?? new();
         var log = Logs.Describe(entry);
-        var about = Column(
-                log.Person is { } person ? ContactViews.Identity(person.Title, person.Country, person.Name) : null,
-                log.Person is null ? null : Divider(),
+        var person = log.Person is var (title, country, name)
+            ? Inset(ContactViews.Identity(title, country, name)).Width(280).At(y: Align.Start)
+            : null;
+        var whereAndWhen = Flow(
                 FactRow(Texts._GAMETEXT10273, CountryLabel(entry.LogTravelCountry)),
                 FactRow(Texts._GAMETEXT10272, log.LogAgeText),
-                showGameFirmLogs.Outcome(entry)?.At(Align.Center)
+                showGameFirmLogs.Outcome(entry)
             )
-            .Gap(12);
+            .Gap(32);
         var account = Column(
-                Illustrated(log.LogTypeImg, Column(Heading(log.LogTypeText), Muted(log.LogDataText)).Gap(4)),
+                Row(Tile(log.LogTypeImg, 56), Heading(log.LogTypeText).Grow()).Gap(16),
+                Body(log.LogDataText),
+                whereAndWhen,
                 log.LogStory == "" ? null : Column(Divider(), Prose(log.LogStory)).Gap(16)
             )
             .Gap(16);
-
-        return WideDialog(
-                Texts._GAMETEXT11068,
-                Panes(Inset(Scroll(about).Grow()).Width(300), Scroll(account).Grow()).Gap(24)
-            )
-            .Sized(1080);
+        return WideDialog(Texts._GAMETEXT11068, Panes(person, Scroll(account).Grow()).Gap(24))
+            .Sized(log.LogStory == "" ? 840 : 1080);
     }
 }

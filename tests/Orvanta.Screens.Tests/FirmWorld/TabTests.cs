@@ -35,14 +35,31 @@ public class TabTests
         Assert.Equal(last, Map.CountryText(Qv.RelationsCountryX));
     }
 
-    [Fact]
-    public void A_reminder_on_the_wars_tab_leads_back_to_the_wars_tab()
+    [Theory]
+    [InlineData(typeof(showGameFirm), typeof(showGameMainOffice), 1)]
+    [InlineData(typeof(showGameFirmMissions), typeof(showGameFirm), 1)]
+    [InlineData(typeof(showGameFirmBudget), typeof(showGameFirm), 1)]
+    [InlineData(typeof(showGameFirmLogs), typeof(showGameFirm), 1)]
+    [InlineData(typeof(showGameFirmInvestments), typeof(showGameFirm), 1)]
+    [InlineData(typeof(showGameFirmDatabase), typeof(showGameFirm), 0)]
+    [InlineData(typeof(showGameWorldNews), typeof(showGameMainOffice), 1)]
+    [InlineData(typeof(showGameWorldRelations), typeof(showGameMainOffice), 1)]
+    [InlineData(typeof(showGameWorldWars), typeof(showGameWorldNews), 1)]
+    [InlineData(typeof(showGameWorldMissions), typeof(showGameWorldNews), 1)]
+    public void A_tab_runs_the_clock_comes_back_after_a_reminder_and_leads_up(Type tab, Type up, int daysPassed)
     {
         using var game = TestGame.NewCareer();
-        var player = new Player()
-            .Open<showGameWorldWars>()
-            .Do(() => Reminder.Raise(Reminder.MeetingDue, CountryId.France));
-        Assert.IsType<showGameWorldWars>(player.Press("Back").Panel);
+        var day = Qv.DayPass;
+        var player = new Player().Open(tab).WaitDays(1);
+        Assert.Equal(day + daysPassed, Qv.DayPass);
+
+        if (daysPassed > 0)
+        {
+            player.Do(() => Reminder.Raise(Reminder.MeetingAbroadSoon, CountryId.Brazil));
+            Assert.IsType<popupEvent>(player.Panel);
+            Assert.IsType(tab, player.Press(Key.Escape).Panel);
+        }
+        Assert.IsType(up, player.Press(Key.Escape).Panel);
     }
 
     [Fact]

@@ -1,0 +1,160 @@
+namespace Orvanta.Screens.Tests;
+
+public sealed class FirmTabTests
+{
+    [Fact]
+    public void The_log_comes_latest_first_on_one_page_or_many()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameFirm>().Press(Texts._GAMETEXT10675);
+
+        player.Do(() => AddCalls(1, 3));
+        Assert.Equal([3, 2, 1], CallersShown(player));
+        Assert.Null(player.Find(Texts._GAMETEXT10524));
+
+        player.Do(() => AddCalls(4, 7));
+        Assert.Equal([7, 6, 5], CallersShown(player));
+        Assert.Equal([4, 3, 2], CallersShown(player.Press(Texts._GAMETEXT10524)));
+        Assert.Equal([1], CallersShown(player.Press(Key.PageDown)));
+        Assert.Equal([7, 6, 5], CallersShown(player.Press(Texts._GAMETEXT10675)));
+    }
+
+    [Fact]
+    public void A_log_entry_opens_in_full_and_returns_to_its_page()
+    {
+        using var game = TestGame.NewCareer();
+        AddCalls(1, 4);
+        var player = new Player().Open<showGameFirmLogs>().Press(Key.PageDown).Press("Caller1");
+
+        Assert.IsType<popupLogView>(player.Panel);
+        Assert.Contains("The end of story 1.", player.Text);
+        Assert.Contains("41.7", player.Text);
+        Assert.Equal([1], CallersShown(player.Press(Key.Escape)));
+    }
+
+    [Fact]
+    public void The_log_shows_the_person_who_was_spoken_to()
+    {
+        using var game = TestGame.NewCareer();
+        var met = Call(1) with { LogPersonTitle = PersonTitles.CEO, LogMeetingPlace = PersonTitles.Ambassador };
+
+        // A conference stores an office, not a rank among its delegates.
+        var conference = met with
+        {
+            LogCategory = LogGroup.Conference,
+            LogType = ConferenceKind.LeadersSummit,
+        };
+        Assert.Equal(new(PersonTitles.CEO, CountryId.Japan, "Caller1"), Logs.Describe(conference).Person);
+
+        var introduction = Logs.Describe(
+            met with
+            {
+                LogCategory = LogGroup.Introduction,
+                LogType = LogKind.Introduction,
+                LogTargetCountry = CountryId.Canada,
+                LogStory = "Margaret",
+            }
+        );
+        Assert.Equal(new(PersonTitles.Ambassador, CountryId.Canada, "Margaret"), introduction.Person);
+        Assert.Empty(introduction.LogStory);
+
+        Db.addLogsData(conference with { LogPersonTitle = 0 });
+        var player = new Player().Open<showGameFirmLogs>();
+        Assert.Contains(Texts._GAMETEXT11066, player.Text);
+        Assert.Null(player.Find(Texts._GAMETEXT11066));
+    }
+
+    [Fact]
+    public void Titles_name_their_giver_and_the_latest_comes_last()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameFirm>();
+
+        foreach (var age in (int[])[46, 41, 42, 43, 44, 45])
+        {
+            (Qv.TitlePersonID, Qv.TitleCountryID) = (Contacts.Add(name: $"Giver{age}").PersonID, CountryId.Japan);
+            (Qv.TitleType, Qv.TitleAge, Qv.TitleDayPass) = (MissionKind.Ceasefire, age, 12);
+            Qv.addRewardTitle();
+        }
+        Assert.Contains("Giver45", player.Open<showGameFirm>().Text);
+        Assert.DoesNotContain("Giver46", player.Text);
+        Assert.Contains("Giver46", player.Press(Key.PageDown).Text);
+        Assert.Contains("46.12", player.Text);
+    }
+
+    [Fact]
+    public void Investments_have_a_row_for_each_country_and_a_title_that_counts_them_all()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameFirmInvestments>();
+
+        var oil = CountryId.SaudiArabia;
+        foreach (var country in (int[])[1, 2, 3, 4])
+            Qv.firmInvestInCountryID[country] = 2;
+        Qv.firmInvestInCountryID[oil] = 5000;
+        player.Do(() => Qv.updatePlayerFirmInvest());
+        Assert.Contains("5,008", player.Text);
+        Assert.DoesNotContain(Map.CountryText(oil), player.Text);
+
+        player.Press(Key.PageDown);
+        Assert.All(
+            [Map.CountryText(oil), "$2,500,000,000", "$125,000,000"],
+            text => Assert.Contains(text, player.Text)
+        );
+    }
+
+    [Fact]
+    public void The_database_lists_a_country_once_and_forgets_the_search_when_reopened()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameFirm>().Press(Texts._GAMETEXT11819);
+        Assert.Contains(Texts._GAMETEXT11823, player.Text);
+
+        const int Rare = Travel.ResourceCount;
+        var stored = SaveManager.game;
+        int[][] needs =
+        [
+            stored.tblMostNeededResource1[0].Values,
+            stored.tblMostNeededResource2[0].Values,
+            stored.tblMostNeededResource3[0].Values,
+        ];
+        Array.ForEach(needs, need => need.AsSpan().Replace(Rare, 1));
+        needs[0][CountryId.China] = needs[2][CountryId.China] = needs[1][CountryId.India] = Rare;
+        player.Press(Texts._GAMETEXT11822).Press(Travel.countryMostNeededResourceText(Rare));
+
+        Assert.Equal([CountryId.China, CountryId.India], CountryDatabase.Search().Countries);
+        var population = Map.CountryBaseCivilians(CountryId.China) + Map.CountryBaseCivilians(CountryId.India);
+        Assert.Contains(Ui.Amount(population), player.Text);
+
+        Assert.Contains(Texts._GAMETEXT11823, player.Press(Key.Escape).Press(Texts._GAMETEXT11819).Text);
+    }
+
+    static void AddCalls(int first, int last)
+    {
+        for (var id = first; id <= last; id++)
+            Db.addLogsData(Call(id));
+    }
+
+    static TblLogs Call(int id) =>
+        new()
+        {
+            LogID = id,
+            LogCategory = LogGroup.Offer,
+            LogType = LogKind.Offer,
+            LogTravelCountry = CountryId.Japan,
+            LogPersonTitle = PersonTitles.Ambassador,
+            LogPersonCountry = CountryId.Japan,
+            LogPersonName = $"Caller{id}",
+            LogMeetingPlace = Missions.ByTelephone,
+            LogStory = $"The telephone rings.\nThe end of story {id}.",
+            LogAge = 41,
+            LogDayPass = 7,
+        };
+
+    static IEnumerable<int> CallersShown(Player player) => Numbered("Caller", player);
+
+    static IEnumerable<int> Numbered(string name, Player player) =>
+        System
+            .Text.RegularExpressions.Regex.Matches(player.Text, name + @"(\d+)")
+            .Select(match => int.Parse(match.Groups[1].Value));
+}

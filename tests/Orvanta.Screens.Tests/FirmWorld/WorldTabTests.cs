@@ -1,0 +1,69 @@
+namespace Orvanta.Screens.Tests;
+
+public sealed class WorldTabTests
+{
+    [Fact]
+    public void News_comes_oldest_first_and_the_page_follows_as_it_expires()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameWorldNews>();
+
+        News.Report(NewsKind.PeaceSigned, CountryId.Norway, CountryId.None);
+        for (var country = 1; country <= 5; country++)
+            News.Report(NewsKind.PeaceSigned, country, CountryId.Japan);
+        Assert.Equal([1, 2, 3, 4, CountryId.Japan], CountriesShown(player.Open<showGameWorldNews>()));
+        Assert.Equal([5, CountryId.Japan], CountriesShown(player.Press(Key.PageDown)));
+        Assert.DoesNotContain("", player.Scene.Root.Speech);
+
+        Db.getWorldNewsDataAll()[1].NewsDays = 0;
+        Assert.Equal([2, 3, 4, 5, CountryId.Japan], CountriesShown(player.WaitDays(1)));
+    }
+
+    [Fact]
+    public void Pressing_a_country_shows_its_relations_on_the_same_page()
+    {
+        using var game = TestGame.NewCareer();
+        SetRelation(6, 7, RelationStatus.Hostile);
+        var player = new Player().Open<showGameWorldNews>().Press(Texts._GAMETEXT10589);
+        Assert.Equal([1, 2, 3, 4, CountryId.France], CountriesShown(player));
+
+        player.Press(Key.PageDown).Press(Map.CountryText(6));
+        Assert.Equal([5, 6, 7, 8], CountriesShown(player));
+        Assert.Null(player.Find(Map.CountryText(6)));
+        Assert.Contains(News.relationsText(RelationStatus.Hostile), player.Find(Map.CountryText(7))!.Texts);
+
+        for (var page = 2; page < 45; page++)
+            player.Press(Key.PageDown);
+        Assert.Equal([6, 177, 178, 179, 180], CountriesShown(player));
+        Assert.Equal([1, 2, 3, 4, CountryId.France], CountriesShown(player.Press(Texts._GAMETEXT10589)));
+    }
+
+    [Fact]
+    public void A_relations_mission_opens_as_an_offer_and_returns_to_its_page()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameWorldMissions>();
+
+        for (var country = 1; country <= 5; country++)
+        {
+            Missions.addRelationsBasedMission(MissionKind.Ceasefire, country);
+            Db.getRelationsMissionsDataID(country)[0].MissionStartDays = 50 - country;
+        }
+        player.Open<showGameWorldMissions>();
+        Assert.Null(player.Find(Map.CapitalText(1)));
+
+        player.Press(Key.PageDown).Press(Map.CapitalText(1));
+        Assert.IsType<popupMissionView>(player.Panel);
+        Assert.Equal(1, Qv.showMissionID);
+        Assert.NotNull(player.Press(Key.Escape).Find(Map.CapitalText(1)));
+    }
+
+    static void SetRelation(int one, int other, int level) =>
+        Db.getCountryRelationsDataID(one)[0].Values[other] = Db.getCountryRelationsDataID(other)[0].Values[one] = level;
+
+    static IEnumerable<int> CountriesShown(Player player)
+    {
+        var texts = player.Scene.Root.Texts.ToHashSet();
+        return Enumerable.Range(1, Constants.gameTotalCountries).Where(id => texts.Contains(Map.CountryText(id)));
+    }
+}
