@@ -22,16 +22,12 @@ public static partial class Travel
             ? $"Images/hotels/background_hotel_{hotel.Stars}"
             : "Images/hotels/background_no_hotel";
 
-    /// <summary>The two waits and the price, one to a line.</summary>
-    public static string hotelBenefitsText(int select) =>
-        Hotel.Find(select) is { } hotel
-            ? string.Join(
-                '\n',
-                Texts._GAMETEXT10541.Fill(("attendMeetings", hotel.MeetingRest)),
-                Texts._GAMETEXT10542.Fill(("attendConference", hotel.ConferenceRest)),
-                $"{Texts._GAMETEXT10504}: ${Functions.getFormatedAmount(hotel.DailyPrice)}"
-            )
-            : "";
+    /// <summary>The two waits that a stay there imposes.</summary>
+    public static (string Meetings, string Conferences) hotelBenefitsText(Hotel hotel) =>
+        (
+            Texts._GAMETEXT10541.Fill(("attendMeetings", hotel.MeetingRest)),
+            Texts._GAMETEXT10542.Fill(("attendConference", hotel.ConferenceRest))
+        );
 
     public static int selectedHotelCost(int select) => Hotel.Find(select)?.DailyPrice ?? 0;
 

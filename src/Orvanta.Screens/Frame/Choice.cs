@@ -5,7 +5,8 @@ namespace Orvanta.Screens;
 /// <param name="Text">Its name.</param>
 /// <param name="Image">Its icon or flag.</param>
 /// <param name="Detail">A second, smaller line.</param>
-public sealed record Choice(int Number, string Text, string? Image = null, string? Detail = null)
+/// <param name="Remark">A word in a badge at its end.</param>
+public sealed record Choice(int Number, string Text, string? Image = null, string? Detail = null, string? Remark = null)
 {
     static Picture Emblem(string path) =>
         ImageCatalog.Shipped.Find(path) is { IsDrawing: true } ? Scenery(path, radius: 8).Size(44) : Icon(path, 32);
@@ -14,7 +15,8 @@ public sealed record Choice(int Number, string Text, string? Image = null, strin
         Option(
                 Row(
                         Image is null ? null : Emblem(Image),
-                        Column(Strong(Text), Detail is null ? null : Small(Detail)).Gap(0).Grow()
+                        Column(Strong(Text), Detail is null ? null : Small(Detail)).Gap(0).Grow(),
+                        Remark is null ? null : Badge(Remark, Palette.Good)
                     )
                     .Gap(12),
                 () => choose(Number)

@@ -15,6 +15,9 @@ public abstract class ChoiceMenu : Panel
 
     protected virtual string ConfirmText => Texts._GAMETEXT10261;
 
+    /// <summary>The card keeps one height whatever is marked. A menu of few options gives a lower one.</summary>
+    protected virtual float CardHeight => 680;
+
     /// <summary>What the details pane shows while nothing is marked.</summary>
     protected virtual Control Unmarked => Empty("icon:gesture-tap", Texts._GAMETEXT11895);
 
@@ -45,12 +48,13 @@ public abstract class ChoiceMenu : Panel
                 .Gap(16)
             : Unmarked;
         return WideDialog(
-            MenuTitle,
-            Panes(
-                Scroll(Column(Choices.Select(choice => OptionButton(choice, marked)))).Grow(2),
-                Inset(details.Grow()).Grow(3)
+                MenuTitle,
+                Panes(
+                    Scroll(Column(Choices.Select(choice => OptionButton(choice, marked)))).Grow(2),
+                    Inset(details.Grow()).Grow(3)
+                )
             )
-        );
+            .Sized(1080, CardHeight);
     }
 
     Button OptionButton(Choice choice, int? marked) =>

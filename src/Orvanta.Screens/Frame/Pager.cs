@@ -15,6 +15,9 @@ public sealed class Pager(int rowsPerPage, Action reload)
 
     public void Restart() => cPage = 1;
 
+    /// <summary>Makes the next rebuild show the page that holds this place of the list, counted from 0.</summary>
+    public void TurnTo(int index) => cPage = 1 + index / rowsPerPage;
+
     public void NextPage() => Turn(+1);
 
     public void BackPage() => Turn(-1);

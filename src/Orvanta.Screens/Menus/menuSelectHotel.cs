@@ -8,6 +8,8 @@ public sealed class menuSelectHotel : ChoiceMenu
 
     static bool AtDestination => Qv.selectHotelType == ForDestination;
 
+    static int Booked => AtDestination ? Qv.HotelDestination : Qv.HotelStay;
+
     protected override int? Music => ScreenMusic.SelectHotels;
 
     protected override string MenuTitle =>
@@ -18,7 +20,8 @@ public sealed class menuSelectHotel : ChoiceMenu
             hotel.Id,
             Travel.selectedHotelText(hotel.Id),
             Travel.selectedHotelImageSprite(hotel.Id),
-            $"{Texts._GAMETEXT10504}: {Dollars(hotel.DailyPrice)}"
+            $"{Texts._GAMETEXT10504}: {Dollars(hotel.DailyPrice)}",
+            Remark: hotel.Id == Booked ? Texts._GAMETEXT11943 : null
         ));
 
     protected override ref int Marked => ref Qv.markedHotel;
@@ -36,23 +39,33 @@ public sealed class menuSelectHotel : ChoiceMenu
 
     protected override Control Details(int optionNumber)
     {
-        var stars = Hotel.Find(optionNumber)!.Stars;
-        var booked = optionNumber == (AtDestination ? Qv.HotelDestination : Qv.HotelStay);
+        var hotel = Hotel.Find(optionNumber)!;
+        var waits = Travel.hotelBenefitsText(hotel);
         return Column(
                 Illustrated(
                     Travel.selectedHotelImageSprite(optionNumber),
                     Column(
                         Title(Travel.selectedHotelText(optionNumber)),
-                        stars > 0 ? Stars(stars, most: stars) : null,
-                        booked ? Badge(Texts._GAMETEXT11943, Palette.Good) : null
+                        hotel.Stars > 0 ? Stars(hotel.Stars, most: hotel.Stars) : null,
+                        optionNumber == Booked ? Badge(Texts._GAMETEXT11943, Palette.Good) : null
                     ),
                     size: 160
                 ),
-                Prose(Travel.hotelBenefitsText(optionNumber)),
+                FactRow(Texts._GAMETEXT10504, Figure(Dollars(hotel.DailyPrice))),
+                Divider(),
+                Wait("Images/travel/icon_attend_meeting", waits.Meetings, hotel.MeetingRest),
+                Wait("Images/travel/icon_conferences", waits.Conferences, hotel.ConferenceRest),
                 AtDestination && optionNumber == Lodging.None
                     ? Note(Texts._GAMETEXT11944, "icon:alert-outline", Palette.Bad)
                     : null
             )
             .Gap(20);
+    }
+
+    // Both bars are drawn to the scale of the longest wait there is.
+    static Row Wait(string icon, string text, int days)
+    {
+        var share = (float)days / Hotel.All.Max(hotel => hotel.ConferenceRest);
+        return Row(Icon(icon, 32), Column(Body(text), Bar(share)).Gap(6).Grow()).Gap(16);
     }
 }

@@ -26,7 +26,7 @@ public sealed class popupEvent : Panel
         [Reminder.MeetingDue] = new(
             _GAMETEXT11136,
             "Images/travel/icon_attend_meeting",
-            _GAMETEXT10669,
+            _GAMETEXT10496,
             typeof(showGameTravelAttendMeetings)
         ),
     };

@@ -26,6 +26,17 @@ public abstract class AttendList<T>(int rowsPerPage) : TravelPanel
 
     protected abstract (Control Picture, RowText Text, int Country) Describe(T appointment);
 
+    // The day that opens a door also brings it into view and hands it the focus.
+    protected override void OnDayPassed()
+    {
+        base.OnDayPassed();
+        var due = Appointments.FindIndex(appointment => AdmissionTo(appointment) == Admission.Open);
+        if (due < 0)
+            return;
+        Pager.TurnTo(due);
+        Renew();
+    }
+
     protected override Control Build()
     {
         var appointments = Appointments;
@@ -45,7 +56,8 @@ public abstract class AttendList<T>(int rowsPerPage) : TravelPanel
                         Line,
                         Empty(Words.Icon, Texts[Words.None], Texts[Words.HowToGetOne])
                     ),
-                    advice is null ? null : Note(advice, color: Palette.Gold)
+                    // The line keeps its place when it is empty, so that the rows do not jump.
+                    new Stack(advice is null ? null : Note(advice, color: Palette.Gold)).AtLeast(height: 24)
                 )
                 .Gap(12),
             Veiled(Terminal)

@@ -75,7 +75,11 @@ public sealed class showGameTravelDestination : TravelPanel
                 : Column(
                     Divider(),
                     Muted(Texts._GAMETEXT11941),
-                    Flow(expected.Select(country => Option(CountryLabel(country), () => Consider(country))))
+                    Flow(
+                        expected.Select(country =>
+                            Option(CountryLabel(country), () => Consider(country)).Selected(country == Candidate)
+                        )
+                    )
                 )
         );
         return Card(

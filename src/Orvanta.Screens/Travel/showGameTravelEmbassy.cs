@@ -14,7 +14,7 @@ public sealed class showGameTravelEmbassy : TravelPanel
             Scenery("Images/backgrounds/background_embassy")
         );
 
-    static Box StandingCard()
+    Box StandingCard()
     {
         var (here, mayInvest) = (Qv.CountryStay, Travel.HasInfluenceToInvest);
         var influence = Qv.firmInfluenceOnCountryID[here];
@@ -33,7 +33,8 @@ public sealed class showGameTravelEmbassy : TravelPanel
                 Travel.countryMainSourceOfIncomePermissionsText(),
                 mayInvest ? Palette.Good : Palette.Bad
             ),
-            Note(mayInvest ? Texts._GAMETEXT11786 : Texts._GAMETEXT11942)
+            Note(mayInvest ? Texts._GAMETEXT11786 : Texts._GAMETEXT11942),
+            new Locator(Stage.Get<showGameMainMap>().World, here).Grow()
         );
     }
 

@@ -33,7 +33,7 @@ public sealed class JourneyTextTests : IDisposable
             Each(Travel.IncomeSourceCount, Travel.countryMainSourceOfIncomeText),
             Each(Travel.ResourceCount, Travel.countryMostNeededResourceText),
             Hotel.All.Select(hotel => Travel.selectedHotelText(hotel.Id)),
-            Hotel.All.Select(hotel => Travel.hotelBenefitsText(hotel.Id)),
+            Hotel.All.Select(Travel.hotelBenefitsText).Select(waits => waits.Meetings + waits.Conferences),
             incidents.Select(incident => Travel.bodyguardInformationText(incident) + Travel.IncidentLossText(incident)),
         ];
         foreach (var texts in catalogs)

@@ -95,6 +95,17 @@ public class TravelScreenTests
     }
 
     [Fact]
+    public void A_door_that_opens_comes_into_view_and_takes_the_focus()
+    {
+        using var game = TestGame.NewCareer();
+        foreach (var startDays in (int[])[3, 20, 30, 40])
+            TestGame.AddConference(CountryId.France, startDays, joined: true);
+        var player = AtTheHub().Press("Attend a conference").Press(Key.PageDown).WaitDays(2);
+
+        Assert.IsType<popupEnterView>(player.Press(Key.Enter).Panel);
+    }
+
+    [Fact]
     public void With_the_screen_reader_each_visa_speaks_its_own_terms()
     {
         using var game = TestGame.NewCareer();
