@@ -17,5 +17,5 @@ public abstract class AreaTabPanel : ClockedPanel
     protected abstract Control Content();
 
     protected sealed override Control Build() =>
-        Screen(ScreenTitle, Tab.Around(Content(), panel => Go(panel, afresh: true)));
+        Screen(ScreenTitle, Tab.Around(Content(), panel => Go(panel, afresh: true)), Veiled(OfficeScenery()));
 }

@@ -24,7 +24,7 @@ public abstract class ListTabPanel(int rowsPerPage) : AreaTabPanel
             items.Count == 0
                 ? Spacer()
                 : Row(Heading(title), Badge(shown, Palette.Muted)).Gap(12).Spoken($"{title}: {shown}");
-        return Pager.View(heading, items, row, Empty(Tab.Icon, empty.Reason, empty.Advice));
+        return Pager.View(heading, items, row, Tab.EmptyPage(empty.Reason, empty.Advice));
     }
 
     /// <summary>A figure under its caption, in a column that lines up from row to row.</summary>

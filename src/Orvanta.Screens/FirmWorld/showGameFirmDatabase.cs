@@ -32,11 +32,12 @@ public sealed class showGameFirmDatabase : Panel
         );
         Control found =
             result.Countries.Count == 0
-                ? Empty(Tab.Icon, Texts._GAMETEXT11823, Texts._GAMETEXT11824)
+                ? Tab.EmptyPage(Texts._GAMETEXT11823, Texts._GAMETEXT11824)
                 : ResultCard(result);
         return Screen(
             StatusHeader.FirmTitle,
-            Tab.Around(Column(searches, found.Grow()).Gap(12), panel => Go(panel, afresh: true))
+            Tab.Around(Column(searches, found.Grow()).Gap(12), panel => Go(panel, afresh: true)),
+            Veiled(OfficeScenery())
         );
     }
 

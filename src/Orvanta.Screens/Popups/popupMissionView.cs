@@ -41,10 +41,17 @@ public sealed partial class popupMissionView : ClockedPanel
             : Qv.gotMissionShow ? Mode.Call
             : Qv.relationsMissionShow ? Mode.Relations
             : Mode.Firm;
-        (Qv.relationsMissionShow, terms) = (false, null);
+        terms = null;
     }
 
-    protected override void OnShow() => Load();
+    // Nobody rings while one of the world's missions is being read.
+    protected override void OnShow()
+    {
+        Qv.relationsMissionShow = mode == Mode.Relations;
+        Load();
+    }
+
+    protected override void OnHide() => Qv.relationsMissionShow = false;
 
     protected override void OnDayPassed() => Load();
 

@@ -39,7 +39,7 @@ public sealed class WorldTabTests
     }
 
     [Fact]
-    public void A_relations_mission_opens_as_an_offer_and_returns_to_its_page()
+    public void A_relations_mission_is_read_undisturbed_and_returns_to_its_page()
     {
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameWorldMissions>();
@@ -55,7 +55,11 @@ public sealed class WorldTabTests
         player.Press(Key.PageDown).Press(Map.CapitalText(1));
         Assert.IsType<popupMissionView>(player.Panel);
         Assert.Equal(1, Qv.showMissionID);
+        player.WaitDays(5);
+        Assert.False(Qv.gotRandomMission);
+
         Assert.NotNull(player.Press(Key.Escape).Find(Map.CapitalText(1)));
+        Assert.False(Qv.relationsMissionShow);
     }
 
     static void SetRelation(int one, int other, int level) =>
