@@ -73,12 +73,14 @@ public static partial class Conferences
             Remind(conference, Reminder.ConferenceAbroadSoon);
         if (conference.ConferenceStartDays > 0)
             return;
-        if (conference.ConferenceAttendDays == 1 && isHere)
-            Remind(conference, Reminder.ConferenceLastDay);
         if (conference.ConferenceAttendDays < 1)
             Db.deleteConference(conference.ConferenceID);
         else
             conference.ConferenceAttendDays--;
+
+        // After the count, so that the reminder comes while the door is still open.
+        if (conference.ConferenceAttendDays == 1 && isHere)
+            Remind(conference, Reminder.ConferenceLastDay);
     }
 
     // The world holds a conference most weeks; only one that the diplomat has paid for is worth an interruption.

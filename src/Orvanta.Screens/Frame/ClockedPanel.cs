@@ -22,6 +22,9 @@ public abstract class ClockedPanel : Panel
     /// <summary>Whether a mission offer that arrives by itself is shown from here. If not, it waits and the clock with it.</summary>
     protected virtual bool ShowsOffers => false;
 
+    /// <summary>Whether this showing only follows the speed menu, so that to the player the panel was never left.</summary>
+    protected bool BackFromSpeedMenu { get; private set; }
+
     bool ClockRuns => Qv.tickSelectedTime > 0 && !Qv.gotRandomMission && !Qv.randomMissionShow && !HoldsClock;
 
     /// <summary>Runs after each day that passes here, before the panel rebuilds.</summary>
@@ -45,6 +48,7 @@ public abstract class ClockedPanel : Panel
         Qv.Cooldown = Map.gameSpeed(Qv.tickSelectedTime);
         Qv.getPlayerData();
         base.Show(afresh);
+        BackFromSpeedMenu = false;
     }
 
     /// <summary>One frame opens at most one panel: the panel's own business first, then a reminder, then an offer.</summary>
@@ -96,6 +100,7 @@ public abstract class ClockedPanel : Panel
 
     void setGameTimeSpeed()
     {
+        BackFromSpeedMenu = true;
         Stage.Get<menuSelectTimeSpeed>().Opener = GetType();
         Open<menuSelectTimeSpeed>();
     }

@@ -71,6 +71,7 @@ public abstract class AttendList<T>(int rowsPerPage) : TravelPanel
         {
             Admission.Open => Primary(Texts._GAMETEXT10669, () => Attend(appointment), "icon:door-open"),
             Admission.Resting => Row(Icon("Images/travel/icon_hotel", 28), Strong(Texts._GAMETEXT11511)),
+            Admission.Over => Row(Flag(country)),
             _ => Row(Flag(country), Muted(Texts._GAMETEXT10670)),
         };
         return ListRow(

@@ -9,6 +9,7 @@ public sealed class showGameTravel : TravelPanel
     // The trip takes place at the end of the day, and only while this screen stays on show.
     bool markToTravel;
     Control? news;
+    int lastStay;
 
     /// <summary>Set by whoever steps out from the office or the map: only then can an incident strike.</summary>
     public bool activateEventOnce { get; set; }
@@ -20,7 +21,7 @@ public sealed class showGameTravel : TravelPanel
     protected override void OnShow()
     {
         base.OnShow();
-        (markToTravel, news) = (false, null);
+        (markToTravel, news, lastStay) = (markToTravel && BackFromSpeedMenu, null, Qv.CountryStay);
     }
 
     protected override void Update(float seconds)
@@ -35,16 +36,17 @@ public sealed class showGameTravel : TravelPanel
     protected override void OnDayPassed()
     {
         base.OnDayPassed();
+        var sentHome = Qv.CountryStay != lastStay;
         news =
-            !markToTravel ? null
-            : Travel.Arrive()
+            sentHome ? Note(Texts._GAMETEXT11929, "icon:alert-outline", Palette.Bad)
+            : markToTravel && Travel.Arrive()
                 ? Note(
                     Texts._GAMETEXT11930.Fill(("capitalName", Map.CapitalText(Qv.CountryStay))),
                     "icon:airplane-landing",
                     Palette.Good
                 )
-            : Note(Texts._GAMETEXT11929, "icon:alert-outline", Palette.Bad);
-        markToTravel = false;
+            : null;
+        (markToTravel, lastStay) = (false, Qv.CountryStay);
     }
 
     protected override Control Build() =>

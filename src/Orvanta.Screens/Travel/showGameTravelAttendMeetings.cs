@@ -26,6 +26,11 @@ public sealed class showGameTravelAttendMeetings() : AttendList<TblMissions>(row
     {
         Qv.getNetworkData(appointment.MissionPersonID);
         var host = appointment.MissionCountryID;
+        var when = Texts._GAMETEXT11139.Fill(
+            ("capitalName", Map.CapitalText(host)),
+            ("countryName", Map.CountryText(host)),
+            ("numberOfDays", appointment.MissionStartDays)
+        );
         return (
             Portrait(
                 Missions.missionPersonTypeImage(Missions.missionPersonTypeNumberRange(appointment.MissionSelected)),
@@ -34,11 +39,7 @@ public sealed class showGameTravelAttendMeetings() : AttendList<TblMissions>(row
             ),
             new(
                 Missions.missionTypeText(appointment.MissionSelected),
-                Texts._GAMETEXT11139.Fill(
-                    ("capitalName", Map.CapitalText(host)),
-                    ("countryName", Map.CountryText(host)),
-                    ("numberOfDays", appointment.MissionStartDays)
-                ),
+                host == Qv.CountryStay ? when : $"{when} · {Texts._GAMETEXT10673}",
                 Network.FillPerson(Texts._GAMETEXT11138)
             ),
             host

@@ -73,7 +73,7 @@ public sealed class CalendarTests : IDisposable
         int reminder
     )
     {
-        TestGame.AddConference(host, startDays, attendDays: 1, joined);
+        TestGame.AddConference(host, startDays, attendDays: 2, joined);
         Conferences.deleteConference();
         Assert.Equal((reminder != 0, reminder), (Qv.showEventPopup, Qv.eventOptionShow));
     }

@@ -37,7 +37,7 @@ public class TravelScreenTests
     }
 
     [Fact]
-    public void With_the_clock_running_the_flight_waits_for_the_evening_and_leaving_calls_it_off()
+    public void With_the_clock_running_the_flight_waits_for_the_evening_and_only_leaving_calls_it_off()
     {
         using var game = TestGame.NewCareer();
         Travel.Load();
@@ -48,8 +48,37 @@ public class TravelScreenTests
 
         var player = AtTheHub().Press("Travel").Press("Calendar").Press(Key.Escape).WaitDays(1);
         Assert.Equal(CountryId.France, Qv.CountryStay);
-        player.Press("Travel").WaitDays(1);
+        player.Press("Travel").Press("Game speed").Press("Speed 5").WaitDays(1);
         Assert.Equal(CountryId.Belgium, Qv.CountryStay);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_visa_that_runs_out_sends_the_diplomat_home_with_a_word_even_on_the_day_of_a_flight(bool flies)
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Morocco, visaDays: 0);
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        var player = new Player().Open<showGameTravel>();
+
+        Assert.Contains("you have been sent home", (flies ? player.Press("Travel") : player.WaitDays(1)).Text);
+        game.Restart();
+        Travel.Load();
+        Assert.Equal((CountryId.France, CountryId.None), (Qv.CountryStay, Qv.CountryDestination));
+    }
+
+    [Fact]
+    public void The_reminder_of_a_conference_on_its_last_day_leads_to_an_open_door()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        TestGame.AddConference(CountryId.France, startDays: 1, attendDays: 3, joined: true);
+        var player = AtTheHub().WaitDays(5);
+
+        Assert.Contains("last day", player.Text);
+        Assert.IsType<popupEnterView>(player.Press("Enter").Press("Enter").Panel);
     }
 
     [Fact]

@@ -82,6 +82,7 @@ internal sealed class TravelStaging : IGalleryStaging
 
     static void JoinSome()
     {
+        Travel.Load();
         var ahead = Db.getConferencesDataAll();
         foreach (var conference in new[] { ahead[1], ahead[3], ahead[^1] })
             Conferences.Join(conference.ConferenceID);
