@@ -57,6 +57,31 @@ public sealed class TravelTests
         Assert.Equal((0, 0, 0), (Qv.CountryDestination, Qv.BodyguardDestination, Qv.SpendingDestination));
     }
 
+    [Theory]
+    [InlineData(1, true, CountryId.Peru, 5, 500)]
+    [InlineData(0, false, CountryId.France, Lodging.Embassy, 10)]
+    public void A_trip_is_off_only_if_the_visa_runs_out_on_its_day(
+        int visaDaysLeft,
+        bool arrives,
+        int country,
+        int hotel,
+        int dailyCharge
+    )
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Japan, visaDaysLeft, guarded: true);
+        Travel.BuyVisa(CountryId.Peru, Visa.All[0]);
+        Travel.BookHotel(5, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Peru);
+        game.PassDays(1);
+        Assert.Equal(arrives, Travel.Arrive());
+
+        game.Restart();
+        Qv.getTravelData(1);
+        Assert.Equal((country, hotel, dailyCharge), (Qv.CountryStay, Qv.HotelStay, Qv.SpendingStay));
+        Assert.Equal((0, 0, 0), (Qv.CountryDestination, Qv.HotelDestination, Qv.BodyguardStay));
+    }
+
     [Fact]
     public void A_visa_replaces_the_days_left_if_it_can_be_paid()
     {
