@@ -41,7 +41,13 @@ public sealed unsafe class SdlAudioDevice : IAudioOutput, IDisposable
         return null;
     }
 
-    public void Play(string file, bool looping, float volume) => player.Play(file, looping, volume);
+    public void Play(string file, bool looping, float volume)
+    {
+        if (looping)
+            _ = player.LoopSoon(file, volume);
+        else
+            player.Play(file, looping, volume);
+    }
 
     public void Stop() => player.Stop();
 

@@ -17,6 +17,9 @@ public sealed class AudioPlayer(ILogger log)
     // The current sound, after those that are still fading out.
     readonly List<Playback> playing = [];
 
+    // Counts the stops, so that a loop which is still being opened can tell that it is no longer wanted.
+    int stops;
+
     /// <summary>Plays an Ogg Vorbis or MP3 file. It is held in memory, so it may be overwritten while it plays.</summary>
     /// <exception cref="InvalidDataException">The file holds no audio; the current sound goes on.</exception>
     public void Play(string file, bool looping, float volume)
@@ -29,10 +32,39 @@ public sealed class AudioPlayer(ILogger log)
         }
     }
 
+    /// <summary>
+    /// Stops the current sound and opens a loop on a worker thread. Every screen starts its own music, and reading a
+    /// file's codebooks takes as long as building the screen.
+    /// </summary>
+    public Task LoopSoon(string file, float volume)
+    {
+        Stop();
+        var asked = stops;
+        return Task.Run(() =>
+        {
+            try
+            {
+                var loop = new Playback(File.ReadAllBytes(file), looping: true, volume);
+                lock (gate)
+                {
+                    if (asked == stops)
+                        playing.Add(loop);
+                    else
+                        loop.Dispose();
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                log.LogError("The music {File} cannot be played: {Reason}", Path.GetFileName(file), error.Message);
+            }
+        });
+    }
+
     public void Stop()
     {
         lock (gate)
         {
+            stops++;
             playing.ForEach(sound => sound.Release());
             DropEnded();
         }

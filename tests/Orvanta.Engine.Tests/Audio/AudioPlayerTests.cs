@@ -49,6 +49,18 @@ public sealed class AudioPlayerTests
         Assert.InRange(LargestStep([.. loud, .. soft, .. stopped]), 0.02, Click);
     }
 
+    [Fact]
+    public async Task Of_loops_that_open_side_by_side_only_the_last_plays_and_none_after_a_stop()
+    {
+        await Task.WhenAll(player.LoopSoon(Fixture("tone.ogg"), 1), player.LoopSoon(Fixture("tone.ogg"), 0.2f));
+        Assert.InRange(Listen(seconds: 0.1).Max(), 0.08, 0.12);
+
+        var opening = player.LoopSoon(Fixture("tone.ogg"), 1);
+        player.Stop();
+        await opening;
+        Assert.All(Listen(seconds: 0.1)[1000..], sample => Assert.Equal(0, sample));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"error":"This is not audio."}""")]

@@ -138,6 +138,9 @@ internal sealed class WindowBench(GameWindow window, string folder)
         // A message is used up by being shown.
         if (player.Panel is popupEvent)
             return;
+
+        // The last steps may have changed the panel without leaving it; what was never drawn cannot be shown again.
+        Settle(player);
         (samples, shown) = (reopenings, null);
         clock.Restart();
         player.Open(player.Stage.Current!.GetType());
