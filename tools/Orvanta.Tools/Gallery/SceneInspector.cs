@@ -42,6 +42,10 @@ public static partial class SceneInspector
     {
         if (Placeholder.IsMatch(label.Text))
             yield return "unfilled placeholder";
+
+        // Standing alone, the question marks are a choice that the player has yet to make.
+        if (label.Text.Contains("???") && label.Text != "???")
+            yield return "unknown id";
         if (label.Paragraph.LacksGlyphs)
             yield return "missing glyph";
         if (label.Paragraph.BreaksAWord)
