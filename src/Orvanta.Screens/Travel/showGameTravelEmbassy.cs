@@ -72,7 +72,8 @@ public sealed class showGameTravelEmbassy : TravelPanel
             Row(
                     Travel.InvestmentsHere > 0
                         ? Button(Texts._GAMETEXT11788, () => Trade(Travel.SellInvestment))
-                        : null,
+                        // Holds the place, or the focus would slip from Invest to Sell at the first purchase.
+                        : new Box(),
                     Primary(Texts._GAMETEXT11787, () => Trade(Travel.Invest)).Enabled(Travel.CanInvest)
                 )
                 .Gap(12)
