@@ -12,20 +12,25 @@ public sealed class AudioDecoder : IDisposable
     // NVorbis sometimes decodes past the end that the file states, which would put a stumble into a loop.
     long samplesLeft = long.MaxValue;
 
+    /// <summary>Decodes a stream from its start, and leaves it open.</summary>
     /// <exception cref="InvalidDataException">The bytes are neither Ogg Vorbis nor MP3.</exception>
-    public AudioDecoder(byte[] data)
+    public AudioDecoder(Stream data)
     {
         try
         {
-            if (data.AsSpan().StartsWith("OggS"u8))
+            Span<byte> mark = stackalloc byte[4];
+            data.Position = 0;
+            data.ReadExactly(mark);
+            data.Position = 0;
+            if (mark.SequenceEqual("OggS"u8))
             {
-                var ogg = new VorbisReader(new MemoryStream(data));
+                var ogg = new VorbisReader(data, closeOnDispose: false);
                 (reader, read, SampleRate, Channels) = (ogg, ogg.ReadSamples, ogg.SampleRate, ogg.Channels);
                 samplesLeft = ogg.TotalSamples * ogg.Channels;
             }
             else
             {
-                var mp3 = new MpegFile(new MemoryStream(data));
+                var mp3 = new MpegFile(data);
                 (reader, read, SampleRate, Channels) = (mp3, mp3.ReadSamples, mp3.SampleRate, mp3.Channels);
             }
         }

@@ -24,7 +24,7 @@ public sealed class AudioPlayer(ILogger log)
     /// <exception cref="InvalidDataException">The file holds no audio; the current sound goes on.</exception>
     public void Play(string file, bool looping, float volume)
     {
-        var next = new Playback(File.ReadAllBytes(file), looping, volume);
+        var next = new Playback(new MemoryStream(File.ReadAllBytes(file)), looping, volume);
         lock (gate)
         {
             Stop();
@@ -44,7 +44,8 @@ public sealed class AudioPlayer(ILogger log)
         {
             try
             {
-                var loop = new Playback(File.ReadAllBytes(file), looping: true, volume);
+                // Read as it plays: an array of this size for each screen would bring on full garbage collections.
+                var loop = new Playback(File.OpenRead(file), looping: true, volume);
                 lock (gate)
                 {
                     if (asked == stops)

@@ -9,7 +9,7 @@ internal sealed class Playback : IDisposable
     const float FadeStep = 1f / (AudioPlayer.SampleRate * 0.008f);
     const int SeamFrames = 256;
 
-    readonly byte[] data;
+    readonly Stream data;
     readonly bool looping;
     readonly float volume;
     readonly float[] block = new float[4096];
@@ -32,12 +32,20 @@ internal sealed class Playback : IDisposable
     float fade;
     bool released;
 
-    public Playback(byte[] data, bool looping, float volume)
+    public Playback(Stream data, bool looping, float volume)
     {
         (this.data, this.looping, this.volume) = (data, looping, volume);
-        decoder = new AudioDecoder(data);
-        if (!ReadBlock())
-            throw new InvalidDataException("The audio is empty.");
+        try
+        {
+            decoder = new AudioDecoder(data);
+            if (!ReadBlock())
+                throw new InvalidDataException("The audio is empty.");
+        }
+        catch (InvalidDataException)
+        {
+            data.Dispose();
+            throw;
+        }
     }
 
     public bool Ended => released && fade <= 0;
@@ -57,7 +65,11 @@ internal sealed class Playback : IDisposable
         }
     }
 
-    public void Dispose() => decoder.Dispose();
+    public void Dispose()
+    {
+        decoder.Dispose();
+        data.Dispose();
+    }
 
     Vector2 CatmullRom(float t) =>
         from

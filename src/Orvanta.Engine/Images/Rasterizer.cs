@@ -9,9 +9,13 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class Rasterizer
 {
-    const long BudgetInBytes = 24 << 20;
+    const long SceneBudget = 24 << 20,
+        SmallBudget = 12 << 20,
+        SmallAtMost = 256 << 10;
 
-    static readonly RecentCache<Order, SKImage> Cache = new(BudgetInBytes);
+    // Kept apart, because one scene weighs as much as all the flags, which take far longer to draw again.
+    static readonly RecentCache<Order, SKImage> Scenes = new(SceneBudget),
+        Small = new(SmallBudget);
     static readonly Dictionary<Order, Task<SKImage>> Pending = [];
     static TimeSpan waited;
 
@@ -37,7 +41,7 @@ public static class Rasterizer
         return finished.Count > 0;
     }
 
-    internal static SKImage? Finished(Order order) => Cache.Find(order);
+    internal static SKImage? Finished(Order order) => CacheOf(order).Find(order);
 
     internal static SKImage? Get(Order order)
     {
@@ -63,8 +67,10 @@ public static class Rasterizer
         Pending.Remove(order, out var work);
 
         // A scene on a 4K screen is counted at less than its weight, or it would push out everything else each frame.
-        return Cache.Add(order, work!.Result, Math.Min(4L * order.Width * order.Height, BudgetInBytes / 4));
+        return CacheOf(order).Add(order, work!.Result, Math.Min(order.Bytes, SceneBudget / 4));
     }
+
+    static RecentCache<Order, SKImage> CacheOf(Order order) => order.Bytes <= SmallAtMost ? Small : Scenes;
 
     static SKImage Render(Order order)
     {
@@ -82,5 +88,8 @@ public static class Rasterizer
         return surface.Snapshot();
     }
 
-    internal readonly record struct Order(string File, int Width, int Height, bool Cover, float Radius = 0);
+    internal readonly record struct Order(string File, int Width, int Height, bool Cover, float Radius = 0)
+    {
+        public long Bytes => 4L * Width * Height;
+    }
 }

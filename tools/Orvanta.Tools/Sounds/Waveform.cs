@@ -14,7 +14,8 @@ internal sealed record Waveform(float[] Samples, int Channels, int Rate)
     /// <summary>Reads a file with the game's own decoder.</summary>
     public static Waveform Decode(string file)
     {
-        using var decoder = new AudioDecoder(File.ReadAllBytes(file));
+        using var data = File.OpenRead(file);
+        using var decoder = new AudioDecoder(data);
         List<float> samples = [];
         var block = new float[16384];
         while (decoder.Read(block) is > 0 and var count)
