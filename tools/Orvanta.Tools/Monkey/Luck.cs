@@ -8,7 +8,11 @@ internal static class Luck
         Qv.getPlayerData();
         Qv.Money += random.Next(20_000_000);
         Qv.Experience += random.Next(300_000);
-        Qv.Skills[random.Next(1, 30)] = random.Next(Proficiency.Master + 1);
+
+        // A skill made master in the middle of its course would end a level above the scale, which no player can do.
+        var (skill, level) = (random.Next(1, 30), random.Next(Proficiency.Master + 1));
+        if (!Db.getQueueData().Any(row => row.QueueType == QueueKind.Skill && row.QueueSelected == skill))
+            Qv.Skills[skill] = level;
         Qv.Technologies[random.Next(1, 16)] = random.Next(3);
         Qv.FutureTechnologies[random.Next(1, 26)] = random.Next(3);
         Qv.updatePlayerData();
