@@ -19,6 +19,9 @@ public sealed partial class LanguageData
     readonly string[] written;
     readonly string[] entries;
 
+    // Entries that choose by the diplomat's gender are filled as they are read, since most are shown without a fill.
+    readonly bool[] addressing;
+
     LanguageData(string[] written, InterfaceLanguage language, LanguageData? fallback)
     {
         this.written = written;
@@ -32,9 +35,10 @@ public sealed partial class LanguageData
                     )
             ),
         ];
+        addressing = [.. entries.Select(Placeholders.Addresses)];
     }
 
-    public string this[Entry entry] => entries[(int)entry];
+    public string this[Entry entry] => addressing[(int)entry] ? entries[(int)entry].Fill() : entries[(int)entry];
 
     /// <summary>Whether this language has wording of its own for the entry.</summary>
     public bool Has(Entry entry) => written[(int)entry].Length > 0;

@@ -1,36 +1,257 @@
+using System.Globalization;
 using System.Text;
 
 namespace Orvanta.Core;
 
+/// <summary>
+/// Fills the placeholders of a text. Besides <c>{name}</c>, a text may hold forms that its language chooses between:
+/// <c>{days, plural, one {# day} other {# days}}</c> by the plural category of the count (where <c>#</c> is the count
+/// in the language's digits), and <c>{playerGender, select, female {…} male {…} other {…}}</c> by a word. Forms may
+/// hold placeholders and forms of their own.
+/// </summary>
 public static class Placeholders
 {
+    public const string Plural = "plural";
+    public const string Select = "select";
+
+    /// <summary>The diplomat's gender, which every text may choose by without the caller passing it.</summary>
+    public const string PlayerGender = "playerGender";
+
+    /// <summary>The gender of the person a text names, told by the given name of <see cref="PersonName"/>.</summary>
+    public const string PersonGender = "personGender";
+
+    public const string PersonName = "personName";
+
+    static string Key(NameGender gender) =>
+        gender switch
+        {
+            NameGender.Female => Gender.Key(Gender.Female),
+            NameGender.Male => Gender.Key(Gender.Male),
+            _ => PluralRule.Other,
+        };
+
     /// <summary>
-    /// Fills <c>{name}</c> placeholders in one pass, so a value that itself holds braces stays as it was typed.
-    /// A placeholder without a value is left standing, where the gallery will find it.
+    /// Fills the placeholders in one pass, so a value that itself holds braces stays as it was typed. A placeholder
+    /// without a value is left standing, whole, where the gallery will find it and a later fill may complete it.
     /// </summary>
-    /// <example><c>Texts._GAMETEXT11611.Fill(("firmName", Qv.FirmName), ("money", amount))</c></example>
+    /// <example><c>Texts._GAMETEXT11611.Fill(("firmName", Qv.FirmName), ("days", 3))</c></example>
     public static string Fill(this string template, params ReadOnlySpan<(string Name, object? Value)> values)
     {
-        var text = new StringBuilder();
-        var rest = template.AsSpan();
-        while (rest.IndexOf('}') is >= 0 and var close)
-        {
-            var open = rest[..close].LastIndexOf('{');
-            var found = open < 0 ? -1 : IndexOf(values, rest[(open + 1)..close]);
-            if (found < 0)
-                text.Append(rest[..(close + 1)]);
-            else
-                text.Append(rest[..open]).Append(values[found].Value);
-            rest = rest[(close + 1)..];
-        }
-        return text.Append(rest).ToString();
+        if (!template.Contains('{'))
+            return template;
+        var text = new StringBuilder(template.Length + 16);
+        Append(text, template, values, count: null);
+        return text.ToString();
     }
 
-    static int IndexOf(ReadOnlySpan<(string Name, object? Value)> values, ReadOnlySpan<char> name)
+    /// <summary>Whether the text chooses by the diplomat's gender, and so must be filled when it is read.</summary>
+    public static bool Addresses(string text) => text.Contains("{" + PlayerGender, StringComparison.Ordinal);
+
+    /// <summary>The placeholders and forms of a text, nested ones included, in the order they stand.</summary>
+    public static IEnumerable<Argument> Arguments(string text)
     {
-        for (var i = 0; i < values.Length; i++)
-            if (name.SequenceEqual(values[i].Name))
+        var found = new List<Argument>();
+        Collect(text, found);
+        return found;
+    }
+
+    /// <summary>A brace of the text that opens or closes no placeholder or form, by its position; -1 when there is none.</summary>
+    public static int StrayBrace(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '}')
+                return i;
+            if (text[i] != '{')
+                continue;
+            if (Parse(text.AsSpan(i)) is not { } argument)
+                return i;
+            foreach (var form in argument.Forms)
+                if (StrayBrace(form.Text) is >= 0 and var inner)
+                    return i + form.Start + inner;
+            i += argument.Length - 1;
+        }
+        return -1;
+    }
+
+    /// <summary>A placeholder, or a form to choose among <see cref="Forms"/> by the value of <see cref="Name"/>.</summary>
+    public sealed record Argument(string Name, string? Kind, IReadOnlyList<Form> Forms, int Length)
+    {
+        public IEnumerable<string> Keys => Forms.Select(form => form.Key);
+    }
+
+    /// <summary>One choice of a form: its key (a category, an exact <c>=3</c> or a word) and its text.</summary>
+    public sealed record Form(string Key, string Text, int Start);
+
+    static void Collect(string text, List<Argument> found)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (text[i] == '{' && Parse(text.AsSpan(i)) is { } argument)
+            {
+                found.Add(argument);
+                foreach (var form in argument.Forms)
+                    Collect(form.Text, found);
+                i += argument.Length - 1;
+            }
+    }
+
+    static void Append(
+        StringBuilder text,
+        ReadOnlySpan<char> template,
+        ReadOnlySpan<(string Name, object? Value)> values,
+        string? count
+    )
+    {
+        while (template.Length > 0)
+        {
+            var next = template.IndexOfAny('{', '#');
+            if (next < 0)
+            {
+                text.Append(template);
+                return;
+            }
+            text.Append(template[..next]);
+            template = template[next..];
+            if (template[0] == '#')
+            {
+                text.Append(count ?? "#");
+                template = template[1..];
+                continue;
+            }
+            if (Parse(template) is not { } argument)
+            {
+                text.Append('{');
+                template = template[1..];
+                continue;
+            }
+            var whole = template[..argument.Length];
+            template = template[argument.Length..];
+            if (!TryValue(values, argument.Name, out var value))
+                text.Append(whole);
+            else if (argument.Kind is null)
+                text.Append(value);
+            else if (argument.Kind == Select)
+                Append(text, Chosen(argument, Convert.ToString(value, CultureInfo.InvariantCulture)), values, count);
+            else if (Count(value) is { } number)
+                Append(text, Chosen(argument, "=" + number, Category(number)), values, Figures.Number(number));
+            else
+                text.Append(whole);
+        }
+
+        string Category(long number) => PluralRule.Of(Language.Instance.Chosen).Of(number);
+    }
+
+    /// <summary>The form of the first key that the argument gives, else its <c>other</c>.</summary>
+    static string Chosen(Argument argument, params ReadOnlySpan<string?> keys)
+    {
+        foreach (var key in keys)
+        foreach (var form in argument.Forms)
+            if (form.Key == key)
+                return form.Text;
+        foreach (var form in argument.Forms)
+            if (form.Key == PluralRule.Other)
+                return form.Text;
+        return "";
+    }
+
+    static long? Count(object? value) =>
+        value switch
+        {
+            int or long or short or byte or uint => Convert.ToInt64(value, CultureInfo.InvariantCulture),
+            double or float or decimal => (long)Math.Truncate(Convert.ToDouble(value, CultureInfo.InvariantCulture)),
+            _ => null,
+        };
+
+    static bool TryValue(ReadOnlySpan<(string Name, object? Value)> values, string name, out object? value)
+    {
+        foreach (var (key, given) in values)
+            if (key == name)
+            {
+                value = given;
+                return true;
+            }
+        value = name switch
+        {
+            PlayerGender => Gender.Key(Game.Qv.PlayerGender),
+            PersonGender when TryValue(values, PersonName, out var person) => Key(GivenName.GenderOf($"{person}")),
+            _ => null,
+        };
+        return value is not null;
+    }
+
+    /// <summary>Reads the placeholder or form that opens the text, or null when its first brace opens neither.</summary>
+    static Argument? Parse(ReadOnlySpan<char> text)
+    {
+        var i = 1;
+        var name = Word(text, ref i);
+        if (name.Length == 0 || i >= text.Length)
+            return null;
+        if (text[i] == '}')
+            return new(name.ToString(), null, [], i + 1);
+        if (!Comma(text, ref i))
+            return null;
+        var kind = Word(text, ref i).ToString();
+        if (kind is not (Plural or Select) || !Comma(text, ref i))
+            return null;
+        var forms = new List<Form>();
+        while (true)
+        {
+            Blanks(text, ref i);
+            if (i >= text.Length)
+                return null;
+            if (text[i] == '}')
+                return forms.Count == 0 ? null : new(name.ToString(), kind, forms, i + 1);
+            var key = Key(text, ref i);
+            Blanks(text, ref i);
+            if (key.Length == 0 || i >= text.Length || text[i] != '{' || Closing(text, i) is not (> 0 and var close))
+                return null;
+            forms.Add(new(key, text[(i + 1)..close].ToString(), i + 1));
+            i = close + 1;
+        }
+    }
+
+    /// <summary>The position of the brace that closes the one at <paramref name="open"/>, or -1.</summary>
+    static int Closing(ReadOnlySpan<char> text, int open)
+    {
+        var depth = 0;
+        for (var i = open; i < text.Length; i++)
+            if (text[i] == '{')
+                depth++;
+            else if (text[i] == '}' && --depth == 0)
                 return i;
         return -1;
+    }
+
+    static ReadOnlySpan<char> Word(ReadOnlySpan<char> text, ref int i)
+    {
+        var start = i;
+        while (i < text.Length && (char.IsAsciiLetterOrDigit(text[i]) || text[i] == '_'))
+            i++;
+        return text[start..i];
+    }
+
+    static string Key(ReadOnlySpan<char> text, ref int i)
+    {
+        var start = i;
+        if (i < text.Length && text[i] == '=')
+            i++;
+        var word = Word(text, ref i);
+        return word.Length == 0 ? "" : text[start..i].ToString();
+    }
+
+    static bool Comma(ReadOnlySpan<char> text, ref int i)
+    {
+        Blanks(text, ref i);
+        if (i >= text.Length || text[i] != ',')
+            return false;
+        i++;
+        Blanks(text, ref i);
+        return true;
+    }
+
+    static void Blanks(ReadOnlySpan<char> text, ref int i)
+    {
+        while (i < text.Length && text[i] == ' ')
+            i++;
     }
 }

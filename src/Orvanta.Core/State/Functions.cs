@@ -5,7 +5,8 @@ public static class Functions
     /// <summary>A uniform draw with both bounds included. The maximum comes first.</summary>
     public static int generateNum(int numMax, int numMin) => Dice.Next(numMin, numMax + 1);
 
-    public static string getFormatedAmount(long amount) => amount.ToString("N0");
+    /// <summary>An amount for the player, grouped as the current language groups.</summary>
+    public static string getFormatedAmount(long amount) => Figures.Number(amount);
 
     public static string getFormatedAmountLong(long amount) => getFormatedAmount(amount);
 

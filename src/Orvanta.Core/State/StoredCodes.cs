@@ -7,6 +7,15 @@ public static class Gender
 {
     public const int Male = 1;
     public const int Female = 2;
+
+    /// <summary>The word a text's <c>select</c> form chooses by: female, male, or other while none is chosen.</summary>
+    public static string Key(int gender) =>
+        gender switch
+        {
+            Male => "male",
+            Female => "female",
+            _ => "other",
+        };
 }
 
 /// <summary>The difficulty of a career.</summary>

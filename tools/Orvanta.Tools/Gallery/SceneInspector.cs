@@ -8,7 +8,8 @@ public static partial class SceneInspector
 {
     const float Tolerance = 1;
 
-    [GeneratedRegex(@"\{\w+\}")]
+    /// <summary>A placeholder, or the start of a plural or select form, that no fill has reached.</summary>
+    [GeneratedRegex(@"\{\w+(?:\}|\s*,\s*(?:plural|select)\s*,)")]
     public static partial Regex Placeholder { get; }
 
     public static IEnumerable<string> Inspect(Scene scene)

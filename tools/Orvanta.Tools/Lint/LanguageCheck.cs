@@ -2,8 +2,11 @@ using System.Xml.Linq;
 
 namespace Orvanta.Tools;
 
-/// <summary>Every language file has the English file's entries, in its order and with its placeholders.</summary>
-internal sealed class LanguageCheck : ILintCheck
+/// <summary>
+/// Every language file has the English file's entries, in its order and with its placeholders, and each plural form
+/// gives the categories its language needs.
+/// </summary>
+public sealed class LanguageCheck : ILintCheck
 {
     public IEnumerable<string> Findings()
     {
@@ -11,10 +14,11 @@ internal sealed class LanguageCheck : ILintCheck
         foreach (var language in InterfaceLanguage.All)
         {
             var entries = Read(language);
+            var rule = PluralRule.Of(language);
             if (entries.Count != LanguageData.EntryCount)
                 yield return $"{language.Code}: {entries.Count} entries, not {LanguageData.EntryCount}";
             foreach (var (own, source) in entries.Zip(english))
-                if (Fault(own, source) is { } fault)
+                if ((Fault(own, source) ?? FormFault(own.Text, rule)) is { } fault)
                     yield return $"{language.Code} {source.Name}: {fault}";
 
             var inUse = english.Count(entry => entry.Text.Length > 0);
@@ -29,20 +33,59 @@ internal sealed class LanguageCheck : ILintCheck
         own.Name != source.Name ? $"{own.Name} stands in its place"
         : own.Text.Length == 0 ? null
         : source.Text.Length == 0 ? "translates an entry that is not in use"
-        : !PlaceholdersOf(own.Text).SetEquals(PlaceholdersOf(source.Text))
+        : Placeholders.StrayBrace(own.Text) >= 0 ? "has a stray brace"
+        : !Named(PlaceholdersOf(own.Text), source.Text).SetEquals(Named(PlaceholdersOf(source.Text), source.Text))
             ? "its placeholders differ from the English ones"
-        : SceneInspector.Placeholder.Replace(own.Text, "").AsSpan().ContainsAny('{', '}') ? "has a stray brace"
         : own.Text.Contains("\\n") && !source.Text.Contains("\\n") ? "has a line break where the English has none"
         : Paragraph.Of(own.Text, new(Size: 16)).LacksGlyphs ? "has a letter that no packed font can draw"
         : null;
 
+    /// <summary>The names a text fills. Any text may choose by the diplomat's gender, which no caller passes.</summary>
     static HashSet<string> PlaceholdersOf(string text) =>
         [
-            .. SceneInspector
-                .Placeholder.Matches(text)
-                .Select(match => match.Value)
-                .Where(name => name != LanguageData.LanguagePlaceholder),
+            .. Placeholders
+                .Arguments(text)
+                .Select(argument => argument.Name)
+                .Where(name => name is not (LanguageName or Placeholders.PlayerGender)),
         ];
+
+    const string LanguageName = "language";
+
+    /// <summary>Where the English names a person, a language may choose by the person's gender.</summary>
+    static HashSet<string> Named(HashSet<string> names, string english)
+    {
+        if (PlaceholdersOf(english).Contains(Placeholders.PersonName))
+            names.Remove(Placeholders.PersonGender);
+        return names;
+    }
+
+    static readonly string[] GenderKeys = ["female", "male", "other"];
+
+    /// <summary>What is wrong with the plural and select forms of a text in a language, or null.</summary>
+    public static string? FormFault(string text, PluralRule rule)
+    {
+        foreach (var argument in Placeholders.Arguments(text))
+        {
+            var keys = argument.Keys.ToList();
+            if (keys.Count != keys.Distinct().Count())
+                return $"{argument.Name} gives a form twice";
+            if (argument.Kind == Placeholders.Select)
+            {
+                if (!keys.Contains(PluralRule.Other))
+                    return $"{argument.Name} has no other form";
+                if (argument.Name.EndsWith("Gender", StringComparison.Ordinal) && keys.Except(GenderKeys).Any())
+                    return $"{argument.Name} chooses by {string.Join(", ", keys.Except(GenderKeys))}, not by female, male, other";
+            }
+            else if (argument.Kind == Placeholders.Plural)
+            {
+                if (keys.Where(key => !key.StartsWith('=')).Except(rule.Allowed).ToList() is [_, ..] unknown)
+                    return $"{argument.Name} gives {string.Join(", ", unknown)}, which the language does not use";
+                if (rule.Needs.Except(keys).ToList() is [_, ..] missing)
+                    return $"{argument.Name} lacks the forms {string.Join(", ", missing)}";
+            }
+        }
+        return null;
+    }
 
     static List<(string Name, string Text)> Read(InterfaceLanguage language) =>
         [

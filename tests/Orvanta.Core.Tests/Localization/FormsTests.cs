@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Orvanta.Core.Tests;
+
+public class FormsTests
+{
+    const string Days =
+        "{days, plural, zero {no day} one {# day} two {two days} few {# days (few)} many {# days (many)} other {# days}}";
+
+    [Theory]
+    [InlineData("ar", "0 zero, 1 one, 2 two, 3 few, 10 few, 11 many, 99 many, 100 other, 102 other, 103 few, 111 many")]
+    [InlineData("ru", "0 many, 1 one, 2 few, 4 few, 5 many, 11 many, 12 many, 21 one, 22 few, 111 many, 1001 one")]
+    [InlineData("pl", "0 many, 1 one, 2 few, 5 many, 12 many, 21 many, 22 few, 101 many")]
+    [InlineData("cs", "0 other, 1 one, 2 few, 4 few, 5 other, 21 other")]
+    [InlineData("hr", "1 one, 3 few, 5 other, 11 other, 21 one, 24 few")]
+    [InlineData("ro", "0 few, 1 one, 2 few, 19 few, 20 other, 101 few, 120 other")]
+    [InlineData("lv", "0 zero, 1 one, 10 zero, 11 zero, 21 one, 22 other")]
+    [InlineData("fr", "0 one, 1 one, 2 other, 1000 other, 2000000 many")]
+    [InlineData("en", "0 other, 1 one, 2 other, 1000000 other")]
+    [InlineData("he", "1 one, 2 two, 3 other")]
+    [InlineData("hi", "0 one, 1 one, 2 other")]
+    [InlineData("ja", "1 other")]
+    public void Each_language_names_a_count_by_its_own_category(string code, string cases)
+    {
+        var rule = PluralRule.Of(InterfaceLanguage.All.Single(language => language.Code == code));
+        foreach (var pair in cases.Split(", ").Select(pair => pair.Split(' ')))
+            Assert.Equal((pair[0], pair[1]), (pair[0], rule.Of(long.Parse(pair[0], CultureInfo.InvariantCulture))));
+    }
+
+    [Fact]
+    public void Every_language_has_one_rule_whose_needs_are_what_its_counts_fall_in()
+    {
+        foreach (var language in InterfaceLanguage.All)
+        {
+            var rule = Assert.Single(PluralRule.All, rule => rule.Codes.Contains(language.Code));
+            // A rule may never reach its "other" with whole counts, but every form still gives one.
+            var seen = Enumerable.Range(0, 20_000).Select(n => rule.Of(n)).Append(PluralRule.Other).Order();
+            Assert.Equal(rule.Needs.Order(), seen.Distinct());
+            Assert.Contains(PluralRule.Other, rule.Needs);
+            Assert.Contains(rule.Of(3_000_000), rule.Allowed);
+        }
+        Assert.Equal(InterfaceLanguage.All.Count, PluralRule.All.Sum(rule => rule.Codes.Length));
+    }
+
+    [Theory]
+    [InlineData(1, 1, "1 day")]
+    [InlineData(1, 5000, "5,000 days")]
+    [InlineData(1, 0, "0 days")]
+    [InlineData(11, 5000000, "5.000.000 days")]
+    [InlineData(2, 0, "no day")]
+    [InlineData(2, 2, "two days")]
+    [InlineData(2, 1003, "1,003 days (few)")]
+    [InlineData(7, 21, "21 day")]
+    [InlineData(7, 1002, "1\u00A0002 days (few)")]
+    [InlineData(7, 5, "5 days (many)")]
+    public void A_plural_takes_the_form_of_its_count_in_the_language_of_the_screen(int language, int days, string read)
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(language);
+        Assert.Equal(read, Days.Fill(("days", days)));
+    }
+
+    [Fact]
+    public void Forms_choose_by_exact_count_and_word_fall_back_on_other_and_hold_placeholders_of_their_own()
+    {
+        using var game = new TestGame();
+        var offer =
+            "{n, plural, =0 {nothing} one {# star for {name}} other {# stars}}, {g, select, female {she} other {they}}";
+        Assert.Equal("nothing, she", offer.Fill(("n", 0), ("g", "female")));
+        Assert.Equal("1 star for Ana, they", offer.Fill(("n", 1), ("name", "Ana"), ("g", "male")));
+        Assert.Equal("3 stars, they", offer.Fill(("n", 3L), ("g", null)));
+    }
+
+    [Fact]
+    public void A_form_without_its_value_stands_whole_for_a_later_fill_and_a_broken_one_stays_as_typed()
+    {
+        using var game = new TestGame();
+        var text = "{name}: {n, plural, one {# of {name}} other {# of {name}}}";
+        var first = text.Fill(("name", "Ana"));
+        Assert.Equal("Ana: {n, plural, one {# of {name}} other {# of {name}}}", first);
+        Assert.Equal("Ana: 2 of Bo", first.Fill(("n", 2), ("name", "Bo")));
+        foreach (
+            var broken in new[]
+            {
+                "{n, plural, one # day}",
+                "{n, plural}",
+                "{n, plural, one {#}",
+                "{n, count, one {#}}",
+            }
+        )
+            Assert.Equal(broken, broken.Fill(("n", 1)));
+    }
+
+    [Fact]
+    public void Texts_choose_by_the_diplomats_gender_and_a_named_persons_without_being_told()
+    {
+        using var game = new TestGame();
+        const string greeting =
+            "{playerGender, select, female {Welcome, madam} male {Welcome, sir} other {Welcome}} {name}";
+        Assert.Equal("Welcome Ana", greeting.Fill(("name", "Ana")));
+        Qv.PlayerGender = Gender.Female;
+        Assert.Equal("Welcome, madam Ana", greeting.Fill(("name", "Ana")));
+        Assert.Equal("Welcome, sir {name}", greeting.Fill(("playerGender", "male")));
+
+        const string met = "{personName} {personGender, select, female {is her} male {is his} other {is their}} name";
+        Assert.Equal("Ingrid Lee is her name", met.Fill(("personName", "Ingrid Lee")));
+        Assert.Equal("Aaron Lee is his name", met.Fill(("personName", "Aaron Lee")));
+        Assert.Equal("Jordan Lee is their name", met.Fill(("personName", "Jordan Lee")));
+        Assert.Equal("Aaron Lee is her name", met.Fill(("personName", "Aaron Lee"), ("personGender", "female")));
+    }
+
+    [Theory]
+    [InlineData("{a} and {b, plural, one {# {c}} other {{d, select, x {{e}} other {}}}}", "a b c d e", -1)]
+    [InlineData("no braces", "", -1)]
+    [InlineData("{a}}", "a", 3)]
+    [InlineData("{ a}", "", 0)]
+    [InlineData("{n, plural, one {x} other {y}", "x y", 0)]
+    [InlineData("{n, plural, one {x} other {y{}}}", "n", 28)]
+    public void Arguments_and_stray_braces_are_found_at_every_depth(string text, string names, int stray)
+    {
+        Assert.Equal(names, string.Join(' ', Placeholders.Arguments(text).Select(argument => argument.Name)));
+        Assert.Equal(stray, Placeholders.StrayBrace(text));
+    }
+}
