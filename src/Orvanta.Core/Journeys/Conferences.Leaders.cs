@@ -4,7 +4,7 @@ namespace Orvanta.Core;
 
 public static partial class Conferences
 {
-    /// <summary>The title that a country's highest office bears.</summary>
+    /// <summary>The titles of those who lead countries, in the order of their texts.</summary>
     enum Leader
     {
         Unknown,
@@ -15,50 +15,88 @@ public static partial class Conferences
         Chancellor,
         SupremeLeader,
         Emir,
+
+        // No grand duke governs today; the title keeps its place in the list of texts.
         GrandDuke,
     }
 
+    /// <summary>
+    /// The title of whoever leads the country: the head of government where one leads it, and the monarch only where
+    /// the monarch governs.
+    /// </summary>
     public static int headOfStateByCountry(int CountryID) =>
         (int)(
             CountryID switch
             {
-                Australia
+                Albania
+                or Armenia
+                or Australia
                 or Bahamas
                 or Bangladesh
+                or Barbados
+                or Belgium
                 or Belize
+                or Bhutan
+                or Bulgaria
+                or CaboVerde
+                or Cambodia
                 or Canada
+                or Croatia
+                or CzechRepublic
                 or Denmark
+                or Estonia
+                or Ethiopia
                 or Fiji
+                or Finland
+                or Georgia
+                or Greece
+                or Hungary
+                or Iceland
                 or India
+                or Iraq
+                or Ireland
                 or Israel
+                or Italy
                 or Jamaica
                 or Japan
+                or Kosovo
+                or Latvia
+                or Lebanon
+                or Lesotho
+                or Luxembourg
+                or Malaysia
+                or Malta
+                or Mauritius
+                or Mongolia
+                or Montenegro
+                or Nepal
                 or Netherlands
                 or NewZealand
+                or NorthMacedonia
+                or Norway
+                or Pakistan
                 or PapuaNewGuinea
+                or Poland
+                or Portugal
                 or SaintLucia
                 or Samoa
+                or SaoTomeAndPrincipe
+                or Singapore
+                or Slovakia
+                or Slovenia
                 or SolomonIslands
                 or Spain
                 or Sweden
-                or UnitedKingdom => Leader.PrimeMinister,
-                Bahrain
-                or Belgium
-                or Bhutan
-                or Cambodia
-                or Eswatini
-                or Jordan
-                or Lesotho
-                or Malaysia
-                or Morocco
-                or Norway
-                or SaudiArabia
-                or Thailand => Leader.King,
+                or Thailand
+                or TimorLeste
+                or TrinidadAndTobago
+                or UnitedKingdom
+                or Vanuatu => Leader.PrimeMinister,
+                Bahrain or Eswatini or Jordan or Morocco or SaudiArabia => Leader.King,
                 Brunei or Oman => Leader.Sultan,
-                Germany => Leader.Chancellor,
+                Austria or Germany => Leader.Chancellor,
                 Iran or NorthKorea => Leader.SupremeLeader,
                 Kuwait or Qatar => Leader.Emir,
-                Luxembourg => Leader.GrandDuke,
                 _ => CountryData.Exists(CountryID) ? Leader.President : Leader.Unknown,
             }
         );

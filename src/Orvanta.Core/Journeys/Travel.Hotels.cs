@@ -3,8 +3,8 @@ namespace Orvanta.Core;
 public static partial class Travel
 {
     public static string selectedHotelText(int select) =>
-        Hotel.Find(select)?.Stars > 0
-            ? Texts._GAMETEXT11957.Fill(("stars", selectedHotelShortText(select)))
+        Hotel.Find(select) is { Stars: > 0 } hotel
+            ? Texts._GAMETEXT11957.Fill(("stars", hotel.Stars))
             : selectedHotelShortText(select);
 
     public static string selectedHotelShortText(int select) =>

@@ -84,7 +84,7 @@ public sealed class showGameStartScreen : Panel
                 .Gap(12),
             Login > LinksAfterLogin ? Links() : null,
             Spacer(),
-            Small("Ver: " + Constants.GameVersionNum)
+            Small(Texts._GAMETEXT11629.Fill(("version", Constants.GameVersionNum)))
         );
         return new Stack(
             StartScenery(),

@@ -42,4 +42,20 @@ public sealed class JourneyTextTests : IDisposable
             Assert.All(texts, text => Assert.Matches("^[^{}]+$", text));
         }
     }
+
+    [Theory]
+    [InlineData(CountryId.Germany, "Chancellor")]
+    [InlineData(CountryId.Austria, "Chancellor")]
+    [InlineData(CountryId.Italy, "Prime Minister")]
+    [InlineData(CountryId.Norway, "Prime Minister")]
+    [InlineData(CountryId.Luxembourg, "Prime Minister")]
+    [InlineData(CountryId.Thailand, "Prime Minister")]
+    [InlineData(CountryId.SaudiArabia, "King")]
+    [InlineData(CountryId.Morocco, "King")]
+    [InlineData(CountryId.Qatar, "Emir")]
+    [InlineData(CountryId.France, "President")]
+    public void A_head_of_state_goes_by_the_title_of_whoever_governs(int country, string title)
+    {
+        Assert.Equal(title, Network.personTitleText(PersonTitles.HeadOfState, country));
+    }
 }

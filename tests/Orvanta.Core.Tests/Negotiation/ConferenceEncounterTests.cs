@@ -122,6 +122,28 @@ public sealed class ConferenceEncounterTests
     }
 
     [Fact]
+    public void The_people_met_on_one_visit_are_not_told_in_the_same_words()
+    {
+        using var game = Career();
+        Prepare();
+        Qv.ResilienceCheck = 12;
+        List<string> openings = [];
+        List<string> refusals = [];
+
+        var page = Enter(game, MeetSomeone);
+        for (var met = 0; met < 10; met++)
+        {
+            openings.Add(page.Story);
+            refusals.Add(game.Answer(1, 100).Story);
+            page = game.Answer(1, MeetSomeone);
+        }
+
+        Assert.Distinct(openings);
+        Assert.Distinct(refusals[..8]);
+        Assert.DoesNotContain(refusals[0], openings);
+    }
+
+    [Fact]
     public void The_chance_counts_the_persons_language_and_the_entry_bonus_only_once()
     {
         using var game = Career();

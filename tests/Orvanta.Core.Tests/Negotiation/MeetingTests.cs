@@ -167,6 +167,22 @@ public sealed class MeetingTests
         Assert.Equal(StockStory, game.AwaitPage().Story);
     }
 
+    [Theory]
+    [InlineData(Speech, new[] { 100, 1 })]
+    [InlineData(Listen, new[] { 1, 100, 6 })]
+    [InlineData(Plan, new[] { 1, 1, 100, 3 })]
+    public void A_second_failure_is_told_in_new_words(int move, int[] failure)
+    {
+        using var game = Career();
+        Enter(game, Contacts.DueMission(StabilityCompact));
+        var first = game.Answer(move, failure).Story;
+        var second = game.Answer(1, 100).Story;
+
+        Assert.False(Encounter.Page().Verdict!.IsGood);
+        var told = first.Split("\n\n").Select(paragraph => paragraph.Trim());
+        Assert.All(told, paragraph => Assert.DoesNotContain(paragraph, second));
+    }
+
     [Fact]
     public void No_prompt_or_page_of_any_category_or_move_holds_a_brace()
     {

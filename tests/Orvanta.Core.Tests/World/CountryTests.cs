@@ -12,7 +12,7 @@ public class CountryTests
             CountryData.All,
             country => Assert.Equal(country.Id, typeof(CountryId).GetField(country.Name)?.GetValue(null))
         );
-        Assert.Equal("Ivory Coast", Map.CountryText(CountryId.IvoryCoast));
+        Assert.Equal("Côte d'Ivoire", Map.CountryText(CountryId.IvoryCoast));
         Assert.Equal("Images/flags/flag_ivory_coast", Map.CountryImageSprite(CountryId.IvoryCoast));
         Assert.Equal("Harare", Map.CapitalText(180));
         Assert.Equivalent(
@@ -61,6 +61,25 @@ public class CountryTests
         CountryNameIndex.createCountriesOrder();
 
         Assert.Equal(CountryId.Netherlands, Assert.Single(Db.getCountriesFoundData(Russian, typed)).countryID);
+    }
+
+    [Theory]
+    [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
+    [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
+    [InlineData("Republic of the Congo", CountryId.CongoRepublic)]
+    [InlineData("Congo Republic", CountryId.CongoRepublic)]
+    [InlineData("Côte d'Ivoire", CountryId.IvoryCoast)]
+    [InlineData("ivory", CountryId.IvoryCoast)]
+    [InlineData("Guinea Bissau", CountryId.GuineaBissau)]
+    [InlineData("São Tomé", CountryId.SaoTomeAndPrincipe)]
+    [InlineData("Sao Tome", CountryId.SaoTomeAndPrincipe)]
+    [InlineData("Timor Leste", CountryId.TimorLeste)]
+    public void A_renamed_country_is_found_by_its_name_and_its_old_one(string typed, int country)
+    {
+        using var game = new TestGame();
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(InterfaceLanguage.English, typed)).countryID);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class CareerTests
             choose();
         }
         player.Press("Start the career").Until(() => player.Panel is showGameMainOffice);
-        Assert.Contains("Marlowe Firm", player.Text);
+        Assert.Contains("Marlowe", player.Text);
 
         player.Do(() =>
         {

@@ -26,7 +26,7 @@ public class TravelScreenTests
             .Press("Close")
             .Press("Destination")
             .Press("Hotels")
-            .Press("3 Star Hotel")
+            .Press("3-star hotel")
             .Press("Select")
             .Press("Confirm destination");
         var day = Qv.DayPass;

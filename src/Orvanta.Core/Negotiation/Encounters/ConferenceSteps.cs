@@ -14,9 +14,40 @@ public static partial class ConferenceSteps
     static readonly (int First, int Last)[] Introductions = [(1, 8), (9, 13), (14, 20), (21, 25)];
     static readonly (int First, int Last)[] Replies = [(1, 3), (4, 6), (7, 9), (10, 12)];
 
-    static readonly Entry[] StockIntroductions = [_GAMETEXT11845, _GAMETEXT11846, _GAMETEXT11847];
-    static readonly Entry[] StockOffers = [_GAMETEXT11848, _GAMETEXT11849];
-    static readonly Entry[] StockRefusals = [_GAMETEXT11850, _GAMETEXT11851, _GAMETEXT11852];
+    // Enough scenes of each kind that the people met on one visit rarely share one. They tell what the person is
+    // doing, never where, so that they fit every place in the hall.
+    static readonly Entry[] StockIntroductions =
+    [
+        _GAMETEXT11845,
+        _GAMETEXT11846,
+        _GAMETEXT11847,
+        _GAMETEXT11640,
+        _GAMETEXT11641,
+        _GAMETEXT11642,
+        _GAMETEXT11643,
+        _GAMETEXT11644,
+        _GAMETEXT11645,
+        _GAMETEXT11646,
+    ];
+    static readonly Entry[] StockOffers =
+    [
+        _GAMETEXT11848,
+        _GAMETEXT11849,
+        _GAMETEXT11647,
+        _GAMETEXT11648,
+        _GAMETEXT11649,
+    ];
+    static readonly Entry[] StockRefusals =
+    [
+        _GAMETEXT11850,
+        _GAMETEXT11851,
+        _GAMETEXT11852,
+        _GAMETEXT11650,
+        _GAMETEXT11651,
+        _GAMETEXT11652,
+        _GAMETEXT11653,
+        _GAMETEXT11654,
+    ];
 
     /// <summary>Null while the diplomat is talking to nobody.</summary>
     public static Counterpart? Person =>

@@ -128,9 +128,11 @@ public static class MeetingSteps
         Qv.playerAnswerStep2 = Texts._GAMETEXT11424;
         Qv.persuaded = Chance.Roll(SecondChance);
         Qv.storyStep = SecondTryMade;
-        Qv.chatGPTPrompt = Meetings.FillIn(_GAMETEXT11434, answer: Qv.playerAnswerStep2);
 
-        // A second failure is told in the words of the first, so the story owns up to repeating itself.
+        // A second failure is told by another of the move's failures, so that the story does not repeat itself.
+        if (!Qv.persuaded)
+            Qv.outcomeVariant = Qv.outcomeVariant % MeetingMove.OutcomeVariants + 1;
+        Qv.chatGPTPrompt = Meetings.FillIn(_GAMETEXT11434, answer: Qv.playerAnswerStep2);
         var outcome = Move.OutcomeText(Qv.persuaded, Qv.outcomeVariant);
         Qv.meetingStep3GPT(Qv.persuaded ? outcome : $"{Texts._GAMETEXT11856} {outcome}");
     }

@@ -18,7 +18,15 @@ public static partial class Meetings
         _GAMETEXT11158,
     ];
 
-    static readonly Entry[] StockOpenings = [_GAMETEXT11853, _GAMETEXT11854, _GAMETEXT11855];
+    static readonly Entry[] StockOpenings =
+    [
+        _GAMETEXT11853,
+        _GAMETEXT11854,
+        _GAMETEXT11855,
+        _GAMETEXT11655,
+        _GAMETEXT11656,
+        _GAMETEXT11657,
+    ];
 
     static int Category => Missions.missionTypeGlobalOrNot(Qv.MissionSelected);
 
