@@ -1,6 +1,11 @@
+using System.Globalization;
 using Orvanta;
 using Orvanta.Desktop;
 using Orvanta.Screens;
+
+// A player's figures are written in the language of the screen, by Figures; the log, the save and the prompts read the
+// same on every machine.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var folder = UserData.DefaultFolder;
 using var claim = UserData.TryLock(folder);

@@ -25,12 +25,16 @@ public static class Figures
         {
             format.NumberGroupSeparator = format.CurrencyGroupSeparator = format.PercentGroupSeparator = ",";
             format.NumberDecimalSeparator = format.CurrencyDecimalSeparator = format.PercentDecimalSeparator = ".";
+            format.PercentSymbol = "%";
         }
         return Formats[language.Code] = NumberFormatInfo.ReadOnly(format);
     }
 
     /// <summary>A whole number with the language's grouping.</summary>
     public static string Number(long number) => number.ToString("N0", Format);
+
+    /// <summary>A whole percentage, with the sign where and how the language sets it: 25%, 25 %, %25.</summary>
+    public static string Percent(int percent) => (percent / 100.0).ToString("P0", Format);
 
     /// <summary>A number with at most <paramref name="decimals"/> places after the language's decimal sign.</summary>
     public static string Number(double number, int decimals) =>

@@ -27,5 +27,5 @@ public static partial class Ui
 
     public static string Dollars(long amount) => (amount < 0 ? "−$" : "$") + Amount(Math.Abs(amount));
 
-    public static string Percent(int percent) => percent + "%";
+    public static string Percent(int percent) => Figures.Percent(percent);
 }
