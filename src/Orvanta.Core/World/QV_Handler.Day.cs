@@ -5,6 +5,9 @@ public sealed partial class QV_Handler
 {
     const int MonthlyPayoutPerHundred = 5;
 
+    /// <summary>A visa ran out abroad and the diplomat was sent home. Whoever tells the player clears it.</summary>
+    public bool sentHomeByVisa;
+
     /// <summary>Lets one day pass and saves it, whole or not at all. Whether the career has ended is not decided here.</summary>
     public void dayPass() => SaveManager.Batch(PassDay);
 
@@ -74,6 +77,7 @@ public sealed partial class QV_Handler
         countryVisaID[CountryStay] = 0;
         if (CountryStay != PlayerCountry)
         {
+            sentHomeByVisa = true;
             CountryStay = PlayerCountry;
             HotelStay = Lodging.Embassy;
             HotelStayCost = Travel.selectedHotelCost(Lodging.Embassy);

@@ -58,7 +58,7 @@ public sealed class Stage
         Act(() =>
         {
             Frames.RunFrame();
-            if (Overlay is not SaveNotice)
+            if (Overlay is not (SaveNotice or SentHomeNotice))
                 Current?.Step(seconds);
             Overlay?.Step(seconds);
             Scene.Update(seconds);
@@ -148,6 +148,8 @@ public sealed class Stage
             Overlay = Get<showLoadingOverlayPanel>();
         else if (SaveManager.TakeProblem() is { } problem)
             Overlay = Get<SaveNotice>().About(problem);
+        else if (Qv.sentHomeByVisa)
+            (Overlay, Qv.sentHomeByVisa) = (Get<SentHomeNotice>(), false);
         Overlay?.Show(afresh: true);
     }
 

@@ -9,7 +9,6 @@ public sealed class showGameTravel : TravelPanel
     // The trip takes place at the end of the day, and only while this screen stays on show.
     bool markToTravel;
     Control? news;
-    int lastStay;
 
     /// <summary>Set by whoever steps out from the office or the map: only then can an incident strike.</summary>
     public bool activateEventOnce { get; set; }
@@ -21,7 +20,7 @@ public sealed class showGameTravel : TravelPanel
     protected override void OnShow()
     {
         base.OnShow();
-        (markToTravel, news, lastStay) = (markToTravel && BackFromSpeedMenu, null, Qv.CountryStay);
+        (markToTravel, news) = (markToTravel && BackFromSpeedMenu, null);
     }
 
     protected override void Update(float seconds)
@@ -36,7 +35,9 @@ public sealed class showGameTravel : TravelPanel
     protected override void OnDayPassed()
     {
         base.OnDayPassed();
-        var sentHome = Qv.CountryStay != lastStay;
+        // Said here on the card, so that no notice need lie over the screen as well.
+        var sentHome = Qv.sentHomeByVisa;
+        Qv.sentHomeByVisa = false;
         news =
             sentHome ? Note(Texts._GAMETEXT11929, "icon:alert-outline", Palette.Bad)
             : markToTravel && Travel.Arrive()
@@ -46,7 +47,7 @@ public sealed class showGameTravel : TravelPanel
                     Palette.Good
                 )
             : null;
-        (markToTravel, lastStay) = (false, Qv.CountryStay);
+        markToTravel = false;
     }
 
     protected override Control Build() =>

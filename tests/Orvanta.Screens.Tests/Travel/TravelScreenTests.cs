@@ -65,9 +65,30 @@ public class TravelScreenTests
         var player = new Player().Open<showGameTravel>();
 
         Assert.Contains("you have been sent home", (flies ? player.Press("Travel") : player.WaitDays(1)).Text);
+        Assert.IsType<showGameTravel>(player.Panel);
         game.Restart();
         Travel.Load();
         Assert.Equal((CountryId.France, CountryId.None), (Qv.CountryStay, Qv.CountryDestination));
+    }
+
+    [Theory]
+    [InlineData(typeof(showGameMainOffice))]
+    [InlineData(typeof(showGameTravelWorldConferences))]
+    [InlineData(typeof(showGameTravelDestination))]
+    [InlineData(typeof(showGameFirm))]
+    public void A_visa_that_runs_out_is_told_once_on_the_screen_on_show_and_holds_its_clock(Type screen)
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Morocco, visaDays: 0);
+        var player = new Player().Open(screen).WaitDays(1);
+        var day = Qv.DayPass;
+
+        Assert.Single(player.Text.Split('\n'), line => line.Contains("you have been sent home"));
+        player.Frames(3, seconds: 30);
+        Assert.Equal(day, Qv.DayPass);
+        player.Press(Key.Escape);
+        Assert.IsType(screen, player.Panel);
+        Assert.DoesNotContain("you have been sent home", player.WaitDays(1).Text);
     }
 
     [Fact]

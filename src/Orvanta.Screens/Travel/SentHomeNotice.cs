@@ -1,0 +1,17 @@
+namespace Orvanta.Screens;
+
+/// <summary>
+/// Tells that a visa ran out abroad and the diplomat was sent home, over whatever screen was on show when it happened.
+/// The clock of that screen waits until the notice is closed, so that no more days slip by unread.
+/// </summary>
+public sealed class SentHomeNotice : Panel
+{
+    public override void goBack() => Stage.CloseOverlay();
+
+    protected override Control Build() =>
+        Dialog(
+            Texts._GAMETEXT10287,
+            Illustrated("icon:passport-remove", Prose(Texts._GAMETEXT11929)),
+            Primary(Texts._GAMETEXT10281, goBack)
+        );
+}
