@@ -3,7 +3,7 @@ namespace Orvanta.Core;
 // The two future technologies that act at once, with no encounter.
 public static partial class Research
 {
-    const int YoungestPredictorAge = 27;
+    internal const int YoungestPredictorAge = 27;
 
     /// <summary>Whether the course is one of the two, with a use left. Its page then offers the use, not more research.</summary>
     public static bool IsReadyToUse(Course course) =>

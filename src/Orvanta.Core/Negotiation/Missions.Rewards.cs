@@ -4,7 +4,7 @@ namespace Orvanta.Core;
 public static partial class Missions
 {
     const int TechnologyInfluence = 1000;
-    const int HighestCountryLevel = 100;
+    internal const int HighestCountryLevel = 100;
 
     /// <summary>Pays the mission and person of the main cursors, which keep what was really paid, and saves.</summary>
     public static void activateMissionsRewards()

@@ -137,7 +137,7 @@ public sealed partial class QV_Handler
             pauseClick = false;
         if (!counted)
             return;
-        SaveManager.PlayerSettings.gptCalls++;
+        SaveManager.PlayerSettings.CountReply();
         SaveManager.Save();
     }
 

@@ -4,7 +4,7 @@ namespace Orvanta.Core;
 public static class StartNewGame
 {
     const int OnlyPlayer = 1;
-    const int DaysOfHomeVisa = 9_999_999;
+    internal const int DaysOfHomeVisa = 9_999_999;
     const int DaysSpentOnMotherTongue = 90;
     const int InfluenceOnFirstContacts = 350;
 

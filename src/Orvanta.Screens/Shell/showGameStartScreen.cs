@@ -32,7 +32,7 @@ public sealed class showGameStartScreen : Panel
 
     protected override void OnShow()
     {
-        SaveManager.PlayerSettings.login++;
+        SaveManager.PlayerSettings.CountLogin();
         SaveManager.Save();
         var firstRun = Login < ReturningFromLogin;
         SoundManager.PlaySoundThread(

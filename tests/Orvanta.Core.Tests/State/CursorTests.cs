@@ -69,13 +69,15 @@ public sealed class CursorTests : IDisposable
     [Fact]
     public void Messages_that_were_read_stay_read_after_a_restart()
     {
+        using var career = TestGame.NewCareer();
+        SaveManager.game.tblEvents.Clear();
         Qv.EventCategory = EventGroup.Donation;
         Qv.addEventsData();
         Qv.addEventsData();
         SaveManager.Save();
 
         Qv.getEventsData();
-        game.Restart();
+        career.Restart();
 
         Assert.Equal(2, Db.checkEventsStatus(EventState.Read));
     }

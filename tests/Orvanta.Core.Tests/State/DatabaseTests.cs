@@ -21,10 +21,12 @@ public sealed class DatabaseTests : IDisposable
     [InlineData(2, 4)]
     public void A_delete_saves_and_frees_only_the_highest_id(int deleted, int next)
     {
+        using var career = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
         AddConferences(1, 2, 3);
 
         Db.deleteConference(deleted);
-        game.Restart();
+        career.Restart();
         AddConferences(4);
 
         Assert.Equal(3, Db.checkConferencesTable());

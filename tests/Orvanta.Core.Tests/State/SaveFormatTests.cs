@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Orvanta.Core.Tests;
 
@@ -66,17 +67,24 @@ public sealed class SaveFormatTests : IDisposable
     [Fact]
     public void Unknown_keys_are_skipped_and_missing_ones_take_their_defaults()
     {
-        File.WriteAllText(
-            SaveManager.pathProd,
-            """{"playerSettings":{"langID":38,"login":7,"review":1},"gameState":{"tblNetwork":[{"_PersonID":2,"_PersonName":"\u00c5se","_Mood":[1]}]}}""",
-            Encoding.UTF8
-        );
-        game.Restart();
+        using var career = TestGame.NewCareer();
+        var file = JsonNode.Parse(Stored)!;
+        file["playerSettings"] = JsonNode.Parse("""{"langID":38,"login":7,"review":1}""");
+        var state = file["gameState"]!.AsObject();
+        state.Remove("tblRewardTitles");
+        var person = state["tblNetwork"]![0]!.AsObject();
+        (person["_PersonName"], person["_Mood"]) = ("Åse", new JsonArray(1));
+        person.Remove("_PersonCallDaysReset");
+        File.WriteAllText(SaveManager.pathProd, file.ToJsonString(), Encoding.UTF8);
+        Assert.Contains("\\u00C5se", File.ReadAllText(SaveManager.pathProd));
+
+        career.Restart();
         SaveManager.Save();
 
         Assert.Null(SaveManager.TakeProblem());
         Assert.StartsWith("""{"playerSettings":{"sound":true,"langID":1,"login":7,"gptCalls":0}""", Stored);
-        Assert.Equal("Åse", Assert.Single(Db.getNetworkData()).PersonName);
+        Assert.Equal("Åse", Db.getNetworkData().Single(row => row.PersonID == 1).PersonName);
+        Assert.Contains("\"tblRewardTitles\":[]", Stored);
         Assert.DoesNotContain("Mood", Stored);
     }
 

@@ -1,3 +1,7 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Orvanta.Core.Tests;
 
 public sealed class SavedCareerTests : IDisposable
@@ -12,11 +16,42 @@ public sealed class SavedCareerTests : IDisposable
         ["a home that is no country"] = state => state.tblPlayerData[0].Country = 0,
         ["a stay in no country"] = state => state.tblTravel[0].TravelData[0] = 181,
         ["a skill beyond mastery"] = state => state.tblPlayerData[0].PlayerData[35] = 4,
+        ["a security below any percentage"] = state => state.tblCountrySecurity[0].Values[5] = int.MinValue,
+        ["an economy above any percentage"] = state => state.tblCountryEconomy[0].Values[5] = int.MaxValue,
+        ["an age beyond the death age"] = state => state.tblPlayerData[0].Age = 500,
+        ["a death age of another difficulty"] = state => state.tblPlayerData[0].DeathAge = 121,
+        ["more investments than influence can buy"] = state => state.tblFirmInvest[0].Values[1] = int.MaxValue,
+        ["experience beyond 32 bits"] = state => state.tblPlayerData[0].PlayerData[1] = 99_999_999_999,
+        ["a day beyond the year"] = state => state.tblPlayerData[0].DayPass = 100_000,
+        ["a negative fee"] = state => state.tblNetwork[0].PersonTotalMoneyGot = -1,
+        ["a mission that improves beyond every percentage"] = state =>
+            state.tblRelationsMissions.Add(new() { MissionID = 99, MissionImproveEconomy = 1_000 }),
+    };
+
+    // What is left of a career when the file is cut or edited outside the game.
+    static readonly Dictionary<string, Func<byte[], byte[]>> FileFaults = new()
+    {
+        ["no game"] = Edit(file => file.Remove("gameState")),
+        ["no list of diplomats"] = Edit(file => State(file).Remove("tblPlayerData")),
+        ["an empty list of diplomats"] = Edit(file => State(file)["tblPlayerData"] = new JsonArray()),
+        ["a diplomat of id 0"] = Edit(file => State(file)["tblPlayerData"]![0]!["_PlayerID"] = 0),
+        ["a diplomat of id -1"] = Edit(file => State(file)["tblPlayerData"]![0]!["_PlayerID"] = -1),
+        ["a negative launch count"] = Edit(file => file["playerSettings"]!["login"] = -5),
+        ["a key given twice"] = Replace("\"_Age\":", "\"_Age\":21,\"_Age\":"),
+        ["a key given twice in the settings"] = Replace("\"login\":", "\"login\":3,\"login\":"),
+        ["invalid UTF-8 in a name"] = bytes =>
+        {
+            var at = bytes.AsSpan().IndexOf("Ada Marlowe"u8);
+            bytes[at + 1] = 0xC3;
+            return bytes;
+        },
     };
 
     readonly TestGame game = TestGame.NewCareer();
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    public static TheoryData<string> FileFaultNames => [.. FileFaults.Keys];
 
     public void Dispose() => game.Dispose();
 
@@ -55,6 +90,21 @@ public sealed class SavedCareerTests : IDisposable
         game.Restart();
 
         Assert.Equal(SaveProblem.Damaged, SaveManager.TakeProblem());
+        Assert.Equal(0, Db.verifyPlayingGame());
+    }
+
+    [Theory]
+    [MemberData(nameof(FileFaultNames))]
+    public void A_file_with_part_of_a_career_is_moved_aside_whole_and_the_player_told(string fault)
+    {
+        var damaged = FileFaults[fault](File.ReadAllBytes(SaveManager.pathProd));
+        File.WriteAllBytes(SaveManager.pathProd, damaged);
+
+        game.Restart();
+        SaveManager.Save();
+
+        Assert.Equal(SaveProblem.Damaged, SaveManager.TakeProblem());
+        Assert.Equal(damaged, File.ReadAllBytes(SaveManager.DamagedFilePath));
         Assert.Equal(0, Db.verifyPlayingGame());
     }
 
@@ -102,6 +152,24 @@ public sealed class SavedCareerTests : IDisposable
 
         Assert.Equal(1, Db.verifyPlayingGame());
     }
+
+    static JsonObject State(JsonObject file) => file["gameState"]!.AsObject();
+
+    static Func<byte[], byte[]> Edit(Action<JsonObject> change) =>
+        bytes =>
+        {
+            var file = JsonNode.Parse(bytes)!.AsObject();
+            change(file);
+            return JsonSerializer.SerializeToUtf8Bytes(file);
+        };
+
+    static Func<byte[], byte[]> Replace(string first, string by) =>
+        bytes =>
+        {
+            var text = Encoding.UTF8.GetString(bytes);
+            var at = text.IndexOf(first, StringComparison.Ordinal);
+            return Encoding.UTF8.GetBytes(text[..at] + by + text[(at + first.Length)..]);
+        };
 
     [Fact]
     public void Investments_are_summed_over_the_countries_beyond_32_bits()

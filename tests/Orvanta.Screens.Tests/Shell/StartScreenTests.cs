@@ -19,6 +19,22 @@ public class StartScreenTests
     }
 
     [Fact]
+    public void The_launch_count_stops_at_its_largest_value_and_the_career_survives_it()
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.PlayerSettings.login = int.MaxValue - 1;
+        SaveManager.Save();
+
+        AtTheStart();
+        game.Restart();
+        AtTheStart();
+        game.Restart();
+
+        Assert.Null(SaveManager.TakeProblem());
+        Assert.Equal((int.MaxValue, 1), (SaveManager.PlayerSettings.login, Db.verifyPlayingGame()));
+    }
+
+    [Fact]
     public void The_second_Escape_asks_whether_to_leave()
     {
         using var game = new TestGame();

@@ -32,6 +32,6 @@ public class WorldInvariantsTests
         rows.tblMissions.Add(new() { MissionID = 1, MissionCountryID = CountryId.None });
         News.Report(NewsKind.PeaceSigned, CountryId.Chad, CountryId.None);
 
-        Assert.Equal(5, WorldInvariants.Violations().Count());
+        Assert.Equal(6, WorldInvariants.Violations().Count());
     }
 }

@@ -18,7 +18,8 @@ public static class WorldInvariants
                 game.tblLogs.Where(_ => judgeWording)
                     .SelectMany(entry => OfText($"Log entry {entry.LogID}", Logs.logDataText(entry)))
             )
-            .Concat(OfMissions());
+            .Concat(OfMissions())
+            .Concat(SaveCheck.FaultOf(SaveManager.SaveData) is { } fault ? [$"The save would not load: {fault}"] : []);
     }
 
     static IEnumerable<string> OfRelations()

@@ -3,13 +3,13 @@ namespace Orvanta.Core;
 // The diplomat's own row.
 public sealed partial class QV_Handler
 {
-    const int DaysInYear = 365;
+    internal const int DaysInYear = 365;
 
     // Where the groups of values begin in the stored array.
     internal const int FirstSkill = 7;
     internal const int FirstTechnology = 36;
     const int FirstFuture = 51;
-    const int FirstAccount = 76;
+    internal const int FirstAccount = 76;
 
     readonly long[] accounts = new long[TblPlayerData.Length - FirstAccount];
 

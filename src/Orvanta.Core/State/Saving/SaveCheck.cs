@@ -3,30 +3,47 @@ using System.Runtime.CompilerServices;
 namespace Orvanta.Core;
 
 /// <summary>
-/// Finds the rows that the rules could not play, before they crash a screen days later. It looks only at what the rules
-/// rely on, lengths and the numbers used as indices, because a save that fails here is taken from the player.
+/// Finds the saves that the rules could not play, before they crash a screen days later or carry nonsense into every
+/// sum. A file holds either no career at all, as a fresh install writes it, or one whole career: anything in between
+/// was cut or changed outside the game. It looks at lengths, the numbers used as indices and the range in which the
+/// rules keep each number (<see cref="StoredRanges"/>).
 /// </summary>
-static class SaveCheck
+public static class SaveCheck
 {
     const int LastCountry = Constants.gameTotalCountries;
     const int LastConferenceType = 11;
-    const int LastResource = 31;
+
+    /// <summary>The first reason why the save cannot be played; null when it can, or when it holds no career at all.</summary>
+    public static string? FaultOf(SaveData data)
+    {
+        try
+        {
+            Verify(data);
+            return null;
+        }
+        catch (InvalidDataException fault)
+        {
+            return fault.Message;
+        }
+    }
 
     /// <exception cref="InvalidDataException">Its message names the first fault.</exception>
-    public static void Verify(GameStateData game)
+    internal static void Verify(SaveData data)
     {
-        Require(game.AllLists().All(list => list is not null && !list.Contains(null)), "A list or a row is null.");
-        var playing = game.tblPlayerData.Exists(row => row.PlayerID > 0);
-        VerifyPlayer(game, playing);
-        VerifyPerIdRows(game, playing);
+        if (data is not { playerSettings: { } settings, gameState: { } game })
+            throw new InvalidDataException("The settings or the game are missing.");
+        Each([settings], StoredRanges.Settings);
+        Require(game.AllLists().All(list => list is not null && !list.Contains(null)), "A list or a row is missing.");
+        if (game.AllLists().All(list => list.Count == 0))
+            return;
+        Require(game.tblPlayerData is [{ PlayerID: 1 }], "Part of a career is there, but not exactly one diplomat.");
+        VerifyPlayer(game);
+        VerifyPerIdRows(game);
         VerifyNumberedRows(game);
     }
 
-    static void VerifyPlayer(GameStateData game, bool playing)
+    static void VerifyPlayer(GameStateData game)
     {
-        if (!playing)
-            return;
-        Require(game.tblPlayerData is [{ PlayerID: 1 }], "There is not exactly one diplomat.");
         Require(game.tblTravel is [{ TPlayerID: 1 }], "There is not exactly one stay.");
         Each(
             game.tblPlayerData,
@@ -42,6 +59,7 @@ static class SaveCheck
                 && row.PlayerData[QV_Handler.FirstSkill..QV_Handler.FirstTechnology]
                     .All(level => level is >= Proficiency.None and <= Proficiency.Master)
         );
+        VerifyAge(game.tblPlayerData[0]);
 
         // The stay and the planned trip each begin with a country and a lodging.
         Each(
@@ -53,31 +71,43 @@ static class SaveCheck
                 && IsLodging(lodging)
                 && IsCountry(destination)
                 && IsLodging(nextLodging)
+                && row.TravelData.Index()
+                    .All(entry => entry.Index is 0 or 1 or 6 or 7 || StoredRanges.TravelFigure.Hold(entry.Item))
         );
     }
 
-    static void VerifyPerIdRows(GameStateData game, bool playing)
+    // The age runs from the start of the difficulty, less the years that research wins back, to its death age; the
+    // day of the year stops counting only once that age is reached.
+    static void VerifyAge(TblPlayerData row)
+    {
+        var data = row.PlayerData;
+        Require(
+            row.DeathAge == DifficultyPreset.Of(row.Difficulty).DeathAge
+                && row.Age >= StoredRanges.YoungestAge
+                && row.Age <= row.DeathAge
+                && (row.Age == row.DeathAge || StoredRanges.DayOfYear.Hold(row.DayPass)),
+            "The diplomat's age, death age or day is out of range."
+        );
+        foreach (var (first, last, field, range) in StoredRanges.PlayerData)
+            Require(data.Take((first)..(last + 1)).All(range.Hold), $"The diplomat's {field} are out of range.");
+        Require(data[2] <= data[1], "The diplomat has used more experience than gained.");
+    }
+
+    static void VerifyPerIdRows(GameStateData game)
     {
         void PerGame(
             IReadOnlyList<PerIdRow> rows,
             int length,
-            int highest = int.MaxValue,
             [CallerArgumentExpression(nameof(rows))] string name = ""
         )
         {
-            Require(!playing || rows is [{ Key: 1 }], $"{name} does not hold exactly one row.");
-            Each(
-                rows,
-                row =>
-                    row.Values?.Length >= length
-                    && (highest == int.MaxValue || row.Values.All(value => UpTo(value, highest))),
-                name
-            );
+            Require(rows is [{ Key: 1 }], $"{name} does not hold exactly one row.");
+            Each(rows, row => row.Values?.Length >= length && InRange(row), name);
         }
 
         PerGame(game.tblDiplomat, PerIdLength.Countries);
         PerGame(game.tblCulture, PerIdLength.Countries);
-        PerGame(game.tblLanguages, PerIdLength.Languages, Proficiency.Master);
+        PerGame(game.tblLanguages, PerIdLength.Languages);
         PerGame(game.tblFirmInfluenceOnCountry, PerIdLength.Countries);
         PerGame(game.tblCountryEconomy, PerIdLength.Countries);
         PerGame(game.tblCountrySecurity, PerIdLength.Countries);
@@ -88,32 +118,39 @@ static class SaveCheck
         PerGame(game.tblLearningTimeCulture, PerIdLength.Countries);
         PerGame(game.tblLearningTimeTechnology, PerIdLength.Technologies);
         PerGame(game.tblLearningTimeFuture, PerIdLength.FutureTechnologies);
-        PerGame(game.tblMostNeededResource1, PerIdLength.Countries, LastResource);
-        PerGame(game.tblMostNeededResource2, PerIdLength.Countries, LastResource);
-        PerGame(game.tblMostNeededResource3, PerIdLength.Countries, LastResource);
+        PerGame(game.tblMostNeededResource1, PerIdLength.Countries);
+        PerGame(game.tblMostNeededResource2, PerIdLength.Countries);
+        PerGame(game.tblMostNeededResource3, PerIdLength.Countries);
 
         // A career may lack this row: it is then made when the firm first looks at investments.
         if (game.tblFirmInvest.Count > 0)
             PerGame(game.tblFirmInvest, PerIdLength.Countries);
 
         Require(
-            !playing
-                || game.tblCountryRelations.Select(row => row.Key)
-                    .Where(id => id != 0)
-                    .Order()
-                    .SequenceEqual(Enumerable.Range(1, LastCountry)),
+            game.tblCountryRelations.Select(row => row.Key)
+                .Where(id => id != 0)
+                .Order()
+                .SequenceEqual(Enumerable.Range(1, LastCountry)),
             "There is not exactly one row of relations per country."
         );
-        Each(
-            game.tblCountryRelations,
-            row =>
-                row.Values is { Length: >= PerIdLength.Countries }
-                && row.Values.All(status => UpTo(status, RelationStatus.Allies) || status == RelationStatus.Self)
-        );
+        Each(game.tblCountryRelations, row => row.Values is { Length: >= PerIdLength.Countries } && InRange(row));
     }
+
+    // Entry 0 belongs to no id and stays 0.
+    static bool InRange(PerIdRow row) =>
+        row.Values.Skip(1).All(value => StoredRanges.PerId[row.GetType()].Hold(value)) && row.Values is [0, ..];
 
     static void VerifyNumberedRows(GameStateData game)
     {
+        Each(game.tblConferences, StoredRanges.Conferences);
+        Each(game.tblQueue, StoredRanges.Queue);
+        Each(game.tblEvents, StoredRanges.Events);
+        Each(game.tblWorldNews, StoredRanges.WorldNews);
+        Each(game.tblLogs, StoredRanges.Logs);
+        Each(game.tblMissions, StoredRanges.MissionRows);
+        Each(game.tblRelationsMissions, StoredRanges.RelationsMissions);
+        Each(game.tblNetwork, StoredRanges.Network);
+        Each(game.tblRewardTitles, StoredRanges.RewardTitles);
         Each(game.tblConferences, row => IsCountry(row.CountryID) && UpTo(row.ConferenceType, LastConferenceType));
         Each(game.tblQueue, row => IsCourse(row.QueueType, row.QueueSelected, row.QueueLevel));
         Each(
@@ -171,6 +208,17 @@ static class SaveCheck
         Func<T, bool> playable,
         [CallerArgumentExpression(nameof(rows))] string name = ""
     ) => Require(rows.All(playable), $"A row of {name} is too short or out of range.");
+
+    static void Each<T>(
+        IEnumerable<T> rows,
+        Bound<T>[] bounds,
+        [CallerArgumentExpression(nameof(rows))] string name = ""
+    )
+    {
+        foreach (var row in rows)
+        foreach (var bound in bounds)
+            Require(bound.Range.Hold(bound.Value(row)), $"{bound.Field} of {name} is out of range.");
+    }
 
     static void Require(bool holds, string fault)
     {

@@ -19,4 +19,9 @@ public sealed class PlayerSettingsData
 
     /// <summary>The number of AI replies received.</summary>
     public int gptCalls;
+
+    /// <summary>Counts a showing of the start screen. Like every count here, it stops at its largest value, never wraps.</summary>
+    public void CountLogin() => login = Math.Max(login, login + 1);
+
+    public void CountReply() => gptCalls = Math.Max(gptCalls, gptCalls + 1);
 }

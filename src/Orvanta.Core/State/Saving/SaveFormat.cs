@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 
 namespace Orvanta.Core;
 
@@ -14,7 +15,8 @@ static partial class SaveFormat
             new JsonSerializerOptions
             {
                 IncludeFields = true,
-                TypeInfoResolver = Contracts.Default.WithAddedModifier(UnderscoreRowKeys),
+                AllowDuplicateProperties = false,
+                TypeInfoResolver = Contracts.Default.WithAddedModifier(UnderscoreRowKeys).WithAddedModifier(MarkAbsent),
                 Converters = { new PlainText() },
             }.GetTypeInfo(typeof(SaveData));
 
@@ -25,18 +27,30 @@ static partial class SaveFormat
     }
 
     /// <exception cref="JsonException">It is not the JSON of a save.</exception>
-    /// <exception cref="InvalidDataException">Its rows cannot be played.</exception>
+    /// <exception cref="InvalidDataException">It cannot be played.</exception>
     public static SaveData Read(ReadOnlySpan<byte> json)
     {
         // Some editors add a byte-order mark.
         if (json.StartsWith(Encoding.UTF8.Preamble))
             json = json[Encoding.UTF8.Preamble.Length..];
+        if (!Utf8.IsValid(json))
+            throw new InvalidDataException("The file is not UTF-8 text.");
         var data = JsonSerializer.Deserialize(json, Root);
-        if (data is not { playerSettings: not null, gameState: not null })
-            throw new InvalidDataException("The settings or the game are missing.");
-        SaveCheck.Verify(data.gameState);
+        if (data is null)
+            throw new InvalidDataException("The file holds no save.");
+        SaveCheck.Verify(data);
         data.playerSettings.langID = InterfaceLanguage.Of(data.playerSettings.langID).Number;
         return data;
+    }
+
+    // Where a file lacks the game or its diplomats, the reader leaves a null for the check to find, where the
+    // constructor's empty lists would pass for a fresh install and let the first save overwrite a career.
+    static void MarkAbsent(JsonTypeInfo type)
+    {
+        if (type.Type == typeof(SaveData))
+            type.OnDeserializing = data => ((SaveData)data).gameState = null!;
+        else if (type.Type == typeof(GameStateData))
+            type.OnDeserializing = game => ((GameStateData)game).tblPlayerData = null!;
     }
 
     static void UnderscoreRowKeys(JsonTypeInfo type)

@@ -1,0 +1,192 @@
+namespace Orvanta.Core;
+
+/// <summary>A closed range of stored numbers, with one more value that stands apart from it, such as 100 for a home.</summary>
+readonly record struct Bounds(long Lowest, long Highest, long? Apart = null)
+{
+    public bool Hold(long value) => value >= Lowest && value <= Highest || value == Apart;
+}
+
+/// <summary>One stored number of a row and the range that the rules keep it in.</summary>
+sealed record Bound<T>(string Field, Func<T, long> Value, Bounds Range);
+
+/// <summary>
+/// The range in which the rules keep each stored number, one line per field. A save with a number outside it was not
+/// written by play, and playing it on would carry the nonsense into every sum and every day that uses it.
+/// Ids, levels and the lengths of arrays are checked beside, in <see cref="SaveCheck"/>.
+/// </summary>
+static class StoredRanges
+{
+    /// <summary>Money keeps this margin to the 64-bit edge, more than a career's payments can take up, so no sum wraps.</summary>
+    public const long MoneyLimit = long.MaxValue - (1L << 60);
+
+    /// <summary>Each investment takes this much of the firm's influence in its country, itself a 32-bit count.</summary>
+    public const int MostInvestments = int.MaxValue / Constants.costCountryInfluence;
+
+    /// <summary>The youngest a diplomat can be: the easiest start, or where the predictor takes the youngest user back to.</summary>
+    public static readonly int YoungestAge = Math.Min(
+        DifficultyPreset.Of(DifficultyLevel.Easy).Age,
+        Research.YoungestPredictorAge - Constants.howManyYearsRemoveFromAgeFutureVisionPredictor
+    );
+
+    /// <summary>The day of the year, counted up before the year turns at the next look at the diplomat.</summary>
+    public static readonly Bounds DayOfYear = new(0, QV_Handler.DaysInYear);
+
+    static readonly Bounds Count = new(0, int.MaxValue);
+    static readonly Bounds Amount = new(0, MoneyLimit);
+    static readonly Bounds Flag = new(0, 1);
+    static readonly Bounds Improvement = new(0, Missions.HighestCountryLevel);
+
+    // A reward is a 32-bit figure of the catalog, raised by skills; an id of 0 stands for none.
+    static readonly Bounds Id = Count;
+    static readonly Bounds Reward = Count;
+
+    public static readonly Bound<PlayerSettingsData>[] Settings =
+    [
+        new("login", row => row.login, new(1, int.MaxValue)),
+        new("gptCalls", row => row.gptCalls, Count),
+    ];
+
+    /// <summary>The values of the diplomat's array, by where each group begins. Skills are levels, checked beside.</summary>
+    public static readonly (int First, int Last, string Field, Bounds Range)[] PlayerData =
+    [
+        (0, 0, "money", Amount),
+        (1, 6, "experience and days", Count),
+        (QV_Handler.FirstTechnology, QV_Handler.FirstAccount - 1, "uses of technologies", Count),
+        (QV_Handler.FirstAccount, TblPlayerData.Length - 1, "earnings and spendings", Amount),
+    ];
+
+    /// <summary>The range of every value of a per-id row but entry 0, which is never used and stays 0.</summary>
+    public static readonly Dictionary<Type, Bounds> PerId = new()
+    {
+        [typeof(TblDiplomat)] = new(DiplomatStatus.None, DiplomatStatus.Completed, DiplomatStatus.Home),
+        [typeof(TblCulture)] = Flag,
+        [typeof(TblLanguages)] = new(Proficiency.None, Proficiency.Master),
+        [typeof(TblFirmInfluenceOnCountry)] = Count,
+        [typeof(TblFirmInvest)] = new(0, MostInvestments),
+        [typeof(TblCountryEconomy)] = new(Diplomacy.LowestLevel, Diplomacy.HighestLevel),
+        [typeof(TblCountrySecurity)] = new(Diplomacy.LowestLevel, Diplomacy.HighestLevel),
+        [typeof(TblCountryHappiness)] = new(Diplomacy.LowestLevel, Diplomacy.HighestLevel),
+        [typeof(TblCountryVisa)] = new(0, StartNewGame.DaysOfHomeVisa),
+        [typeof(TblLearningTimeSkill)] = Count,
+        [typeof(TblLearningTimeLanguage)] = Count,
+        [typeof(TblLearningTimeCulture)] = Count,
+        [typeof(TblLearningTimeTechnology)] = Count,
+        [typeof(TblLearningTimeFuture)] = Count,
+        [typeof(TblMostNeededResource1)] = new(0, Travel.ResourceCount),
+        [typeof(TblMostNeededResource2)] = new(0, Travel.ResourceCount),
+        [typeof(TblMostNeededResource3)] = new(0, Travel.ResourceCount),
+        [typeof(TblCountryRelations)] = new(0, RelationStatus.Allies, RelationStatus.Self),
+    };
+
+    /// <summary>The stay and the planned trip: costs and days, beside the countries and lodgings checked by id.</summary>
+    public static readonly Bounds TravelFigure = Count;
+
+    public static readonly Bound<TblConferences>[] Conferences =
+    [
+        new("_ConferenceID", row => row.ConferenceID, Id),
+        new("_ConferenceStartDays", row => row.ConferenceStartDays, Count),
+        new("_ConferenceAttendDays", row => row.ConferenceAttendDays, Count),
+        new("_ConferenceCost", row => row.ConferenceCost, Count),
+        new("_ConferenceStatusJoin", row => row.ConferenceStatusJoin, Flag),
+    ];
+
+    public static readonly Bound<TblQueue>[] Queue =
+    [
+        new("_QueueID", row => row.QueueID, Id),
+        new("_QueueDays", row => row.QueueDays, Count),
+    ];
+
+    public static readonly Bound<TblEvents>[] Events =
+    [
+        new("_EventID", row => row.EventID, Id),
+        new("_EventCategory", row => row.EventCategory, new(EventGroup.News, EventGroup.Donation)),
+        new("_EventType", row => row.EventType, new(0, EventKind.AnonymousDonation)),
+        new("_EventDays", row => row.EventDays, Count),
+        new("_EventStatus", row => row.EventStatus, new(EventState.Unread, EventState.Read)),
+    ];
+
+    public static readonly Bound<TblWorldNews>[] WorldNews =
+    [
+        new("_NewsID", row => row.NewsID, Id),
+        new(
+            "_NewsType",
+            row => row.NewsType,
+            new(NewsKind.WarDeclared, NewsKind.RelationsDowngraded, NewsKind.BlueBeam)
+        ),
+        new("_NewsFollowup", row => row.NewsFollowup, new(NewsOutcome.None, NewsOutcome.FightingGoesOn)),
+        new("_NewsDays", row => row.NewsDays, new(0, Constants.newsDaysShow)),
+    ];
+
+    public static readonly Bound<TblLogs>[] Logs =
+    [
+        new("_LogID", row => row.LogID, Id),
+        new("_LogCategory", row => row.LogCategory, new(LogGroup.Conference, LogGroup.Ceasefire)),
+        new("_LogMissionStatus", row => row.LogMissionStatus, new(MissionState.Open, MissionState.Failed)),
+        new("_LogAge", row => row.LogAge, new(YoungestAge, OldestAge)),
+        new("_LogDayPass", row => row.LogDayPass, DayOfYear),
+    ];
+
+    public static readonly Bound<TblMissions>[] MissionRows =
+    [
+        new("_MissionID", row => row.MissionID, Id),
+        new("_MissionPersonID", row => row.MissionPersonID, Id),
+        new("_MissionType", row => row.MissionType, new(0, MissionCategory.Venture)),
+        new("_MissionRewardMoney", row => row.MissionRewardMoney, Reward),
+        new("_MissionRewardExperience", row => row.MissionRewardExperience, Reward),
+        new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, Reward),
+        new("_MissionRewardInfluenceOnCountry", row => row.MissionRewardInfluenceOnCountry, Reward),
+        new("_MissionRewardDonation", row => row.MissionRewardDonation, Reward),
+        new("_MissionRewardTitle", row => row.MissionRewardTitle, Flag),
+        new("_MissionImproveEconomy", row => row.MissionImproveEconomy, Improvement),
+        new("_MissionImproveSecurity", row => row.MissionImproveSecurity, Improvement),
+        new("_MissionImproveHappiness", row => row.MissionImproveHappiness, Improvement),
+        new("_MissionStartDays", row => row.MissionStartDays, Count),
+        new("_MissionAttendDays", row => row.MissionAttendDays, Count),
+        new("_MissionStatus", row => row.MissionStatus, new(MissionState.Open, MissionState.Failed)),
+    ];
+
+    public static readonly Bound<TblRelationsMissions>[] RelationsMissions =
+    [
+        new("_MissionID", row => row.MissionID, Id),
+        new("_MissionPersonID", row => row.MissionPersonID, Id),
+        new("_MissionType", row => row.MissionType, new(0, MissionCategory.Venture)),
+        new("_MissionRewardMoney", row => row.MissionRewardMoney, Reward),
+        new("_MissionRewardExperience", row => row.MissionRewardExperience, Reward),
+        new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, Reward),
+        new("_MissionRewardInfluenceOnCountry", row => row.MissionRewardInfluenceOnCountry, Reward),
+        new("_MissionImproveEconomy", row => row.MissionImproveEconomy, Improvement),
+        new("_MissionImproveSecurity", row => row.MissionImproveSecurity, Improvement),
+        new("_MissionImproveHappiness", row => row.MissionImproveHappiness, Improvement),
+        new("_MissionStartDays", row => row.MissionStartDays, Count),
+        new("_MissionAttendDays", row => row.MissionAttendDays, Count),
+        new("_MissionStatus", row => row.MissionStatus, new(MissionState.Open, MissionState.Failed)),
+    ];
+
+    // Influence on a person may fall below 0 when a mission is cancelled; what was received only grows.
+    public static readonly Bound<TblNetwork>[] Network =
+    [
+        new("_PersonID", row => row.PersonID, Id),
+        new("_PersonUsedInfluence", row => row.PersonUsedInfluence, Count),
+        new("_PersonTotalMoneyGot", row => row.PersonTotalMoneyGot, Amount),
+        new("_PersonTotalExperienceGot", row => row.PersonTotalExperienceGot, Count),
+        new("_PersonTotalDonationsGot", row => row.PersonTotalDonationsGot, Amount),
+        new("_PersonTotalRewardsGot", row => row.PersonTotalRewardsGot, Count),
+        new("_PersonCallDaysReset", row => row.PersonCallDaysReset, new(0, Constants.callDaysResetOnPerson)),
+        new("_PersonStatus", row => row.PersonStatus, new(PersonState.Active, PersonState.Removed)),
+    ];
+
+    public static readonly Bound<TblRewardTitles>[] RewardTitles =
+    [
+        new("_TitleID", row => row.TitleID, Id),
+        new("_TitlePersonID", row => row.TitlePersonID, Id),
+        new("_TitleMissionID", row => row.TitleMissionID, Id),
+        new("_TitleAge", row => row.TitleAge, new(YoungestAge, OldestAge)),
+        new("_TitleDayPass", row => row.TitleDayPass, DayOfYear),
+    ];
+
+    /// <summary>The oldest a diplomat can be: the latest death age of any difficulty.</summary>
+    public static int OldestAge =>
+        Enumerable
+            .Range(DifficultyLevel.Easy, DifficultyLevel.Impossible)
+            .Max(level => DifficultyPreset.Of(level).DeathAge);
+}
