@@ -20,6 +20,10 @@ public sealed class Pager(int rowsPerPage, Action reload)
 
     public void NextPage() => Turn(+1);
 
+    /// <summary>Whether the pointer is over the rows, so that a rebuild which moved them would move them under it.</summary>
+    public static bool IsPointedAt(Scene scene) =>
+        scene.Pointer.Hovered?.Lineage.Any(control => control is WheelArea) == true;
+
     public void BackPage() => Turn(-1);
 
     /// <summary>Page Up and Page Down turn the page.</summary>

@@ -5,6 +5,12 @@ public sealed class showGameTravelWorldConferences : TravelPanel
 {
     bool onlyJoined;
 
+    // The rows last shown. A day that takes a conference off the list would move the others up under the pointer,
+    // and a click meant for one would pay for its neighbour; so while the pointer is on the rows they keep their
+    // places, the one that has opened closed, until the pointer leaves.
+    List<TblConferences>? shown;
+    bool held;
+
     protected override int RowsPerPage => 3;
 
     protected override int? Music => ScreenMusic.TravelWorldConferences;
@@ -12,20 +18,33 @@ public sealed class showGameTravelWorldConferences : TravelPanel
     /// <summary>Lists the conferences of one type, or with 0 all of them, from the first page.</summary>
     public void Filter(int type, bool joined = false)
     {
-        (Qv.selectedConferenceType, onlyJoined) = (type, joined);
+        (Qv.selectedConferenceType, onlyJoined, shown) = (type, joined, null);
         Pager.Restart();
         Reload();
     }
 
     protected override void Restart() => Filter(0);
 
+    protected override void OnShow()
+    {
+        base.OnShow();
+        shown = null;
+    }
+
+    protected override void Update(float seconds)
+    {
+        if (held && !Pager.IsPointedAt(Stage.Scene))
+            Reload();
+    }
+
     protected override Control Build()
     {
         var type = Qv.selectedConferenceType;
-        var (conferences, title, none) =
+        var (listed, title, none) =
             type > 0 ? (Db.getConferencesByType(type), Conferences.conferencesTypeText(type), Texts._GAMETEXT10623)
             : onlyJoined ? (Db.getConferencesByStatus(Conferences.Joined), Texts._GAMETEXT10644, Texts._GAMETEXT10643)
             : (Db.getConferencesDataAll(), Texts._GAMETEXT10645, Texts._GAMETEXT10623);
+        var conferences = Steady(listed);
         var filters = Tabs(
             new(Texts._GAMETEXT10621, type == 0 && !onlyJoined, () => Filter(0)),
             new(Texts._GAMETEXT10636, onlyJoined, () => Filter(0, joined: true)),
@@ -47,6 +66,26 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         );
     }
 
+    List<TblConferences> Steady(List<TblConferences> listed)
+    {
+        var moved = shown is not null && !shown.Select(Id).SequenceEqual(listed.Select(Id));
+        held = moved && Pager.IsPointedAt(Stage.Scene);
+        shown = held
+            ? shown!.ConvertAll(row => Db.getConferencesDataID(row.ConferenceID) is [var now] ? now : Gone(row))
+            : listed;
+        return shown;
+
+        static int Id(TblConferences row) => row.ConferenceID;
+
+        // A conference that has ended can no longer be joined.
+        static TblConferences Gone(TblConferences row) =>
+            row with
+            {
+                ConferenceStartDays = 0,
+                ConferenceAttendDays = 0,
+            };
+    }
+
     Control Line(TblConferences conference)
     {
         var (text, host, status) = (
@@ -61,7 +100,11 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                     Icon(Conferences.conferenceStatusJoinImage(status)).Tinted(Palette.Good),
                     Strong(joinText).Colored(Palette.Good)
                 )
-                : Button(joinText, () => Join(conference), Conferences.conferenceStatusJoinImage(status))
+                : Button(
+                        Texts._GAMETEXT11975.Fill(("amount", Dollars(conference.ConferenceCost))),
+                        () => Join(conference),
+                        Conferences.conferenceStatusJoinImage(status)
+                    )
                     .Enabled(Conferences.CanJoin(conference))
                     .Tip(Qv.Money < conference.ConferenceCost ? Texts._GAMETEXT11868 : null);
         return ListRow(
@@ -73,7 +116,7 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                     Travel.CanVisit(host) ? null : Note(Texts._GAMETEXT11939, "icon:passport-remove", Palette.Bad)
                 )
                 .Gap(4),
-            Column(join, Small(text.Note)).Width(200)
+            Column(join, status == Conferences.Joined ? Small(text.Note) : null).Width(248)
         );
     }
 

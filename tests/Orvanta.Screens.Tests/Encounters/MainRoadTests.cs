@@ -13,7 +13,7 @@ public class MainRoadTests
         using var server = new LoopbackServer();
         using var game = TestGame.NewCareer(settings: new() { AiAddress = withService ? server.Address : "" });
         var player = new Player().Open<showGameMainOffice>().Press("Travel").Press("Hotel").Press("Select");
-        player.Press("Calendar").Press("Join").Press(Key.Escape).Press("Attend a conference");
+        player.Press("Calendar").Press("Join for").Press(Key.Escape).Press("Attend a conference");
         WaitAtTheDoor(player);
 
         // The lowest roll is the lucky one.

@@ -92,6 +92,30 @@ public class TravelScreenTests
     }
 
     [Fact]
+    public void A_conference_that_opens_under_the_pointer_leaves_the_rows_in_place_so_the_click_pays_for_the_one_meant()
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
+        foreach (var (startDays, fee) in new[] { (1, 1_000), (5, 2_000), (9, 3_000) })
+            TestGame.AddConference(CountryId.Japan, startDays, fee: fee);
+        (Qv.tickSelectedTime, Qv.CooldownCountdown) = (5, 1);
+        var player = AtTheHub().Press("Calendar");
+        var meant = player.Find("Join for $2,000")!.Bounds.Center();
+        var day = Qv.DayPass;
+
+        player.Do(() => player.Scene.Pointer.Move(meant)).Frames(2, seconds: 2);
+        Assert.Equal(day + 1, Qv.DayPass);
+        var money = Qv.Money;
+        Assert.False(player.Find("Join for $1,000")?.IsEnabled);
+        player.Do(() => player.Scene.Pointer.Down(meant)).Do(() => player.Scene.Pointer.Up(meant));
+        Assert.Equal(money - 2_000, Qv.Money);
+
+        player.Do(() => player.Scene.Pointer.Move(new(1, 1)));
+        Assert.Null(player.Find("Join for $1,000"));
+        Assert.NotNull(player.Find("Join for $3,000"));
+    }
+
+    [Fact]
     public void The_reminder_of_a_conference_on_its_last_day_leads_to_an_open_door()
     {
         using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
