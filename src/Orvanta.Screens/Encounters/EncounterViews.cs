@@ -11,7 +11,7 @@ static class EncounterViews
 
     public static Row Person(Counterpart person) =>
         Row(
-                ContactViews.Face(person.Title, person.Country, 76),
+                ContactViews.Face(person.Title, person.Country, person.Name, 76),
                 Column(new Label(person.Name, 18, bold: true), Small(person.TitleText)).Gap(0).Grow()
             )
             .Gap(12);

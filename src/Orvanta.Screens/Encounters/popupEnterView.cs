@@ -47,7 +47,7 @@ public sealed class popupEnterView : EncounterPanel
     {
         var person = MeetingSteps.Person;
         return Brief(
-            ContactViews.Face(person.Title, person.Country, 76),
+            ContactViews.Face(person.Title, person.Country, person.Name, 76),
             Network.FillPerson(Texts._GAMETEXT11138),
             Texts._GAMETEXT11180,
             EncounterViews.Chance(MeetingSteps.FirstChance)

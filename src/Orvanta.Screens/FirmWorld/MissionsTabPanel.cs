@@ -18,8 +18,10 @@ public abstract class MissionsTabPanel() : ListTabPanel(rowsPerPage: 4)
         return ListRow(
             ContactViews.Face(
                 Missions.missionPersonTypeNumberRange(mission.MissionSelected),
-                row.Terms.PersonCountry == host ? CountryId.None : row.Terms.PersonCountry,
-                size: 76
+                row.Terms.PersonCountry,
+                row.Terms.PersonName,
+                size: 76,
+                flag: row.Terms.PersonCountry == host ? CountryId.None : row.Terms.PersonCountry
             ),
             name,
             Column(Muted(client), Row(Flag(host, 24), Body($"{Map.CapitalText(host)}, {Map.CountryText(host)}")))

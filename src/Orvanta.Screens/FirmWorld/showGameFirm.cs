@@ -17,7 +17,7 @@ public sealed class showGameFirm() : ListTabPanel(rowsPerPage: 5)
             title.TitleText,
             Muted(title.TitleDataText),
             Row(
-                    ContactViews.Face(title.GiverTitle, CountryId.None, 56),
+                    ContactViews.Face(title.GiverTitle, CountryId.None, name: null, 56),
                     Flag(title.TitleCountryID, 48),
                     Strong(Map.CountryText(title.TitleCountryID)).Width(150),
                     Stat(Texts._GAMETEXT10272, title.TitleAgeText).Width(96)

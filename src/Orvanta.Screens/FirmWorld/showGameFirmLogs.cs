@@ -26,7 +26,9 @@ public sealed class showGameFirmLogs() : ListTabPanel(rowsPerPage: 3)
             headline,
             Column(more == "" ? null : Body(more), opening).Gap(4),
             Row(
-                namesAPerson ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, 80) : null,
+                namesAPerson
+                    ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName, 80)
+                    : null,
                 Banner(entry.LogTravelCountry),
                 Column(
                         log.LogAgeText == "" ? null : Stat(Texts._GAMETEXT10272, log.LogAgeText).Width(96),

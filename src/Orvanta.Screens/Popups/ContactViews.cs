@@ -3,13 +3,19 @@ namespace Orvanta.Screens;
 /// <summary>How the call list, the call menu and their pop-ups show a person.</summary>
 static class ContactViews
 {
-    public static Stack Face(int title, int country, float size) =>
-        Portrait(Missions.missionPersonTypeImage(title), country, size);
+    /// <summary>A person's own face, or without a name the emblem of their title.</summary>
+    /// <param name="flag">The country whose flag the portrait bears, when it is not the person's.</param>
+    public static Stack Face(int title, int country, string? name, float size, int? flag = null) =>
+        Portrait(
+            name is null ? Missions.missionPersonTypeImage(title) : Faces.ImageOf(title, country, name),
+            flag ?? country,
+            size
+        );
 
     /// <summary>The portrait over the name, the office and the country.</summary>
     public static Column Identity(int title, int country, string name) =>
         Column(
-                Face(title, country, 132).At(Align.Center),
+                Face(title, country, name, 132).At(Align.Center),
                 Column(
                         Heading(name).Aligned(Align.Center),
                         Body(Network.personTitleText(title, country)).Aligned(Align.Center),
@@ -22,7 +28,7 @@ static class ContactViews
     /// <summary>The same on one line.</summary>
     public static Row Byline(TblNetwork person) =>
         Row(
-                Face(person.PersonTitle, person.PersonCountry, 64),
+                Face(person.PersonTitle, person.PersonCountry, person.PersonName, 64),
                 Column(Heading(person.PersonName), Muted(Office(person))).Gap(0).Grow()
             )
             .Gap(16);

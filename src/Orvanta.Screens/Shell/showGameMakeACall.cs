@@ -74,7 +74,7 @@ public sealed class showGameMakeACall : ClockedPanel
                 ("PersonControlLevel", ContactViews.StandingText(person))
             );
         return ListRow(
-                ContactViews.Face(person.PersonTitle, person.PersonCountry, 84),
+                ContactViews.Face(person.PersonTitle, person.PersonCountry, person.PersonName, 84),
                 person.PersonName,
                 Column(Muted(ContactViews.Office(person)), ContactViews.Refusal(person)).Gap(4),
                 Row(ContactViews.Standing(person).Width(220), figures.Gap(4).Width(240)).Gap(40).Width(500),

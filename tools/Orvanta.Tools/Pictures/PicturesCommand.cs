@@ -32,7 +32,7 @@ internal sealed class PicturesCommand : IToolCommand
         if (sheets is not null)
         {
             sheets.Create();
-            foreach (var family in pictures.GroupBy(picture => $"{picture.Path.Split('/')[0]}-{picture.Width}"))
+            foreach (var family in pictures.GroupBy(picture => $"{Folder(picture.Path)}-{picture.Width}"))
                 WriteSheet([.. family], Path.Combine(sheets.FullName, $"{family.Key}.png"));
         }
         var largest = pictures.MaxBy(picture => new FileInfo(picture.File).Length)!;
@@ -40,6 +40,9 @@ internal sealed class PicturesCommand : IToolCommand
             $"{pictures.Count} pictures; the largest is {largest.Path}, {new FileInfo(largest.File).Length / 1024} KB."
         );
     }
+
+    private static string Folder(string path) =>
+        path.Contains('/') ? path[..path.LastIndexOf('/')].Replace('/', '-') : path;
 
     private static void WriteSheet(Artwork[] family, string file)
     {

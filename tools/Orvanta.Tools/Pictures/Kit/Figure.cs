@@ -28,6 +28,8 @@ internal enum Attire
 /// <summary>What a person looks like.</summary>
 /// <param name="Hair">Also the colour of a scarf, turban or hood.</param>
 /// <param name="Accent">The tie, blouse or sash.</param>
+/// <param name="Female">Unsaid, the hairdo tells.</param>
+/// <param name="Monolid">Eyes without a fold above them.</param>
 internal sealed record Figure(
     Hue Skin,
     Hairdo Hairdo,
@@ -36,7 +38,9 @@ internal sealed record Figure(
     Hue Accent,
     Attire Attire = Attire.Suit,
     Hue? Beard = null,
-    bool Glasses = false
+    bool Glasses = false,
+    bool? Female = null,
+    bool Monolid = false
 )
 {
     public static readonly Hue Fair = 0xEDBE9C;
@@ -69,5 +73,6 @@ internal sealed record Figure(
         new(Deep, Hairdo.Cropped, Black, 0x2E7458, Gold, Attire.Robe),
     ];
 
-    public bool IsWoman => Hairdo is Hairdo.Bob or Hairdo.Flowing or Hairdo.Bun or Hairdo.Curls or Hairdo.Scarf;
+    public bool IsWoman =>
+        Female ?? Hairdo is Hairdo.Bob or Hairdo.Flowing or Hairdo.Bun or Hairdo.Curls or Hairdo.Scarf;
 }

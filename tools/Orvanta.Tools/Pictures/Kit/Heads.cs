@@ -79,8 +79,10 @@ internal static class Heads
         foreach (var eye in new[] { p.At(16, 1), p.At(-16, 1).Mirrored })
         {
             eye.Glow(5, 19, 13, 0xE0605A, who.Beard is null ? .28 : 0);
-            eye.Path("M-8 1Q0-7 8 0Q0 6-8 1z", 0xF4ECE2).Disc(0, -.3, 3.7, 0x2C1C1A);
-            eye.Line(who.IsWoman ? "M-8 1Q0-7 8 0l2.5-2" : "M-8 1Q0-7 8 0", Figure.Black, who.IsWoman ? 2 : 1.4);
+            var lid = who.Monolid ? "M-8 1Q0-5 8-1" : "M-8 1Q0-7 8 0";
+            eye.Path(lid + (who.Monolid ? "Q0 4-8 1z" : "Q0 6-8 1z"), 0xF4ECE2)
+                .Disc(0, -.3, who.Monolid ? 3.4 : 3.7, 0x2C1C1A);
+            eye.Line(who.IsWoman ? lid + "l2.5-2" : lid, Figure.Black, who.IsWoman ? 2 : 1.4);
             eye.Line("M-9-11Q2-16 11-10", brow, who.IsWoman ? 2.4 : 3.8);
             if (who.Hair == Figure.Silver || who.Beard == Figure.Silver)
                 eye.Line("M-4 8q6 2 11-2M-3 22q4 5 4 11", crease.Fade(.5), 1.1);

@@ -1,0 +1,87 @@
+namespace Orvanta.Core;
+
+/// <summary>The looks that portraits draw. Each country's people are drawn in the looks of their part of the world.</summary>
+public enum Look
+{
+    European,
+    LatinAmerican,
+    African,
+    WestAsian,
+    SouthAsian,
+    EastAsian,
+}
+
+/// <summary>One of the faces that every title is drawn with.</summary>
+/// <param name="Number">Its place in the file name, from 1.</param>
+public sealed record Face(int Number, NameGender Gender, Look Look, bool Older);
+
+/// <summary>
+/// Which portrait shows a person. It follows from what is stored of them, their name, title and country, so a person
+/// keeps their face for good and nothing more needs to be saved: a woman's or a man's face as their given name
+/// says (anyone's for a name given to both), in one of the looks of their country, then as the name falls.
+/// </summary>
+public static class Faces
+{
+    static readonly Dictionary<int, Look[]> LooksByCountry = ReadLooks();
+
+    /// <summary>For every look, a younger and an older woman and man.</summary>
+    public static IReadOnlyList<Face> All { get; } =
+    [
+        .. Enum.GetValues<Look>()
+            .SelectMany(look =>
+                new[] { NameGender.Female, NameGender.Male }.SelectMany(gender =>
+                    new[] { false, true }.Select(older => (look, gender, older))
+                )
+            )
+            .Select((face, i) => new Face(i + 1, face.gender, face.look, face.older)),
+    ];
+
+    static Dictionary<int, Look[]> ReadLooks()
+    {
+        var looks = new Dictionary<int, List<Look>>();
+        foreach (var row in EmbeddedTable.Read("looks.txt"))
+        foreach (var country in CountryData.IdsOf(row[1]))
+        {
+            var list = looks.TryGetValue(country, out var found) ? found : looks[country] = [];
+            var look = Enum.Parse<Look>(row[0]);
+            if (!list.Contains(look))
+                list.Add(look);
+        }
+        return looks.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
+    }
+
+    /// <summary>The looks of a country's people; any look for a place that is no country.</summary>
+    public static IReadOnlyList<Look> LooksOf(int country) =>
+        LooksByCountry.TryGetValue(country, out var looks) ? looks : Enum.GetValues<Look>();
+
+    public static Face Of(string name, int country)
+    {
+        var gender = GivenName.GenderOf(name);
+        var looks = LooksOf(country);
+        var fitting = All.Where(face =>
+                (gender == NameGender.Either || face.Gender == gender) && looks.Contains(face.Look)
+            )
+            .ToList();
+        return fitting[(int)(Fold(name.Trim(), country) % (uint)fitting.Count)];
+    }
+
+    /// <summary>The portrait of a person: their title's dress and setting, with their face.</summary>
+    public static string ImageOf(int title, int country, string name) =>
+        $"{FolderOf(title)}/{Of(name, country).Number}";
+
+    /// <summary>Where the faces of a title are. A title that is no title shows as a head of state, as its image does.</summary>
+    public static string FolderOf(int title) =>
+        "Images/faces/title"
+        + (
+            title is >= PersonTitles.HeadOfState and <= PersonTitles.MinisterOfSports ? title : PersonTitles.HeadOfState
+        );
+
+    // A hash that is the same in every run of the game, which the string's own is not.
+    static uint Fold(string name, int country)
+    {
+        var hash = 2166136261u ^ (uint)country;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619u;
+        return hash ^ hash >> 15;
+    }
+}
