@@ -10,8 +10,7 @@ public static partial class Travel
     public static string selectedHotelShortText(int select) =>
         select switch
         {
-            1 => $"1 {Texts._GAMETEXT10538}",
-            > 1 and <= Lodging.FinestHotel => $"{select} {Texts._GAMETEXT10539}",
+            >= 1 and <= Lodging.FinestHotel => Texts._GAMETEXT11999.Fill(("stars", select)),
             Lodging.Embassy => Texts._GAMETEXT10537,
             Lodging.None => Texts._GAMETEXT10540,
             _ => "",

@@ -3,8 +3,7 @@ namespace Orvanta.Core;
 /// <summary>The diplomat's stays abroad. This file holds the trip from one to the next.</summary>
 public static partial class Travel
 {
-    public static string DaysText(int days) =>
-        $"{Functions.getFormatedAmount(days)} {(days == 1 ? Texts._GAMETEXT10649 : Texts._GAMETEXT10397)}";
+    public static string DaysText(int days) => Texts._GAMETEXT12000.Fill(("days", days));
 
     /// <summary>Loads the rows that the travel rules work on.</summary>
     public static void Load()

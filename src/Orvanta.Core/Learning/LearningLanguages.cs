@@ -58,9 +58,9 @@ public static partial class LearningLanguages
             ? $"SoundsLearning/{word}_{SoundNames[level - 1]}.mp3"
             : "";
 
-    /// <summary>How well the diplomat speaks, worded to stand before the language's name.</summary>
-    public static string textLanguageLevel(int select) =>
-        Texts[IsLearned(select) ? _GAMETEXT10409 + select - 1 : _GAMETEXT10412];
+    /// <summary>How well the diplomat speaks the language, in a sentence.</summary>
+    public static string languageLevelText(int select, string languageName) =>
+        Texts[IsLearned(select) ? _GAMETEXT11989 - (select - 1) : _GAMETEXT11986].Fill(("languageName", languageName));
 
     public static string languageBenefitsText(int level)
     {

@@ -37,16 +37,17 @@ public static partial class Map
     public static string gameSpeedImage(int select) =>
         IsRunning(select) ? $"Images/icons/icon_arrow{select}" : "Images/icons/icon_pause";
 
-    public static string gameSpeedText(int select) =>
-        IsRunning(select) ? $"{Texts._GAMETEXT10514} {gameSpeedTextShort(select)}" : Texts._GAMETEXT10513;
-
     public static string gameSpeedTextShort(int select) =>
-        IsRunning(select) ? $"{gameSpeed(select):0} {Texts._GAMETEXT10512}" : Texts._GAMETEXT10509;
+        IsRunning(select) ? Texts._GAMETEXT11998.Fill(("seconds", gameSpeed(select))) : Texts._GAMETEXT10509;
+
+    /// <summary>The speed's number, as the speed menu names it.</summary>
+    public static string gameSpeedName(int select) => Texts._GAMETEXT11997.Fill(("speed", select));
+
+    /// <summary>How long a day of the speed lasts, in a sentence.</summary>
+    public static string gameSpeedLength(int select) => Texts._GAMETEXT11996.Fill(("seconds", gameSpeed(select)));
 
     public static string gameSpeedTextAccessibility(int select) =>
-        IsRunning(select)
-            ? $"{Texts._GAMETEXT10510} {select}\n{Texts._GAMETEXT10511} {gameSpeedTextShort(select)}"
-            : $"{Texts._GAMETEXT10510} - {Texts._GAMETEXT10509}";
+        IsRunning(select) ? $"{gameSpeedName(select)}\n{gameSpeedLength(select)}" : Texts._GAMETEXT10509;
 
     static bool IsRunning(int speed) => speed is >= 1 and <= FastestSpeed;
 }

@@ -74,7 +74,7 @@ static class EncounterViews
             : null;
         var line = option.Title == "" ? new Label(Quoted(option.Line), 16) : Small(Quoted(option.Line));
         return Row(
-                numeral.Size(32).Spoken($"{Texts._GAMETEXT10749} {number}"),
+                numeral.Size(32).Spoken(Texts._GAMETEXT11991.Fill(("number", number))),
                 Column(
                         option.Title == "" ? null : Row(title, odds),
                         option.Line == "" ? null : line,

@@ -16,7 +16,7 @@ public sealed class showGameWorldRelations() : ListTabPanel(rowsPerPage: 4)
         return Panes(
             Summary(country).Width(320),
             Pager.View(
-                Heading($"{Texts._GAMETEXT10737} {Map.CountryText(country)}"),
+                Heading(Texts._GAMETEXT11995.Fill(("country", Map.CountryText(country)))),
                 WorldAffairs.RelationsOf(country),
                 other => other.IsOnScale ? RelationRow(other) : null,
                 empty: Spacer()

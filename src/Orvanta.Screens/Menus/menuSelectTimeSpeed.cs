@@ -44,10 +44,5 @@ public sealed class menuSelectTimeSpeed : Panel
     static Choice ChoiceOf(int speed) =>
         speed == Paused
             ? new(speed, Texts._GAMETEXT10509, Map.gameSpeedImage(speed))
-            : new(
-                speed,
-                $"{Texts._GAMETEXT10510} {speed}",
-                Map.gameSpeedImage(speed),
-                $"{Texts._GAMETEXT10511} {Map.gameSpeedTextShort(speed)}"
-            );
+            : new(speed, Map.gameSpeedName(speed), Map.gameSpeedImage(speed), Map.gameSpeedLength(speed));
 }

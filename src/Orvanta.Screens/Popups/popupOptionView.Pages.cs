@@ -69,7 +69,7 @@ public sealed partial class popupOptionView
             ],
             LanguageCourse =>
             [
-                Muted($"{LearningLanguages.textLanguageLevel(course.Level)} {course.Title}."),
+                Muted(LearningLanguages.languageLevelText(course.Level, course.Title)),
                 course.Level > 0
                     ? Section(Texts._GAMETEXT10490, Prose(LearningLanguages.SampleLine(course.Level, course.Id)))
                     : null,

@@ -100,7 +100,7 @@ public sealed class showGameTravel : TravelPanel
         );
         return Card(
             Row(
-                CountryHeading(here, $"{Texts._GAMETEXT10502} {Map.CapitalText(here)}").Grow(),
+                CountryHeading(here, Texts._GAMETEXT11994.Fill(("capital", Map.CapitalText(here)))).Grow(),
                 IconButton("icon:drama-masks", Texts._GAMETEXT10374, () => Open<popupCultureView>())
             ),
             Scroll(facts.Gap(6)).Grow(),

@@ -25,7 +25,7 @@ public sealed class showGameTravelEmbassy : TravelPanel
                 Network.influenceOnACountryTypeText(Network.returnInfluenceOnACountryType(Travel.InvestmentsHere))
             ),
             Column(
-                FactRow(Texts._GAMETEXT11791, $"{Amount(influence)} {Texts._GAMETEXT11792}"),
+                FactRow(Texts._GAMETEXT11791, Texts._GAMETEXT11993.Fill(("points", influence))),
                 Bar((float)influence / Constants.costCountryInfluence)
             ),
             FactRow(
