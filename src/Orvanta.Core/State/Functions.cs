@@ -10,6 +10,9 @@ public static class Functions
 
     public static string getFormatedAmountLong(long amount) => getFormatedAmount(amount);
 
+    /// <summary>The diplomat's age and the day of that year, in words: "41.117" would read as a decimal.</summary>
+    public static string AgeAndDay(int age, int day) => Texts._GAMETEXT11906.Fill(("age", age), ("day", day));
+
     public static string convertArrayToString2(IEnumerable<string?> array) => string.Join(',', array);
 
     /// <summary>The address of the help page in the player's language, else of the English one; empty without either.</summary>

@@ -90,7 +90,7 @@ public static class FirmBooks
             Network.FillPerson(Texts._GAMETEXT11801, giver.PersonTitle, giver.PersonCountry, giver.PersonName),
             giver.PersonTitle,
             title.TitleCountryID,
-            $"{title.TitleAge}.{title.TitleDayPass}"
+            Functions.AgeAndDay(title.TitleAge, title.TitleDayPass)
         );
     }
 

@@ -38,7 +38,7 @@ public static class Logs
             image,
             kind,
             logDataText(entry),
-            LogAgeText: entry.LogAge < 1 ? "" : $"{entry.LogAge}.{entry.LogDayPass}",
+            LogAgeText: entry.LogAge < 1 ? "" : Functions.AgeAndDay(entry.LogAge, entry.LogDayPass),
             Person: entry is { LogPersonTitle: > 0, LogPersonCountry: > 0, LogMeetingPlace: > 0 } ? person : null,
             LogStory: introduction ? "" : entry.LogStory.Trim()
         );

@@ -1,10 +1,8 @@
 namespace Orvanta.Screens;
 
 /// <summary>A tab that is a list, read a page at a time.</summary>
-public abstract class ListTabPanel(int rowsPerPage) : AreaTabPanel
+public abstract class ListTabPanel : AreaTabPanel
 {
-    protected override int RowsPerPage => rowsPerPage;
-
     /// <summary>The page on show under the list's title, or the reason why there is nothing to list.</summary>
     /// <param name="title">What the list holds.</param>
     /// <param name="items">The whole list.</param>
@@ -28,20 +26,20 @@ public abstract class ListTabPanel(int rowsPerPage) : AreaTabPanel
     }
 
     /// <summary>A figure under its caption, in a column that lines up from row to row.</summary>
-    protected static Column Stat(string caption, string value, SkiaSharp.SKColor? color = null) =>
+    internal static Column Stat(string caption, string value, SkiaSharp.SKColor? color = null) =>
         Column(
-                Small(caption).Aligned(Align.End),
-                Heading(value).Colored(color ?? Palette.Text).Aligned(Align.End).OneLine()
+                Small(caption).Aligned(Align.End).OneLine(),
+                Strong(value).Colored(color ?? Palette.Text).Aligned(Align.End).OneLine()
             )
-            .Gap(2)
+            .Gap(-2)
             .Width(132)
             .Spoken($"{caption}: {value}");
 
-    /// <summary>A large flag over its country's name.</summary>
-    protected static Column Banner(int country) =>
-        Column(Flag(country, 56).At(Align.Center), Small(Map.CountryText(country)).Aligned(Align.Center))
-            .Gap(4)
-            .Width(Math.Max(144, LongestCountryWord()));
+    /// <summary>A flag beside its country's name, in a column that lines up from row to row.</summary>
+    protected static Row Banner(int country) =>
+        Row(Flag(country, 32), Small(Map.CountryText(country)).OneLine().Grow())
+            .Gap(8)
+            .Width(Math.Max(160, 40 + LongestCountryWord()));
 
     /// <summary>Parts a text into its first line and the rest, which is run together.</summary>
     protected static (string Headline, string More) Split(string text)

@@ -1,7 +1,7 @@
 namespace Orvanta.Screens;
 
 /// <summary>A list of open missions, each of which leads to the mission pop-up.</summary>
-public abstract class MissionsTabPanel() : ListTabPanel(rowsPerPage: 4)
+public abstract class MissionsTabPanel : ListTabPanel
 {
     /// <summary>The list, and what to say when it is empty.</summary>
     protected Control MissionList(List<GameMissionsData> missions, string advice) =>
@@ -20,12 +20,12 @@ public abstract class MissionsTabPanel() : ListTabPanel(rowsPerPage: 4)
                 Missions.missionPersonTypeNumberRange(mission.MissionSelected),
                 row.Terms.PersonCountry,
                 row.Terms.PersonName,
-                size: 76,
+                size: RowLead,
                 flag: row.Terms.PersonCountry == host ? CountryId.None : row.Terms.PersonCountry
             ),
             name,
-            Column(Muted(client), Row(Flag(host, 24), Body($"{Map.CapitalText(host)}, {Map.CountryText(host)}")))
-                .Gap(4),
+            Row(Flag(host, 20), RowDetail($"{client} · {Map.CapitalText(host)}, {Map.CountryText(host)}").Grow())
+                .Gap(8),
             Row(
                 row.Price is { } price ? Stat(Texts._GAMETEXT10590, Dollars(price)) : null,
                 Stat(Texts._GAMETEXT11947, Dollars(mission.MissionRewardMoney), Palette.Good),

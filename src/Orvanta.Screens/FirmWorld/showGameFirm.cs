@@ -1,7 +1,7 @@
 namespace Orvanta.Screens;
 
 /// <summary>The firm's first tab: the honorary titles that its clients have conferred, the earliest first.</summary>
-public sealed class showGameFirm() : ListTabPanel(rowsPerPage: 5)
+public sealed class showGameFirm : ListTabPanel
 {
     protected override Control Content() =>
         Listing(
@@ -13,15 +13,14 @@ public sealed class showGameFirm() : ListTabPanel(rowsPerPage: 5)
 
     static Control TitleRow(GameRewardsTitleData title) =>
         ListRow(
-            Tile(title.TitleImg, 56),
+            Tile(title.TitleImg, RowLead),
             title.TitleText,
-            Muted(title.TitleDataText),
+            RowDetail(title.TitleDataText),
             Row(
-                    ContactViews.Face(title.GiverTitle, CountryId.None, name: null, 56),
-                    Flag(title.TitleCountryID, 48),
-                    Strong(Map.CountryText(title.TitleCountryID)).Width(150),
-                    Stat(Texts._GAMETEXT10272, title.TitleAgeText).Width(96)
+                    ContactViews.Face(title.GiverTitle, CountryId.None, name: null, RowLead),
+                    Banner(title.TitleCountryID),
+                    Small(title.TitleAgeText).Aligned(Align.End).OneLine().Width(150)
                 )
-                .Gap(16)
+                .Gap(12)
         );
 }

@@ -1,7 +1,7 @@
 namespace Orvanta.Screens;
 
 /// <summary>What the firm holds in each country, and what it brings in.</summary>
-public sealed class showGameFirmInvestments() : ListTabPanel(rowsPerPage: 4)
+public sealed class showGameFirmInvestments : ListTabPanel
 {
     protected override string ScreenTitle => $"{Qv.FirmName} · {Texts._GAMETEXT11800}";
 
@@ -20,14 +20,12 @@ public sealed class showGameFirmInvestments() : ListTabPanel(rowsPerPage: 4)
     // The bar is the country's share of the whole portfolio's profit.
     static Control HoldingRow(GameInvestmentsData holding) =>
         ListRow(
-            Flag(holding.InvestmentCountryID, 88),
+            Flag(holding.InvestmentCountryID, RowLead),
             Map.CountryText(holding.InvestmentCountryID),
-            Column(
-                Row(
-                    Icon(Travel.countryMainSourceOfIncomeImage(holding.InvestmentType), 28),
-                    Muted(Travel.countryMainSourceOfIncomeText(holding.InvestmentType))
-                ),
-                Bar((float)holding.ProfitValue / Math.Max(1, Qv.TotalInvestmentsProfit))
+            Row(
+                Icon(Travel.countryMainSourceOfIncomeImage(holding.InvestmentType), 18),
+                RowDetail(Travel.countryMainSourceOfIncomeText(holding.InvestmentType)).Width(140),
+                Bar((float)holding.ProfitValue / Math.Max(1, Qv.TotalInvestmentsProfit)).At(y: Align.Center).Grow()
             ),
             Row(
                 Stat(Texts._GAMETEXT11803, Amount(holding.InvestmentQuantity)).Width(160),

@@ -1,7 +1,7 @@
 namespace Orvanta.Screens;
 
 /// <summary>Every conference, negotiation and call, the latest first. An entry that names a person can be read in full.</summary>
-public sealed class showGameFirmLogs() : ListTabPanel(rowsPerPage: 3)
+public sealed class showGameFirmLogs : ListTabPanel
 {
     protected override Control Content() =>
         Listing(Texts._GAMETEXT11064, Db.getLogsData(), LogRow, (Texts._GAMETEXT11063, Texts._GAMETEXT11917));
@@ -19,25 +19,31 @@ public sealed class showGameFirmLogs() : ListTabPanel(rowsPerPage: 3)
     {
         var log = Logs.Describe(entry);
         var namesAPerson = entry is { LogPersonTitle: > 0, LogPersonCountry: > 0 };
-        var opening = log.LogStory == "" ? null : Small(Split(log.LogStory).Headline).OneLine().Spoken("");
         var (headline, more) = Split(log.LogDataText);
+        // The first line of what was said stands in when the entry has no more to tell.
+        var detail =
+            more != "" ? RowDetail(more)
+            : log.LogStory != "" ? RowDetail(Split(log.LogStory).Headline).Spoken("")
+            : null;
         return ListRow(
-            Tile(log.LogTypeImg, 88),
+            Tile(log.LogTypeImg, RowLead),
             headline,
-            Column(more == "" ? null : Body(more), opening).Gap(4),
+            detail,
             Row(
-                namesAPerson
-                    ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName, 80)
-                    : null,
-                Banner(entry.LogTravelCountry),
-                Column(
-                        log.LogAgeText == "" ? null : Stat(Texts._GAMETEXT10272, log.LogAgeText).Width(96),
-                        Outcome(entry)?.At(Align.End)
-                    )
-                    .AtLeast(width: 96),
-                // Takes the place of the arrow that the other rows end in, so that the columns line up.
-                namesAPerson ? null : new Box().Width(36)
-            ),
+                    namesAPerson
+                        ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName, RowLead)
+                        : new Box().Width(RowLead),
+                    Banner(entry.LogTravelCountry),
+                    Column(
+                            log.LogAgeText == "" ? null : Small(log.LogAgeText).Aligned(Align.End).OneLine(),
+                            Outcome(entry)?.At(Align.End)
+                        )
+                        .Gap(0)
+                        .Width(170),
+                    // Takes the place of the arrow that the other rows end in, so that the columns line up.
+                    namesAPerson ? null : new Box().Width(36)
+                )
+                .Gap(12),
             namesAPerson ? () => readLog(entry.LogID) : null
         );
     }

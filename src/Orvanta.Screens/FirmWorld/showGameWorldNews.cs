@@ -1,7 +1,7 @@
 namespace Orvanta.Screens;
 
 /// <summary>The world's first tab: what governments have done this month, in the order it happened.</summary>
-public sealed class showGameWorldNews() : ListTabPanel(rowsPerPage: 4)
+public sealed class showGameWorldNews : ListTabPanel
 {
     protected override Control Content() =>
         Listing(
@@ -15,18 +15,15 @@ public sealed class showGameWorldNews() : ListTabPanel(rowsPerPage: 4)
     {
         var (headline, more) = Split(item.NewsText);
         var level = item.RelationsType;
-        var standing = Column(
-                Small(Texts._GAMETEXT11923).Aligned(Align.Center),
-                RelationScale.Steps(level),
-                RelationScale.Name(level).Aligned(Align.Center)
-            )
-            .Gap(4)
-            .Width(144);
+        var standing = Column(RelationScale.Name(level).Aligned(Align.Center).OneLine(), RelationScale.Steps(level))
+            .Gap(2)
+            .Width(144)
+            .Spoken($"{Texts._GAMETEXT11923}: {News.countriesRelationsLevelText(level)}");
         return ListRow(
-            Tile(item.NewsImg ?? Tab.Icon, 76),
+            Tile(item.NewsImg ?? Tab.Icon, RowLead),
             headline,
-            more == "" ? null : Muted(more),
-            Row(Banner(item.NewsCountryX).Spoken(""), standing, Banner(item.NewsCountryY).Spoken("")).Gap(0)
+            more == "" ? null : RowDetail(more),
+            Row(Banner(item.NewsCountryX).Spoken(""), standing, Banner(item.NewsCountryY).Spoken("")).Gap(12)
         );
     }
 }

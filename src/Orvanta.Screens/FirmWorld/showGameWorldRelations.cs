@@ -1,7 +1,7 @@
 namespace Orvanta.Screens;
 
 /// <summary>How one country stands with each of the others. Pressing another country shows its relations instead.</summary>
-public sealed class showGameWorldRelations() : ListTabPanel(rowsPerPage: 4)
+public sealed class showGameWorldRelations : ListTabPanel
 {
     protected override void OnShow()
     {
@@ -49,10 +49,14 @@ public sealed class showGameWorldRelations() : ListTabPanel(rowsPerPage: 4)
     {
         var level = other.RelationsType;
         return ListRow(
-            Flag(other.RelationsID, 88),
+            Flag(other.RelationsID, RowLead),
             Map.CountryText(other.RelationsID),
-            Muted(News.relationsText(level)),
-            Column(Row(RelationScale.Symbol(level, 28), RelationScale.Name(level)), RelationScale.Steps(level))
+            RowDetail(News.relationsText(level)),
+            Column(
+                    Row(RelationScale.Symbol(level, 20), RelationScale.Name(level).OneLine()),
+                    RelationScale.Steps(level)
+                )
+                .Gap(2)
                 .Width(200),
             () =>
             {

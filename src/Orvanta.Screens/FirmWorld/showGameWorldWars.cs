@@ -1,7 +1,7 @@
 namespace Orvanta.Screens;
 
 /// <summary>The countries at war. The title counts wars, while the pages hold a row for each side.</summary>
-public sealed class showGameWorldWars() : ListTabPanel(rowsPerPage: 4)
+public sealed class showGameWorldWars : ListTabPanel
 {
     protected override Control Content() =>
         Listing(
@@ -14,15 +14,19 @@ public sealed class showGameWorldWars() : ListTabPanel(rowsPerPage: 4)
 
     Control WarRow(GameWorldWarsData side) =>
         ListRow(
-            Flag(side.RelationsCountryID, 88),
+            Flag(side.RelationsCountryID, RowLead),
             Map.CountryText(side.RelationsCountryID),
-            Muted(side.RelationsText),
+            RowDetail(side.RelationsText),
             Row(
-                    RelationScale.Symbol(RelationStatus.War, 40),
-                    Flow(side.Enemies.Select(enemy => Row(Flag(enemy, 40), Strong(Map.CountryText(enemy))).Pad(8, 2)))
+                    RelationScale.Symbol(RelationStatus.War, 28),
+                    Flow(
+                            side.Enemies.Select(enemy =>
+                                Row(Flag(enemy, 28), Small(Map.CountryText(enemy)).OneLine()).Pad(4, 0)
+                            )
+                        )
                         .Grow()
                 )
-                .Gap(20)
+                .Gap(12)
                 .Width(520),
             () => checkCountry(side.RelationsCountryID)
         );

@@ -7,6 +7,9 @@ public sealed class Pager(int rowsPerPage, Action reload)
 {
     const int MostPagesWithoutSlider = 5;
 
+    /// <summary>A page of a list at 1280x800: the rows are compact, so a desktop window holds about twelve.</summary>
+    public const int UsualRows = 12;
+
     float wheelTravel;
 
     public int cPage { get; private set; } = 1;
@@ -49,32 +52,39 @@ public sealed class Pager(int rowsPerPage, Action reload)
     {
         MaxPages = Math.Max(1, (items.Count + rowsPerPage - 1) / rowsPerPage);
         cPage = Math.Clamp(cPage, 1, MaxPages);
-        var rows = new Grid(0, columns, items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row))
-        {
-            FillLines = (rowsPerPage + columns - 1) / columns,
-        };
+        var rows = new Grid(0, columns, items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row));
 
-        var page = items.Count == 0 ? empty : Scroll(rows.Gap(12).Grow()).With(view => view.Subject = cPage);
-        var top = Row(
-            heading.Grow(),
-            MaxPages > MostPagesWithoutSlider ? PageSlider() : null,
-            MaxPages > 1 ? Arrows() : null
-        );
+        var page =
+            items.Count == 0
+                ? empty
+                : Scroll(rows.Gap(3).Grow()).With(view => (view.Subject, view.TakesPageKeys) = (cPage, false));
+        var top = Row(heading.Grow(), MaxPages > 1 ? Arrows() : null);
         return Column(top.Gap(16).AtLeast(height: 44), new WheelArea(page, Roll).Grow()).Gap(12).Grow();
     }
 
-    Slider PageSlider() =>
-        new Slider((cPage - 1f) / (MaxPages - 1), place => Turn(1 + (int)MathF.Round(place * (MaxPages - 1)) - cPage))
+    // The page count stands over the slider and names it, so the slider is read as the way through the pages.
+    Control PageCount()
+    {
+        var count = Texts._GAMETEXT11888.Fill(("page", cPage), ("pages", MaxPages));
+        var label = Muted(count).Aligned(Align.Center).AtLeast(width: 112);
+        if (MaxPages <= MostPagesWithoutSlider)
+            return label;
+        var slider = new Slider(
+            (cPage - 1f) / (MaxPages - 1),
+            place => Turn(1 + (int)MathF.Round(place * (MaxPages - 1)) - cPage)
+        )
             .Width(160)
-            .Height(44);
+            .Height(20)
+            .Spoken(count)
+            .Tip(count);
+        return Column(label.Aligned(Align.Center), slider).Gap(0).At(y: Align.Center);
+    }
 
     // An arrow that leads nowhere leaves its place empty, so the other does not move under the pointer.
     Row Arrows() =>
         Row(
                 cPage > 1 ? Arrow("icon:chevron-left", Texts._GAMETEXT10525, BackPage) : new Box().Size(44),
-                Muted(Texts._GAMETEXT11888.Fill(("page", cPage), ("pages", MaxPages)))
-                    .Aligned(Align.Center)
-                    .AtLeast(width: 112),
+                PageCount(),
                 cPage < MaxPages ? Arrow("icon:chevron-right", Texts._GAMETEXT10524, NextPage) : new Box().Size(44)
             )
             .Gap(12);

@@ -30,7 +30,7 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>The pages of the panel's list. They start over when it is opened, and Page Up and Page Down turn them.</summary>
     protected Pager Pager => pager ??= new(RowsPerPage, Reload);
 
-    protected virtual int RowsPerPage => 4;
+    protected virtual int RowsPerPage => Pager.UsualRows;
 
     /// <summary>What the back button and Escape do.</summary>
     public abstract void goBack();

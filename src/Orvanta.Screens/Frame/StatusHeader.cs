@@ -12,7 +12,6 @@ public static class StatusHeader
     public static Control Build(Action? openMessages = null, Action? pressClock = null, bool withClock = true)
     {
         var messages = Reading("icon:email", Texts._GAMETEXT10295, Amount(Db.checkEventsStatus(EventState.Unread)));
-        var age = $"{Qv.PlayerAge}.{Qv.DayPass}";
         return Row(
                 Reading("icon:cash-multiple", Texts._GAMETEXT10294, Dollars(Qv.Money)),
                 Reading(
@@ -23,7 +22,7 @@ public static class StatusHeader
                 ),
                 Pressable(messages, openMessages, Palette.Raised.WithAlpha(0)),
                 Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
-                Reading("icon:calendar-account", Texts._GAMETEXT10272, age),
+                Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass))).Pad(10, 4),
                 withClock ? Pressable(Qv.gotRandomMission ? Ringing() : Clock(), pressClock, Palette.Raised) : null
             )
             .Gap(4)

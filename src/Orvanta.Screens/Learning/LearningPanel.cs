@@ -30,13 +30,18 @@ public abstract class LearningPanel(int kind) : ClockedPanel
     }
 
     /// <summary>Puts a course on a card that opens its page. Research beyond the diplomat's means cannot be opened.</summary>
-    protected Control CardOf(Course course, Control content)
+    /// <param name="course">The course.</param>
+    /// <param name="content">What the card shows.</param>
+    /// <param name="asRow">Whether the card is a compact line of a long list rather than a card of a grid.</param>
+    protected Control CardOf(Course course, Control content, bool asRow = false)
     {
         var closed = tab.IsResearch && !Research.IsReadyToUse(course) ? course.Shortfall : null;
         Control card = closed is null
             ? new Button(content, () => learnSelection(course)) { Background = Palette.Card, Border = Palette.Line }
             : Surface(Palette.Card, Palette.Line, content).Tip(closed);
-        card.Pad(20, 16).Spoken(CourseViews.Speech(course, closed));
+        (asRow ? card.Pad(16, 2).AtLeast(height: RowHeight) : card.Pad(20, 16)).Spoken(
+            CourseViews.Speech(course, closed)
+        );
         return course == lastOpened ? card.FocusFirst() : card;
     }
 

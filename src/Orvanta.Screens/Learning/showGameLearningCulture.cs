@@ -10,10 +10,12 @@ public sealed class showGameLearningCulture() : LearningPanel(QueueKind.Culture)
         CardOf(
             course,
             Row(
-                    Icon(course.Image, 88),
-                    Column(Heading(course.Title), CourseViews.Standing(course), Body(course.Benefits)).Gap(2).Grow(),
+                    Icon(course.Image, RowLead).At(y: Align.Center),
+                    Column(RowTitle(course.Title), RowDetail(course.Benefits)).Gap(0).At(y: Align.Center).Grow(),
+                    CourseViews.Standing(course).At(y: Align.Center).Width(160),
                     CourseViews.NextStep(course).Width(360)
                 )
-                .Gap(24)
+                .Gap(16),
+            asRow: true
         );
 }

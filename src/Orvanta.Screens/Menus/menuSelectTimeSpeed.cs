@@ -29,7 +29,7 @@ public sealed class menuSelectTimeSpeed : Panel
                         ),
                         Inset(
                             Facts(
-                                new(Texts._GAMETEXT10272, $"{Qv.PlayerAge}.{Qv.DayPass}"),
+                                new(Texts._GAMETEXT10272, Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass)),
                                 new(Texts._GAMETEXT10399, Amount(Qv.PlayerDeathAge)),
                                 new(Texts._GAMETEXT10515, $"{Amount(Qv.totalDaysUsed)} / {Amount(Qv.totalDaysCanUse)}"),
                                 new(Texts._GAMETEXT10516, Amount(Qv.totalDaysLeft))

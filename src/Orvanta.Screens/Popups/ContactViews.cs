@@ -47,7 +47,7 @@ static class ContactViews
                 FactRow(Texts._GAMETEXT11096, StandingText(person), offended ? Palette.Bad : null),
                 Bar(offended ? 0 : (level - 1f) / (Network.HighestInfluenceLevel - 1))
             )
-            .Gap(4);
+            .Gap(2);
     }
 
     public static Row Influence(string caption, int points) =>

@@ -63,9 +63,10 @@ public sealed class showGameMakeACall : ClockedPanel
     Control GameNetworkItem(TblNetwork person)
     {
         var openMissions = Amount(Db.checkMissionsByPerson(MissionState.Open, person.PersonID));
-        var figures = Column(
-            ContactViews.Influence(Texts._GAMETEXT11097, person.PersonHaveNowInfluence),
-            FactRow(Texts._GAMETEXT11101, openMissions)
+        var influence = person.PersonHaveNowInfluence;
+        var figures = Row(
+            ListTabPanel.Stat(Texts._GAMETEXT11097, Amount(influence), influence < 0 ? Palette.Bad : null).Width(150),
+            ListTabPanel.Stat(Texts._GAMETEXT11101, openMissions).Width(110)
         );
         var summary = string.Join('\n', Texts._GAMETEXT11075, Texts._GAMETEXT11128)
             .Fill(
@@ -74,10 +75,12 @@ public sealed class showGameMakeACall : ClockedPanel
                 ("PersonControlLevel", ContactViews.StandingText(person))
             );
         return ListRow(
-                ContactViews.Face(person.PersonTitle, person.PersonCountry, person.PersonName, 84),
+                ContactViews.Face(person.PersonTitle, person.PersonCountry, person.PersonName, RowLead),
                 person.PersonName,
-                Column(Muted(ContactViews.Office(person)), ContactViews.Refusal(person)).Gap(4),
-                Row(ContactViews.Standing(person).Width(220), figures.Gap(4).Width(240)).Gap(40).Width(500),
+                // A contact who takes no calls says so in place of the office, which the face and flag still show.
+                (Control?)ContactViews.Refusal(person)
+                    ?? RowDetail(ContactViews.Office(person)),
+                Row(ContactViews.Standing(person).Width(220), figures.Gap(16)).Gap(32),
                 () => contactPerson(person)
             )
             .Spoken(string.Join('\n', person.PersonName, ContactViews.Office(person), summary));

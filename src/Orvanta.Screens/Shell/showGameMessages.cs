@@ -43,7 +43,12 @@ public sealed class showGameMessages : ClockedPanel
             )
         );
 
-    static Control MessageRow(GameMessagesData message) => ListRow(Tile(message.Image), message.Text);
+    static Control MessageRow(GameMessagesData message)
+    {
+        var (headline, more) = (message.Text.Split('\n')[0], string.Join(' ', message.Text.Split('\n').Skip(1)));
+        return ListRow(Tile(message.Image, RowLead), headline, more == "" ? null : RowDetail(more))
+            .Spoken(message.Text);
+    }
 
     void Filter(int group)
     {

@@ -1,13 +1,11 @@
 namespace Orvanta.Screens;
 
 /// <summary>The diplomat's appointments of one kind. The clock stands still while one of them is due here, so that it cannot slip by.</summary>
-public abstract class AttendList<T>(int rowsPerPage) : TravelPanel
+public abstract class AttendList<T> : TravelPanel
 {
     const int StateWidth = 150;
 
     bool isExpected;
-
-    protected override int RowsPerPage => rowsPerPage;
 
     protected override bool HoldsClock => isExpected;
 
@@ -77,7 +75,7 @@ public abstract class AttendList<T>(int rowsPerPage) : TravelPanel
         return ListRow(
             picture,
             text.Heading,
-            Column(Body(text.When), Small(text.Note)).Gap(2),
+            Row(RowDetail(text.When).Grow(), Small(text.Note).OneLine()).Gap(12),
             state.Width(StateWidth)
         );
     }

@@ -1,6 +1,6 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravelAttendConferences() : AttendList<TblConferences>(rowsPerPage: 3)
+public sealed class showGameTravelAttendConferences : AttendList<TblConferences>
 {
     protected override int? Music => ScreenMusic.TravelAttendConferences;
 
@@ -24,7 +24,7 @@ public sealed class showGameTravelAttendConferences() : AttendList<TblConference
 
     protected override (Control Picture, RowText Text, int Country) Describe(TblConferences appointment) =>
         (
-            Tile(Conferences.conferenceTypeImage(appointment.ConferenceType), 88),
+            Tile(Conferences.conferenceTypeImage(appointment.ConferenceType), RowLead),
             Conferences.conferenceAttendDataText(appointment),
             appointment.CountryID
         );

@@ -1,6 +1,6 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameTravelAttendMeetings() : AttendList<TblMissions>(rowsPerPage: 4)
+public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
 {
     protected override int? Music => ScreenMusic.TravelAttendMeetings;
 
@@ -35,7 +35,7 @@ public sealed class showGameTravelAttendMeetings() : AttendList<TblMissions>(row
             Portrait(
                 Missions.missionPersonTypeImage(Missions.missionPersonTypeNumberRange(appointment.MissionSelected)),
                 Qv.PersonCountry,
-                72
+                RowLead
             ),
             new(
                 Missions.missionTypeText(appointment.MissionSelected),

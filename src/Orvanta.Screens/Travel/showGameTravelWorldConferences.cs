@@ -11,8 +11,6 @@ public sealed class showGameTravelWorldConferences : TravelPanel
     List<TblConferences>? shown;
     bool held;
 
-    protected override int RowsPerPage => 3;
-
     protected override int? Music => ScreenMusic.TravelWorldConferences;
 
     /// <summary>Lists the conferences of one type, or with 0 all of them, from the first page.</summary>
@@ -108,16 +106,24 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                     .Enabled(Conferences.CanJoin(conference))
                     .Tip(Qv.Money < conference.ConferenceCost ? Texts._GAMETEXT11868 : null);
         return ListRow(
-            Tile(Conferences.conferenceTypeImage(conference.ConferenceType), 88),
-            text.Heading,
-            Column(
-                    Row(Flag(host, 24), Body(text.When).Grow()),
-                    Small(Conferences.conferencesInfoText(conference.ConferenceType)),
-                    Travel.CanVisit(host) ? null : Note(Texts._GAMETEXT11939, "icon:passport-remove", Palette.Bad)
-                )
-                .Gap(4),
-            Column(join, status == Conferences.Joined ? Small(text.Note) : null).Width(248)
-        );
+                Tile(Conferences.conferenceTypeImage(conference.ConferenceType), RowLead),
+                text.Heading,
+                Row(
+                        Flag(host, 20),
+                        RowDetail(text.When).Grow(),
+                        Travel.CanVisit(host)
+                            ? null
+                            : Row(
+                                Icon("icon:passport-remove", 18).Tinted(Palette.Bad),
+                                Small(Texts._GAMETEXT11939).Colored(Palette.Bad).OneLine()
+                            )
+                    )
+                    .Gap(8),
+                Row(status == Conferences.Joined ? Small(text.Note).Aligned(Align.End).OneLine().Grow() : Spacer(), join)
+                    .Gap(12)
+                    .Width(340)
+            )
+            .Tip(Conferences.conferencesInfoText(conference.ConferenceType));
     }
 
     void Join(TblConferences conference)

@@ -8,27 +8,27 @@ public sealed class FirmTabTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameFirm>().Press(Texts._GAMETEXT10675);
 
-        player.Do(() => AddCalls(1, 3));
-        Assert.Equal([3, 2, 1], CallersShown(player));
+        player.Do(() => AddCalls(1, 12));
+        Assert.Equal(Enumerable.Range(1, 12).Reverse(), CallersShown(player));
         Assert.Null(player.Find(Texts._GAMETEXT10524));
 
-        player.Do(() => AddCalls(4, 7));
-        Assert.Equal([7, 6, 5], CallersShown(player));
-        Assert.Equal([4, 3, 2], CallersShown(player.Press(Texts._GAMETEXT10524)));
+        player.Do(() => AddCalls(13, 25));
+        Assert.Equal(Enumerable.Range(14, 12).Reverse(), CallersShown(player));
+        Assert.Equal(Enumerable.Range(2, 12).Reverse(), CallersShown(player.Press(Texts._GAMETEXT10524)));
         Assert.Equal([1], CallersShown(player.Press(Key.PageDown)));
-        Assert.Equal([7, 6, 5], CallersShown(player.Press(Texts._GAMETEXT10675)));
+        Assert.Equal(Enumerable.Range(14, 12).Reverse(), CallersShown(player.Press(Texts._GAMETEXT10675)));
     }
 
     [Fact]
     public void A_log_entry_opens_in_full_and_returns_to_its_page()
     {
         using var game = TestGame.NewCareer();
-        AddCalls(1, 4);
+        AddCalls(1, 13);
         var player = new Player().Open<showGameFirmLogs>().Press(Key.PageDown).Press("Caller1");
 
         Assert.IsType<popupLogView>(player.Panel);
         Assert.Contains("The end of story 1.", player.Text);
-        Assert.Contains("41.7", player.Text);
+        Assert.Contains("Age 41, day 7", player.Text);
         Assert.Equal([1], CallersShown(player.Press(Key.Escape)));
     }
 
@@ -70,16 +70,16 @@ public sealed class FirmTabTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameFirm>();
 
-        foreach (var age in (int[])[46, 41, 42, 43, 44, 45])
+        foreach (var age in (int[])[53, .. Enumerable.Range(41, 12)])
         {
             (Qv.TitlePersonID, Qv.TitleCountryID) = (Contacts.Add(name: $"Giver{age}").PersonID, CountryId.Japan);
             (Qv.TitleType, Qv.TitleAge, Qv.TitleDayPass) = (MissionKind.Ceasefire, age, 12);
             Qv.addRewardTitle();
         }
-        Assert.Contains("Giver45", player.Open<showGameFirm>().Text);
-        Assert.DoesNotContain("Giver46", player.Text);
-        Assert.Contains("Giver46", player.Press(Key.PageDown).Text);
-        Assert.Contains("46.12", player.Text);
+        Assert.Contains("Giver52", player.Open<showGameFirm>().Text);
+        Assert.DoesNotContain("Giver53", player.Text);
+        Assert.Contains("Giver53", player.Press(Key.PageDown).Text);
+        Assert.Contains("Age 53, day 12", player.Text);
     }
 
     [Fact]
@@ -89,11 +89,11 @@ public sealed class FirmTabTests
         var player = new Player().Open<showGameFirmInvestments>();
 
         var oil = CountryId.SaudiArabia;
-        foreach (var country in (int[])[1, 2, 3, 4])
+        foreach (var country in Enumerable.Range(1, 12))
             Qv.firmInvestInCountryID[country] = 2;
         Qv.firmInvestInCountryID[oil] = 5000;
         player.Do(() => Qv.updatePlayerFirmInvest());
-        Assert.Contains("5,008", player.Text);
+        Assert.Contains("5,024", player.Text);
         Assert.DoesNotContain(Map.CountryText(oil), player.Text);
 
         player.Press(Key.PageDown);

@@ -22,12 +22,12 @@ public class TabTests
     public void Every_country_at_war_can_be_reached_and_leads_to_its_relations()
     {
         using var game = TestGame.NewCareer();
-        foreach (var country in new[] { CountryId.Albania, CountryId.Brazil, CountryId.Chile })
+        for (var country = CountryId.Albania; country < CountryId.Albania + 7; country++)
             Diplomacy.quickUpdateRelations(country, CountryId.Zambia - country, RelationStatus.War);
         var last = Map.CountryText(CountryId.Zambia - CountryId.Albania);
 
         var player = new Player().Open<showGameWorldWars>();
-        Assert.Contains($"{Texts._GAMETEXT11606}\n3\n", player.Text);
+        Assert.Contains($"{Texts._GAMETEXT11606}\n7\n", player.Text);
         Assert.Contains("Page 2 of 2", player.Press("Next page").Text);
         Assert.IsType<showGameWorldRelations>(
             player.Press(player.Buttons.Last(button => button.Texts.Contains(last))).Panel
@@ -76,7 +76,7 @@ public class TabTests
     {
         using var game = TestGame.NewCareer();
         var client = Contacts.Add();
-        for (var type = 1; type <= 5; type++)
+        for (var type = 1; type <= 13; type++)
             Contacts.GiveMission(client, type, startDays: 10 * type);
 
         var player = new Player().Open<showGameFirmMissions>().Press("Next page");

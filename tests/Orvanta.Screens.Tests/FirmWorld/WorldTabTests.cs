@@ -9,33 +9,36 @@ public sealed class WorldTabTests
         var player = new Player().Open<showGameWorldNews>();
 
         News.Report(NewsKind.PeaceSigned, CountryId.Norway, CountryId.None);
-        for (var country = 1; country <= 5; country++)
+        for (var country = 1; country <= 13; country++)
             News.Report(NewsKind.PeaceSigned, country, CountryId.Japan);
-        Assert.Equal([1, 2, 3, 4, CountryId.Japan], CountriesShown(player.Open<showGameWorldNews>()));
-        Assert.Equal([5, CountryId.Japan], CountriesShown(player.Press(Key.PageDown)));
+        Assert.Equal([.. Enumerable.Range(1, 12), CountryId.Japan], CountriesShown(player.Open<showGameWorldNews>()));
+        Assert.Equal([13, CountryId.Japan], CountriesShown(player.Press(Key.PageDown)));
         Assert.DoesNotContain("", player.Scene.Root.Speech);
 
         Db.getWorldNewsDataAll()[1].NewsDays = 0;
-        Assert.Equal([2, 3, 4, 5, CountryId.Japan], CountriesShown(player.WaitDays(1)));
+        Assert.Equal([.. Enumerable.Range(2, 12), CountryId.Japan], CountriesShown(player.WaitDays(1)));
     }
 
     [Fact]
     public void Pressing_a_country_shows_its_relations_on_the_same_page()
     {
         using var game = TestGame.NewCareer();
-        SetRelation(6, 7, RelationStatus.Hostile);
+        SetRelation(18, 19, RelationStatus.Hostile);
         var player = new Player().Open<showGameWorldNews>().Press(Texts._GAMETEXT10589);
-        Assert.Equal([1, 2, 3, 4, CountryId.France], CountriesShown(player));
+        Assert.Equal([.. Enumerable.Range(1, 12), CountryId.France], CountriesShown(player));
 
-        player.Press(Key.PageDown).Press(Map.CountryText(6));
-        Assert.Equal([5, 6, 7, 8], CountriesShown(player));
-        Assert.Null(player.Find(Map.CountryText(6)));
-        Assert.Contains(News.relationsText(RelationStatus.Hostile), player.Find(Map.CountryText(7))!.Texts);
+        player.Press(Key.PageDown).Press(Map.CountryText(18));
+        Assert.Equal(Enumerable.Range(13, 12), CountriesShown(player));
+        Assert.Null(player.Find(Map.CountryText(18)));
+        Assert.Contains(News.relationsText(RelationStatus.Hostile), player.Find(Map.CountryText(19))!.Texts);
 
-        for (var page = 2; page < 45; page++)
+        for (var page = 2; page < 15; page++)
             player.Press(Key.PageDown);
-        Assert.Equal([6, 177, 178, 179, 180], CountriesShown(player));
-        Assert.Equal([1, 2, 3, 4, CountryId.France], CountriesShown(player.Press(Texts._GAMETEXT10589)));
+        Assert.Equal([18, .. Enumerable.Range(169, 12)], CountriesShown(player));
+        Assert.Equal(
+            [.. Enumerable.Range(1, 12), CountryId.France],
+            CountriesShown(player.Press(Texts._GAMETEXT10589))
+        );
     }
 
     [Fact]
@@ -44,7 +47,7 @@ public sealed class WorldTabTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameWorldMissions>();
 
-        for (var country = 1; country <= 5; country++)
+        for (var country = 1; country <= 13; country++)
         {
             Missions.addRelationsBasedMission(MissionKind.Ceasefire, country);
             Db.getRelationsMissionsDataID(country)[0].MissionStartDays = 50 - country;

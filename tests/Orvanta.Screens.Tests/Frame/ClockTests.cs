@@ -8,7 +8,7 @@ public class ClockTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameMainOffice>().Frames(5, seconds: 100);
         var first = Qv.DayPass;
-        Assert.Contains($".{first + 1}\n", player.Press("Paused").Press("Speed 1").Text);
+        Assert.Contains($", day {first + 1}\n", player.Press("Paused").Press("Speed 1").Text);
 
         player.Frames(1, seconds: 10).Press("Game speed").Frames(5, seconds: 100).Press("Speed 5").Press("Messages");
         player.Frames(19, seconds: 1);
@@ -62,15 +62,15 @@ public class ClockTests
         var player = new Player().Open<showGameLearningCulture>();
         player.Scene.Pointer.Move(player.Scene.Bounds.Center());
         player.Stage.Act(() => player.Scene.Pointer.Wheel(-2.5f));
-        Assert.Contains("Page 3 of 45", player.Text);
-        Assert.Contains("Page 23 of 45", player.Press(player.Scene.Controls.OfType<Slider>().Single()).Text);
+        Assert.Contains("Page 3 of 15", player.Text);
+        Assert.Contains("Page 8 of 15", player.Press(player.Scene.Controls.OfType<Slider>().Single()).Text);
     }
 
     [Fact]
     public void Pages_follow_the_live_count()
     {
         using var game = TestGame.NewCareer();
-        for (var id = 1; id <= 9; id++)
+        for (var id = 1; id <= 25; id++)
             Db.addEventsData(
                 new()
                 {
@@ -84,7 +84,7 @@ public class ClockTests
         Assert.Contains("Page 3 of 3", player.Text);
         Assert.Null(player.Find("Next page"));
 
-        player.Do(() => SaveManager.game.tblEvents.RemoveRange(5, 4));
+        player.Do(() => SaveManager.game.tblEvents.RemoveRange(13, 12));
         Assert.Contains("Page 2 of 2", player.Text);
         Assert.Contains("$1 ", player.Text);
         Assert.Contains("No messages", player.Press("Research").Text);

@@ -56,8 +56,8 @@ public sealed class LearningScreenTests : IDisposable
         var place = player.Open<showGameLearningLanguages>().Press(Key.End).Find("Urdu")!.Bounds;
         Assert.Equal(place, player.Press("Urdu").Press(Key.Escape).Find("Urdu")!.Bounds);
 
-        player.Press("Cultures").Press(Key.PageDown).Press("Armenia").Press(Key.Escape);
-        Assert.Contains("Armenia", player.Text);
+        player.Press("Cultures").Press(Key.PageDown).Press("Belarus").Press(Key.Escape);
+        Assert.Contains("Belarus", player.Text);
         Assert.Contains("Afghanistan", player.Press("Skills").Press("Cultures").Text);
     }
 

@@ -39,14 +39,20 @@ public static partial class Ui
             .Pad(16, 10)
             .AtLeast(height: 52);
 
-    /// <summary>One line of a list. With an action the whole line can be pressed.</summary>
-    /// <param name="leading">A tile, a flag or a portrait.</param>
+    /// <summary>The height of a line of a list: twelve lines make a page at 1280x800, and eight still show at 960x600.</summary>
+    public const float RowHeight = 48;
+
+    /// <summary>The size of the tile, flag or face at the start of a line of a list.</summary>
+    public const float RowLead = 40;
+
+    /// <summary>One line of a list, compact, with one line of detail. With an action the whole line can be pressed.</summary>
+    /// <param name="leading">A tile, a flag or a portrait, <see cref="RowLead"/> high.</param>
     /// <param name="title">The line's name.</param>
-    /// <param name="detail">What stands under the name.</param>
+    /// <param name="detail">What stands under the name, on one line.</param>
     /// <param name="trailing">Figures or a button at the end; give it a width so that the lines align.</param>
     /// <param name="action">What pressing the line does.</param>
     public static Control ListRow(
-        Control leading,
+        Control? leading,
         string title,
         Control? detail = null,
         Control? trailing = null,
@@ -57,13 +63,25 @@ public static partial class Ui
             ? null
             : new Picture("icon:chevron-right") { Directional = true }
                 .Tinted(Palette.Muted)
-                .Size(24);
-        var line = Row(leading, Column(new Label(title, 18, bold: true), detail).Gap(4).Grow(), trailing, onward)
-            .Gap(20);
-        return action is null
-            ? Surface(Palette.Card, Palette.Line, line).Pad(20, 12)
-            : new Button(line, action) { Background = Palette.Card, Border = Palette.Line }.Pad(20, 12);
+                .Size(20);
+        var line = Row(
+                leading?.At(y: Align.Center),
+                Column(RowTitle(title), detail).Gap(0).At(y: Align.Center).Grow(),
+                trailing?.At(y: Align.Center),
+                onward
+            )
+            .Gap(16);
+        Control row = action is null
+            ? Surface(Palette.Card, Palette.Line, line)
+            : new Button(line, action) { Background = Palette.Card, Border = Palette.Line };
+        return row.Pad(16, 2).AtLeast(height: RowHeight);
     }
+
+    /// <summary>The name at the head of a list row.</summary>
+    public static Label RowTitle(string text) => new Label(text, 16, bold: true).OneLine();
+
+    /// <summary>A line of detail under a list row's name: muted, and cut short rather than wrapped.</summary>
+    public static Label RowDetail(string text) => Small(text).OneLine();
 
     /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language.</summary>
     public static Grid CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
