@@ -119,7 +119,10 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                             )
                     )
                     .Gap(8),
-                Row(status == Conferences.Joined ? Small(text.Note).Aligned(Align.End).OneLine().Grow() : Spacer(), join)
+                Row(
+                        status == Conferences.Joined ? Small(text.Note).Aligned(Align.End).OneLine().Grow() : Spacer(),
+                        join
+                    )
                     .Gap(12)
                     .Width(340)
             )
