@@ -14,7 +14,12 @@ public static class AiService
     public static bool IsSetUp => Web.Address(Settings.AiAddress, "") is not null;
 
     /// <summary>Posts one JSON object, whose members the caller writes. The service must be set up.</summary>
-    internal static Task<WebReply> Post(string path, Action<Utf8JsonWriter> writeMembers, CancellationToken cancel)
+    internal static Task<WebReply> Post(
+        string path,
+        Action<Utf8JsonWriter> writeMembers,
+        CancellationToken cancel,
+        int? limit = null
+    )
     {
         var body = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(body, Compact))
@@ -26,7 +31,7 @@ public static class AiService
         var content = new ReadOnlyMemoryContent(body.WrittenMemory);
         content.Headers.ContentType = new("application/json");
         var address = Web.Address(Settings.AiAddress, path)!;
-        return Web.Post(address, content, KeyFor(address), cancel);
+        return Web.Post(address, content, KeyFor(address), cancel, limit);
     }
 
     static string KeyFor(Uri address)

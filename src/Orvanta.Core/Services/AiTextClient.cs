@@ -23,6 +23,10 @@ internal static partial class AiTextClient
 {
     const string GPTModel = "gpt-4o-mini";
 
+    // A token is four characters on average; a reply longer than this many per token was not written for the prompt,
+    // and its screen would only lay out what no one reads.
+    const int MostCharactersPerToken = 8;
+
     /// <summary>Always completes in a later frame, so a caller's screen is never changed under it.</summary>
     public static async Task<AiReply> Ask(
         AiTextRequestKind kind,
@@ -37,7 +41,10 @@ internal static partial class AiTextClient
             return new(AiOutcome.Failed);
         var reply = await sending;
         if (reply.Body is not null)
-            return Read(reply.Body);
+        {
+            var read = Read(reply.Body);
+            return read.Outcome == AiOutcome.Written ? read with { Text = Fitted(kind, read.Text) } : read;
+        }
         if (!cancel.IsCancellationRequested)
             Log.LogWarning("The AI text request failed: {Status}", reply.Status);
         return new(AiOutcome.Failed);
@@ -58,6 +65,11 @@ internal static partial class AiTextClient
             json.WriteNumber("temperature", kind.Temperature);
         }
     }
+
+    static string Fitted(AiTextRequestKind kind, string text) =>
+        kind == AiTextRequestKind.PartnerName
+            ? OutsideText.Name(text)
+            : OutsideText.Cut(OutsideText.Clean(text), kind.MaxTokens * MostCharactersPerToken).Trim();
 
     static AiReply Read(byte[] body)
     {

@@ -66,7 +66,7 @@ public sealed partial class QV_Handler
     /// <summary>The offer being written is off, so its text must not ring or take the place of another.</summary>
     internal void DropOfferReply() => DropReplies(kind => kind == CallOffer);
 
-    /// <summary>The game is over: every reply still on its way will be ignored.</summary>
+    /// <summary>The game is over, or the player has given up the wait: every reply still on its way will be ignored.</summary>
     public void DropPendingReplies() => DropReplies(_ => true);
 
     internal void RestartTranscript(string text) => storyContext = new(text);

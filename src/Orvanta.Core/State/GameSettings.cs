@@ -13,6 +13,15 @@ public sealed class GameSettings
     public string AiAddress { get; init; } = "";
     public string chatGPTAPIKey { get; init; } = "";
 
+    /// <summary>How long a request to a service may take, from sending to the last byte of its reply.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// The most bytes of a text reply that are read: far more than any prompt asks for. A longer reply is refused like
+    /// any bad one. Spoken text is allowed more, by the length of what is read.
+    /// </summary>
+    public int ReplyLimit { get; init; } = 256 * 1024;
+
     /// <summary>The base address of the game server that takes the usage report.</summary>
     public string ServerAddress { get; init; } = "";
 

@@ -13,6 +13,8 @@ public abstract class EncounterPanel : Panel
         Speaker.Rearm();
     }
 
+    protected override void OnHide() => Qv.ttsManager.Stop();
+
     protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 
     /// <summary>Shows the screen of the encounter in hand.</summary>

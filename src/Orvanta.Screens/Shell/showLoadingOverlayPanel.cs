@@ -10,7 +10,7 @@ public sealed class showLoadingOverlayPanel : Panel
     public override void goBack()
     {
         Qv.tickSelectedTime = 0;
-        Qv.DropEncounterReplies();
+        Qv.DropPendingReplies();
         Qv.HideLoadingOverlay();
         Open<showGameMainOffice>();
     }

@@ -246,10 +246,67 @@ public sealed class AiTextTests : IDisposable
         Assert.Equal(sent, network.SawKey);
     }
 
-    void SetUp(string address, HttpMessageHandler? network = null)
+    [Theory]
+    [InlineData("never")]
+    [InlineData("endless")]
+    public void A_reply_that_does_not_end_in_time_fails_like_a_refused_one(string how)
+    {
+        SetUp(server.Address, timeout: TimeSpan.FromMilliseconds(300));
+        server.Script(how == "never" ? Reply.Never : Reply.Endless);
+        Ask(() => Qv.enterMeetingGPT());
+        Assert.StartsWith("The meeting has", Qv.storyShow);
+    }
+
+    [Fact]
+    public void A_reply_larger_than_any_prompt_asks_for_is_cut_off_and_fails()
+    {
+        server.Script(Reply.Huge(300_000));
+        Ask(() => Qv.enterMeetingGPT());
+        Assert.StartsWith("The meeting has", Qv.storyShow);
+        Assert.Contains(game.Log.Lines, line => line.Contains("more than 262144 bytes", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void A_redirect_is_not_followed_so_the_prompt_goes_nowhere_else(int status)
+    {
+        using var elsewhere = new LoopbackServer();
+        server.Script(Reply.Redirect(status, elsewhere.Address + "/v1/chat/completions"));
+        Ask(() => Qv.enterMeetingGPT(), prompt: "Ada Marlowe of Marlowe & Co");
+        Assert.Empty(elsewhere.Requests);
+        Assert.StartsWith("The meeting has", Qv.storyShow);
+    }
+
+    [Fact]
+    public void Outside_text_loses_what_reorders_or_hides_a_line_and_a_reply_is_kept_to_what_fits_its_screen()
+    {
+        server.Script(
+            Reply.Good("A\u202Econtrite\u2066 \u0007minister\u202A\u2069 in\r\ntears\ton \u0000cue"),
+            Reply.Good("Dr " + new string('x', 80) + "\nof the Ministry"),
+            Reply.Good(new string('a', 100_000))
+        );
+        Ask(() => Qv.enterMeetingGPT());
+        Assert.Equal("Acontrite minister in\ntears on cue", Qv.storyShow);
+        Ask(() => Qv.getPersonNameGPT());
+        Assert.Equal("Dr " + new string('x', 37), Qv.personNameGPT);
+        Ask(() => Qv.enterMeetingGPT());
+        Assert.Equal(400 * 8, Qv.storyShow.Length);
+    }
+
+    void SetUp(string address, HttpMessageHandler? network = null, TimeSpan? timeout = null)
     {
         game.Dispose();
-        game = new(settings: new() { AiAddress = address, chatGPTAPIKey = Key }, http: network);
+        game = new(
+            settings: new()
+            {
+                AiAddress = address,
+                chatGPTAPIKey = Key,
+                RequestTimeout = timeout ?? TimeSpan.FromMinutes(1),
+            },
+            http: network
+        );
     }
 
     void Ask(Action starter, string prompt = "Tell it.")

@@ -31,6 +31,24 @@ public sealed class SpeechAndReportTests : IDisposable
         Assert.Equal("""{"model":"tts-1","voice":"nova","input":"Say \"yes\"\n"}""", server.Requests[0].Body);
     }
 
+    [Fact]
+    public void Speech_for_a_screen_that_has_been_left_is_not_played()
+    {
+        using var game = new TestGame(settings: new() { AiAddress = server.Address });
+        var late = new TaskCompletionSource();
+        server.Script(Reply.Raw("audio").After(late.Task));
+        Qv.ttsManager.ConvertTextToSpeech("Hello");
+        game.RunUntil(() => server.Requests.Count == 1);
+
+        Qv.ttsManager.Stop();
+        late.SetResult();
+        for (var until = DateTime.UtcNow.AddSeconds(0.5); DateTime.UtcNow < until; Thread.Sleep(5))
+            game.RunFrames();
+
+        Assert.Null(audio.Playing);
+        Assert.False(File.Exists(Path.Combine(game.Folder, "tempAudio.mp3")));
+    }
+
     [Theory]
     [InlineData(false, "Error loading TTS audio: ")]
     [InlineData(true, "The spoken text could not be stored: ")]

@@ -127,6 +127,22 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void Giving_up_the_wait_for_an_offer_ends_its_request()
+    {
+        using var server = new LoopbackServer();
+        server.Script(LoopbackServer.Reply.Never);
+        using var game = TestGame.NewCareer(settings: new() { AiAddress = server.Address });
+        var player = new Player().Open<showGameMainOffice>();
+        Qv.chatGPTPrompt = "Ring.";
+        Qv.callOfferMissionGPT();
+
+        player.Frames(count: 3, seconds: 5).Press(Texts._GAMETEXT10006);
+
+        Assert.Equal((0, false, false), (Qv.RepliesAwaited, Qv.showPleaseWait, Qv.gotRandomMission));
+        Assert.IsType<showGameMainOffice>(player.Panel);
+    }
+
+    [Fact]
     public void Removing_a_contact_asks_first_and_ends_their_missions()
     {
         using var game = Career();

@@ -62,8 +62,11 @@ public sealed class LoopbackServer : IDisposable
         var reply = script.TryDequeue(out var next) ? next : Otherwise(request);
         requests.Enqueue(request);
         await reply.Due.WaitAsync(closing.Token);
-        var head = $"HTTP/1.1 {reply.Status} \r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        var length = reply.Rest is null ? $"Content-Length: {reply.Body.Length}\r\n" : "";
+        var head = $"HTTP/1.1 {reply.Status} \r\n{length}{reply.Head}Connection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body], closing.Token);
+        if (reply.Rest is not null)
+            await reply.Rest(stream, closing.Token);
     }
 
     static async Task<Request> Read(Stream stream)
@@ -98,6 +101,50 @@ public sealed class LoopbackServer : IDisposable
         public static Reply Never => Raw("").After(new TaskCompletionSource().Task);
 
         internal Task Due { get; private init; } = Task.CompletedTask;
+
+        /// <summary>Further lines of the head, each ending in a line break.</summary>
+        internal string Head { get; private init; } = "";
+
+        /// <summary>Writes what follows the body, with no length given beforehand; it may never end.</summary>
+        internal Func<Stream, CancellationToken, Task>? Rest { get; private init; }
+
+        /// <summary>A reply that begins at once and then sends a byte a second for ever.</summary>
+        public static Reply Endless =>
+            Raw("""{"choices":[{"message":{"content":"And""") with
+            {
+                Rest = async (stream, closing) =>
+                {
+                    while (true)
+                    {
+                        await stream.WriteAsync("."u8.ToArray(), closing);
+                        await Task.Delay(1000, closing);
+                    }
+                },
+            };
+
+        /// <summary>A well-formed text reply whose text is this many letters, sent without a length.</summary>
+        public static Reply Huge(long letters) =>
+            Raw("""{"choices":[{"message":{"content":""" + "\"") with
+            {
+                Rest = async (stream, closing) =>
+                {
+                    var chunk = Encoding.ASCII.GetBytes(new string('a', 64 * 1024));
+                    for (var sent = 0L; sent < letters; sent += chunk.Length)
+                        await stream.WriteAsync(
+                            chunk.AsMemory(0, (int)Math.Min(chunk.Length, letters - sent)),
+                            closing
+                        );
+                    await stream.WriteAsync("\"}}]}"u8.ToArray(), closing);
+                },
+            };
+
+        /// <summary>Sends the request on to another address.</summary>
+        public static Reply Redirect(int status, string location) =>
+            Raw("") with
+            {
+                Status = status,
+                Head = $"Location: {location}\r\n",
+            };
 
         /// <summary>A text as the AI service returns it.</summary>
         public static Reply Good(string text) =>
