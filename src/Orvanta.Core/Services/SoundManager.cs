@@ -7,6 +7,9 @@ public static class SoundManager
     const float LowVolume = 0.1f;
     const float SpeechVolume = 0.7f;
 
+    // Whether the last sound started is a spoken text, which only its own screen may go on playing.
+    static bool speaking;
+
     /// <summary>Where the sound goes. Without one the game is silent.</summary>
     public static IAudioOutput? Output { get; set; }
 
@@ -14,13 +17,26 @@ public static class SoundManager
 
     public static void PlaySoundThreadLow(string fileName, bool looping) => PlayResource(fileName, looping, LowVolume);
 
-    public static void StopSound() => Output?.Stop();
+    public static void StopSound()
+    {
+        speaking = false;
+        Output?.Stop();
+    }
+
+    /// <summary>Stops a spoken text, and leaves music and effects playing.</summary>
+    public static void StopSpeech()
+    {
+        if (speaking)
+            StopSound();
+    }
 
     /// <summary>Plays a file of spoken text. The player asked to hear it, so the sound setting does not apply.</summary>
     public static void PlayTTSClip(string filePath)
     {
         if (TryPlay(filePath, looping: false, SpeechVolume) is { } error)
             Log.LogError("Error loading TTS audio: {Reason}", error);
+        else
+            speaking = true;
     }
 
     /// <summary>The packed file behind a resource path, or null. All are packed as Ogg, whatever the path's ending.</summary>
@@ -45,6 +61,7 @@ public static class SoundManager
     {
         try
         {
+            speaking = false;
             Output?.Play(file, looping, volume);
             return null;
         }

@@ -13,7 +13,7 @@ public abstract class EncounterPanel : Panel
         Speaker.Rearm();
     }
 
-    protected override void OnHide() => Qv.ttsManager.Stop();
+    protected override void OnHide() => Speaker.Silence();
 
     protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 

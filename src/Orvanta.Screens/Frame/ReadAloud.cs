@@ -5,8 +5,19 @@ public sealed class ReadAloud
 {
     bool disableTTS;
 
-    /// <summary>There is a new text to read.</summary>
-    public void Rearm() => disableTTS = false;
+    /// <summary>There is a new text to read. The reading of the last, if it has not arrived yet, will not be heard.</summary>
+    public void Rearm()
+    {
+        disableTTS = false;
+        Qv.ttsManager.Stop();
+    }
+
+    /// <summary>The panel has closed: what it was reading stops, and what it asked for is never played.</summary>
+    public void Silence()
+    {
+        Rearm();
+        SoundManager.StopSpeech();
+    }
 
     /// <summary>Null when no service is set up to do the reading.</summary>
     /// <param name="text">What is read.</param>

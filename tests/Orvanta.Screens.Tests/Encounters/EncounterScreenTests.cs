@@ -79,4 +79,27 @@ public sealed class EncounterScreenTests
 
         Assert.NotNull(player.Press(Key.One).AwaitReplies().Find(Texts._GAMETEXT10351));
     }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.One)]
+    public void A_reading_that_arrives_after_its_page_was_left_is_not_heard(Key leave)
+    {
+        using var server = new LoopbackServer();
+        using var audio = new RecordedAudio();
+        using var game = TestGame.NewCareer(settings: new() { AiAddress = server.Address });
+        var player = AtTheTable();
+        var arrival = new TaskCompletionSource();
+        server.Script(LoopbackServer.Reply.Raw("audio").After(arrival.Task));
+
+        player.Press(Texts._GAMETEXT10351).Until(() => server.Requests.Count == 2).Press(leave).AwaitReplies();
+        arrival.SetResult();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Thread.Sleep(10);
+            player.Frames();
+        }
+
+        Assert.NotEqual("tempAudio.mp3", audio.Playing?.File);
+    }
 }
