@@ -85,6 +85,6 @@ public sealed class popupInformationView : Panel
             Figure(headline[^1]).Colored(end == GameEnd.Won ? Palette.Gold : Palette.Bad),
             Prose(Map.goalInformationText(end))
         );
-        return Screen(Texts._GAMETEXT11555, StoryCard(story.Gap(12), goBack), Scenery(Map.goalImage(end)));
+        return Screen(Texts._GAMETEXT11555, StoryCard(story.Gap(12), goBack), Scenery(OfDiplomat(Map.goalImage(end))));
     }
 }

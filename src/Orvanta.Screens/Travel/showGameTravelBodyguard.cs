@@ -14,7 +14,9 @@ public sealed class showGameTravelBodyguard : Panel
         Travel.Load();
         incident = Travel.SufferIncident();
         Qv.getPlayerData();
-        picture = Travel.IncidentImage(incident.Type, Functions.generateNum(Travel.IncidentPictureCount, 1));
+        picture = OfDiplomat(
+            Travel.IncidentImage(incident.Type, Functions.generateNum(Travel.IncidentPictureCount, 1))
+        );
         SoundManager.PlaySoundThread(Sound.getSoundEffect(SoundEffect.OfIncident((int)incident.Type)), looping: false);
     }
 

@@ -207,5 +207,17 @@ public class TravelScreenTests
         Assert.Equal(Travel.InvestmentPrice, Qv.Money);
     }
 
+    [Fact]
+    public void The_scenes_of_an_incident_and_of_the_won_world_show_the_diplomat_in_play()
+    {
+        using var game = TestGame.NewCareer();
+        string[] scenes = [Travel.IncidentImage(IncidentType.Kidnapped, 8), Map.goalImage(GameEnd.Won)];
+
+        Assert.All(scenes, scene => Assert.Equal(scene + "_woman", Ui.OfDiplomat(scene)));
+        Assert.Equal("Images/goal/last_page", Ui.OfDiplomat("Images/goal/last_page"));
+        Qv.PlayerGender = Gender.Male;
+        Assert.All(scenes, scene => Assert.Equal(scene, Ui.OfDiplomat(scene)));
+    }
+
     static Player AtTheHub() => new Player().Open<showGameMainOffice>().Press("Travel");
 }

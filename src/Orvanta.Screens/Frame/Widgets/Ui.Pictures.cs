@@ -26,6 +26,12 @@ public static partial class Ui
                 : "Images/backgrounds/background_main"
         );
 
+    /// <summary>A scene that shows the diplomat in play: a woman's version of it where she is one and it is drawn.</summary>
+    public static string OfDiplomat(string path) =>
+        Qv.PlayerGender == Gender.Female && ImageCatalog.Shipped.Find(path + "_woman") is not null
+            ? path + "_woman"
+            : path;
+
     /// <summary>The office of the diplomat in play.</summary>
     public static Picture OfficeScenery() =>
         Scenery(

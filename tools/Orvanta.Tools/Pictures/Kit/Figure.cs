@@ -54,6 +54,10 @@ internal sealed record Figure(
     public static readonly Figure Man = new(Olive, Hairdo.Parted, 0x33221E, 0x2C4572, Gold);
     public static readonly Figure Woman = new(Olive, Hairdo.Bob, 0x3C211C, 0x24686E, Cream, Attire.Skirt);
     public static readonly Figure Guard = new(Deep, Hairdo.Cropped, Black, 0x1C2030, Ink, Glasses: true);
+
+    /// <summary>The two diplomats, as the player may be.</summary>
+    public static readonly (string Suffix, Figure Who)[] Diplomats = [("", Man), ("_woman", Woman)];
+
     public static readonly Figure Thug = new(0x8A6450, Hairdo.Hood, 0x262A38, 0x262A38, Ink, Attire.Plain);
 
     /// <summary>The company that fills the rooms.</summary>

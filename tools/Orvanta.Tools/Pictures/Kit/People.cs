@@ -30,6 +30,15 @@ internal static class People
         return p;
     }
 
+    /// <summary>A child of about six: a shorter body under a head that is large for it.</summary>
+    public static Pen Child(this Pen p, Figure who, Pose pose)
+    {
+        var body = p.At(0, 0, .56);
+        body.Person(who, pose);
+        body.At(1, -166 + pose.Drop, HeadScale * 1.45).HairBehind(who).Head(who, turn: 7);
+        return p;
+    }
+
     public static Pen Handshake(this Pen p, Figure left, Figure right)
     {
         p.At(51, 0).Mirrored.Person(right, Pose.Shake);

@@ -8,14 +8,17 @@ internal sealed class Endings : IAlbum
 {
     public IEnumerable<Artwork> Pictures =>
         [
-            Artwork.Scene("goal/goal_win_utopia", Peace),
+            .. Figure.Diplomats.Select(diplomat =>
+                Artwork.Scene($"goal/goal_win_utopia{diplomat.Suffix}", p => Peace(p, diplomat.Who))
+            ),
             Artwork.Scene("goal/goal_lose_apocalyptic", Collapse),
             Artwork.Scene("goal/goal_lose_dead", Memorial),
             Artwork.Scene("goal/goal_lose_no_money", EmptyOffice),
             Artwork.Scene("goal/last_page", LastPage),
         ];
 
-    private static void Peace(Pen p)
+    /// <summary>The diplomat shakes the hand of peace on the palace terrace, among those who waited for it.</summary>
+    private static void Peace(Pen p, Figure diplomat)
     {
         var hour = Hour.Golden with { Top = 0x3A86B4, Near = 0x4A6A70, Far = 0xC8B898 };
         p.Sky(hour, 580)
@@ -27,9 +30,15 @@ internal sealed class Endings : IAlbum
             p.At(x, y, size).Dove();
         var s = new Perspective(p, 1000, 620, 140).Ground(700, Stone);
         s.At(0, 700).Balustrade(-720, 440, Cream).At(-610, 0, .9).Tree(0xF0A4B4);
-        s.At(-110, 520).Person(Figure.Cast[1], Pose.HandsUp).At(62, 0, .62).Person(Figure.Cast[11], Pose.HandsUp);
-        s.At(250, 520).Mirrored.Person(Figure.Cast[7], Pose.Orate);
-        s.At(80, 430).Handshake(Figure.Cast[9], Figure.Cast[3]);
+        var child = new Figure(Figure.Deep, Hairdo.Curls, Figure.Black, 0x2E8A6A, Cream, Attire.Plain, Female: false);
+        s.At(-150, 540).Person(Figure.Cast[1], Pose.HandsUp);
+        s.At(-60, 520)
+            .Child(child, Pose.Point)
+            .At(37, -80, .56)
+            .Line("M0 10V-150", Cream, 3)
+            .Path("M0-150L64-134 0-118z", Gold);
+        s.At(270, 520).Mirrored.Person(Figure.Cast[7], Pose.Orate);
+        s.At(80, 430).Handshake(diplomat, Figure.Cast[9]);
         p.At(860, 0).Rotated(12).Garland(0, 780, 0, 60, pennants: true);
         foreach (var hue in new[] { Gold, Cream, Crimson.Light(.3) })
             p.Specks(500, 100, 1100, 700, 34, hue, 6);
@@ -39,8 +48,8 @@ internal sealed class Endings : IAlbum
     {
         var hour = Hour.Ember;
         p.Sky(hour, 620).Sun(hour, 700, 440, 60).Towers(hour with { Lamps = 0 }, 640, 300, to: 820);
-        foreach (var x in new[] { 260, 900, 1230, 1480 })
-            p.Each(0, 6, 1, i => p.Glow(x - i * i * 7, 520 - i * 72, 110 + i * 30, 0x160A14, .85));
+        foreach (var (x, y, size) in new[] { (250, 560, .8), (1480, 560, .7) })
+            Plume(p, x, y, size, lit: false);
         p.Water(hour, 645, 700)
             .At(-70, 672, .8)
             .Shaded(hour.Near, .9)
@@ -56,14 +65,49 @@ internal sealed class Endings : IAlbum
             .Shaded(hour.Near, .8)
             .Palace(Stone, Teal);
         p.At(900, 655, 1.1).Fire().At(470, 0, .8).Fire();
+        Plume(p, 1180, 230, 1.1, lit: true);
+        Plume(p, 905, 540, .5, lit: true);
         var s = new Perspective(p, 900, 600, 130).Ground(420, 0x34182A);
         s.At(0, 420).Balustrade(-390, -60, hour.Near).At(190, 0).Rotated(14).Balustrade(0, 120, hour.Near);
-        p.Path(Repeat(1, 22, 1, _ => $"M{p.Any(700, 1500)} {p.Any(900, 990)}l14-30 36 6 20 26z"), 0x160A14)
-            .At(1010, 930, 1.9)
-            .Rotated(16)
-            .Line("M0 0V-230", Ink, 4)
-            .Path("M2-226Q40-236 96-216L70-204 88-186 52-184 60-166Q30-176 2-168z", Cream.Dark(.4));
+        p.Path(Repeat(1, 12, 1, _ => $"M{p.Any(700, 1500)} {p.Any(930, 990)}q10-22 34-18q18 4 22 18z"), 0x1A0C16);
+        var pole = p.At(1010, 940, 1.9).Rotated(16).Line("M0 0V-236", 0x2A1A1E, 5).Disc(0, -238, 4, Brass);
+        var cloth = pole.At(2, -230);
+        cloth
+            .Path(
+                "M0 0C30-10 60 6 96 -2L90 14 100 24 84 30 92 44 70 46C50 52 26 40 0 50z",
+                Down(Teal.Light(.15), Teal.Dark(.35))
+            )
+            .Path(Star(30, 22, 13, 5.5), Gold.Dark(.15))
+            .Line("M34-4C40 14 36 30 40 46M64 0C70 16 66 32 70 48", Ink.Fade(.3), 3)
+            .Path("M70 46L92 44 84 30 100 24 90 14 96-2C100 6 104 30 98 50z", ((Hue)0x1A0C16).Fade(.7));
         p.Specks(300, 100, 1300, 800, 90, 0xFFA048, 3.4);
+    }
+
+    /// <summary>Smoke that billows up and drifts off on the wind; over a fire its underside glows.</summary>
+    private static void Plume(Pen p, double x, double y, double size, bool lit)
+    {
+        var plume = p.At(x, y, size);
+        for (var i = 9; i >= 0; i--)
+        {
+            var (cx, cy, radius) = (i * i * 5.5 + p.Any(-20, 20), -i * 70.0, 60 + i * 18.0);
+            var smoke = ((Hue)0x1C0E18).Mix(0x4A2A30, i / 14.0);
+            plume.Oval(
+                cx,
+                cy,
+                radius,
+                radius * .8,
+                Radial(smoke.Fade(.92), smoke.Fade(.85), smoke.Fade(.55), smoke.Fade(0))
+            );
+            plume.Oval(
+                cx - radius * .45,
+                cy + 10,
+                radius * .6,
+                radius * .5,
+                Radial(smoke.Fade(.8), smoke.Fade(.5), smoke.Fade(0))
+            );
+            if (lit && i < 4)
+                plume.Glow(cx, cy + radius * .4, radius * .9, 0xFF7A30, .35 - i * .07, .5);
+        }
     }
 
     private static void Memorial(Pen p)

@@ -7,8 +7,8 @@ namespace Orvanta.Tools;
 internal sealed class HomeScenes : IAlbum
 {
     public IEnumerable<Artwork> Pictures =>
-        new[] { (Suffix: "", Who: Figure.Man), (Suffix: "_woman", Who: Figure.Woman) }
-            .SelectMany(diplomat =>
+        Figure
+            .Diplomats.SelectMany(diplomat =>
                 new[]
                 {
                     Artwork.Scene($"backgrounds/background_main{diplomat.Suffix}", p => Terrace(p, diplomat.Who)),

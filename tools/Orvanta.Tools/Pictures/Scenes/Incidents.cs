@@ -3,75 +3,81 @@ using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
-/// <summary>Eight pictures of each outcome of an attack: a place, an hour, and what happens there.</summary>
+/// <summary>Eight pictures of each outcome of an attack: a place, an hour, and what happens there, to either diplomat.</summary>
 internal sealed class Incidents : IAlbum
 {
-    // Seen from behind in a travelling coat, so that it can be either diplomat.
-    private static readonly Figure Traveller = Figure.Man with { Coat = 0xB08A58, Attire = Attire.Plain };
+    // The diplomat, in a travelling coat.
+    private static readonly (string Suffix, Figure Who)[] Travellers =
+    [
+        ("", Figure.Man with { Coat = 0xB08A58, Attire = Attire.Plain }),
+        ("_woman", Figure.Woman with { Coat = 0x9A6A4A, Attire = Attire.Plain }),
+    ];
 
     private static readonly Figure Medic = Figure.Cast[1] with { Coat = 0xD8622E, Attire = Attire.Plain };
 
     public IEnumerable<Artwork> Pictures =>
         [
-            .. Artwork.Numbered(
-                Artwork.Scene,
+            .. Both(
                 "bodyguard/bodyguard_save_",
-                p => Shielded(Streets.Alley(p, Hour.Dusk)),
-                p => Getaway(Streets.Boulevard(p, Hour.Twilight)),
-                p => Shielded(Streets.Embankment(p, Hour.Twilight)),
-                p => Getaway(Streets.Docks(p, Hour.Dusk)),
-                p => Outrun(Streets.Underpass(p, Hour.Dawn)),
-                p => Outrun(Streets.Market(p, Hour.Dusk)),
-                p => Getaway(Streets.MountainRoad(p, Hour.Golden)),
-                p => Shielded(Streets.Station(p, Hour.Dawn))
+                (p, d) => Shielded(Streets.Alley(p, Hour.Dusk), d),
+                (p, d) => Getaway(Streets.Boulevard(p, Hour.Twilight), d),
+                (p, d) => Shielded(Streets.Embankment(p, Hour.Twilight), d),
+                (p, d) => Getaway(Streets.Docks(p, Hour.Dusk), d),
+                (p, d) => Outrun(Streets.Underpass(p, Hour.Dawn), d),
+                (p, d) => Outrun(Streets.Market(p, Hour.Dusk), d),
+                (p, d) => Getaway(Streets.MountainRoad(p, Hour.Golden), d),
+                (p, d) => Shielded(Streets.Station(p, Hour.Dawn), d)
             ),
-            .. Artwork.Numbered(
-                Artwork.Scene,
+            .. Both(
                 "bodyguard/bodyguard_wounded_",
                 Ward,
-                p => Ambulance(Streets.Boulevard(p, Hour.Night)),
-                p => Ambulance(Streets.Embankment(p, Hour.Storm)),
-                p => Crash(Streets.MountainRoad(p, Hour.Dusk)),
-                p => Crash(Streets.Underpass(p, Hour.Night)),
-                p => FirstAid(Streets.Market(p, Hour.Night)),
-                p => FirstAid(Streets.Alley(p, Hour.Twilight)),
-                p => Ambulance(Streets.Docks(p, Hour.Ember))
+                (p, d) => Ambulance(Streets.Boulevard(p, Hour.Night), d),
+                (p, d) => Ambulance(Streets.Embankment(p, Hour.Storm), d),
+                (p, d) => Crash(Streets.MountainRoad(p, Hour.Dusk), d),
+                (p, d) => Crash(Streets.Underpass(p, Hour.Night), d),
+                (p, d) => FirstAid(Streets.Market(p, Hour.Night), d),
+                (p, d) => FirstAid(Streets.Alley(p, Hour.Twilight), d),
+                (p, d) => Ambulance(Streets.Docks(p, Hour.Ember), d)
             ),
-            .. Artwork.Numbered(
-                Artwork.Scene,
+            .. Both(
                 "bodyguard/bodyguard_robbed_",
-                p => HoldUp(Streets.Alley(p, Hour.Night)),
-                p => Motorcycle(Streets.Boulevard(p, Hour.Dusk)),
-                p => Snatch(Streets.Embankment(p, Hour.Ember)),
-                p => HoldUp(Streets.Docks(p, Hour.Storm)),
-                p => Motorcycle(Streets.Underpass(p, Hour.Twilight)),
-                p => Snatch(Streets.Market(p, Hour.Golden)),
-                p => HoldUp(Streets.MountainRoad(p, Hour.Twilight)),
-                p => Snatch(Streets.Station(p, Hour.Night))
+                (p, d) => HoldUp(Streets.Alley(p, Hour.Night), d),
+                (p, d) => Motorcycle(Streets.Boulevard(p, Hour.Dusk), d),
+                (p, d) => Snatch(Streets.Embankment(p, Hour.Ember), d),
+                (p, d) => HoldUp(Streets.Docks(p, Hour.Storm), d),
+                (p, d) => Motorcycle(Streets.Underpass(p, Hour.Twilight), d),
+                (p, d) => Snatch(Streets.Market(p, Hour.Golden), d),
+                (p, d) => HoldUp(Streets.MountainRoad(p, Hour.Twilight), d),
+                (p, d) => Snatch(Streets.Station(p, Hour.Night), d)
             ),
-            .. Artwork.Numbered(
-                Artwork.Scene,
+            .. Both(
                 "bodyguard/bodyguard_kidnapped_",
                 Cellar,
-                p => Bundled(Streets.Boulevard(p, Hour.Storm)),
-                p => Bundled(Streets.Embankment(p, Hour.Night)),
-                p => Captive(Streets.Docks(p, Hour.Night)),
-                p => Checkpoint(Streets.Underpass(p, Hour.Ember)),
-                p => Bundled(Streets.Alley(p, Hour.Ember)),
-                p => Checkpoint(Streets.MountainRoad(p, Hour.Night)),
-                p => Captive(Streets.Station(p, Hour.Storm))
+                (p, d) => Bundled(Streets.Boulevard(p, Hour.Storm), d),
+                (p, d) => Bundled(Streets.Embankment(p, Hour.Night), d),
+                (p, d) => Captive(Streets.Docks(p, Hour.Night), d),
+                (p, d) => Checkpoint(Streets.Underpass(p, Hour.Ember), d),
+                (p, d) => Bundled(Streets.Alley(p, Hour.Ember), d),
+                (p, d) => Checkpoint(Streets.MountainRoad(p, Hour.Night), d),
+                (p, d) => Captive(Streets.Station(p, Hour.Storm), d)
             ),
         ];
 
-    private static void Shielded(Perspective s)
+    /// <summary>Each picture twice: with the diplomat a man, and with the diplomat a woman.</summary>
+    private static IEnumerable<Artwork> Both(string prefix, params Action<Pen, Figure>[] drawings) =>
+        Travellers.SelectMany(diplomat =>
+            drawings.Select((draw, i) => Artwork.Scene($"{prefix}{i + 1}{diplomat.Suffix}", p => draw(p, diplomat.Who)))
+        );
+
+    private static void Shielded(Perspective s, Figure traveller)
     {
         s.At(340, 860).Person(Figure.Thug, Pose.Run);
         s.At(150, 700).Person(Figure.Thug, Pose.Run);
         Lit(s, -90, 500).Person(Figure.Guard, Pose.Point);
-        s.At(-150, 450).Person(Traveller, Pose.Rest, fromBehind: true).At(23, -86).Briefcase();
+        s.At(-150, 450).Person(traveller, Pose.Rest, fromBehind: true).At(23, -86).Briefcase();
     }
 
-    private static void Getaway(Perspective s)
+    private static void Getaway(Perspective s, Figure traveller)
     {
         s.At(-370, 900).Person(Figure.Thug, Pose.Run);
         s.At(-290, 760).Person(Figure.Thug, Pose.Orate);
@@ -79,19 +85,19 @@ internal sealed class Incidents : IAlbum
             .Line("M-270-110h-90M-260-76h-150M-270-44h-70", Cream.Fade(.35), 3)
             .Car(0x24365C)
             .At(-72, -112, .22)
-            .Head(Traveller, turn: -8)
+            .Head(traveller, turn: -8)
             .At(380, 0)
             .Head(Figure.Guard, turn: 8);
     }
 
-    private static void Outrun(Perspective s)
+    private static void Outrun(Perspective s, Figure traveller)
     {
         s.At(-260, 860).Person(Figure.Thug, Pose.Run);
-        Lit(s, 30, 520).Person(Traveller, Pose.Run, fromBehind: true).At(-16, -104).Briefcase();
+        Lit(s, 30, 520).Person(traveller, Pose.Run, fromBehind: true).At(-16, -104).Briefcase();
         s.At(190, 500).Mirrored.Person(Figure.Cast[9], Pose.Orate);
     }
 
-    private static void Ambulance(Perspective s)
+    private static void Ambulance(Perspective s, Figure traveller)
     {
         var van = s.At(110, 740)
             .Van(Cream)
@@ -104,11 +110,12 @@ internal sealed class Incidents : IAlbum
             Lit(s, -75, 520)
                 .Line("M-70-66L60-6M70-66L-60-6M-100-68H100", Steel, 5)
                 .Line("M-60-5h0M60-5h0", Ink, 13)
-                .At(0, -70)
+                .At(0, -70),
+            traveller
         );
     }
 
-    private static void Crash(Perspective s)
+    private static void Crash(Perspective s, Figure traveller)
     {
         s.At(230, 760).Mirrored.Van(0x3A3E4C);
         var car = s.At(-150, 640)
@@ -121,15 +128,15 @@ internal sealed class Incidents : IAlbum
         s.At(190, 500).Mirrored.Person(Figure.Cast[2], Pose.Run);
     }
 
-    private static void FirstAid(Perspective s)
+    private static void FirstAid(Perspective s, Figure traveller)
     {
         s.At(230, 600).Mirrored.Person(Figure.Cast[6], Pose.Ponder);
         s.At(75, 480).Glow(160, -200, 300, 0x4890FF, .4).Mirrored.Person(Medic, Pose.Talk);
-        Lit(s, -30, 450).Chair(Oak).Person(Traveller, Pose.Ponder.Seated).Line("M-7-132Q1-135 10-132", 0xFFFFFF, 5);
+        Lit(s, -30, 450).Chair(Oak).Person(traveller, Pose.Ponder.Seated).Line("M-7-132Q1-135 10-132", 0xFFFFFF, 5);
         s.At(130, 430).Rect(-22, -30, 44, 30, Cream, 4).Line("M0-23v16M-8-15H8", Leaf, 5);
     }
 
-    private static void Ward(Pen p)
+    private static void Ward(Pen p, Figure traveller)
     {
         var hour = Hour.Dawn;
         var s = new Perspective(p, 1060, 470, 140);
@@ -151,38 +158,41 @@ internal sealed class Incidents : IAlbum
             .Rect(-30, -172, 60, 44, Ink, 4)
             .Line("M-24-148h12l5-14 7 24 5-10h18", 0x5CC8A0, 2);
         s.At(190, 480).Mirrored.Armchair(Oak, Figure.Cast[0], Pose.Hold).Path("M14-112l30 4v34l-30-4z", Cream);
-        Patient(s.At(-40, 440).Shadow(130).Line("M-108 0V-104M108 0V-80M-108-44H108", Steel.Light(.3), 6).At(0, -62));
+        Patient(
+            s.At(-40, 440).Shadow(130).Line("M-108 0V-104M108 0V-80M-108-44H108", Steel.Light(.3), 6).At(0, -62),
+            traveller
+        );
         s.Block(-210, 420, 50, 40, 66, Cream).At(-210, 435, 66).Bouquet(Gold);
     }
 
-    private static void Patient(Pen bed)
+    private static void Patient(Pen bed, Figure traveller)
     {
         bed.Rect(-102, -4, 204, 16, Cream.Dark(.1), 6)
             .Oval(-78, -10, 24, 11, Cream)
             .At(-72, -22, .23)
             .Rotated(-62)
-            .Head(Traveller, turn: 4)
+            .Head(traveller, turn: 4)
             .Line("M-38-30Q0-42 38-30", 0xFFFFFF, 24);
         bed.Path("M-60 8V-20Q-40-32-10-22Q30-26 70-16L88-28Q102-24 102 8z", Down(0x7AA4C8, Azure.Dark(.2)))
             .Line("M-57-20V6", Cream, 8);
     }
 
-    private static void HoldUp(Perspective s)
+    private static void HoldUp(Perspective s, Figure traveller)
     {
         s.At(200, 850).Mirrored.Car(0xC89A30).Rect(-56, -158, 50, 16, Flame, 4);
         s.At(190, 580).Mirrored.Person(Figure.Thug, Pose.Rest).At(23, -86).Briefcase();
         Lit(s, 50, 530).Mirrored.Person(Figure.Thug, Pose.Point);
-        s.At(-110, 470).Person(Traveller, Pose.HandsUp, fromBehind: true);
+        s.At(-110, 470).Person(traveller, Pose.HandsUp, fromBehind: true);
     }
 
-    private static void Snatch(Perspective s)
+    private static void Snatch(Perspective s, Figure traveller)
     {
         var thief = Lit(s, 150, 560).Person(Figure.Thug, Pose.Run);
         Loot(thief.At(-16, -104));
-        s.At(-170, 470).Person(Traveller, Pose.Point, fromBehind: true);
+        s.At(-170, 470).Person(traveller, Pose.Point, fromBehind: true);
     }
 
-    private static void Motorcycle(Perspective s)
+    private static void Motorcycle(Perspective s, Figure traveller)
     {
         var bike = Lit(s, 140, 540)
             .Shadow(120)
@@ -201,7 +211,7 @@ internal sealed class Incidents : IAlbum
                 )
                 .At(-56, -98)
         );
-        s.At(-160, 470).Person(Traveller, Pose.Point, fromBehind: true);
+        s.At(-160, 470).Person(traveller, Pose.Point, fromBehind: true);
     }
 
     private static void Loot(Pen hand) =>
@@ -218,17 +228,17 @@ internal sealed class Incidents : IAlbum
                         .Disc(0, 0, 2.4, Leaf)
             );
 
-    private static void Bundled(Perspective s)
+    private static void Bundled(Perspective s, Figure traveller)
     {
         s.At(90, 660).Van(0x30364A).Rect(-100, -196, 150, 160, Down(0x8A4A28, Ink));
-        Lit(s, 55, 600).Person(Traveller, Pose.HandsUp, fromBehind: true);
+        Lit(s, 55, 600).Person(traveller, Pose.HandsUp, fromBehind: true);
         s.At(-20, 570).Person(Figure.Thug, Pose.Shake);
         s.At(130, 570).Mirrored.Person(Figure.Thug, Pose.Talk);
         s.At(-170, 480).Rotated(-14).At(0, -34).Briefcase();
         s.Floor.Papers(-110, 470).Papers(-230, 450);
     }
 
-    private static void Checkpoint(Perspective s)
+    private static void Checkpoint(Perspective s, Figure traveller)
     {
         s.At(-240, 740).Car(0x24365C);
         s.At(130, 720)
@@ -238,17 +248,17 @@ internal sealed class Incidents : IAlbum
             .Mirrored.Person(Figure.Thug, Pose.Listen);
         s.At(240, 560).At(0, -70, .5).Fire().Rect(-50, -8, 100, 148, Turned(Walnut));
         Lit(s, 130, 540).Mirrored.Person(Figure.Thug, Pose.Point);
-        s.At(-30, 490).Person(Traveller, Pose.HandsUp, fromBehind: true);
+        s.At(-30, 490).Person(traveller, Pose.HandsUp, fromBehind: true);
     }
 
-    private static void Captive(Perspective s)
+    private static void Captive(Perspective s, Figure traveller)
     {
         s.At(150, 580).Mirrored.Person(Figure.Thug, Pose.Listen);
-        Lit(s, -20, 480).BackToUs(Traveller, Oak).Line("M-27-84H27M-27-76H27M-27-68H27", Stone, 3);
+        Lit(s, -20, 480).BackToUs(traveller, Oak).Line("M-27-84H27M-27-76H27M-27-68H27", Stone, 3);
         s.At(-170, 520).Person(Figure.Thug, Pose.Ponder);
     }
 
-    private static void Cellar(Pen p)
+    private static void Cellar(Pen p, Figure traveller)
     {
         var s = new Perspective(p, 1060, 480, 150);
         var wall = s.Room(-420, 420, 700, 380, 0x4A4450, 0x34303C)
@@ -269,7 +279,7 @@ internal sealed class Incidents : IAlbum
             .Block(310, 600, 80, 70, 60, Oak.Dark(.3), 90)
             .At(-20, 480, 250)
             .Pendant(Steel);
-        Captive(s);
+        Captive(s, traveller);
     }
 
     /// <summary>A pool of light that picks the action out of the dark.</summary>
