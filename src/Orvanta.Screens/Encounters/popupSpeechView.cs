@@ -16,7 +16,7 @@ public sealed class popupSpeechView : EncounterPanel
     {
         var heading = Column(
             Heading(Qv.DiplomatName).OneLine(),
-            Muted($"{MeetingSteps.SpeechTitle}: {Encounter.Title}")
+            Muted(Captioned(MeetingSteps.SpeechTitle, Encounter.Title))
         );
         var card = Card(
             Row(

@@ -17,7 +17,7 @@ public sealed class showGameTravelReadData : EncounterPanel
         var page = Encounter.Page();
         var text = Column([
             EncounterViews.Story(page),
-            page.Participants is { } at ? Muted($"{at.Caption}: {EncounterViews.Names(at)}") : null,
+            page.Participants is { } at ? Muted(Captioned(at.Caption, EncounterViews.Names(at))) : null,
             page.Offer is { } offer ? Inset(EncounterViews.Offer(offer)) : null,
             page.Rewards is { } paid ? Inset(EncounterViews.Rewards(paid)) : null,
             page.Terms is { } terms ? Muted(terms.Information) : null,
@@ -29,6 +29,6 @@ public sealed class showGameTravelReadData : EncounterPanel
             Row(EncounterViews.Headline(page).Grow(), Speaker.Button(page.Spoken, Reload)),
             Scroll(text.Gap(16)).Grow()
         );
-        return Screen($"{Encounter.Title}: {Texts._GAMETEXT10438}", Fitted(card.AtMost(880), Align.Center), Room);
+        return Screen(Captioned(Encounter.Title, Texts._GAMETEXT10438), Fitted(card.AtMost(880), Align.Center), Room);
     }
 }

@@ -58,7 +58,7 @@ internal static class CourseViews
             ];
         return string.Join('\n', [course.Title, StandingText(course), course.Benefits, .. next]);
 
-        static string InWords(Fact fact) => $"{fact.Caption}: {fact.Value}";
+        static string InWords(Fact fact) => Captioned(fact.Caption, fact.Value);
     }
 
     static string StandingText(Course course) =>

@@ -20,7 +20,7 @@ public sealed class menuSelectHotel : ChoiceMenu
             hotel.Id,
             Travel.selectedHotelText(hotel.Id),
             Travel.selectedHotelImageSprite(hotel.Id),
-            $"{Texts._GAMETEXT10504}: {Dollars(hotel.DailyPrice)}",
+            Captioned(Texts._GAMETEXT10504, Dollars(hotel.DailyPrice)),
             Remark: hotel.Id == Booked ? Texts._GAMETEXT11943 : null
         ));
 

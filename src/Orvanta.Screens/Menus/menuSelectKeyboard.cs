@@ -15,8 +15,8 @@ public sealed class menuSelectKeyboard : Panel
                     Keys(Texts._GAMETEXT11907, "Tab"),
                     Keys(Texts._GAMETEXT10261, "Enter"),
                     Keys(Texts._GAMETEXT10297, "+", "−"),
-                    Keys($"{Texts._GAMETEXT10030}: {onOrOff}", "S"),
-                    Keys($"{Texts._GAMETEXT10029}: {onOrOff}", "A", "F1")
+                    Keys(Captioned(Texts._GAMETEXT10030, onOrOff), "S"),
+                    Keys(Captioned(Texts._GAMETEXT10029, onOrOff), "A", "F1")
                 )
                 .Gap(12)
         );

@@ -57,7 +57,7 @@ static class ContactViews
     public static Row? Refusal(TblNetwork person) =>
         person.RefusesCalls()
             ? Note(
-                $"{Texts._GAMETEXT11119}: {Travel.DaysText(person.PersonCallDaysReset)}",
+                Captioned(Texts._GAMETEXT11119, Travel.DaysText(person.PersonCallDaysReset)),
                 "icon:phone-off",
                 Palette.Bad
             )

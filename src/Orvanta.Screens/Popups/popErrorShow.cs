@@ -28,7 +28,7 @@ public sealed class popErrorShow : Panel
         [PlayerMessage.CannotAffordRelationsMission] = () =>
             Texts._GAMETEXT10481 + "\n" + Missions.relationsMissionCostText(Qv.MissionSelectedZ),
         [PlayerMessage.PersonUnreachable] = () =>
-            Texts._GAMETEXT11096 + ": " + Texts._GAMETEXT10448 + "\n" + Texts._GAMETEXT11914,
+            Captioned(Texts._GAMETEXT11096, Texts._GAMETEXT10448) + "\n" + Texts._GAMETEXT11914,
         [PlayerMessage.QuestionUnfit] = () => Texts._GAMETEXT11834,
     };
 

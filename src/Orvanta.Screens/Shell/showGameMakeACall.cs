@@ -58,7 +58,7 @@ public sealed class showGameMakeACall : ClockedPanel
     }
 
     static Tab FilterTab(int filter, string caption, string chosen, Action search) =>
-        Qv.networkFilter == filter ? new($"{caption}: {chosen}", true, search) : new(caption, false, search);
+        Qv.networkFilter == filter ? new(Captioned(caption, chosen), true, search) : new(caption, false, search);
 
     Control GameNetworkItem(TblNetwork person)
     {

@@ -57,7 +57,7 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                         Line,
                         Empty("icon:calendar-blank", none, onlyJoined ? Texts._GAMETEXT11933 : Texts._GAMETEXT11938)
                     ),
-                    Row(Note(Texts._GAMETEXT11945).Grow(), Strong($"{title}: {conferences.Count}")).Gap(24)
+                    Row(Note(Texts._GAMETEXT11945).Grow(), Strong(Captioned(title, conferences.Count))).Gap(24)
                 )
                 .Gap(12),
             Veiled(Terminal)

@@ -11,6 +11,10 @@ public static partial class Ui
     public static Row FactRow(string caption, Control value) =>
         Row(Muted(caption).Grow(), value).Gap(16).Spoken($"{caption}: {string.Join(' ', value.Speech)}");
 
+    /// <summary>A caption and its value on one line, with the colon of the language.</summary>
+    public static string Captioned(string caption, object value) =>
+        Texts._GAMETEXT11701.Fill(("caption", caption), ("value", value));
+
     public static Column Facts(params IEnumerable<Fact> facts) =>
         Column(facts.Select(fact => FactRow(fact.Caption, fact.Value)));
 
