@@ -22,4 +22,16 @@ public class LanguageCheckTests
             fault,
             LanguageCheck.FormFault(text, PluralRule.Of(InterfaceLanguage.All.Single(l => l.Code == code)))
         );
+
+    [Theory]
+    [InlineData("Erase career", true)]
+    [InlineData("{n}-star hotel", true)]
+    [InlineData("+{bonus}% chance of success", true)]
+    [InlineData("{days, plural, one {# day} other {# days}}", true)]
+    [InlineData("Travel to the host country", false)]
+    [InlineData("Not enough money.", false)]
+    [InlineData("Why?", false)]
+    [InlineData("Days left:\\n{days}", false)]
+    public void Lint_counts_short_labels_apart_from_prose(string english, bool label) =>
+        Assert.Equal(label, LanguageCheck.IsShortLabel(english));
 }

@@ -11,6 +11,12 @@ public sealed class LanguageCheck : ILintCheck
     public IEnumerable<string> Findings()
     {
         var english = Read(InterfaceLanguage.Of(InterfaceLanguage.English));
+        var inUse = english.Where(entry => entry.Text.Length > 0).ToList();
+        var labels = inUse.Count(entry => IsShortLabel(entry.Text));
+        Console.WriteLine(
+            $"A short label is an English entry of at most {LabelWords} words, a placeholder counting as one, that holds no "
+                + "line break and does not end in . ? ! or …; every other entry in use is prose."
+        );
         foreach (var language in InterfaceLanguage.All)
         {
             var entries = Read(language);
@@ -21,12 +27,52 @@ public sealed class LanguageCheck : ILintCheck
                 if ((Fault(own, source) ?? FormFault(own.Text, rule)) is { } fault)
                     yield return $"{language.Code} {source.Name}: {fault}";
 
-            var inUse = english.Count(entry => entry.Text.Length > 0);
-            var translated = entries.Count(entry => entry.Text.Length > 0);
+            var done = entries.Zip(english).Where(pair => pair.First.Text.Length > 0 && pair.Second.Text.Length > 0);
+            var translated = done.Count();
+            var translatedLabels = done.Count(pair => IsShortLabel(pair.Second.Text));
             Console.WriteLine(
-                $"{language.Number, 2} {language.Code, -8} {translated, 4} of {inUse} entries, {100 * translated / inUse, 3}%"
+                $"{language.Number, 2} {language.Code, -8} {Share(translated, inUse.Count, "entries")} · "
+                    + $"{Share(translated - translatedLabels, inUse.Count - labels, "prose")} · "
+                    + Share(translatedLabels, labels, "short labels")
             );
         }
+    }
+
+    static string Share(int part, int whole, string what) => $"{part, 4} of {whole} {what}, {100 * part / whole, 3}%";
+
+    const int LabelWords = 4;
+
+    /// <summary>
+    /// Whether an English text is a short label (a button, a caption, a name) rather than prose: a translator can
+    /// leave a few labels for later, but not sentences, so lint counts the two apart.
+    /// </summary>
+    public static bool IsShortLabel(string english)
+    {
+        if (english.Contains("\\n") || english.TrimEnd() is [.., '.' or '?' or '!' or '…'])
+            return false;
+        var words = 0;
+        var inWord = false;
+        for (var i = 0; i < english.Length; i++)
+        {
+            if (english[i] == '{')
+            {
+                for (var depth = 0; i < english.Length; i++)
+                    if (english[i] == '{')
+                        depth++;
+                    else if (english[i] == '}' && --depth == 0)
+                        break;
+                words += inWord ? 0 : 1;
+                inWord = true;
+            }
+            else if (char.IsWhiteSpace(english[i]))
+                inWord = false;
+            else if (!inWord)
+            {
+                words++;
+                inWord = true;
+            }
+        }
+        return words <= LabelWords;
     }
 
     static string? Fault((string Name, string Text) own, (string Name, string Text) source) =>
