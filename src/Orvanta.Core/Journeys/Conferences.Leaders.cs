@@ -101,6 +101,12 @@ public static partial class Conferences
             }
         );
 
-    public static string headOfStateListText(int select) =>
+    public static string headOfStateListText(int select) => LeaderTitle(select).AgreeingWith(null);
+
+    /// <summary>The title with its forms for a man and a woman still to choose.</summary>
+    internal static string LeaderTitle(int select) =>
         Texts[_GAMETEXT10422 + Variant(select, (int)Leader.GrandDuke) - 1];
+
+    internal static IEnumerable<Entry> LeaderTitles =>
+        Enumerable.Range(0, (int)Leader.GrandDuke).Select(offset => _GAMETEXT10422 + offset);
 }

@@ -44,6 +44,15 @@ public static class Placeholders
         return text.ToString();
     }
 
+    /// <summary>
+    /// Chooses the forms of a text that agree with a person, by the usual gender of their given name. Without a name
+    /// (an office that nobody holds yet) the text takes its <c>other</c> form.
+    /// </summary>
+    public static string AgreeingWith(this string text, string? personName) =>
+        text.Contains("{" + PersonGender, StringComparison.Ordinal)
+            ? text.Fill((PersonGender, personName is null ? PluralRule.Other : Key(GivenName.GenderOf(personName))))
+            : text;
+
     /// <summary>Whether the text chooses by the diplomat's gender, and so must be filled when it is read.</summary>
     public static bool Addresses(string text) => text.Contains("{" + PlayerGender, StringComparison.Ordinal);
 

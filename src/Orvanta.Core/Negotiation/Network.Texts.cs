@@ -66,14 +66,24 @@ public static partial class Network
 
     public static string influenceOnACountryTypeText(int level) => Texts[FirmLevels[IndexOf(level)]];
 
-    /// <summary>The title as its holder bears it: a head of state goes by the country's own.</summary>
-    public static string personTitleText(int title, int countryID) =>
-        title == PersonTitles.HeadOfState
-            ? Conferences.headOfStateListText(Conferences.headOfStateByCountry(countryID))
-            : missionPersonTypeText(title);
+    /// <summary>
+    /// The title as its holder bears it: a head of state goes by the country's own, and a woman by the feminine form
+    /// where her language has one.
+    /// </summary>
+    public static string personTitleText(int title, int countryID, string? holder = null) =>
+        (
+            title == PersonTitles.HeadOfState
+                ? Conferences.LeaderTitle(Conferences.headOfStateByCountry(countryID))
+                : Office(title)
+        ).AgreeingWith(holder);
 
-    public static string missionPersonTypeText(int title) =>
-        title >= 1 && title <= TitleNames.Length ? Texts[TitleNames[title - 1]] : "???";
+    /// <summary>The office itself, as it is chosen from a list before anyone holds it.</summary>
+    public static string missionPersonTypeText(int title) => Office(title).AgreeingWith(null);
+
+    static string Office(int title) => title >= 1 && title <= TitleNames.Length ? Texts[TitleNames[title - 1]] : "???";
+
+    /// <summary>The entries that name an office, which may take a form of their own for a woman.</summary>
+    public static IEnumerable<Entry> OfficeEntries => TitleNames.Concat(Conferences.LeaderTitles);
 
     /// <summary>Fills in who the diplomat is, who this person is, and any further values, all in one pass.</summary>
     public static string FillPerson(
@@ -89,7 +99,7 @@ public static partial class Network
             ("firmName", Qv.FirmName),
             ("diplomatCountry", Map.CountryText(Qv.PlayerCountry)),
             ("personName", name),
-            ("personTitle", personTitleText(title, countryID)),
+            ("personTitle", personTitleText(title, countryID, name)),
             ("personCountry", Map.CountryText(countryID)),
             .. more,
         ]);

@@ -36,7 +36,7 @@ public static class Inbox
                 template.Fill(
                     ("firmName", Qv.FirmName),
                     ("money", Functions.getFormatedAmount(message.EventSelected)),
-                    ("personTitle", Network.personTitleText(Qv.PersonTitleX, Qv.PersonCountryX)),
+                    ("personTitle", Network.personTitleText(Qv.PersonTitleX, Qv.PersonCountryX, Qv.PersonNameX)),
                     ("personName", Qv.PersonNameX)
                 )
             );

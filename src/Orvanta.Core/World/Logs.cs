@@ -58,7 +58,7 @@ public static class Logs
 
     static string WithPerson(string template, TblLogs entry) =>
         template.Fill(
-            ("personTitle", Network.personTitleText(entry.LogPersonTitle, entry.LogPersonCountry)),
+            ("personTitle", Network.personTitleText(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName)),
             ("personName", entry.LogPersonName),
             ("personCountry", Map.CountryText(entry.LogPersonCountry)),
             ("capitalName", Map.CapitalText(entry.LogTravelCountry)),
@@ -70,10 +70,13 @@ public static class Logs
     // The entry's own person is the new one; the one who was called borrows three fields that a call does not need.
     static string IntroductionText(TblLogs entry) =>
         Texts._GAMETEXT11510.Fill(
-            ("personTitle", Network.personTitleText(entry.LogMeetingPlace, entry.LogTargetCountry)),
+            ("personTitle", Network.personTitleText(entry.LogMeetingPlace, entry.LogTargetCountry, entry.LogStory)),
             ("personName", entry.LogStory),
             ("countryName", Map.CountryText(entry.LogTargetCountry)),
-            ("personTitleNew", Network.personTitleText(entry.LogPersonTitle, entry.LogPersonCountry)),
+            (
+                "personTitleNew",
+                Network.personTitleText(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName)
+            ),
             ("personNameNew", entry.LogPersonName),
             ("countryNameNew", Map.CountryText(entry.LogTravelCountry))
         );

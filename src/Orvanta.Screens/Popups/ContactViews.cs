@@ -18,7 +18,7 @@ static class ContactViews
                 Face(title, country, name, 132).At(Align.Center),
                 Column(
                         Heading(name).Aligned(Align.Center),
-                        Body(Network.personTitleText(title, country)).Aligned(Align.Center),
+                        Body(Network.personTitleText(title, country, name)).Aligned(Align.Center),
                         Muted(Map.CountryText(country)).Aligned(Align.Center)
                     )
                     .Gap(2)
@@ -34,7 +34,7 @@ static class ContactViews
             .Gap(16);
 
     public static string Office(TblNetwork person) =>
-        $"{Network.personTitleText(person.PersonTitle, person.PersonCountry)} · {Map.CountryText(person.PersonCountry)}";
+        $"{Network.personTitleText(person.PersonTitle, person.PersonCountry, person.PersonName)} · {Map.CountryText(person.PersonCountry)}";
 
     public static string StandingText(TblNetwork person) => Network.influenceOnAPersonTypeText(Level(person));
 

@@ -58,4 +58,29 @@ public sealed class JourneyTextTests : IDisposable
     {
         Assert.Equal(title, Network.personTitleText(PersonTitles.HeadOfState, country));
     }
+
+    [Theory]
+    [InlineData(11, PersonTitles.Ambassador, CountryId.Peru, "Maria Lopez", "Botschafterin")]
+    [InlineData(11, PersonTitles.Ambassador, CountryId.Peru, "Hans Weber", "Botschafter")]
+    [InlineData(11, PersonTitles.Ambassador, CountryId.Peru, "Andrea Conti", "Botschafter")]
+    [InlineData(11, PersonTitles.HeadOfState, CountryId.Germany, "Maria Lopez", "Kanzlerin")]
+    [InlineData(4, PersonTitles.HeadOfState, CountryId.Peru, "Maria Lopez", "Presidenta")]
+    [InlineData(10, PersonTitles.HeadOfState, CountryId.Spain, "Maria Lopez", "Première ministre")]
+    [InlineData(10, PersonTitles.MinisterOfTrade, CountryId.Peru, "Maria Lopez", "Ministre du Commerce")]
+    [InlineData(2, PersonTitles.MinisterOfHealth, CountryId.Peru, "Maria Lopez", "وزيرة الصحة")]
+    [InlineData(7, PersonTitles.HeadOfState, CountryId.Morocco, "Maria Lopez", "Королева")]
+    [InlineData(1, PersonTitles.HeadOfState, CountryId.Morocco, "Maria Lopez", "King")]
+    public void A_woman_bears_the_feminine_form_of_her_office(
+        int language,
+        int title,
+        int country,
+        string holder,
+        string read
+    )
+    {
+        Language.Instance.FinalSettings(language);
+        Assert.Equal(read, Network.personTitleText(title, country, holder));
+        Assert.StartsWith(read + " ", Network.FillPerson("{personTitle} {personName}", title, country, holder));
+        Assert.DoesNotContain("{", Network.missionPersonTypeText(title) + Network.personTitleText(title, country));
+    }
 }

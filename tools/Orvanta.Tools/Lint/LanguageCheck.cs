@@ -80,7 +80,7 @@ public sealed class LanguageCheck : ILintCheck
         : own.Text.Length == 0 ? null
         : source.Text.Length == 0 ? "translates an entry that is not in use"
         : Placeholders.StrayBrace(own.Text) >= 0 ? "has a stray brace"
-        : !Named(PlaceholdersOf(own.Text), source.Text).SetEquals(Named(PlaceholdersOf(source.Text), source.Text))
+        : !Named(PlaceholdersOf(own.Text), source).SetEquals(Named(PlaceholdersOf(source.Text), source))
             ? "its placeholders differ from the English ones"
         : own.Text.Contains("\\n") && !source.Text.Contains("\\n") ? "has a line break where the English has none"
         : Paragraph.Of(own.Text, new(Size: 16)).LacksGlyphs ? "has a letter that no packed font can draw"
@@ -97,13 +97,15 @@ public sealed class LanguageCheck : ILintCheck
 
     const string LanguageName = "language";
 
-    /// <summary>Where the English names a person, a language may choose by the person's gender.</summary>
-    static HashSet<string> Named(HashSet<string> names, string english)
+    /// <summary>Where the English names a person or an office, a language may choose by the person's gender.</summary>
+    static HashSet<string> Named(HashSet<string> names, (string Name, string Text) english)
     {
-        if (PlaceholdersOf(english).Contains(Placeholders.PersonName))
+        if (PlaceholdersOf(english.Text).Contains(Placeholders.PersonName) || Offices.Contains(english.Name))
             names.Remove(Placeholders.PersonGender);
         return names;
     }
+
+    static readonly HashSet<string> Offices = [.. Network.OfficeEntries.Select(entry => entry.ToString())];
 
     static readonly string[] GenderKeys = ["female", "male", "other"];
 

@@ -83,7 +83,7 @@ public sealed record Participants(string Caption, IReadOnlyList<int> Countries);
 /// <summary>The person across the table.</summary>
 public sealed record Counterpart(string Name, int Title, int Country, string Place)
 {
-    public string TitleText => Network.personTitleText(Title, Country);
+    public string TitleText => Network.personTitleText(Title, Country, Name);
 
     public IReadOnlyList<Fact> Facts =>
         [
