@@ -66,7 +66,7 @@ public abstract class ConversationPanel : EncounterPanel
         return Screen(
             Encounter.Title,
             Person is { } person ? Panes(Side(person, page).Width(SideWidth), talk.Grow()) : talk.AtMost(880),
-            Room
+            RoomAfter(page)
         );
     }
 

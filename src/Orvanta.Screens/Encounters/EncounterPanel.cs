@@ -5,6 +5,14 @@ public abstract class EncounterPanel : Panel
 {
     protected static Picture Room => Scenery(Qv.encounterBackground);
 
+    /// <summary>The room as a page leaves it: after a refusal, a room that showed a deal struck shows the talks broken off.</summary>
+    protected static Picture RoomAfter(EncounterPage page) => Scenery(SceneAfter(page));
+
+    static string SceneAfter(EncounterPage page) =>
+        page.Verdict is { IsGood: false } && ImageCatalog.Shipped.Find(Qv.encounterBackground + "_refused") is not null
+            ? Qv.encounterBackground + "_refused"
+            : Qv.encounterBackground;
+
     protected ReadAloud Speaker { get; } = new();
 
     protected override void OnShow()

@@ -46,6 +46,24 @@ public sealed class EncounterScreenTests
         Assert.Same(player.Find(Texts._GAMETEXT11487), player.Scene.Focus.Current);
     }
 
+    // The state room shows a handshake, which a refusal must not leave on screen; a room without one stays as it is.
+    [Theory]
+    [InlineData(8, true, "Images/meetings/background_meeting_8")]
+    [InlineData(8, false, "Images/meetings/background_meeting_8_refused")]
+    [InlineData(1, false, "Images/meetings/background_meeting_1")]
+    public void A_refusal_is_not_shown_over_a_deal_struck(int room, bool persuades, string scene)
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheTable();
+        Qv.encounterBackground = $"Images/meetings/background_meeting_{room}";
+        game.Dice.Otherwise = (max, min) => persuades ? min : max;
+
+        player.Press(Texts._GAMETEXT11187).AwaitReplies();
+
+        Assert.Equal(persuades, Qv.persuaded);
+        Assert.Contains(player.Scene.Controls.OfType<Picture>(), picture => picture.Path == scene);
+    }
+
     [Fact]
     public void A_speech_is_written_once_and_the_meeting_waits_where_it_was()
     {

@@ -15,6 +15,16 @@ internal sealed record Artwork(string Path, int Width, int Height, Action<Pen> D
 
     public string File => Repository.PathOf($"assets/Images/{Path}.svg");
 
+    /// <summary>What the picture's chance details grow from. A restaging of a scene takes the scene's, so that it is the same place.</summary>
+    public int Seed { get; init; } = Path.Sum(letter => letter);
+
+    /// <summary>The same place as a scene, staged another way.</summary>
+    public static Artwork Restaged(Artwork scene, string suffix, Action<Pen> draw) =>
+        Scene(scene.Path + suffix, draw) with
+        {
+            Seed = scene.Seed,
+        };
+
     /// <summary>A picture that fills the window. Its corners are darkened, where the screens put their controls.</summary>
     public static Artwork Scene(string path, Action<Pen> draw) =>
         new(
@@ -43,7 +53,7 @@ internal sealed record Artwork(string Path, int Width, int Height, Action<Pen> D
         // Path data is written with interpolated strings, whose decimal point must not follow the user's language.
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        var page = new SvgPage(Width, Height, seed: Path.Sum(letter => letter));
+        var page = new SvgPage(Width, Height, seed: Seed);
         Draw(new Pen(page));
         var svg = page.ToString();
         CultureInfo.CurrentCulture = culture;

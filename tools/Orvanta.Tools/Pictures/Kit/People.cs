@@ -46,6 +46,14 @@ internal static class People
         return p;
     }
 
+    /// <summary>Talks that have failed: one turns on their heel while the other stands with folded arms.</summary>
+    public static Pen WalkOut(this Pen p, Figure leaving, Figure staying)
+    {
+        p.At(95, 0).Mirrored.Person(staying, Pose.Listen);
+        p.At(-85, 0).Mirrored.Person(leaving, Pose.Walk with { Lean = -4 });
+        return p;
+    }
+
     public static Pen Chat(this Pen p, Figure left, Figure right)
     {
         p.At(44, 0).Mirrored.Person(right, p.OneOf(Pose.Ponder, Pose.Listen, Pose.Hold));

@@ -7,7 +7,17 @@ namespace Orvanta.Tools;
 /// <summary>Where conferences sit. As in the meeting rooms, the lower half lies under the story.</summary>
 internal sealed partial class ConferenceHalls : IAlbum
 {
-    public IEnumerable<Artwork> Pictures =>
+    public IEnumerable<Artwork> Pictures
+    {
+        get
+        {
+            var halls = Halls().ToList();
+            // A refusal is not shown over a handshake on the red carpet.
+            return [.. halls, Artwork.Restaged(halls[7], "_refused", p => Arrivals(p, refused: true))];
+        }
+    }
+
+    private static IEnumerable<Artwork> Halls() =>
         Artwork.Numbered(
             Artwork.Scene,
             "conferences/background_conference_",
@@ -18,7 +28,7 @@ internal sealed partial class ConferenceHalls : IAlbum
             TradeFair,
             GothicHall,
             InterpretersBooth,
-            Arrivals,
+            p => Arrivals(p, refused: false),
             Ballroom,
             GrandStaircase,
             WinterGarden,
@@ -211,7 +221,7 @@ internal sealed partial class ConferenceHalls : IAlbum
         p.Glow(200, 420, 110, 0xF0483C).Rect(140, 400, 120, 40, 0xE0483C, 10);
     }
 
-    private static void Arrivals(Pen p)
+    private static void Arrivals(Pen p, bool refused)
     {
         var s = new Perspective(p, 1000, 420, 150);
         p.Sky(Hour.Dusk, 460).Towers(Hour.Dusk, 490, 260);
@@ -225,6 +235,7 @@ internal sealed partial class ConferenceHalls : IAlbum
             s.At(0, z).BothSides(side => side.At(420, 0).Flagpole(400, p.OneOf(Heraldic)));
         s.At(-520, 760).Car(0x1E2238);
         s.At(-190, 740).Person(Figure.Guard, Pose.Listen);
-        s.Mingling((220, 1000)).At(10, 700).Handshake(Guest(4), Guest(3));
+        var pair = s.Mingling((220, 1000)).At(10, 700);
+        _ = refused ? pair.WalkOut(Guest(4), Guest(3)) : pair.Handshake(Guest(4), Guest(3));
     }
 }

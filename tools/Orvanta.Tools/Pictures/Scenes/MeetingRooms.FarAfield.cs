@@ -140,7 +140,7 @@ internal sealed partial class MeetingRooms
         s.At(275, 530).Mirrored.Chair(Leaf).Person(Guest(6), Pose.Listen.Seated);
     }
 
-    private static void BorderBridge(Pen p)
+    private static void BorderBridge(Pen p, bool refused)
     {
         var s = new Perspective(p, 1000, 350, 150);
         p.Sky(Hour.Storm, 380)
@@ -166,7 +166,7 @@ internal sealed partial class MeetingRooms
                     .Person(Figure.Guard with { Coat = 0x46563A }, Pose.Rest)
             );
         s.At(-280, 760).StreetLamp();
-        s.At(0, 600).Handshake(Guest(2), Guest(10));
+        _ = refused ? s.At(0, 600).WalkOut(Guest(2), Guest(10)) : s.At(0, 600).Handshake(Guest(2), Guest(10));
         p.Rain();
     }
 

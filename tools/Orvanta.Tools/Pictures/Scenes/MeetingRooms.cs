@@ -7,7 +7,22 @@ namespace Orvanta.Tools;
 /// <summary>Where missions are negotiated. The story covers the lower half, so the horizon sits high and to the right.</summary>
 internal sealed partial class MeetingRooms : IAlbum
 {
-    public IEnumerable<Artwork> Pictures =>
+    public IEnumerable<Artwork> Pictures
+    {
+        get
+        {
+            var rooms = Numbered().ToList();
+            // Where the room shows a deal struck, a refusal is shown in the same room, with the talks broken off.
+            return
+            [
+                .. rooms,
+                Artwork.Restaged(rooms[7], "_refused", p => StateRoom(p, refused: true)),
+                Artwork.Restaged(rooms[13], "_refused", p => BorderBridge(p, refused: true)),
+            ];
+        }
+    }
+
+    private static IEnumerable<Artwork> Numbered() =>
         Artwork.Numbered(
             Artwork.Scene,
             "meetings/background_meeting_",
@@ -18,13 +33,13 @@ internal sealed partial class MeetingRooms : IAlbum
             Library,
             SituationRoom,
             DiningCar,
-            StateRoom,
+            p => StateRoom(p, refused: false),
             DesertTent,
             TeaPavilion,
             Riad,
             Veranda,
             Loggia,
-            BorderBridge,
+            p => BorderBridge(p, refused: false),
             SavannaCamp,
             PolarStation
         );
@@ -227,7 +242,7 @@ internal sealed partial class MeetingRooms : IAlbum
         s.At(0, 405, 74).TeaSet(Azure);
     }
 
-    private static void StateRoom(Pen p)
+    private static void StateRoom(Pen p, bool refused)
     {
         var s = new Perspective(p, 1010, 400, 120);
         var wall = s.Room(-420, 400, 900, 480, 0xB8946C, Stone.Dark(.2));
@@ -249,7 +264,7 @@ internal sealed partial class MeetingRooms : IAlbum
             side.At(220, 0).Pillar(466, 44, Cream).At(95, -250).Line(Box(-46, -130, 92, 270), Gold, 4).Sconce()
         );
         s.At(0, 820).BothSides(side => side.Each(70, 160, 45, x => side.At(x, 0).Standard(p.OneOf(Heraldic))));
-        s.At(0, 600).Handshake(Guest(11), Guest(10));
+        _ = refused ? s.At(0, 600).WalkOut(Guest(11), Guest(10)) : s.At(0, 600).Handshake(Guest(11), Guest(10));
         s.At(-250, 700).Person(Guest(8), Pose.Listen);
         s.At(240, 700).Mirrored.Person(Guest(5), Pose.Hold);
         s.At(0, 700, 310).BothSides(side => side.At(230, 0, .8).Chandelier());
