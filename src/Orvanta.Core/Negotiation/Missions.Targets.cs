@@ -45,7 +45,7 @@ public static partial class Missions
         {
             MissionCategory.Resources => countriesNeeding(MissionKind.Of(type).Resources),
             MissionCategory.Alliance => countriesStanding(countryID, RelationStatus.Partner, RelationStatus.Allies),
-            MissionCategory.Ceasefire => countriesOfFirstWar(),
+            MissionCategory.Ceasefire => sidesOfWar(countryID),
             MissionCategory.Hostile => countriesStanding(countryID, RelationStatus.Hostile, RelationStatus.Tense),
             MissionCategory.Trade => countriesStanding(countryID, RelationStatus.Cooperative),
             MissionCategory.AllAllies => countriesStanding(countryID, RelationStatus.Allies),
@@ -69,8 +69,16 @@ public static partial class Missions
         return [.. CountryIds.Where(id => statuses.Contains(relations.ElementAtOrDefault(id)))];
     }
 
-    static List<int> countriesOfFirstWar() =>
-        CountryIds.Select(id => countriesStanding(id, RelationStatus.War)).FirstOrDefault(foes => foes.Count > 0) ?? [];
+    // A ceasefire is talked over by both sides: the mission's country and those it fights. One whose country has made
+    // its peace since is still about a war, so it takes the world's first, with both of its sides too.
+    static List<int> sidesOfWar(int countryID)
+    {
+        var side =
+            countriesStanding(countryID, RelationStatus.War).Count > 0
+                ? countryID
+                : CountryIds.FirstOrDefault(id => countriesStanding(id, RelationStatus.War).Count > 0);
+        return side == CountryId.None ? [] : [side, .. countriesStanding(side, RelationStatus.War)];
+    }
 
     /// <summary>Draws how many days from today a mission of this type begins.</summary>
     public static int missionStartDays(int type) =>

@@ -222,6 +222,23 @@ public sealed class MeetingTests
         Assert.Null(Enter(game, Contacts.DueMission(MissionKind.Ceasefire)).Participants);
     }
 
+    [Theory]
+    [InlineData(CountryId.Chad, new[] { CountryId.Chad, CountryId.Kenya })]
+    [InlineData(CountryId.Peru, new[] { CountryId.Afghanistan, CountryId.Albania })]
+    public void A_ceasefire_meeting_seats_both_sides_of_its_own_war_and_else_of_the_first(int country, int[] seated)
+    {
+        using var game = Career();
+        foreach (var one in CountryData.All)
+        foreach (var other in CountryData.All)
+            if (Map.RelationsOf(one.Id)[other.Id] == RelationStatus.War)
+                Diplomacy.quickUpdateRelations(one.Id, other.Id, RelationStatus.Tense);
+        Diplomacy.quickUpdateRelations(CountryId.Afghanistan, CountryId.Albania, RelationStatus.War);
+        Diplomacy.quickUpdateRelations(CountryId.Chad, CountryId.Kenya, RelationStatus.War);
+
+        var page = Enter(game, Contacts.DueMission(MissionKind.Ceasefire, country));
+        Assert.Equal(seated, page.Participants!.Countries);
+    }
+
     [Fact]
     public void Every_approach_has_twelve_lines_of_its_own()
     {
