@@ -27,6 +27,28 @@ public class FaceTests
         Assert.True(before.Values.Distinct().Count() > before.Count / 4);
     }
 
+    [Fact]
+    public void Everyone_met_in_a_played_career_has_a_face_of_their_gender_and_keeps_it_after_a_restart()
+    {
+        using var game = new TestGame(seed: 11);
+        var diplomat = new Diplomat(new Player());
+        diplomat.BeginCareer(DifficultyLevel.Easy);
+        diplomat.PlayUntil(day: 365);
+        var before = EveryoneMet();
+
+        game.Restart();
+
+        Assert.True(before.Count > 20, $"Only {before.Count} people were met.");
+        Assert.Equal(before, EveryoneMet());
+        foreach (var ((name, _, _), path) in before)
+        {
+            Assert.NotNull(ImageCatalog.Shipped.Find(path));
+            var gender = GivenName.GenderOf(name);
+            var face = Faces.All[int.Parse(path[(path.LastIndexOf('/') + 1)..]) - 1];
+            Assert.True(gender == NameGender.Either || face.Gender == gender, $"{name} has the face {path}.");
+        }
+    }
+
     // The face follows from the stored name and country alone, in every run of the game.
     [Theory]
     [InlineData(PersonTitles.MinisterOfCulture, CountryId.Japan, "Akiko Sato", "Images/faces/title13/22")]
@@ -35,6 +57,18 @@ public class FaceTests
     [InlineData(PersonTitles.Ambassador, CountryId.France, "Jordan Lee", "Images/faces/title5/11")]
     public void A_face_is_the_same_in_every_run(int title, int country, string name, string face) =>
         Assert.Equal(face, Faces.ImageOf(title, country, name));
+
+    // The contacts, and the people of the log, whom the firm's pages show though they may never have become contacts.
+    static Dictionary<(string Name, int Title, int Country), string> EveryoneMet() =>
+        SaveManager
+            .game.tblNetwork.Select(person => (person.PersonName, person.PersonTitle, person.PersonCountry))
+            .Concat(
+                SaveManager
+                    .game.tblLogs.Where(entry => entry.LogPersonName.Length > 0)
+                    .Select(entry => (entry.LogPersonName, entry.LogPersonTitle, entry.LogPersonCountry))
+            )
+            .Distinct()
+            .ToDictionary(person => person, person => Faces.ImageOf(person.Item2, person.Item3, person.Item1));
 
     static Dictionary<string, string> Portraits() =>
         SaveManager.game.tblNetwork.ToDictionary(

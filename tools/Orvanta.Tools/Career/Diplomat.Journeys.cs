@@ -1,6 +1,6 @@
 namespace Orvanta.Tools;
 
-internal sealed partial class Diplomat
+public sealed partial class Diplomat
 {
     // The flight takes a day, and one is kept in hand.
     const int LeaveDaysAhead = 2;

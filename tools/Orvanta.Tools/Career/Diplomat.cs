@@ -4,7 +4,7 @@ namespace Orvanta.Tools;
 /// A sensible player. It knows what the screens would tell it, but it changes the game only by pressing their controls.
 /// This file holds its daily round; the others, how it travels and how it talks.
 /// </summary>
-internal sealed partial class Diplomat(Player player)
+public sealed partial class Diplomat(Player player)
 {
     // Enough for a few years of modest hotels and visas.
     const long Reserve = 60_000;
