@@ -74,6 +74,9 @@ public sealed record AreaTab(
         ),
     ];
 
+    /// <summary>The firm's name, under the name of a firm's tab; a tab of the world is nobody's.</summary>
+    public string? Owner => Firm.Contains(this) ? StatusHeader.FirmTitle : null;
+
     public static AreaTab Of(Panel panel) => Firm.Concat(World).Single(tab => tab.Panel == panel.GetType());
 
     /// <summary>Says why the tab has nothing to show, on a card that keeps the words clear of the office behind.</summary>

@@ -9,13 +9,16 @@ public abstract class AreaTabPanel : ClockedPanel
 
     protected override bool ShowsOffers => Tab.ShowsOffers;
 
-    protected virtual string ScreenTitle => StatusHeader.FirmTitle;
-
     public override void goBack() => Go(Tab.Back, afresh: true);
 
     /// <summary>What stands under the line of tabs.</summary>
     protected abstract Control Content();
 
     protected sealed override Control Build() =>
-        Screen(ScreenTitle, Tab.Around(Content(), panel => Go(panel, afresh: true)), Veiled(OfficeScenery()));
+        Screen(
+            Texts[Tab.Caption],
+            Tab.Around(Content(), panel => Go(panel, afresh: true)),
+            Veiled(OfficeScenery()),
+            Tab.Owner
+        );
 }

@@ -11,7 +11,8 @@ public sealed class showGameFirmDatabase : Panel
 
     protected override void OnShow() => Qv.getPlayerData();
 
-    protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
+    // No time passes here, so the clock only shows the speed that the tabs around will run at.
+    protected override Control Status(bool overDialog) => StatusHeader.Build();
 
     protected override Control Build()
     {
@@ -35,9 +36,10 @@ public sealed class showGameFirmDatabase : Panel
                 ? Tab.EmptyPage(Texts._GAMETEXT11823, Texts._GAMETEXT11824)
                 : ResultCard(result);
         return Screen(
-            StatusHeader.FirmTitle,
+            Texts[Tab.Caption],
             Tab.Around(Column(searches, found.Grow()).Gap(12), panel => Go(panel, afresh: true)),
-            Veiled(OfficeScenery())
+            Veiled(OfficeScenery()),
+            Tab.Owner
         );
     }
 

@@ -3,8 +3,6 @@ namespace Orvanta.Screens;
 /// <summary>What the firm holds in each country, and what it brings in.</summary>
 public sealed class showGameFirmInvestments : ListTabPanel
 {
-    protected override string ScreenTitle => $"{Qv.FirmName} · {Texts._GAMETEXT11800}";
-
     protected override Control Content()
     {
         Qv.getPlayerFirmInvestData(Qv.PlayerID);

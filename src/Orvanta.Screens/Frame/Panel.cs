@@ -100,8 +100,9 @@ public abstract class Panel : ILanguageChangeBase
     /// <param name="title">What the header says.</param>
     /// <param name="body">Fills the rest of the window, within a margin.</param>
     /// <param name="scenery">The picture or control behind everything.</param>
-    protected Control Screen(string title, Control body, Control? scenery = null) =>
-        new Stack(scenery, Column(Header(title), new Stack(body).Pad(24, 20).Grow()).Gap(0));
+    /// <param name="subtitle">Whose screen it is, in small letters under the title.</param>
+    protected Control Screen(string title, Control body, Control? scenery = null, string? subtitle = null) =>
+        new Stack(scenery, Column(Header(title, subtitle), new Stack(body).Pad(24, 20).Grow()).Gap(0));
 
     /// <summary>A card over the dimmed screen, as high as its body, which scrolls when it must.</summary>
     protected DialogFrame Dialog(string title, Control body, params IEnumerable<Control?> actions) =>
@@ -151,11 +152,23 @@ public abstract class Panel : ILanguageChangeBase
 
     Button Back() => BackButton(goBack).Enabled(CanGoBack);
 
-    Box Header(string title) => HeaderBar(Back(), title, Status(overDialog: false));
+    Box Header(string title, string? subtitle) => HeaderBar(Back(), title, subtitle, Status(overDialog: false));
 
     /// <summary>A card as high as its body, for a panel that makes the scroll view itself.</summary>
-    protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
-        Status(overDialog: true) is { } status
-            ? new(HeaderBar(Back(), StatusHeader.FirmTitle, status), null, title, body, actions)
-            : new(null, Back(), title, body, actions);
+    /// <remarks>
+    /// The way back is in one place: the card's corner, or the foot when one of its actions is the way back. Over a
+    /// career the header keeps only the figures, since the card names itself.
+    /// </remarks>
+    protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions)
+    {
+        var feet = actions.OfType<Control>().ToList();
+        var back = feet.OfType<Button>().Any(button => button.Leads(goBack)) ? null : Back();
+        return new(
+            Status(overDialog: true) is { } status ? HeaderBar(null, "", null, status) : null,
+            back,
+            title,
+            body,
+            feet
+        );
+    }
 }

@@ -8,7 +8,11 @@ public abstract class MapPanel : HubPanel
     /// <summary>Opens the search by name, in the mode that leads back to this panel.</summary>
     protected abstract void showSearchCountryName();
 
-    protected Control MapScreen(Control body, Button? firstArea = null, string? hint = null)
+    /// <param name="title">The screen's own name.</param>
+    /// <param name="body">Stands between the tools and the area buttons.</param>
+    /// <param name="firstArea">Takes the place of the map's area button.</param>
+    /// <param name="hint">A line beside the tools.</param>
+    protected Control MapScreen(string title, Control body, Button? firstArea = null, string? hint = null)
     {
         var tools = Row(
             Primary(Texts._GAMETEXT10375, searchCountryInList, "icon:format-list-bulleted").FocusFirst(),
@@ -16,7 +20,11 @@ public abstract class MapPanel : HubPanel
             Small(hint ?? "").Pad(8, 0).Grow(),
             NewsButton().Pad(16, 4).AtLeast(height: 46)
         );
-        return Screen(StatusHeader.FirmTitle, Column(tools.Gap(12), body.Grow(), Areas(firstArea)).Gap(12));
+        return Screen(
+            title,
+            Column(tools.Gap(12), body.Grow(), Areas(firstArea)).Gap(12),
+            subtitle: StatusHeader.FirmTitle
+        );
     }
 
     protected void Search(int opener, int nameType)

@@ -50,6 +50,7 @@ public sealed class showGameMainMap : MapPanel
             zoom.At(Align.End.OnScreen(), Align.End)
         );
         return MapScreen(
+            Texts._GAMETEXT10297,
             new Stack(new MapView(World, view).Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
             AreaButton("icon:earth", Texts._GAMETEXT10297, Reload).Selected(true),
             hint: Texts._GAMETEXT11898

@@ -32,7 +32,10 @@ public sealed class showGameMainMapCountry : MapPanel
         Qv.getCountryEconomyData(Qv.PlayerID);
         Qv.getCountrySecurityData(Qv.PlayerID);
         Qv.getCountryHappinessData(Qv.PlayerID);
-        return MapScreen(Panes(Figures().Grow(), Briefing().Grow(1.15f), Openings().Grow(1.1f)).Gap(12));
+        return MapScreen(
+            Map.CountryText(Shown),
+            Panes(Figures().Grow(), Briefing().Grow(1.15f), Openings().Grow(1.1f)).Gap(12)
+        );
     }
 
     static Box Figures()

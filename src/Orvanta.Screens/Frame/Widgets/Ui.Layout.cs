@@ -63,9 +63,22 @@ public static partial class Ui
     public static Stack StoryCard(Control story, Action close) =>
         new(Card(Scroll(story).Grow(), Primary(Texts._GAMETEXT10281, close).At(Align.End)).Width(480).At(y: Align.End));
 
-    internal static Box HeaderBar(Control back, string title, Control? status) =>
-        new(Column(Row(back, Title(title).OneLine().Grow(), status).Gap(16).Pad(16, 0).Height(71), Divider()).Gap(0))
+    /// <summary>The bar at the top of a screen: back, the screen's own name, and the career's figures.</summary>
+    /// <param name="back">The back button; none over a pop-up, whose card holds its own.</param>
+    /// <param name="title">The screen's own name.</param>
+    /// <param name="subtitle">Whose screen it is, under the name, if that is worth saying.</param>
+    /// <param name="status">The figures at the end.</param>
+    internal static Box HeaderBar(Control? back, string title, string? subtitle, Control? status)
+    {
+        var name = Column(
+                title == "" ? null : Title(title).OneLine(),
+                subtitle is null ? null : Small(subtitle).OneLine()
+            )
+            .Gap(-4)
+            .At(y: Align.Center);
+        return new(Column(Row(back, name.Grow(), status).Gap(16).Pad(16, 0).Height(71), Divider()).Gap(0))
         {
             Background = Palette.Ink,
         };
+    }
 }

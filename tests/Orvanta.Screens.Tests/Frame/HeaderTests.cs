@@ -1,0 +1,48 @@
+namespace Orvanta.Screens.Tests;
+
+public class HeaderTests
+{
+    /// <summary>The lines of the header before the career's figures, and whether the clock is among the figures.</summary>
+    static (string Name, bool Clock) Header(Player player)
+    {
+        var lines = player.Text.Split('\n');
+        var money = Array.IndexOf(lines, Ui.Dollars(Qv.Money));
+        return (
+            string.Join(" / ", lines[..money]),
+            lines[money..].Take(12).Contains(Map.gameSpeedTextShort(Qv.tickSelectedTime))
+        );
+    }
+
+    [Theory]
+    [InlineData(typeof(showGameFirmLogs), _GAMETEXT10675, true)]
+    [InlineData(typeof(showGameFirmDatabase), _GAMETEXT11819, true)]
+    [InlineData(typeof(showGameWorldNews), _GAMETEXT10499, false)]
+    [InlineData(typeof(showGameWorldWars), _GAMETEXT11607, false)]
+    public void A_tab_is_titled_by_its_own_name_and_a_firm_tab_names_the_firm_under_it(Type tab, Entry name, bool firms)
+    {
+        using var game = TestGame.NewCareer();
+        var expected = firms ? $"{Texts[name]} / {Qv.FirmName}" : Texts[name];
+        Assert.Equal((expected, true), Header(new Player().Open(tab)));
+    }
+
+    [Fact]
+    public void The_map_and_a_countrys_page_are_titled_by_their_own_names()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainOffice>().Press(Texts._GAMETEXT10297);
+        Assert.Equal(($"{Texts._GAMETEXT10297} / {Qv.FirmName}", true), Header(player));
+
+        player.Press(Texts._GAMETEXT10375).Press("Albania");
+        Assert.Equal(($"Albania / {Qv.FirmName}", true), Header(player));
+    }
+
+    [Theory]
+    [InlineData(typeof(menuSelectHotel))]
+    [InlineData(typeof(menuSelectVisa))]
+    [InlineData(typeof(menuSelectConference))]
+    public void A_chooser_of_a_career_leaves_its_name_to_the_card_and_still_shows_the_clock(Type menu)
+    {
+        using var game = TestGame.NewCareer();
+        Assert.Equal(("", true), Header(new Player().Open(menu)));
+    }
+}
