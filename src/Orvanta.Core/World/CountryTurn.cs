@@ -7,8 +7,8 @@ internal sealed partial class CountryTurn
     const int ChanceOfCallForPeace = 10;
 
     // Why a country at war sues for peace, as kept with the news.
-    const int Outnumbered = 1;
-    const int Impoverished = 2;
+    internal const int Outnumbered = 1;
+    internal const int Impoverished = 2;
 
     readonly int country;
     readonly int wars;

@@ -3,7 +3,8 @@ namespace Orvanta.Core;
 /// <summary>Records which parts of the world each country belongs to.</summary>
 internal static class CreateRegionsInDB
 {
-    const int WholeWorld = 7;
+    /// <summary>The region of every country, and the highest region id.</summary>
+    internal const int WholeWorld = 7;
 
     public static void createRegions()
     {

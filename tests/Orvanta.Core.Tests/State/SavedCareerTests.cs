@@ -26,6 +26,28 @@ public sealed class SavedCareerTests : IDisposable
         ["a negative fee"] = state => state.tblNetwork[0].PersonTotalMoneyGot = -1,
         ["a mission that improves beyond every percentage"] = state =>
             state.tblRelationsMissions.Add(new() { MissionID = 99, MissionImproveEconomy = 1_000 }),
+        ["influence at the 32-bit edge"] = state => state.tblNetwork[0].PersonHaveNowInfluence = int.MaxValue,
+        ["a field that no rule writes"] = state =>
+            state.tblEvents.Add(
+                new()
+                {
+                    EventID = 9,
+                    EventCategory = EventGroup.Donation,
+                    EventData7 = 5,
+                }
+            ),
+        ["a region beyond the whole world"] = state => state.tblRegion[0] = new(8, 1),
+        ["a name of a million letters"] = state => state.tblPlayerData[0].FirmName = new string('m', 1_000_000),
+        ["a transcript longer than any meeting"] = state =>
+            state.tblLogs.Add(
+                new()
+                {
+                    LogID = 9,
+                    LogCategory = LogGroup.Conference,
+                    LogAge = 40,
+                    LogStory = new string('m', 100_001),
+                }
+            ),
     };
 
     // What is left of a career when the file is cut or edited outside the game.

@@ -175,7 +175,16 @@ public static class SaveCheck
         );
         Each(game.tblNetwork, row => IsTitle(row.PersonTitle) && IsCountry(row.PersonCountry));
         Each(game.tblRewardTitles, row => IsMission(row.TitleType) && IsCountry(row.TitleCountryID));
-        Each(game.tblCountriesOrder, row => IsCountry(row.countryID));
+        Each(
+            game.tblCountriesOrder,
+            row => IsCountry(row.countryID) && InterfaceLanguage.All.Any(language => language.Number == row.langID)
+        );
+        Each(game.tblRegion, StoredRanges.Regions);
+        foreach (var (table, texts, longest) in StoredRanges.Texts)
+            Require(
+                texts(game).All(text => text is not null && text.Length <= longest),
+                $"A text of {table} is too long."
+            );
     }
 
     static bool IsCourse(int kind, int id, int level) =>

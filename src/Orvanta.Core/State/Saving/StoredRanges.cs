@@ -31,7 +31,22 @@ static class StoredRanges
     /// <summary>The day of the year, counted up before the year turns at the next look at the diplomat.</summary>
     public static readonly Bounds DayOfYear = new(0, QV_Handler.DaysInYear);
 
+    /// <summary>
+    /// The longest name kept: a name is typed into a field of 40 letters or fitted to it, so this leaves room for any
+    /// name of an older save while no name of a million letters can hold up the card that shows it.
+    /// </summary>
+    public const int LongestName = 200;
+
+    /// <summary>The longest transcript kept: many times the replies of the longest meeting, never enough to stall its page.</summary>
+    public const int LongestStory = 100_000;
+
     static readonly Bounds Count = new(0, int.MaxValue);
+
+    // No rule writes these fields, which keep their place in the file; they stay 0.
+    static readonly Bounds Unused = new(0, 0);
+
+    // Influence may fall below 0; half the 32-bit range leaves room for any reward or penalty that follows.
+    static readonly Bounds Influence = new(int.MinValue / 2, int.MaxValue / 2);
     static readonly Bounds Amount = new(0, MoneyLimit);
     static readonly Bounds Flag = new(0, 1);
     static readonly Bounds Improvement = new(0, Missions.HighestCountryLevel);
@@ -101,6 +116,17 @@ static class StoredRanges
         new("_EventID", row => row.EventID, Id),
         new("_EventCategory", row => row.EventCategory, new(EventGroup.News, EventGroup.Donation)),
         new("_EventType", row => row.EventType, new(0, EventKind.AnonymousDonation)),
+        new("_EventSelected", row => row.EventSelected, Count),
+        new("_EventData1", row => row.EventData1, Count),
+        new("_EventData2", row => row.EventData2, Unused),
+        new("_EventData3", row => row.EventData3, Unused),
+        new("_EventData4", row => row.EventData4, Unused),
+        new("_EventData5", row => row.EventData5, Unused),
+        new("_EventData6", row => row.EventData6, Unused),
+        new("_EventData7", row => row.EventData7, Unused),
+        new("_EventData8", row => row.EventData8, Unused),
+        new("_EventData9", row => row.EventData9, Unused),
+        new("_EventData10", row => row.EventData10, Unused),
         new("_EventDays", row => row.EventDays, Count),
         new("_EventStatus", row => row.EventStatus, new(EventState.Unread, EventState.Read)),
     ];
@@ -113,17 +139,23 @@ static class StoredRanges
             row => row.NewsType,
             new(NewsKind.WarDeclared, NewsKind.RelationsDowngraded, NewsKind.BlueBeam)
         ),
+        new("_NewsData", row => row.NewsData, new(0, CountryTurn.Impoverished)),
         new("_NewsFollowup", row => row.NewsFollowup, new(NewsOutcome.None, NewsOutcome.FightingGoesOn)),
         new("_NewsDays", row => row.NewsDays, new(0, Constants.newsDaysShow)),
+        new("_NewsStatus", row => row.NewsStatus, Unused),
     ];
 
     public static readonly Bound<TblLogs>[] Logs =
     [
         new("_LogID", row => row.LogID, Id),
         new("_LogCategory", row => row.LogCategory, new(LogGroup.Conference, LogGroup.Ceasefire)),
+        new("_LogType", row => row.LogType, new(0, LogKind.Introduction)),
+        // A meeting place, a country, or the title of the person called.
+        new("_LogMeetingPlace", row => row.LogMeetingPlace, new(0, Constants.gameTotalCountries)),
         new("_LogMissionStatus", row => row.LogMissionStatus, new(MissionState.Open, MissionState.Failed)),
         new("_LogAge", row => row.LogAge, new(YoungestAge, OldestAge)),
         new("_LogDayPass", row => row.LogDayPass, DayOfYear),
+        new("_LogStatus", row => row.LogStatus, Unused),
     ];
 
     public static readonly Bound<TblMissions>[] MissionRows =
@@ -166,6 +198,8 @@ static class StoredRanges
     public static readonly Bound<TblNetwork>[] Network =
     [
         new("_PersonID", row => row.PersonID, Id),
+        new("_PersonTotalInfluence", row => row.PersonTotalInfluence, Influence),
+        new("_PersonHaveNowInfluence", row => row.PersonHaveNowInfluence, Influence),
         new("_PersonUsedInfluence", row => row.PersonUsedInfluence, Count),
         new("_PersonTotalMoneyGot", row => row.PersonTotalMoneyGot, Amount),
         new("_PersonTotalExperienceGot", row => row.PersonTotalExperienceGot, Count),
@@ -182,6 +216,27 @@ static class StoredRanges
         new("_TitleMissionID", row => row.TitleMissionID, Id),
         new("_TitleAge", row => row.TitleAge, new(YoungestAge, OldestAge)),
         new("_TitleDayPass", row => row.TitleDayPass, DayOfYear),
+    ];
+
+    public static readonly Bound<TblRegion>[] Regions =
+    [
+        new("regionID", row => row.regionID, new(1, CreateRegionsInDB.WholeWorld)),
+        new("countryID", row => row.countryID, new(1, Constants.gameTotalCountries)),
+    ];
+
+    /// <summary>The texts of each kind of row, with the most letters that each may hold.</summary>
+    public static readonly (string Table, Func<GameStateData, IEnumerable<string>> Texts, int Longest)[] Texts =
+    [
+        (
+            "tblPlayerData",
+            game => game.tblPlayerData.SelectMany(row => (string[])[row.DiplomatName, row.FirmName]),
+            LongestName
+        ),
+        ("tblNetwork", game => game.tblNetwork.Select(row => row.PersonName), LongestName),
+        ("tblRelationsMissions", game => game.tblRelationsMissions.Select(row => row.MissionPersonName), LongestName),
+        ("tblLogs", game => game.tblLogs.Select(row => row.LogPersonName), LongestName),
+        ("tblLogs", game => game.tblLogs.Select(row => row.LogStory), LongestStory),
+        ("tblCountriesOrder", game => game.tblCountriesOrder.Select(row => row.countryName), LongestName),
     ];
 
     /// <summary>The oldest a diplomat can be: the latest death age of any difficulty.</summary>
