@@ -39,6 +39,9 @@ public static class Game
         QV_Handler.Instance = new();
         SaveManager.Reset();
         Language.Instance = new();
+
+        // Read now, while a missing file can still end the start with a message rather than a screen without words.
+        _ = Language.TableOf(InterfaceLanguage.Of(InterfaceLanguage.English));
         Language.Instance.FinalSettings(SaveManager.PlayerSettings.langID);
     }
 }

@@ -31,6 +31,11 @@ try
     loop.Run(typeof(showGameStartScreen));
     return 0;
 }
+catch (DamagedInstallationException damage)
+{
+    log.LogCritical("{Reason}", damage.Message);
+    return Alert.Fail(damage.Message);
+}
 catch (PlatformNotSupportedException lack)
 {
     log.LogError("{Reason}", lack.Message);

@@ -61,7 +61,11 @@ public sealed class Language
             languageChangeBases[i].ChangeLanguage(Current);
     }
 
-    /// <summary>Reads a language file. One that is missing or broken gives the fallback, and a broken one is logged.</summary>
+    /// <summary>
+    /// Reads a language file. One that is missing or broken gives the fallback, and a broken one is logged. English is
+    /// the fallback of every other, so without it no screen has a word to show.
+    /// </summary>
+    /// <exception cref="DamagedInstallationException">The English file is missing or broken.</exception>
     internal static LanguageData Read(string path, InterfaceLanguage language, LanguageData? fallback)
     {
         if (fallback is not null && !File.Exists(path))
@@ -76,5 +80,15 @@ public sealed class Language
             Log.LogError("The language file {File} cannot be used: {Reason}", Path.GetFileName(path), error.Message);
             return fallback!;
         }
+        catch (Exception error) when (error is XmlException || error.IsFileError())
+        {
+            throw new DamagedInstallationException(
+                $"The English texts in {path} are missing or damaged ({error.Message}). Install Orvanta again to restore them; your save is kept.",
+                error
+            );
+        }
     }
 }
+
+/// <summary>A file that ships with the game cannot be used, so the game cannot start. Its message tells the player what to do.</summary>
+public sealed class DamagedInstallationException(string message, Exception cause) : Exception(message, cause);

@@ -34,11 +34,7 @@ public static class AiService
         return Web.Post(address, content, KeyFor(address), cancel, limit);
     }
 
-    static string KeyFor(Uri address)
-    {
-        if (Settings.chatGPTAPIKey == "" || address.Scheme == Uri.UriSchemeHttps || address.IsLoopback)
-            return Settings.chatGPTAPIKey;
-        Log.LogWarning("The AI key is withheld: it travels only over https or to this computer.");
-        return "";
-    }
+    // The settings have said so once, when they were read.
+    static string KeyFor(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || address.IsLoopback ? Settings.chatGPTAPIKey : "";
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Configuration;
 
 namespace Orvanta.Core;
@@ -43,7 +44,8 @@ public sealed class GameSettings
 
     /// <summary>
     /// Reads the shipped file, then the one in the data folder, then the environment (ORVANTA_AI_ADDRESS,
-    /// ORVANTA_HELP_PAGES__EN); the later wins. Secrets come from the environment alone.
+    /// ORVANTA_HELP_PAGES__EN); the later wins. Secrets come from the environment alone. A value that cannot be used
+    /// is logged once, here, and left out, so that the game plays as if it had not been given.
     /// </summary>
     public static GameSettings Load(string dataFolder, ILogger log)
     {
@@ -52,15 +54,59 @@ public sealed class GameSettings
         AddFile(sources, Path.Combine(dataFolder, FileName), log);
         var all = sources.AddEnvironmentVariables(Prefix).Build();
 
-        string Address(string key) => all[key]?.Trim() ?? "";
-        string Secret(string name) => Environment.GetEnvironmentVariable(Prefix + name)?.Trim() ?? "";
-        Dictionary<string, string> Addresses(string key) =>
-            all.GetSection(key)
-                .GetChildren()
-                .Where(entry => !string.IsNullOrWhiteSpace(entry.Value))
-                .ToDictionary(entry => entry.Key, entry => entry.Value!.Trim(), StringComparer.OrdinalIgnoreCase);
+        void Ignore(string key, string reason) => log.LogWarning("The setting {Key} is ignored: {Reason}", key, reason);
 
-        return new()
+        string Address(string key)
+        {
+            var entry = all.GetSection(key);
+            if (entry.Value is null)
+            {
+                if (entry.GetChildren().Any())
+                    Ignore(key, "it should be an address in quotes.");
+                return "";
+            }
+            var address = entry.Value.Trim();
+            if (address != "" && !IsAddress(address))
+            {
+                Ignore(key, "it is no http or https address.");
+                return "";
+            }
+            return address;
+        }
+
+        Dictionary<string, string> Addresses(string key)
+        {
+            var list = all.GetSection(key);
+            if (!string.IsNullOrEmpty(list.Value))
+                Ignore(key, "it should be a list of addresses in braces.");
+            return list.GetChildren()
+                .Select(entry => (entry.Key, Address: Address($"{key}:{entry.Key}")))
+                .Where(entry => entry.Address != "")
+                .ToDictionary(entry => entry.Key, entry => entry.Address, StringComparer.OrdinalIgnoreCase);
+        }
+
+        int Number(string key, int fallback, int lowest, int highest)
+        {
+            var text = all[key];
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                if (all.GetSection(key).GetChildren().Any())
+                    Ignore(key, "it should be a number.");
+                return fallback;
+            }
+            if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            {
+                if (number >= lowest && number <= highest)
+                    return number;
+                Ignore(key, $"it should be from {lowest} to {highest}.");
+            }
+            else
+                Ignore(key, "it should be a whole number.");
+            return fallback;
+        }
+
+        var defaults = new GameSettings();
+        var settings = new GameSettings
         {
             AiAddress = Address("ai_address"),
             ServerAddress = Address("server_address"),
@@ -69,12 +115,27 @@ public sealed class GameSettings
             HelpPages = Addresses("help_pages"),
             Tutorials = Addresses("tutorials"),
             SocialPages = Addresses("social_pages"),
+            RequestTimeout = TimeSpan.FromSeconds(
+                Number("request_timeout_seconds", (int)defaults.RequestTimeout.TotalSeconds, 1, 3600)
+            ),
+            ReplyLimit = Number("reply_limit_kb", defaults.ReplyLimit / 1024, 16, 64 * 1024) * 1024,
             chatGPTAPIKey = Secret("AI_KEY"),
             baKey = Secret("BA_KEY"),
             CipherKey = Secret("CIPHER_KEY"),
             CipherIV = Secret("CIPHER_IV"),
         };
+        if (settings.chatGPTAPIKey != "" && Uri.TryCreate(settings.AiAddress, UriKind.Absolute, out var ai))
+            if (ai.Scheme != Uri.UriSchemeHttps && !ai.IsLoopback)
+                log.LogWarning("The AI key is withheld: it travels only over https or to this computer.");
+        return settings;
     }
+
+    static string Secret(string name) => Environment.GetEnvironmentVariable(Prefix + name)?.Trim() ?? "";
+
+    static bool IsAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && address.Scheme is "http" or "https"
+        && address.Host != "";
 
     // Each file is parsed by itself, so that a slip in one costs only that file's addresses.
     static void AddFile(ConfigurationBuilder sources, string path, ILogger log)

@@ -29,4 +29,23 @@ public class LanguageTests
         Assert.Same(english, Language.Read(path, polish, english));
         Assert.Single(game.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<resources><a>Too few</a></resources>")]
+    [InlineData("<resources><a>Cut")]
+    public void Without_its_English_texts_the_game_refuses_to_start_and_says_which_file_to_restore(string? content)
+    {
+        using var game = new TestGame();
+        var path = Path.Combine(game.Folder, "en.xml");
+        if (content is not null)
+            File.WriteAllText(path, content);
+
+        var refusal = Assert.Throws<DamagedInstallationException>(() =>
+            Language.Read(path, InterfaceLanguage.Of(InterfaceLanguage.English), null)
+        );
+
+        Assert.Contains(path, refusal.Message, StringComparison.Ordinal);
+        Assert.Contains("Install Orvanta again", refusal.Message, StringComparison.Ordinal);
+    }
 }

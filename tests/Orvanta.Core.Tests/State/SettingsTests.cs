@@ -36,6 +36,45 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("""{"ai_address":5}""", "ai_address")]
+    [InlineData("""{"ai_address":{"url":"https://a.test"}}""", "ai_address")]
+    [InlineData("""{"ai_address":"ai.test/v1"}""", "ai_address")]
+    [InlineData("""{"server_address":"ftp://report.test"}""", "server_address")]
+    [InlineData("""{"help_pages":"https://help.test"}""", "help_pages")]
+    [InlineData("""{"tutorials":{"1":"javascript:alert(1)","2":"https://two.test"}}""", "tutorials:1")]
+    [InlineData("""{"request_timeout_seconds":"soon"}""", "request_timeout_seconds")]
+    [InlineData("""{"reply_limit_kb":0}""", "reply_limit_kb")]
+    public void A_value_that_cannot_be_used_is_logged_once_and_left_out(string file, string key)
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.Folder, "settings.json"), file);
+
+        var settings = LoadWith(game);
+
+        Assert.Contains($"The setting {key} is ignored", Assert.Single(game.Log.Lines), StringComparison.Ordinal);
+        Assert.Equal(("", ""), (settings.AiAddress, settings.ServerAddress));
+        Assert.Empty(settings.HelpPages);
+        Assert.Equal(key == "tutorials:1" ? ["2"] : [], [.. settings.Tutorials.Keys]);
+        Assert.Equal((60, 256 * 1024), (settings.RequestTimeout.TotalSeconds, settings.ReplyLimit));
+    }
+
+    [Fact]
+    public void The_shipped_file_and_usable_values_load_without_a_word()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(
+            Path.Combine(game.Folder, "settings.json"),
+            """{"ai_address":" http://127.0.0.1:8080 ","request_timeout_seconds":"20","reply_limit_kb":64}"""
+        );
+
+        var settings = LoadWith(game);
+
+        Assert.Empty(game.Log.Lines);
+        Assert.Equal("http://127.0.0.1:8080", settings.AiAddress);
+        Assert.Equal((20, 64 * 1024), (settings.RequestTimeout.TotalSeconds, settings.ReplyLimit));
+    }
+
+    [Theory]
     [InlineData(28, "czech")]
     [InlineData(42, "english")]
     public void A_language_without_a_help_page_gets_the_English_one(int language, string page)
