@@ -26,7 +26,7 @@ public abstract class LearningPanel(int kind) : ClockedPanel
                 () => Go(other.Panel, afresh: true),
                 other.Icon
             ));
-        return Screen(tab.Verb, List(Tabs(tabs)));
+        return Screen(tab.Area, List(Tabs(tabs)));
     }
 
     /// <summary>Puts a course on a card that opens its page. Research beyond the diplomat's means cannot be opened.</summary>

@@ -22,8 +22,14 @@ internal sealed record LearningTab(int Kind, Type Panel, Entry Caption, Entry Ti
 
     public bool IsResearch => Kind is QueueKind.Technology or QueueKind.Future;
 
-    /// <summary>"Learn" or "Research": the name of the area, and of the action that begins a course.</summary>
-    public string Verb => IsResearch ? Texts._GAMETEXT10300 : Texts._GAMETEXT10301;
+    /// <summary>"Learn" or "Research" as the name of the area.</summary>
+    public string Area => IsResearch ? Texts._GAMETEXT10300 : Texts._GAMETEXT10301;
+
+    /// <summary>
+    /// "Learn" or "Research" as the action that begins a course. Some languages name an area with a noun and an action
+    /// with a verb, so the two are separate texts even where English says them alike.
+    /// </summary>
+    public string Verb => IsResearch ? Texts._GAMETEXT11971 : Texts._GAMETEXT11972;
 
     public static LearningTab Of(int kind) => All.Single(tab => tab.Kind == kind);
 }

@@ -140,7 +140,7 @@ public sealed class showGameTravel : TravelPanel
             Scroll(facts.Gap(6)).Grow(),
             markToTravel
                 ? Note(Texts._GAMETEXT11928, "icon:airplane-clock", Palette.Gold)
-                : Primary(Texts._GAMETEXT10299, clickedTravel, "icon:airplane")
+                : Primary(Texts._GAMETEXT11970, clickedTravel, "icon:airplane")
         );
     }
 

@@ -7,7 +7,7 @@ public class LanguageFormsTests
     [Theory]
     [InlineData(1, "$5,000,000", "1 day", "2 days", "5 days", "21 days")]
     [InlineData(11, "$5.000.000", "1 Tag", "2 Tage", "5 Tage", "21 Tage")]
-    [InlineData(10, "$5\u202F000\u202F000", null, null, null, null)]
+    [InlineData(10, "$5\u202F000\u202F000", "1 jour", "2 jours", "5 jours", "21 jours")]
     [InlineData(7, "$5\u00A0000\u00A0000", "1 день", "2 дня", "5 дней", "21 день")]
     [InlineData(2, "$5,000,000", "يوم واحد", "يومان", "5 أيام", "21 يومًا")]
     public void Money_is_grouped_and_days_are_counted_as_a_reader_of_the_language_expects(
@@ -37,5 +37,30 @@ public class LanguageFormsTests
         foreach (var (lines, read) in shown.Zip(counted))
             if (read is not null)
                 Assert.Contains(read, lines);
+    }
+
+    [Theory]
+    [InlineData(Gender.Female, "تتقنين الفرنسية.", "تعلّمي", "سافري")]
+    [InlineData(Gender.Male, "تتقن الفرنسية.", "تعلّم", "سافر")]
+    public void Arabic_addresses_the_diplomat_by_the_gender_chosen_and_its_buttons_that_act_are_verbs(
+        int gender,
+        string fluent,
+        string learn,
+        string travel
+    )
+    {
+        using var game = TestGame.NewCareer();
+        Qv.PlayerGender = gender;
+        Qv.updatePlayerData();
+        Language.Instance.SetLangugae(2);
+        var player = new Player().Open<showGameLearningLanguages>();
+        Assert.Contains(learn, player.Text.Split('\n'));
+
+        Assert.Contains(fluent, player.Press("الفرنسية").Text.Split('\n'));
+        Qv.selectedCountryDestination = CountryId.Morocco;
+        Travel.BuyVisa(CountryId.Morocco, Visa.All[1]);
+        Travel.BookHotel(4, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Morocco);
+        Assert.Contains(travel, new Player().Open<showGameTravel>().Text.Split('\n'));
     }
 }

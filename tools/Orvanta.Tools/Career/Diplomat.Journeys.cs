@@ -88,7 +88,7 @@ public sealed partial class Diplomat
         BookHotel(_GAMETEXT10498, isHome ? Lodging.Embassy : CheapestHotel);
         if (!isHome && Qv.BodyguardDestination == 0)
             Press(_GAMETEXT10655, _GAMETEXT10615);
-        Press(_GAMETEXT10612, _GAMETEXT10299);
+        Press(_GAMETEXT10612, _GAMETEXT11970);
         player.WaitDays(1);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class Diplomat(Player player)
         else if (place == typeof(showGameMainOffice) && NextSkill() is { } skill)
         {
             if (GoTo(place))
-                player.Press(Texts._GAMETEXT10301).Press(skill.Title).Press(Texts._GAMETEXT10301);
+                player.Press(Texts._GAMETEXT10301).Press(skill.Title).Press(Texts._GAMETEXT11972);
         }
         else if (GoTo(place))
             player.WaitDays(1);

@@ -71,7 +71,7 @@ internal sealed class TravelStaging : IGalleryStaging
     }
 
     static Player Abroad(Player player) =>
-        player.Do(PlanATrip).Open<showGameTravel>().Press(Texts._GAMETEXT10299, near: Texts._GAMETEXT10507);
+        player.Do(PlanATrip).Open<showGameTravel>().Press(Texts._GAMETEXT11970, near: Texts._GAMETEXT10507);
 
     static void GainInfluence()
     {
