@@ -30,6 +30,11 @@ public static class Attendance
     public static Admission To(TblMissions mission) =>
         Judge(mission.MissionCountryID, isDue: mission.MissionStartDays == 0, Qv.attendMeetingsHotelDays);
 
+    /// <summary>The days until the door of a conference opens, which is on the eve of its first day.</summary>
+    public static int DaysToOpen(TblConferences conference) => Math.Max(0, conference.ConferenceStartDays - 1);
+
+    public static int DaysToOpen(TblMissions mission) => mission.MissionStartDays;
+
     static Admission Judge(int countryID, bool isDue, int restDays) =>
         countryID != Qv.CountryStay ? Admission.Elsewhere
         : !isDue ? Admission.NotYet

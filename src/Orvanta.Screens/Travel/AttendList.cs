@@ -20,6 +20,8 @@ public abstract class AttendList<T> : TravelPanel
 
     protected abstract Admission AdmissionTo(T appointment);
 
+    protected abstract int DaysToOpen(T appointment);
+
     protected abstract bool Begin(T appointment);
 
     protected abstract (Control Picture, RowText Text, int Country) Describe(T appointment);
@@ -40,10 +42,13 @@ public abstract class AttendList<T> : TravelPanel
         var appointments = Appointments;
         var admissions = appointments.ConvertAll(AdmissionTo);
         isExpected = admissions.Exists(admission => admission is Admission.Open or Admission.Resting);
+        var paused = appointments.Count > 0 && Qv.tickSelectedTime == 0;
         var advice =
             admissions.Contains(Admission.Open) ? Texts._GAMETEXT11935.Fill(("days", Rest.Whole))
             : isExpected ? Texts._GAMETEXT11936.Fill(("days", Rest.Left))
-            : appointments.Count > 0 && Qv.tickSelectedTime == 0 ? Texts._GAMETEXT11937
+            : NextOpening(appointments, admissions) is { } days
+                ? Texts[paused ? Words.SoonPaused : Words.Soon].Fill(("days", days))
+            : paused ? Texts._GAMETEXT11937
             : null;
         return Screen(
             Texts[Words.Title],
@@ -60,6 +65,13 @@ public abstract class AttendList<T> : TravelPanel
                 .Gap(12),
             Veiled(Terminal)
         );
+    }
+
+    // A door that opens here later is worth a word, for a reminder may have led the player to a row that says "Not yet".
+    int? NextOpening(List<T> appointments, List<Admission> admissions)
+    {
+        var waiting = appointments.Where((_, index) => admissions[index] == Admission.NotYet).ToList();
+        return waiting.Count > 0 ? waiting.Min(DaysToOpen) : null;
     }
 
     Control Line(T appointment)
@@ -86,5 +98,15 @@ public abstract class AttendList<T> : TravelPanel
             Open<popupEnterView>();
     }
 
-    protected sealed record Wording(Entry Title, Entry Heading, Entry None, Entry HowToGetOne, string Icon);
+    /// <param name="Soon">Says in how many days a door here opens.</param>
+    /// <param name="SoonPaused">The same, and that the clock must be started for it.</param>
+    protected sealed record Wording(
+        Entry Title,
+        Entry Heading,
+        Entry None,
+        Entry HowToGetOne,
+        Entry Soon,
+        Entry SoonPaused,
+        string Icon
+    );
 }

@@ -10,6 +10,8 @@ public sealed class showGameTravelAttendConferences : AttendList<TblConferences>
             Heading: _GAMETEXT10644,
             None: _GAMETEXT10643,
             HowToGetOne: _GAMETEXT11933,
+            Soon: _GAMETEXT11982,
+            SoonPaused: _GAMETEXT11983,
             "Images/travel/icon_conferences"
         );
 
@@ -19,6 +21,8 @@ public sealed class showGameTravelAttendConferences : AttendList<TblConferences>
         (Hotel.Find(Qv.HotelStay)?.ConferenceRest ?? 0, Qv.attendConferenceHotelDays);
 
     protected override Admission AdmissionTo(TblConferences appointment) => Attendance.To(appointment);
+
+    protected override int DaysToOpen(TblConferences appointment) => Attendance.DaysToOpen(appointment);
 
     protected override bool Begin(TblConferences appointment) => Attendance.Begin(appointment);
 

@@ -10,6 +10,8 @@ public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
             Heading: _GAMETEXT11111,
             None: _GAMETEXT11137,
             HowToGetOne: _GAMETEXT11934,
+            Soon: _GAMETEXT11980,
+            SoonPaused: _GAMETEXT11981,
             "Images/travel/icon_attend_meeting"
         );
 
@@ -19,6 +21,8 @@ public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
         (Hotel.Find(Qv.HotelStay)?.MeetingRest ?? 0, Qv.attendMeetingsHotelDays);
 
     protected override Admission AdmissionTo(TblMissions appointment) => Attendance.To(appointment);
+
+    protected override int DaysToOpen(TblMissions appointment) => Attendance.DaysToOpen(appointment);
 
     protected override bool Begin(TblMissions appointment) => Attendance.Begin(appointment);
 

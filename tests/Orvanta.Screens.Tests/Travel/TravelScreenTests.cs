@@ -169,6 +169,33 @@ public class TravelScreenTests
     }
 
     [Fact]
+    public void A_reminder_of_tomorrows_meeting_leads_to_a_list_that_says_when_and_how_to_get_there()
+    {
+        using var game = TestGame.NewCareer();
+        Contacts.GiveMission(Contacts.Add(country: CountryId.France), startDays: 2);
+        var player = AtTheHub().Press("Attend a meeting").WaitDays(1);
+        Assert.IsType<popupEvent>(player.Panel);
+
+        Assert.Contains(
+            "Your meeting here can be attended tomorrow. The game is paused",
+            player.Press("Attend a meeting").Text
+        );
+        Assert.NotNull(player.WaitDays(1).Find("Enter"));
+    }
+
+    [Theory]
+    [InlineData(2, "The conference here opens its doors to you tomorrow.")]
+    [InlineData(4, "The conference here opens its doors to you in 3 days.")]
+    public void A_conference_here_says_on_which_day_its_door_opens(int startDays, string said)
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.AddConference(CountryId.France, startDays, joined: true);
+        (Qv.tickSelectedTime, Qv.CooldownCountdown) = (1, 20);
+
+        Assert.Contains(said, AtTheHub().Press("Attend a conference").Text);
+    }
+
+    [Fact]
     public void A_door_that_opens_comes_into_view_and_takes_the_focus()
     {
         using var game = TestGame.NewCareer();

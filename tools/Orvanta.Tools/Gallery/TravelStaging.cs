@@ -36,6 +36,13 @@ internal sealed class TravelStaging : IGalleryStaging
                     player.Do(() => Contacts.DueMission(MissionKind.Ceasefire)).Open<showGameTravelAttendMeetings>()
             ),
             new(
+                nameof(showGameTravelAttendMeetings) + "-tomorrow",
+                player =>
+                    player
+                        .Do(() => Contacts.GiveMission(Contacts.Add(country: Qv.PlayerCountry), startDays: 1))
+                        .Open<showGameTravelAttendMeetings>()
+            ),
+            new(
                 nameof(menuSelectHotel),
                 player => player.Open<showGameTravel>().Press(Texts._GAMETEXT10534).Do(() => Qv.markedHotel = 5)
             ),
