@@ -44,6 +44,29 @@ public class TextTests
     }
 
     [Fact]
+    public void Japanese_wraps_between_characters_but_not_at_its_brackets_marks_or_small_kana_nor_inside_a_Latin_word()
+    {
+        const string text =
+            "ジュネーブで「停戦」の草案がまとまった。ちょっとした誤解もあったが、OrvantaとUnited Nationsの代表は握手を交わした。";
+        const string neverFirst = "、。」）！？ゃゅょっァィゥェォャュョッー・：";
+        using var shown = new TestScene(new Stack());
+
+        foreach (var width in Enumerable.Range(90, 300))
+        {
+            var paragraph = Paragraph.Of(text, new(18, Editable: true), width);
+            var starts = Enumerable
+                .Range(1, text.Length - 1)
+                .Where(i => paragraph.CaretAt(i).Y > paragraph.CaretAt(i - 1).Y)
+                .ToList();
+
+            Assert.InRange(Paragraph.Of(text, new(18), width).Size.Width, 0, width + 0.1);
+            Assert.All(starts, i => Assert.DoesNotContain(text[i], neverFirst));
+            Assert.All(starts, i => Assert.DoesNotContain(text[i - 1], "「（"));
+            Assert.All(starts, i => Assert.False(char.IsAsciiLetter(text[i - 1]) && char.IsAsciiLetter(text[i])));
+        }
+    }
+
+    [Fact]
     public void Bengali_is_shaped_alike_before_and_after_a_Latin_word()
     {
         using var shown = new TestScene(new Stack());
