@@ -98,6 +98,7 @@ public sealed class DatabaseTests : IDisposable
     [InlineData(19, "ΚΎΠΡΟΣ", CountryId.Cyprus)]
     [InlineData(2, "مصر", CountryId.Egypt)]
     [InlineData(1, "turki", CountryId.Turkey)]
+    [InlineData(14, "JAPÃO", CountryId.Japan)]
     public void The_search_folds_case_and_finds_each_country_once(int language, string typed, int country)
     {
         SaveManager.game.tblCountriesOrder.AddRange([
