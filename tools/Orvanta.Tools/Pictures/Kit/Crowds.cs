@@ -36,6 +36,7 @@ internal static class Crowds
     }
 
     /// <summary>Rows of an audience, from the farthest to the nearest, each darker than the last.</summary>
+    /// <param name="holding">Draws what a standing row holds, given the row and where its people stand.</param>
     public static Perspective Audience(
         this Perspective s,
         double left,
@@ -43,7 +44,8 @@ internal static class Crowds
         double far,
         double near,
         bool facing,
-        Hue? seats = null
+        Hue? seats = null,
+        Action<Pen, IReadOnlyList<double>>? holding = null
     )
     {
         for (var z = far; z >= near; z /= 1.2)
@@ -60,6 +62,7 @@ internal static class Crowds
             if (seats is null)
                 row.Line(string.Concat(places.Select(x => $"M{x - 9} -90V-6M{x + 9} -90V-6")), 0x1A1E32, 16);
             row.Busts(places.Select(x => (x, seats is null ? -104.0 : -72)), facing);
+            holding?.Invoke(row, places);
             if (seats is { } cloth)
                 row.Path(
                     string.Concat(places.Select(x => Square(x, 0, 57, facing ? 52 : 84))),

@@ -218,7 +218,28 @@ internal sealed partial class ConferenceHalls : IAlbum
                 .At(1, -127)
                 .Line("M-11 0C-13-20 13-20 11 0", Ink, 2)
                 .Line("M-11-2v5M11-2v5", Steel, 5);
-        p.Glow(200, 420, 110, 0xF0483C).Rect(140, 400, 120, 40, 0xE0483C, 10);
+        // The wall beside the window: the sign that lights while the booth's microphones are live, and the binders
+        // of glossaries that every interpreter brings.
+        p.Glow(160, 330, 120, 0xF0483C, .55)
+            .Rect(84, 290, 152, 80, 0x2A2E3C, 12)
+            .Rect(94, 300, 132, 60, Down(0xF0584C, 0xB8282E), 8)
+            .At(160, 330)
+            .Rect(-9, -22, 18, 30, Cream, 9)
+            .Line("M-16-4Q-16 16 0 16Q16 16 16-4M0 16V24M-10 24H10", Cream, 4);
+        p.Line("M40 250H300", Walnut.Light(.1), 8)
+            .Each(
+                0,
+                6,
+                1,
+                i => p.Rect(56 + i * 34, 160 + (i % 3) * 6, 28, 86 - (i % 3) * 6, Turned(p.OneOf(Heraldic).Dark(.3)), 3)
+            );
+        // The console between the two, its level meters in the lamp's light, with water and the speaker's text.
+        p.Path("M150 690L190 596H330L326 690z", Down(0x3A4256, 0x1E2332))
+            .Line(Repeat(214, 306, 23, x => $"M{x} 624h0M{x} 650h0"), Steel.Light(.4), 9)
+            .Line(Repeat(206, 306, 25, x => $"M{x} 676v-{p.Any(8, 24)}"), 0x5CC8A0, 5)
+            .Line("M200 610h40", Gold, 4);
+        p.At(440, 650).Rect(-12, -44, 24, 44, Ice.Fade(.35), 4).Rect(-12, -24, 24, 24, Ice.Fade(.45), 4);
+        p.At(840, 640, 1.7).Papers(0, 0).Papers(34, 6);
     }
 
     private static void Arrivals(Pen p, bool refused)

@@ -238,15 +238,22 @@ internal sealed class SpeechSettings : IAlbum
             .At(0, 816, 2)
             .Fire();
         for (var z = 1400.0; z > 560; z /= 1.25)
-        {
-            var candles = Repeat(-z * .42, z * 1.2, 95, x => $"M{x + p.Any(-20, 20)} {p.Any(-128, -108)}v3");
-            s.Shaded(Ink, .25)
-                .Audience(-900, 1900, z, z, facing: true)
-                .At(0, z)
-                .Line(candles, Flame.Fade(.18), 34)
-                .Line(candles, 0xFFE6AE, 6);
-        }
+            s.Shaded(Ink, .25).Audience(-900, 1900, z, z, facing: true, holding: Candles);
         Notes(p, Navy);
+    }
+
+    /// <summary>Most of a row hold a candle in a paper cup at the chest, and its flame lights the faces above it.</summary>
+    private static void Candles(Pen row, IReadOnlyList<double> places)
+    {
+        var held = places.Where(_ => row.Any(0, 1) < .7).ToList();
+        var light = row.Bright;
+        light.Line(Each(x => $"M{x} -126v1"), Flame.Fade(.07), 34).Line(Each(x => $"M{x} -122v1"), Flame.Fade(.16), 16);
+        row.Line(Each(x => $"M{x} -101V-116"), Cream, 4.5)
+            .Path(Each(x => $"M{x - 8} -109h16l-3 10h-10z"), Cream.Dark(.12))
+            .Line(Each(x => $"M{x - 6} -98h0M{x + 6} -98h0"), Figure.Tan, 8.5);
+        light.Path(Each(x => $"M{x} -129q6 8 0 12q-6-4 0-12z"), 0xFFE6AE);
+
+        string Each(Func<double, string> data) => string.Concat(held.Select(data));
     }
 
     private static void VillageTree(Pen p)

@@ -82,13 +82,33 @@ internal sealed class HotelTiles : IAlbum
     private static void Tower(Pen p)
     {
         p.Outdoors(Hour.Night, 76, Navy)
-            .Glow(0, 20, 120, Azure, .7)
-            .Path("M-100 76V10h26V-14h26V76zM50 76V-4h24V22h26V76z", Hour.Night.Depth(.6));
-        p.Path("M-38 76V-60L38-88V76z", Turned(Azure))
-            .Line(Repeat(-50, 46, 12, y => $"M{p.Any(-30, -14)} {y}H{p.Any(4, 30)}"), Flame, 4)
-            .Rect(-56, 58, 112, 20, Flame)
-            .Rect(-62, 54, 124, 6, Gold)
-            .Path(Star(18, -68, 9, 4), Gold);
+            .Glow(0, 20, 120, Azure, .6)
+            .Path("M-100 76V10h26V-14h26V76zM56 76V-4h20V22h24V76z", Hour.Night.Depth(.6));
+        // A glass tower seen on its corner: the lit face, the face in shadow, and the crown with its beacon.
+        p.Path("M-42 76V-52L20-62V76z", Down(Azure.Light(.2), Azure.Dark(.3)))
+            .Path("M20 76V-62L46-54V76z", Down(Azure.Dark(.45), Navy.Dark(.3)))
+            .Path("M-32-52V-70L12-78V-61zM12-61V-78L30-72V-58z", Navy.Light(.15))
+            .Line("M-4-74V-96", Steel.Light(.3), 2.5)
+            .Glow(-4, -97, 16, 0xF0483C, .8)
+            .Disc(-4, -97, 2.5, 0xF0583C)
+            .Path(Star(-12, -64, 6, 2.6), Gold);
+        var rooms = Steps(-46, 40, 9).SelectMany(y => Steps(-36, 12, 9.6).Select(x => (x, y)));
+        p.Path(
+                string.Concat(
+                    rooms.Where(_ => p.Any(0, 1) < .4).Select(at => Box(at.x + 1, at.y - 2.3 + at.x / 7, 7, 6))
+                ),
+                Flame
+            )
+            .Line(Repeat(-46, 44, 9, y => $"M-42 {y - 6 + 4.2}L20 {y - 6 - 5.6}"), Navy.Dark(.2), 1.2)
+            .Line(Repeat(-32, 12, 9.6, x => $"M{x} {-54 + x / 7}V48"), Navy.Dark(.2), 1.2)
+            .Line(Repeat(-46, 44, 9, y => $"M20 {y - 11.6}L46 {y - 5}"), Ink.Fade(.6), 1.2);
+        // The lobby, lit under its canopy, with a flag on each side of the door.
+        p.Glow(-10, 66, 60, Flame, .5)
+            .Rect(-40, 52, 60, 24, Down(0xFFE0A0, Flame))
+            .Line("M-30 52V76M-20 52V76M0 52V76M10 52V76", Walnut.Fade(.6), 2)
+            .Rect(-48, 46, 76, 7, Gold, 2)
+            .Line("M-56 76V40M36 76V40", Steel.Light(.3), 2)
+            .Path("M-56 40h14l-3 5 3 5h-14zM36 40h14l-3 5 3 5h-14z", Crimson);
     }
 
     private static void Resort(Pen p)

@@ -3,66 +3,74 @@ using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
-/// <summary>The kinds of world news: bad news on red and smoke, good news on blue and green.</summary>
+/// <summary>
+/// The kinds of world news, as one family: a sign of its own for each kind, in a ring on a lit ground, bad news on
+/// reds and browns, good news on blues and greens.
+/// </summary>
 internal sealed class NewsTiles : IAlbum
 {
     public IEnumerable<Artwork> Pictures =>
         [
-            Artwork.Tile("news/relations_war", War),
-            Artwork.Tile("news/relations_ceasefire", Ceasefire),
-            Artwork.Tile("news/relations_threaten", Threat),
+            Artwork.Tile("news/relations_war", p => War(Ground(p, 0xA03A30))),
+            Artwork.Tile("news/relations_ceasefire", p => WhiteFlag(Ground(p, 0x4E6E8A))),
+            Artwork.Tile("news/relations_threaten", p => Missiles(Ground(p, 0x8E4A2C))),
             Artwork.Tile(
                 "news/relations_improve_relations",
-                p => p.Backdrop(0x3A9478).Path("M0-84L30-54H12V-42H-12V-54H-30z", Gold).At(0, 18).ClaspedHands()
+                p => Ground(p, 0x3A9478).Path(Arrow, Gold).At(0, 22, .84).ClaspedHands()
             ),
-            Artwork.Tile("news/relations_downgrade_relations", Estrangement),
+            Artwork.Tile("news/relations_downgrade_relations", p => BrokenChain(Ground(p, 0x9A6440))),
             Artwork.Tile(
                 "news/relations_sign_peace",
-                p => p.Backdrop(Azure).At(-18, 10).Rotated(-6).Treaty().At(58, -44, .62).Shaded(0xFFFFFF, .6).Dove()
+                p => Ground(p, Azure).At(-16, 10, .9).Rotated(-6).Treaty().At(58, -44, .62).Shaded(0xFFFFFF, .6).Dove()
             ),
-            Artwork.Tile("news/relations_cancel_peace", p => p.Backdrop(0x8A3A44).Torn(half => half.Treaty())),
-            Artwork.Tile("news/relations_military_pact", p => p.Backdrop(Teal).Swords().At(0, 2, .8).Shield(Azure)),
+            Artwork.Tile(
+                "news/relations_cancel_peace",
+                p => Ground(p, 0x8A3A44).At(0, 0, .9).Torn(half => half.Treaty())
+            ),
+            Artwork.Tile(
+                "news/relations_military_pact",
+                p => Ground(p, Teal).At(0, 0, .9).Swords().At(0, 2, .8).Shield(Azure)
+            ),
             Artwork.Tile(
                 "news/relations_cancel_military_pact",
-                p => p.Backdrop(0x7A4A44).Torn(half => half.Shield(Steel))
+                p => Ground(p, 0x7A4A44).At(0, 0, .9).Torn(half => half.Shield(Steel))
             ),
         ];
 
-    private static void War(Pen p) =>
-        p.Outdoors(Hour.Ember, 90, Ink)
-            .Path(Star(0, 0, 84, 44, 11), Radial(Flame, 0xE0502C))
-            .Path(
-                "M-100 100V48l16 10V36l18 14v24h22V58l20 12v12h40V62l18-10v22h20V40l18 12v14l28-14v48z",
-                Hour.Ember.Near
-            )
-            .At(0, -6, .92)
-            .Swords();
+    private const string Arrow = "M0-84L30-54H12V-42H-12V-54H-30z";
 
-    private static void Ceasefire(Pen p) =>
-        p.Outdoors(Hour.Dawn, 70, Navy)
-            .Disc(48, 52, 24, Hour.Dawn.Sun)
-            .Path("M-100 100V66Q-40 36 20 64Q60 76 100 62V100z", Hour.Dawn.Near)
-            .Line("M-40 56V-76", Walnut, 5)
+    /// <summary>What every sign of the news stands on.</summary>
+    private static Pen Ground(Pen p, Hue hue) =>
+        p.Backdrop(hue).Disc(0, 0, 84, hue.Light(.12).Fade(.35)).Line(Oval(0, 0, 84, 84), hue.Light(.45), 3);
+
+    private static void War(Pen p) => p.Path(Star(0, 0, 74, 40, 11), Radial(Flame, 0xE0502C)).At(0, -4, .82).Swords();
+
+    private static void WhiteFlag(Pen p) =>
+        p.Line("M-40 72V-62", Walnut.Light(.2), 6)
+            .Disc(-40, -64, 6, Gold)
             .Path(
-                "M-38-74Q-10-86 14-70Q40-56 68-68V-4Q40 8 14-6Q-10-22-38-10z",
+                "M-38-58Q-12-70 12-54Q38-40 62-52V6Q38 18 12 4Q-12-10-38 2z",
                 Across(Cream, 0xFFFFFF, Cream.Dark(.15), 0xFFFFFF)
             );
 
-    private static void Threat(Pen p)
+    private static void Missiles(Pen p)
     {
-        p.Outdoors(Hour.Ember, 66, Hour.Ember.Near).Disc(20, 20, 44, Hour.Ember.Sun.Fade(.8));
-        foreach (var x in new[] { -48, 4 })
-            p.At(x, 44)
-                .Rotated(32)
-                .Path("M-9 0V-88Q-8-106 0-118Q8-106 9-88V0zM-9-26L-22 0H22L9-26z", Ink)
+        p.Line(Oval(0, 0, 56, 56) + "M-80 0h32M48 0h32M0-80v32M0 48v32", new Hue(0xE8A07A).Fade(.7), 4);
+        foreach (var x in new[] { -28, 28 })
+            p.At(x, 62)
+                .Rotated(x / 3.5)
+                .Path("M-9 0V-88Q-8-106 0-118Q8-106 9-88V0zM-9-26L-22 0H22L9-26z", Across(0xF4F0E6, Stone))
                 .Rect(-9, -88, 18, 8, Crimson);
-        p.Path("M-76 66V40H34V26H62L76 46V66z", Ink).Line("M-52 68h0M-20 68h0M50 68h0", 0x3A2C38, 22);
     }
 
-    private static void Estrangement(Pen p)
+    private static void BrokenChain(Pen p)
     {
-        p.Backdrop(0x9A6440).Path("M0-34L26-62H10V-84H-10V-62H-26z", Cream);
-        p.At(44, 250, 1.6).UpperBody(Figure.Cast[3], Pose.Listen, fromBehind: false);
-        p.At(-44, 250, 1.6).Mirrored.UpperBody(Figure.Cast[2], Pose.Listen, fromBehind: false);
+        p.At(0, -126).Stretched(1, -1).Path(Arrow, Cream);
+        foreach (var side in new[] { -1, 1 })
+            p.At(side * 34, 22)
+                .Rotated(-18)
+                .Line(Oval(0, 0, 30, 17), Steel.Light(.45), 10)
+                .Line($"M{side * -30} 0h{side * 1}", Ink.Fade(.4), 12);
+        p.Line("M-6 2l-8-10M0 26v12M6 2l8-10", Flame, 3.5);
     }
 }
