@@ -20,9 +20,6 @@ public sealed class Button(Control content, Action action) : Control(content)
     /// <summary>A disabled button is dimmed and does nothing; its tooltip still shows, to say what is missing.</summary>
     public Button Enabled(bool enabled) => this.With(button => button.IsEnabled = enabled);
 
-    /// <summary>Whether pressing the button does just this.</summary>
-    public bool Leads(Action to) => action == to;
-
     /// <summary>Marks the button as the chosen one of several.</summary>
     public Button Selected(bool selected) => this.With(button => button.IsSelected = selected);
 

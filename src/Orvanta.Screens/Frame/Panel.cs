@@ -24,6 +24,9 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>Whether the back button is live. A panel that must be answered dims it.</summary>
     protected virtual bool CanGoBack => true;
 
+    /// <summary>Whether the panel only tells something, so that its way back is a close button.</summary>
+    protected virtual bool IsNotice => false;
+
     /// <summary>The panel's routines. They end when it is hidden.</summary>
     protected Routines Routines { get; } = new();
 
@@ -150,25 +153,21 @@ public abstract class Panel : ILanguageChangeBase
         OnKey(key);
     }
 
-    Button Back() => BackButton(goBack).Enabled(CanGoBack);
+    Button Back() => (IsNotice ? CloseButton(goBack) : BackButton(goBack)).Enabled(CanGoBack);
 
     Box Header(string title, string? subtitle) => HeaderBar(Back(), title, subtitle, Status(overDialog: false));
 
     /// <summary>A card as high as its body, for a panel that makes the scroll view itself.</summary>
     /// <remarks>
-    /// The way back is in one place: the card's corner, or the foot when one of its actions is the way back. Over a
-    /// career the header keeps only the figures, since the card names itself.
+    /// The way back is always the arrow in the card's corner, so the foot holds only what does something. Over a career
+    /// the header keeps only the figures, since the card names itself.
     /// </remarks>
-    protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions)
-    {
-        var feet = actions.OfType<Control>().ToList();
-        var back = feet.OfType<Button>().Any(button => button.Leads(goBack)) ? null : Back();
-        return new(
+    protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
+        new(
             Status(overDialog: true) is { } status ? HeaderBar(null, "", null, status) : null,
-            back,
+            Back(),
             title,
             body,
-            feet
+            actions
         );
-    }
 }

@@ -11,14 +11,12 @@ public sealed class SaveNotice : Panel
         return this;
     }
 
+    protected override bool IsNotice => true;
+
     public override void goBack() => Stage.CloseOverlay();
 
     protected override Control Build() =>
-        Dialog(
-            Texts._GAMETEXT10287,
-            Illustrated("icon:content-save-alert", Prose(Explanation)),
-            Primary(Texts._GAMETEXT10281, goBack)
-        );
+        Dialog(Texts._GAMETEXT10287, Illustrated("icon:content-save-alert", Prose(Explanation)));
 
     string Explanation =>
         problem switch

@@ -41,11 +41,7 @@ public sealed class menuSelectVisa : ChoiceMenu
     protected override Control Build() =>
         Choices.Any()
             ? base.Build()
-            : Dialog(
-                MenuTitle,
-                Illustrated("icon:passport-remove", Prose(Texts._GAMETEXT11939)),
-                Primary(Texts._GAMETEXT10281, goBack)
-            );
+            : Dialog(MenuTitle, Illustrated("icon:passport-remove", Prose(Texts._GAMETEXT11939)));
 
     protected override Control Details(int optionNumber) =>
         Column(

@@ -58,6 +58,8 @@ public sealed class popErrorShow : Panel
     public void Raise(PlayerMessage message, MessageReturn then) =>
         (generalErrorShow, redirectToScreen, popupText) = (message, then, Wording[message]());
 
+    protected override bool IsNotice => true;
+
     public override void goBack() => redirectTo();
 
     protected override Control Build()
@@ -65,8 +67,7 @@ public sealed class popErrorShow : Panel
         var isCall = generalErrorShow is PlayerMessage.TalkWentWell or PlayerMessage.TalkWentBadly;
         return Dialog(
             Texts._GAMETEXT10287,
-            Illustrated(isCall ? "icon:phone-in-talk" : "icon:alert-circle-outline", Prose(popupText)),
-            Primary(Texts._GAMETEXT10281, redirectTo)
+            Illustrated(isCall ? "icon:phone-in-talk" : "icon:alert-circle-outline", Prose(popupText))
         );
     }
 

@@ -45,7 +45,6 @@ public sealed class popSetName : Panel
         return Dialog(
             Texts[title],
             Column(Illustrated(image, Prose(Texts[message])), Field(input, Texts[hint], UpdateData)).Gap(16),
-            Button(Texts._GAMETEXT10281, goBack),
             Primary(Texts[confirm], UpdateData)
         );
     }

@@ -32,8 +32,7 @@ public sealed class popSetQuestionToAI : Panel
         var dialog = Qv.showPersonAnswer
             ? Dialog(
                 Texts._GAMETEXT11840,
-                Column(person, Note(question.Text, "icon:chat-question-outline"), Inset(Prose(Qv.showAnswer))).Gap(16),
-                Primary(Texts._GAMETEXT10281, goBack)
+                Column(person, Note(question.Text, "icon:chat-question-outline"), Inset(Prose(Qv.showAnswer))).Gap(16)
             )
             : Dialog(
                 Texts._GAMETEXT11836,

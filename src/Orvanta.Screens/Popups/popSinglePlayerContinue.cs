@@ -1,33 +1,40 @@
 namespace Orvanta.Screens;
 
-public sealed class popSinglePlayerContinue : YesNoPopup
+/// <summary>Asks whether to go on with the career in progress or to erase it, with each choice named on its button.</summary>
+public sealed class popSinglePlayerContinue : Panel
 {
-    protected override string PopTitle => Texts._GAMETEXT10268;
-
-    protected override Control Question =>
-        Column(
-                Prose(Texts._GAMETEXT10267),
-                Inset(
-                    Row(
-                            Flag(Qv.PlayerCountry, 48),
-                            Column(Heading(Qv.DiplomatName).OneLine(), Muted(StatusHeader.FirmTitle).OneLine())
-                                .Gap(0)
-                                .Grow()
+    protected override Control Build() =>
+        Dialog(
+            Texts._GAMETEXT10268,
+            Column(
+                    Prose(Texts._GAMETEXT10267),
+                    Inset(
+                        Row(
+                                Flag(Qv.PlayerCountry, 48),
+                                Column(Heading(Qv.DiplomatName).OneLine(), Muted(StatusHeader.FirmTitle).OneLine())
+                                    .Gap(0)
+                                    .Grow()
+                            )
+                            .Gap(16),
+                        Facts(
+                            new(Texts._GAMETEXT10272, Amount(Qv.PlayerAge)),
+                            new(Texts._GAMETEXT10294, Dollars(Qv.Money))
                         )
-                        .Gap(16),
-                    Facts(new(Texts._GAMETEXT10272, Amount(Qv.PlayerAge)), new(Texts._GAMETEXT10294, Dollars(Qv.Money)))
-                ),
-                Note(Texts._GAMETEXT10269, "icon:alert-outline", Palette.Bad)
-            )
-            .Gap(16);
+                    ),
+                    Note(Texts._GAMETEXT11746, "icon:alert-outline", Palette.Bad)
+                )
+                .Gap(16),
+            Danger(Texts._GAMETEXT11745, clickNo, "icon:delete-outline"),
+            Primary(Texts._GAMETEXT11744, clickYes)
+        );
 
-    public override void clickYes()
+    public void clickYes()
     {
         Qv.tickSelectedTime = Qv.robbersAllowDays = 0;
         Open<showGameMainOffice>();
     }
 
-    public override void clickNo()
+    public void clickNo()
     {
         Db.emptyPlayersData();
         Open<showGameStartNewSinglePlayer>();

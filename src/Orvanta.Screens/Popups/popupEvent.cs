@@ -48,7 +48,6 @@ public sealed class popupEvent : Panel
         Dialog(
             Texts._GAMETEXT11133,
             Illustrated(notice.Image, Prose(Texts[notice.Text].Fill(("countryName", Map.CountryText(country))))),
-            Button(Texts._GAMETEXT10006, goBack),
             Primary(Texts[notice.Caption], clickGoToEvent)
         );
 

@@ -20,6 +20,8 @@ public sealed class popupInformationView : Panel
             _ => ScreenMusic.Information,
         };
 
+    protected override bool IsNotice => Qv.GameEndStatus != GameEnd.Running;
+
     public override void goBack() =>
         Go(
             Qv.GameEndStatus switch
@@ -85,6 +87,6 @@ public sealed class popupInformationView : Panel
             Figure(headline[^1]).Colored(end == GameEnd.Won ? Palette.Gold : Palette.Bad),
             Prose(Map.goalInformationText(end))
         );
-        return Screen(Texts._GAMETEXT11555, StoryCard(story.Gap(12), goBack), Scenery(OfDiplomat(Map.goalImage(end))));
+        return Screen(Texts._GAMETEXT11555, StoryCard(story.Gap(12)), Scenery(OfDiplomat(Map.goalImage(end))));
     }
 }

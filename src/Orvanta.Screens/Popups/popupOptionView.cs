@@ -42,7 +42,6 @@ public sealed partial class popupOptionView : ClockedPanel
         return Dialog(
                 page.Title,
                 Panes(about.Gap(16).Grow(), terms.Width(310).At(y: Align.Start)).Gap(24),
-                Button(Texts._GAMETEXT10006, goBack),
                 page.HasSample ? Button(Texts._GAMETEXT10351, playSound, "icon:volume-high") : null,
                 page.Action is null ? null : Primary(page.Action, selectedOption).Enabled(page.Obstacle is null)
             )

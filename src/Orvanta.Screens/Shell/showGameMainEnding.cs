@@ -8,6 +8,8 @@ public sealed class showGameMainEnding : Panel
             ? ScreenMusic.EndingEnglish
             : ScreenMusic.LearningSkills;
 
+    protected override bool IsNotice => true;
+
     public override void goBack() => Open<showGameStartScreen>();
 
     protected override void OnShow() => Qv.getPlayerData();
@@ -15,7 +17,7 @@ public sealed class showGameMainEnding : Panel
     protected override Control Build() =>
         Screen(
             Texts._GAMETEXT11585,
-            StoryCard(Prose(Texts._GAMETEXT11584.Fill(("diplomatName", Qv.DiplomatName))), goBack),
+            StoryCard(Prose(Texts._GAMETEXT11584.Fill(("diplomatName", Qv.DiplomatName)))),
             Scenery("Images/goal/last_page")
         );
 }

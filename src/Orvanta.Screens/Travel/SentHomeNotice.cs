@@ -6,12 +6,10 @@ namespace Orvanta.Screens;
 /// </summary>
 public sealed class SentHomeNotice : Panel
 {
+    protected override bool IsNotice => true;
+
     public override void goBack() => Stage.CloseOverlay();
 
     protected override Control Build() =>
-        Dialog(
-            Texts._GAMETEXT10287,
-            Illustrated("icon:passport-remove", Prose(Texts._GAMETEXT11929)),
-            Primary(Texts._GAMETEXT10281, goBack)
-        );
+        Dialog(Texts._GAMETEXT10287, Illustrated("icon:passport-remove", Prose(Texts._GAMETEXT11929)));
 }

@@ -6,6 +6,8 @@ public sealed class showGameTravelBodyguard : Panel
     Incident incident = null!;
     string picture = "";
 
+    protected override bool IsNotice => true;
+
     public override void goBack() => ReturnTo<showGameTravel>();
 
     protected override void OnShow()
@@ -31,6 +33,6 @@ public sealed class showGameTravelBodyguard : Panel
             Prose(Travel.bodyguardInformationText(incident)),
             escaped ? null : Inset(Strong(Travel.IncidentLossText(incident)).Colored(Palette.Bad))
         );
-        return Screen(Travel.bodyguardTitleText(incident.Type), StoryCard(story.Gap(12), goBack), Scenery(picture));
+        return Screen(Travel.bodyguardTitleText(incident.Type), StoryCard(story.Gap(12)), Scenery(picture));
     }
 }

@@ -148,10 +148,10 @@ public sealed class CallTests
         using var game = Career();
         Contacts.GiveMission(Contacts.Add());
         var player = new Player().Open<showGameMakeACall>().Press("Emi Sato");
-        player.Press(Texts._GAMETEXT11112).Press(Texts._GAMETEXT10010);
+        player.Press(Texts._GAMETEXT11112).Press(Texts._GAMETEXT10006);
         Assert.Equal(1, Db.totalNetworkTable());
 
-        player.Press(Texts._GAMETEXT11112).Press(Texts._GAMETEXT10011);
+        player.Press(Texts._GAMETEXT11112).Press(Texts._GAMETEXT11112);
         Assert.Contains(Texts._GAMETEXT11069, player.Text);
         Assert.Empty(Db.getMissionsDataAll());
     }

@@ -74,7 +74,7 @@ public sealed class MissionPopupTests
         Assert.Contains(Texts._GAMETEXT11109, player.Text);
         Assert.Contains("Emi Sato", player.Press(Key.Escape).Text);
 
-        player.Open<popupMissionView>().Press(Texts._GAMETEXT11115).Press(Texts._GAMETEXT10011);
+        player.Open<popupMissionView>().Press(Texts._GAMETEXT11115).Press(Texts._GAMETEXT11115);
         Assert.IsType<showGameFirmMissions>(player.Panel);
         Assert.Equal(
             (-20, 1),

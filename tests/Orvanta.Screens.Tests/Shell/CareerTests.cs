@@ -43,7 +43,7 @@ public class CareerTests
 
         var day = Qv.DayPass;
         game.Restart();
-        player = StartScreenTests.AtTheStart().Press("Play").Press("Yes");
+        player = StartScreenTests.AtTheStart().Press("Play").Press(Texts._GAMETEXT11744);
         Assert.Equal(("{Ada}", CountryId.Zambia, day, 1), (Qv.DiplomatName, Qv.PlayerCountry, Qv.DayPass, Qv.Charisma));
         Assert.NotNull(player.Find("Messages: 0"));
         Assert.NotNull(player.Find("Paused"));

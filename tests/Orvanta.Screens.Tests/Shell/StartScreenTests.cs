@@ -40,7 +40,21 @@ public class StartScreenTests
         using var game = new TestGame();
         var player = AtTheStart().Press(Key.Escape);
         Assert.IsType<showGameStartScreen>(player.Panel);
-        Assert.True(player.Press(Key.Escape).Press("Yes").Desktop.HasQuit);
+        Assert.True(player.Press(Key.Escape).Press(Texts._GAMETEXT10008).Desktop.HasQuit);
+    }
+
+    [Fact]
+    public void Welcome_back_continues_on_Enter_and_erases_only_on_the_button_that_says_so()
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheStart().Press("Play").Press(Texts._GAMETEXT10006);
+        Assert.Equal((typeof(showGameStartScreen), 1), (player.Panel!.GetType(), Db.verifyPlayingGame()));
+
+        Assert.IsType<showGameMainOffice>(player.Press("Play").Press(Key.Enter).Panel);
+        Assert.Equal(1, Db.verifyPlayingGame());
+
+        player = AtTheStart().Press("Play").Press(Texts._GAMETEXT11745);
+        Assert.Equal((typeof(showGameStartNewSinglePlayer), 0), (player.Panel!.GetType(), Db.verifyPlayingGame()));
     }
 
     [Fact]
@@ -71,13 +85,18 @@ public class StartScreenTests
     }
 
     [Fact]
-    public void Settings_switch_the_sound_for_good_and_erase_a_career_only_on_yes()
+    public void Settings_switch_the_sound_for_good_and_erase_a_career_only_when_that_is_pressed_twice()
     {
         using var game = TestGame.NewCareer();
-        var player = AtTheStart().Press("Settings").Press(Key.S).Press("Screen size").Press("Erase career").Press("No");
+        var player = AtTheStart()
+            .Press("Settings")
+            .Press(Key.S)
+            .Press("Screen size")
+            .Press("Erase career")
+            .Press(Key.Enter);
         Assert.Equal((1, true), (Db.verifyPlayingGame(), player.Desktop.FullScreen));
 
-        player.Press("Erase career").Press("Yes");
+        player.Press("Erase career").Press("Erase career");
         game.Restart();
         Assert.Equal((0, false), (Db.verifyPlayingGame(), SaveManager.PlayerSettings.sound));
     }

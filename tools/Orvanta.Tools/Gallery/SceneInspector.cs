@@ -30,6 +30,7 @@ public static partial class SceneInspector
                     .Where(IsCramped)
                     .Select(button => $"button cut off or under 40 high: {string.Join(' ', button.Speech)}")
             )
+            .Concat(WaysBack(scene))
             .Concat(
                 scene
                     .Controls.OfType<ScrollView>()
@@ -53,6 +54,20 @@ public static partial class SceneInspector
             yield return "word split for lack of width";
         if (SticksOut(label, Ink(label)))
             yield return "clipped text";
+    }
+
+    /// <summary>A view has one way back, or one way to close it, and never both.</summary>
+    static IEnumerable<string> WaysBack(Scene scene)
+    {
+        var ways = scene
+            .Controls.OfType<Button>()
+            .Count(button =>
+                (button.SpokenLabel is { } label ? [label] : button.Texts).Any(said =>
+                    said == Texts._GAMETEXT10006 || said == Texts._GAMETEXT10281
+                )
+            );
+        if (ways > 1)
+            yield return $"{ways} ways back";
     }
 
     static bool IsCramped(Button button) => button.Bounds.Height < 40 - Tolerance || SticksOut(button, button.Bounds);

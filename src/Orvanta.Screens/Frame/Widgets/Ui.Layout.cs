@@ -59,9 +59,8 @@ public static partial class Ui
                 .At(y: Align.Center)
         );
 
-    /// <summary>A story told in the corner of its picture, with a button that closes it.</summary>
-    public static Stack StoryCard(Control story, Action close) =>
-        new(Card(Scroll(story).Grow(), Primary(Texts._GAMETEXT10281, close).At(Align.End)).Width(480).At(y: Align.End));
+    /// <summary>A story told in the corner of its picture. Its screen is a notice, closed from the header.</summary>
+    public static Stack StoryCard(Control story) => new(Card(Scroll(story).Grow()).Width(480).At(y: Align.End));
 
     /// <summary>The bar at the top of a screen: back, the screen's own name, and the career's figures.</summary>
     /// <param name="back">The back button; none over a pop-up, whose card holds its own.</param>
