@@ -25,7 +25,7 @@ public static class Inbox
         GameMessagesData Finished(Entry announcement)
         {
             var course = Course.Of(message.EventType, message.EventSelected);
-            return new(course.Image, Texts[announcement] + " " + course.Title);
+            return new(course.Image, Prose.Join(Texts[announcement], course.Title));
         }
 
         GameMessagesData Donation(string template)

@@ -10,6 +10,10 @@ public static partial class Map
 
     public static string CapitalText(int CountryID) => TextOf(_CAPITAL1, CountryID) ?? "???";
 
+    /// <summary>The capital and its country, as the language names a place.</summary>
+    public static string PlaceText(int CountryID) =>
+        Texts._GAMETEXT10036.Fill(("capitalName", CapitalText(CountryID)), ("countryName", CountryText(CountryID)));
+
     public static string CountryDescriptionText(int CountryID) => TextOf(_COUNTYIDDES1, CountryID) ?? "";
 
     public static int CountryBaseLand(int CountryID) => CountryData.Of(CountryID).Land;

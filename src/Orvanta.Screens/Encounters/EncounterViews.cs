@@ -16,11 +16,7 @@ static class EncounterViews
             )
             .Gap(12);
 
-    public static Row Venue() =>
-        Row(
-            Flag(Encounter.Country, 28),
-            Muted($"{Map.CapitalText(Encounter.Country)}, {Map.CountryText(Encounter.Country)}").Grow()
-        );
+    public static Row Venue() => Row(Flag(Encounter.Country, 28), Muted(Map.PlaceText(Encounter.Country)).Grow());
 
     /// <summary>The verdict on the last step, or else where the scene is set.</summary>
     public static Row Headline(EncounterPage page) =>

@@ -24,8 +24,7 @@ public abstract class MissionsTabPanel : ListTabPanel
                 flag: row.Terms.PersonCountry == host ? CountryId.None : row.Terms.PersonCountry
             ),
             name,
-            Row(Flag(host, 20), RowDetail($"{client} · {Map.CapitalText(host)}, {Map.CountryText(host)}").Grow())
-                .Gap(8),
+            Row(Flag(host, 20), RowDetail($"{client} · {Map.PlaceText(host)}").Grow()).Gap(8),
             Row(
                 row.Price is { } price ? Stat(Texts._GAMETEXT10590, Dollars(price)) : null,
                 Stat(Texts._GAMETEXT11947, Dollars(mission.MissionRewardMoney), Palette.Good),

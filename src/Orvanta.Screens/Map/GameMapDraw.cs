@@ -42,7 +42,7 @@ public static class GameMapDraw
         {
             DiplomatStatus.Language => Texts._GAMETEXT10012,
             DiplomatStatus.Culture => Texts._GAMETEXT10374,
-            DiplomatStatus.LanguageAndCulture => $"{Texts._GAMETEXT10012} & {Texts._GAMETEXT10374}",
+            DiplomatStatus.LanguageAndCulture => Texts._GAMETEXT10038,
             DiplomatStatus.Completed => Texts._GAMETEXT10372,
             DiplomatStatus.Home => Texts._GAMETEXT10371,
             _ => Texts._GAMETEXT10373,

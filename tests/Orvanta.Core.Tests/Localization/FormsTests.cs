@@ -121,4 +121,12 @@ public class FormsTests
         Assert.Equal(names, string.Join(' ', Placeholders.Arguments(text).Select(argument => argument.Name)));
         Assert.Equal(stray, Placeholders.StrayBrace(text));
     }
+
+    [Theory]
+    [InlineData("Research completed:|Strategic planning", "Research completed: Strategic planning")]
+    [InlineData("研究完成：|战略规划", "研究完成：战略规划")]
+    [InlineData("会议继续进行。|还剩 2 次机会。|Late.", "会议继续进行。还剩 2 次机会。Late.")]
+    [InlineData("|Alone.", "Alone.")]
+    public void Sentences_are_joined_with_a_space_except_after_a_full_width_stop(string parts, string joined) =>
+        Assert.Equal(joined, Prose.Join(parts.Split('|')));
 }

@@ -60,9 +60,9 @@ public static partial class ConferenceSteps
     static IEnumerable<string> LimitWarnings()
     {
         if (!Missions.HasRoom)
-            yield return $"{Texts._GAMETEXT11078} {Texts._GAMETEXT11079} {Texts._GAMETEXT11080}";
+            yield return Prose.Join(Texts._GAMETEXT11078, Texts._GAMETEXT11079, Texts._GAMETEXT11080);
         if (!canAddedToNetwork)
-            yield return $"{Texts._GAMETEXT11083} {Texts._GAMETEXT11084}";
+            yield return Prose.Join(Texts._GAMETEXT11083, Texts._GAMETEXT11084);
     }
 
     static EncounterPage OfferPage() =>

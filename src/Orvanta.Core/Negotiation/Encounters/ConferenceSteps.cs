@@ -75,7 +75,7 @@ public static partial class ConferenceSteps
             {
                 Said = Qv.playerAnswerStep1,
                 Verdict = new(Texts._GAMETEXT11904, IsGood: false),
-                Note = $"{Texts._GAMETEXT10476} {TriesLeft}",
+                Note = Prose.Join(Texts._GAMETEXT10476, TriesLeft),
             },
             OfferAnswered => Afterwards(lastAct: resetParameters) with
             {
@@ -139,7 +139,7 @@ public static partial class ConferenceSteps
                 [new(Texts._GAMETEXT10978, "", resilienceCheck), Leave(Texts._GAMETEXT10979, resetParameters)]
             )
             {
-                Note = $"{Texts._GAMETEXT10977} {TriesLeft}",
+                Note = Prose.Join(Texts._GAMETEXT10977, TriesLeft),
             };
 
     static EncounterOption Leave(string title, Action act) => new(title, "", act) { Leaves = true };

@@ -134,7 +134,7 @@ public static class MeetingSteps
             Qv.outcomeVariant = Qv.outcomeVariant % MeetingMove.OutcomeVariants + 1;
         Qv.chatGPTPrompt = Meetings.FillIn(_GAMETEXT11434, answer: Qv.playerAnswerStep2);
         var outcome = Move.OutcomeText(Qv.persuaded, Qv.outcomeVariant);
-        Qv.meetingStep3GPT(Qv.persuaded ? outcome : $"{Texts._GAMETEXT11856} {outcome}");
+        Qv.meetingStep3GPT(Qv.persuaded ? outcome : Prose.Join(Texts._GAMETEXT11856, outcome));
     }
 
     static void speechView()

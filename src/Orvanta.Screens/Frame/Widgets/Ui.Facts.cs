@@ -64,7 +64,7 @@ public static partial class Ui
     public static Column CountryFacts(int country) =>
         Column(
             FactRow(Texts._GAMETEXT10380, Map.CapitalText(country)),
-            FactRow(Texts._GAMETEXT10381, $"{Amount(Map.CountryBaseLand(country))} km²"),
+            FactRow(Texts._GAMETEXT10381, Texts._GAMETEXT10037.Fill(("area", Amount(Map.CountryBaseLand(country))))),
             FactRow(Texts._GAMETEXT10382, Amount(Map.CountryBaseCivilians(country)))
         );
 
