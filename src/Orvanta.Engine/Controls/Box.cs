@@ -9,12 +9,19 @@ public class Box(params IEnumerable<Control?> children) : Control(children)
 
     public float Radius { get; set; }
 
+    /// <summary>Drawn as a disabled button is, for a label that stands where an action would be.</summary>
+    public bool Faded { get; set; }
+
     public override float CornerRadius => Radius;
 
     protected override void Paint(SKCanvas canvas)
     {
+        if (Faded)
+            canvas.SaveLayer(Bounds, Painter.Solid(SKColors.White.WithAlpha(Painter.FadedAlpha)));
         canvas.Fill(Bounds, Background, Radius);
         canvas.Outline(Bounds, Border, Radius);
         base.Paint(canvas);
+        if (Faded)
+            canvas.Restore();
     }
 }

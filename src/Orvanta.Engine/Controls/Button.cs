@@ -40,7 +40,7 @@ public sealed class Button(Control content, Action action) : Control(content)
     protected override void Paint(SKCanvas canvas)
     {
         if (!IsEnabled)
-            canvas.SaveLayer(Bounds, Painter.Solid(SKColors.White.WithAlpha(130)));
+            canvas.SaveLayer(Bounds, Painter.Solid(SKColors.White.WithAlpha(Painter.FadedAlpha)));
 
         var hovered = IsEnabled && IsHovered;
         var fill = IsSelected ? Background.Toward(Palette.Line, 0.6f) : Background;

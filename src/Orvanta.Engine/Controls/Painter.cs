@@ -5,6 +5,9 @@ public static class Painter
 {
     static readonly SKPaint Shared = new() { IsAntialias = true };
 
+    /// <summary>How much of a disabled control shows: faded enough that no live button of any colour looks like it.</summary>
+    public const byte FadedAlpha = 100;
+
     /// <summary>A paint of one colour, good until the next call.</summary>
     public static SKPaint Solid(SKColor color)
     {

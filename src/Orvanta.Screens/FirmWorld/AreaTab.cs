@@ -80,8 +80,7 @@ public sealed record AreaTab(
     public static AreaTab Of(Panel panel) => Firm.Concat(World).Single(tab => tab.Panel == panel.GetType());
 
     /// <summary>Says why the tab has nothing to show, on a card that keeps the words clear of the office behind.</summary>
-    public Stack EmptyPage(string reason, string? advice) =>
-        new(Card(Empty(Icon, reason, advice)).Pad(32).AtMost(560).At(y: Align.Center));
+    public Stack EmptyPage(string reason, string? advice) => Empty(Icon, reason, advice);
 
     /// <summary>The line of this tab and its neighbours, with the tab's content under it.</summary>
     /// <param name="content">Fills the rest of the screen.</param>

@@ -19,7 +19,7 @@ public abstract class ChoiceMenu : Panel
     protected virtual float CardHeight => 680;
 
     /// <summary>What the details pane shows while nothing is marked.</summary>
-    protected virtual Control Unmarked => Empty("icon:gesture-tap", Texts._GAMETEXT11895);
+    protected virtual Control Unmarked => EmptyInside("icon:gesture-tap", Texts._GAMETEXT11895);
 
     public void markOption(int optionNumber)
     {

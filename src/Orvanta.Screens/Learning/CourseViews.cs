@@ -15,14 +15,19 @@ internal static class CourseViews
         var step =
             course.IsComplete ? Done(Texts._GAMETEXT10116)
             : Progress(course) is { } progress ? progress
-            : Research.IsReadyToUse(course)
-                ? Row(Spacer(), Action(Texts._GAMETEXT11174, Research.ObstacleToUsing(course) is null))
+            : Research.IsReadyToUse(course) ? Row(Spacer(), Action(Texts._GAMETEXT11174, Closed(course) is null))
             : Row(
                 Small(PriceLine(course.Price)).Grow(),
-                Action(LearningTab.Of(course.Kind).Verb, course.Obstacle is null)
+                Action(LearningTab.Of(course.Kind).Verb, Closed(course) is null)
             );
         return new Stack(step.At(y: Align.Center)).AtLeast(height: 40);
     }
+
+    /// <summary>Why the card's action is faded, said as its tooltip; null when it is open, learned or under way.</summary>
+    public static string? Closed(Course course) =>
+        course.IsComplete || course.Progress is not null ? null
+        : Research.IsReadyToUse(course) ? Research.ObstacleToUsing(course)
+        : course.Obstacle;
 
     public static Control Done(string text) =>
         Row(Icon("icon:check-circle", 22).Tinted(Palette.Good), Strong(text).Colored(Palette.Good));
@@ -88,12 +93,10 @@ internal static class CourseViews
     }
 
     // The whole card is the button; this only shows what pressing it leads to, and whether that is possible now.
+    // The whole card is what is pressed; this only looks like the gold action it leads to, faded where it is closed.
     static Box Action(string text, bool possible) =>
-        Surface(
-                possible ? Palette.Gold : Palette.Raised,
-                default,
-                Strong(text).Colored(possible ? Palette.Ink : Palette.Muted).Centered()
-            )
+        Surface(Palette.Gold, default, Strong(text).Colored(Palette.Ink).Centered())
+            .With(box => box.Faded = !possible)
             .Pad(16, 0)
             .AtLeast(80, 40);
 }

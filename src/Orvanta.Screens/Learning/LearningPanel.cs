@@ -37,7 +37,11 @@ public abstract class LearningPanel(int kind) : ClockedPanel
     {
         var closed = tab.IsResearch && !Research.IsReadyToUse(course) ? course.Shortfall : null;
         Control card = closed is null
-            ? new Button(content, () => learnSelection(course)) { Background = Palette.Card, Border = Palette.Line }
+            ? new Button(content, () => learnSelection(course))
+            {
+                Background = Palette.Card,
+                Border = Palette.Line,
+            }.Tip(CourseViews.Closed(course))
             : Surface(Palette.Card, Palette.Line, content).Tip(closed);
         (asRow ? card.Pad(16, 2).AtLeast(height: RowHeight) : card.Pad(20, 16)).Spoken(
             CourseViews.Speech(course, closed)

@@ -44,25 +44,12 @@ public sealed class showGameMainMapCountry : MapPanel
             CountryFacts(Shown),
             FactRow(Texts._GAMETEXT10611, Percent(Travel.CountrySecurityRiskLevel(Shown))),
             Divider(),
-            Metric(Texts._GAMETEXT10493, Qv.countryEconomyID[Shown]),
-            Metric(Texts._GAMETEXT10494, Qv.countrySecurityID[Shown]),
-            Metric(Texts._GAMETEXT10495, Qv.countryHappinessID[Shown])
+            Wellbeing(Texts._GAMETEXT10493, Qv.countryEconomyID[Shown]),
+            Wellbeing(Texts._GAMETEXT10494, Qv.countrySecurityID[Shown]),
+            Wellbeing(Texts._GAMETEXT10495, Qv.countryHappinessID[Shown])
         );
         return Card(Row(Flag(Shown, 88), Title(Map.CountryText(Shown)).Grow()).Gap(16), Scroll(facts.Gap(13)).Grow());
     }
-
-    static Column Metric(string caption, int percent) =>
-        Meter(
-            caption,
-            percent,
-            percent switch
-            {
-                100 => new SKColor(188, 121, 255),
-                >= 70 and < 100 => new SKColor(112, 255, 109),
-                >= 50 and < 70 => new SKColor(255, 234, 105),
-                _ => new SKColor(255, 86, 76),
-            }
-        );
 
     Box Briefing()
     {

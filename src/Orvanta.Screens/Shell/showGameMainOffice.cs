@@ -57,9 +57,9 @@ public sealed class showGameMainOffice : HubPanel
                 Qv.totalCountriesAtWar > 0 ? Palette.Bad : Palette.Good
             ),
             Divider(),
-            Meter(Texts._GAMETEXT11541, Qv.globalEconomyStatistics),
-            Meter(Texts._GAMETEXT11542, Qv.globalSecurityStatistics),
-            Meter(Texts._GAMETEXT11543, Qv.globalHappinessStatistics),
+            Wellbeing(Texts._GAMETEXT11541, Qv.globalEconomyStatistics),
+            Wellbeing(Texts._GAMETEXT11542, Qv.globalSecurityStatistics),
+            Wellbeing(Texts._GAMETEXT11543, Qv.globalHappinessStatistics),
             Divider(),
             FactRow(Texts._GAMETEXT11544, Amount(Db.checkMissionsWithStatus(MissionState.Open))),
             FactRow(Texts._GAMETEXT11071, Amount(Db.totalNetworkTable()))

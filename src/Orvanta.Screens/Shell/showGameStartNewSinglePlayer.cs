@@ -61,11 +61,7 @@ public sealed class showGameStartNewSinglePlayer : Panel
             Texts._GAMETEXT10254,
             Panes(
                     Scroll(steps.Gap(12)).Grow(),
-                    Card(
-                            Scroll(credentials.Gap(12)).Grow(),
-                            Primary(Texts._GAMETEXT10260, startGame, "icon:play").Height(56)
-                        )
-                        .Width(400)
+                    Card(Scroll(credentials.Gap(12)).Grow(), StartButton().Height(56)).Width(400)
                 )
                 .Gap(24)
                 .AtMost(920)
@@ -73,6 +69,12 @@ public sealed class showGameStartNewSinglePlayer : Panel
             Veiled(OfficeScenery())
         );
     }
+
+    // Gold only once every step is done; before that a press says what is still to choose.
+    Button StartButton() =>
+        CareerChoices.Chosen.FirstMissing == PlayerMessage.None
+            ? Primary(Texts._GAMETEXT10260, startGame, "icon:play")
+            : Button(Texts._GAMETEXT10260, startGame, "icon:play");
 
     static string? Chosen(int choice, Func<int, string> describe) => choice > 0 ? describe(choice) : null;
 

@@ -20,8 +20,10 @@ public sealed class showGameTravelEmbassy : TravelPanel
         var influence = Qv.firmInfluenceOnCountryID[here];
         return Card(
             CountryHeading(here, Texts._GAMETEXT11789.Fill(("countryName", Map.CountryText(here)))),
+            // The firm's standing in a country grows with what it holds there, not with its influence points, and the
+            // caption says so, or "None" would read as a contradiction of the points under it.
             FactRow(
-                Texts._GAMETEXT11790,
+                Texts._GAMETEXT11747,
                 Network.influenceOnACountryTypeText(Network.returnInfluenceOnACountryType(Travel.InvestmentsHere))
             ),
             Column(

@@ -18,6 +18,7 @@ public sealed class LearningScreenTests : IDisposable
         Assert.IsType<showGameLearningSkills>(player.Panel);
         Assert.Contains("0 of 30 days", Card("Resilience"));
         Assert.Contains("$950,000", player.Text);
+        Assert.Equal(Texts._GAMETEXT11871.Fill(("name", "Resilience")), player.Find("Eavesdropping")!.Tooltip);
         Qv.inTravelScreen = true;
         player.WaitDays(12);
         Assert.Contains("12 of 30 days", Card("Resilience"));

@@ -27,6 +27,19 @@ public static partial class Ui
     public static Column Meter(string caption, int percent, SKColor? color = null) =>
         Column(FactRow(caption, Percent(percent)), Bar(percent / 100f, color ?? Grade(percent))).Gap(4);
 
+    /// <summary>
+    /// Economy, security or happiness, of a country or of the world, on the one scale that every screen uses: red below
+    /// half, gold to 69, teal from 70. The figure and the bar's length say the same, so colour is never all there is.
+    /// </summary>
+    public static Column Wellbeing(string caption, int percent) =>
+        Meter(
+            caption,
+            percent,
+            percent >= 70 ? Palette.Good
+                : percent >= 50 ? Palette.Gold
+                : Palette.Bad
+        );
+
     /// <summary>The colour of a value from 0, which is bad, to 100.</summary>
     public static SKColor Grade(int percent) =>
         percent >= 50 ? Palette.Good

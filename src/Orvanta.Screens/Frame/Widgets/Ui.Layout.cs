@@ -47,8 +47,15 @@ public static partial class Ui
     public static Row Illustrated(string image, Control content, float size = 64) =>
         Row(Tile(image, size).At(y: Align.Start), content.Grow()).Gap(20);
 
-    /// <summary>Stands where a list or a pane has nothing to show, and says why.</summary>
+    /// <summary>
+    /// Stands where a list has nothing to show, and says why, on a card of its own so that the words stay clear of
+    /// whatever picture lies behind and the page never looks merely unfinished.
+    /// </summary>
     public static Stack Empty(string icon, string reason, string? advice = null) =>
+        new(Card(EmptyInside(icon, reason, advice)).Pad(32).AtMost(560).At(y: Align.Center));
+
+    /// <summary>Says why a pane that is already a card has nothing to show.</summary>
+    public static Stack EmptyInside(string icon, string reason, string? advice = null) =>
         new(
             Column(
                     Icon(icon, 56).Tinted(Palette.Muted.WithAlpha(140)).At(Align.Center),
