@@ -3,8 +3,11 @@ using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
-/// <summary>Eight pictures of each outcome of an attack: a place, an hour, and what happens there, to either diplomat.</summary>
-internal sealed class Incidents : IAlbum
+/// <summary>
+/// Eight pictures of each outcome of an attack: a place, an hour, and what happens there, to either diplomat. Each of
+/// the thirty-two is staged its own way.
+/// </summary>
+internal sealed partial class Incidents : IAlbum
 {
     // The diplomat, in a travelling coat.
     private static readonly (string Suffix, Figure Who)[] Travellers =
@@ -21,45 +24,45 @@ internal sealed class Incidents : IAlbum
                 "bodyguard/bodyguard_save_",
                 (p, d) => Shielded(Streets.Alley(p, Hour.Dusk), d),
                 (p, d) => Getaway(Streets.Boulevard(p, Hour.Twilight), d),
-                (p, d) => Shielded(Streets.Embankment(p, Hour.Twilight), d),
-                (p, d) => Getaway(Streets.Docks(p, Hour.Dusk), d),
+                (p, d) => Tackle(Streets.Embankment(p, Hour.Twilight), d),
+                (p, d) => Hide(Streets.Docks(p, Hour.Dusk), d),
                 (p, d) => Outrun(Streets.Underpass(p, Hour.Dawn), d),
-                (p, d) => Outrun(Streets.Market(p, Hour.Dusk), d),
-                (p, d) => Getaway(Streets.MountainRoad(p, Hour.Golden), d),
-                (p, d) => Shielded(Streets.Station(p, Hour.Dawn), d)
+                (p, d) => Escort(Streets.Market(p, Hour.Dusk), d),
+                (p, d) => Disarm(Streets.MountainRoad(p, Hour.Golden), d),
+                (p, d) => Boarding(Streets.Station(p, Hour.Dawn), d)
             ),
             .. Both(
                 "bodyguard/bodyguard_wounded_",
                 Ward,
                 (p, d) => Ambulance(Streets.Boulevard(p, Hour.Night), d),
-                (p, d) => Ambulance(Streets.Embankment(p, Hour.Storm), d),
+                (p, d) => Sling(Streets.Embankment(p, Hour.Storm), d),
                 (p, d) => Crash(Streets.MountainRoad(p, Hour.Dusk), d),
-                (p, d) => Crash(Streets.Underpass(p, Hour.Night), d),
+                (p, d) => Kerb(Streets.Underpass(p, Hour.Night), d),
                 (p, d) => FirstAid(Streets.Market(p, Hour.Night), d),
-                (p, d) => FirstAid(Streets.Alley(p, Hour.Twilight), d),
-                (p, d) => Ambulance(Streets.Docks(p, Hour.Ember), d)
+                (p, d) => Carried(Streets.Alley(p, Hour.Twilight), d),
+                (p, d) => Stretcher(Streets.Docks(p, Hour.Ember), d)
             ),
             .. Both(
                 "bodyguard/bodyguard_robbed_",
                 (p, d) => HoldUp(Streets.Alley(p, Hour.Night), d),
                 (p, d) => Motorcycle(Streets.Boulevard(p, Hour.Dusk), d),
                 (p, d) => Snatch(Streets.Embankment(p, Hour.Ember), d),
-                (p, d) => HoldUp(Streets.Docks(p, Hour.Storm), d),
-                (p, d) => Motorcycle(Streets.Underpass(p, Hour.Twilight), d),
-                (p, d) => Snatch(Streets.Market(p, Hour.Golden), d),
-                (p, d) => HoldUp(Streets.MountainRoad(p, Hour.Twilight), d),
-                (p, d) => Snatch(Streets.Station(p, Hour.Night), d)
+                (p, d) => BreakIn(Streets.Docks(p, Hour.Storm), d),
+                (p, d) => Cornered(Streets.Underpass(p, Hour.Twilight), d),
+                (p, d) => Pickpocket(Streets.Market(p, Hour.Golden), d),
+                (p, d) => Plundered(Streets.MountainRoad(p, Hour.Twilight), d),
+                (p, d) => BenchTheft(Streets.Station(p, Hour.Night), d)
             ),
             .. Both(
                 "bodyguard/bodyguard_kidnapped_",
                 Cellar,
                 (p, d) => Bundled(Streets.Boulevard(p, Hour.Storm), d),
-                (p, d) => Bundled(Streets.Embankment(p, Hour.Night), d),
-                (p, d) => Captive(Streets.Docks(p, Hour.Night), d),
+                (p, d) => Hooded(Streets.Embankment(p, Hour.Night), d),
+                (p, d) => Container(Streets.Docks(p, Hour.Night), d),
                 (p, d) => Checkpoint(Streets.Underpass(p, Hour.Ember), d),
-                (p, d) => Bundled(Streets.Alley(p, Hour.Ember), d),
-                (p, d) => Checkpoint(Streets.MountainRoad(p, Hour.Night), d),
-                (p, d) => Captive(Streets.Station(p, Hour.Storm), d)
+                (p, d) => Seized(Streets.Alley(p, Hour.Ember), d),
+                (p, d) => RansomPhoto(Streets.MountainRoad(p, Hour.Night), d),
+                (p, d) => Taxi(Streets.Station(p, Hour.Storm), d)
             ),
         ];
 
@@ -126,6 +129,7 @@ internal sealed class Incidents : IAlbum
         car.Each(0, 5, 1, i => car.Glow(190 - i * i * 3, -140 - i * 44, 60 + i * 16, Steel.Light(.4), .6));
         s.Floor.Specks(-60, 520, 260, 110, 40, Ice, 2.5);
         s.At(190, 500).Mirrored.Person(Figure.Cast[2], Pose.Run);
+        Lit(s, -10, 480).Person(traveller, Pose.Ponder).Line("M-9-172Q1-176 10-172", 0xFFFFFF, 5);
     }
 
     private static void FirstAid(Perspective s, Figure traveller)
