@@ -153,13 +153,19 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>Takes typed text while a field has the focus, and keeps the input method's list beside its caret.</summary>
+    /// <summary>Takes typed text while a field or a list that jumps has it, keeping the input method's list beside a caret.</summary>
     public void FollowTextInput(Scene scene)
     {
-        if (scene.Focus.Field is not { CaretBounds: var caret })
+        if (!scene.Focus.TakesText)
         {
             if (SDL_TextInputActive(window))
                 SDL_StopTextInput(window);
+            return;
+        }
+        if (scene.Focus.Field is not { CaretBounds: var caret })
+        {
+            if (!SDL_TextInputActive(window))
+                SDL_StartTextInput(window);
             return;
         }
         var scale = scene.Scale / PixelDensity;

@@ -5,7 +5,9 @@ public sealed class ScrollView(Control content) : Control(content)
 {
     const float Gutter = 16,
         BarWidth = 6,
-        Step = 64;
+        Step = 64,
+        // About three lines of a list a notch, as a desktop scrolls.
+        WheelStep = 144;
 
     float contentHeight;
     bool draggingBar;
@@ -89,7 +91,7 @@ public sealed class ScrollView(Control content) : Control(content)
             ScrollTo(Offset - moved.Y);
     }
 
-    protected internal override bool OnWheel(SKPoint point, float notches) => ScrollBy(-notches * Step);
+    protected internal override bool OnWheel(SKPoint point, float notches) => ScrollBy(-notches * WheelStep);
 
     protected internal override bool OnKey(KeyPress press) =>
         ScrollBy(

@@ -15,6 +15,11 @@ public sealed class FocusState(Scene scene)
 
     public TextField? Field => Current as TextField;
 
+    /// <summary>Whether typed text has somewhere to go: a field, or a list that jumps to what is typed.</summary>
+    public bool TakesText => Field is not null || TypeAhead is not null;
+
+    TypeAhead? TypeAhead => scene.Controls.OfType<TypeAhead>().FirstOrDefault();
+
     List<Control> Candidates => [.. scene.Controls.Where(control => control.Focusable)];
 
     /// <summary>Offers a key to the focused control and those around it, then to navigation. Returns whether it was used.</summary>
@@ -24,6 +29,8 @@ public sealed class FocusState(Scene scene)
         var wasShown = keyboardInUse;
         keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;
         if (Current?.Lineage.Any(control => control.OnKey(press)) == true)
+            return true;
+        if (Field is null && !press.Command && Engine.TypeAhead.IsLetter(press.Key) && TypeAhead is not null)
             return true;
 
         // The first such key only shows where the focus is.
@@ -40,7 +47,21 @@ public sealed class FocusState(Scene scene)
         };
     }
 
-    public void Type(string text) => Field?.Type(text);
+    public void Type(string text)
+    {
+        if (Field is not null)
+            Field.Type(text);
+        else
+            TypeAhead?.Type(this, text);
+    }
+
+    /// <summary>Moves the focus to a control and shows it there, as the arrow keys would.</summary>
+    internal bool Jump(Control control)
+    {
+        keyboardInUse = true;
+        scene.Invalidate();
+        return MoveTo(control);
+    }
 
     /// <summary>Shows what an input method is putting together.</summary>
     public void Compose(string text)

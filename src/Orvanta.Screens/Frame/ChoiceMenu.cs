@@ -15,9 +15,6 @@ public abstract class ChoiceMenu : Panel
 
     protected virtual string ConfirmText => Texts._GAMETEXT10261;
 
-    /// <summary>The card keeps one height whatever is marked. A menu of few options gives a lower one.</summary>
-    protected virtual float CardHeight => 680;
-
     /// <summary>What the details pane shows while nothing is marked.</summary>
     protected virtual Control Unmarked => EmptyInside("icon:gesture-tap", Texts._GAMETEXT11895);
 
@@ -47,14 +44,17 @@ public abstract class ChoiceMenu : Panel
                 )
                 .Gap(16)
             : Unmarked;
-        return WideDialog(
+        // The card is as high as the longer of the list and the details, and the details pane as high as what it
+        // says, with the confirmation right under it, so that a short description leaves no tall empty pane.
+        return Frame(
                 MenuTitle,
                 Panes(
                     Scroll(Column(Choices.Select(choice => OptionButton(choice, marked)))).Grow(2),
-                    Inset(details.Grow()).Grow(3)
-                )
+                    Inset(details.Grow()).At(y: Align.Start).Grow(3)
+                ),
+                []
             )
-            .Sized(1080, CardHeight);
+            .Sized(1080);
     }
 
     Button OptionButton(Choice choice, int? marked) =>

@@ -4,8 +4,6 @@ public sealed class menuSelectDifficulty : ChoiceMenu
 {
     protected override string MenuTitle => Texts._GAMETEXT10258;
 
-    protected override float CardHeight => 500;
-
     protected override IEnumerable<Choice> Choices =>
         Enumerable
             .Range(DifficultyLevel.Easy, DifficultyLevel.Impossible)

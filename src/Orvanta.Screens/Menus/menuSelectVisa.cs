@@ -11,8 +11,6 @@ public sealed class menuSelectVisa : ChoiceMenu
 
     protected override string ConfirmText => Texts._GAMETEXT10602;
 
-    protected override float CardHeight => 540;
-
     protected override IEnumerable<Choice> Choices =>
         Visa.OfferedAt(Qv.countryRelationsID[Destination])
             .Select(visa => new Choice(

@@ -23,6 +23,25 @@ public class CountryPageTests
     }
 
     [Fact]
+    public void The_list_of_countries_jumps_to_what_is_typed_and_a_letter_that_leads_nowhere_starts_afresh()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainMap>().Press(Texts._GAMETEXT10375);
+        string Focused() => player.Scene.Focus.Current!.Texts.First();
+
+        player.Type("c").Type("a");
+        Assert.Equal("Cabo Verde", Focused());
+        player.Type("n").Type("x");
+        Assert.Equal("Canada", Focused());
+        player.Type("cote");
+        Assert.Equal("Côte d'Ivoire", Focused());
+        player.Type("z");
+        Assert.Equal("Zambia", Focused());
+        Assert.IsType<showGameMainMapCountry>(player.Press(Key.Enter).Panel);
+        Assert.Equal("Zambia", Map.CountryText(Qv.viewCountryID));
+    }
+
+    [Fact]
     public void The_home_country_has_no_relations_with_itself()
     {
         using var game = TestGame.NewCareer();

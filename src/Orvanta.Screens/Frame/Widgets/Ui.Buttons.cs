@@ -83,17 +83,15 @@ public static partial class Ui
     /// <summary>A line of detail under a list row's name: muted, and cut short rather than wrapped.</summary>
     public static Label RowDetail(string text) => Small(text).OneLine();
 
-    /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language.</summary>
-    public static Grid CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
+    /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language. Typing jumps to one.</summary>
+    public static TypeAhead CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
     {
         var alphabet = StringComparer.Create(
             CultureInfo.GetCultureInfo(Language.Instance.Chosen.Code),
             ignoreCase: true
         );
-        return Grid(
-            Math.Max(236, 90 + LongestCountryWord()),
-            6,
-            countries.OrderBy(Map.CountryText, alphabet).Select(Pick)
+        return new(
+            Grid(Math.Max(236, 90 + LongestCountryWord()), 6, countries.OrderBy(Map.CountryText, alphabet).Select(Pick))
         );
 
         Button Pick(int country) =>

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Orvanta.Engine;
+
+/// <summary>
+/// A long list of choices that jumps to what is typed: the focus goes to the first choice whose name begins with the
+/// letters typed so far. A letter that leads nowhere starts a new search, so a slip needs no key to undo it.
+/// </summary>
+public sealed class TypeAhead(Control content) : Control(content)
+{
+    const CompareOptions Loosely = CompareOptions.IgnoreCase | CompareOptions.IgnoreNonSpace;
+
+    string typed = "";
+
+    internal void Type(FocusState focus, string text)
+    {
+        if (text.Length == 0)
+            return;
+        typed = First(typed + text) is null ? text : typed + text;
+        if (First(typed) is { } found)
+            focus.Jump(found);
+        else
+            typed = "";
+    }
+
+    /// <summary>Letters belong to the search while a list takes them, not to the keys that work anywhere else.</summary>
+    internal static bool IsLetter(Key key) => key is Key.A or Key.C or Key.S or Key.V or Key.X;
+
+    Control? First(string prefix) =>
+        this.Flatten()
+            .FirstOrDefault(control =>
+                control is Button { Focusable: true } button
+                && button.Texts.FirstOrDefault() is { } name
+                && CultureInfo.InvariantCulture.CompareInfo.IsPrefix(name.TrimStart(), prefix, Loosely)
+            );
+}
