@@ -25,25 +25,27 @@ public sealed class showGameFirmLogs : ListTabPanel
             more != "" ? RowDetail(more)
             : log.LogStory != "" ? RowDetail(Split(log.LogStory).Headline).Spoken("")
             : null;
+        var facts = Row(
+                namesAPerson
+                    ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName, RowLead)
+                    : new Box().Width(RowLead),
+                Banner(entry.LogTravelCountry),
+                Column(
+                        log.LogAgeText == "" ? null : Small(log.LogAgeText).Aligned(Align.End).OneLine(),
+                        Outcome(entry)?.At(Align.End)
+                    )
+                    .Gap(0)
+                    .Width(170),
+                // Takes the place of the arrow that the other rows end in, so that the columns line up.
+                namesAPerson ? null : new Box().Width(36)
+            )
+            .Gap(12);
+        // The face, flag and date keep their width, so that a long headline is cut short instead of pushing them out.
         return ListRow(
             Tile(log.LogTypeImg, RowLead),
             headline,
             detail,
-            Row(
-                    namesAPerson
-                        ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName, RowLead)
-                        : new Box().Width(RowLead),
-                    Banner(entry.LogTravelCountry),
-                    Column(
-                            log.LogAgeText == "" ? null : Small(log.LogAgeText).Aligned(Align.End).OneLine(),
-                            Outcome(entry)?.At(Align.End)
-                        )
-                        .Gap(0)
-                        .Width(170),
-                    // Takes the place of the arrow that the other rows end in, so that the columns line up.
-                    namesAPerson ? null : new Box().Width(36)
-                )
-                .Gap(12),
+            facts.Width(facts.Measure(float.PositiveInfinity).Width),
             namesAPerson ? () => readLog(entry.LogID) : null
         );
     }
