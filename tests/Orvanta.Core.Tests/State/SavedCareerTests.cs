@@ -37,6 +37,22 @@ public sealed class SavedCareerTests : IDisposable
                 }
             ),
         ["a region beyond the whole world"] = state => state.tblRegion[0] = new(8, 1),
+        ["relations that differ each way"] = state =>
+            state.tblCountryRelations.Single(row => row.Key == 5).Values[6] =
+                state.tblCountryRelations.Single(row => row.Key == 6).Values[5] == RelationStatus.War
+                    ? RelationStatus.Allies
+                    : RelationStatus.War,
+        ["a mission in no country"] = state => state.tblRelationsMissions.Add(new() { MissionID = 99 }),
+        ["news of one country with nobody"] = state =>
+            state.tblWorldNews.Add(
+                new()
+                {
+                    NewsID = 99,
+                    NewsType = NewsKind.Threat,
+                    NewsCountryX = 5,
+                }
+            ),
+        ["an id that one more row would wrap"] = state => state.tblConferences[0].ConferenceID = int.MaxValue,
         ["a name of a million letters"] = state => state.tblPlayerData[0].FirmName = new string('m', 1_000_000),
         ["a transcript longer than any meeting"] = state =>
             state.tblLogs.Add(

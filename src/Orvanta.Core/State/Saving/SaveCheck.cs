@@ -133,7 +133,25 @@ public static class SaveCheck
                 .SequenceEqual(Enumerable.Range(1, LastCountry)),
             "There is not exactly one row of relations per country."
         );
-        Each(game.tblCountryRelations, row => row.Values is { Length: >= PerIdLength.Countries } && InRange(row));
+        // A new game writes a row for no country as well, which stays empty.
+        Each(
+            game.tblCountryRelations,
+            row =>
+                row.Values is { Length: >= PerIdLength.Countries }
+                && (row.Key == 0 ? row.Values.All(value => value == 0) : InRange(row))
+        );
+
+        // Two countries stand with each other as each stands with the other, and a country is itself only on its own row.
+        var relations = game
+            .tblCountryRelations.Where(row => row.Key != 0)
+            .ToDictionary(row => row.Key, row => row.Values);
+        for (var one = 1; one <= LastCountry; one++)
+        for (var other = one; other <= LastCountry; other++)
+            Require(
+                relations[one][other] == relations[other][one]
+                    && (relations[one][other] == RelationStatus.Self) == (one == other),
+                "The relations of two countries differ each way."
+            );
     }
 
     // Entry 0 belongs to no id and stays 0.
@@ -158,7 +176,8 @@ public static class SaveCheck
             row =>
                 row.EventCategory == EventGroup.Donation || IsCourse(row.EventType, row.EventSelected, row.EventData1)
         );
-        Each(game.tblWorldNews, row => IsCountry(row.NewsCountryX) && IsCountry(row.NewsCountryY));
+        // Every item tells of one country and what it did with another.
+        Each(game.tblWorldNews, row => CountryData.Exists(row.NewsCountryX) && CountryData.Exists(row.NewsCountryY));
         Each(
             game.tblLogs,
             row =>
@@ -168,10 +187,14 @@ public static class SaveCheck
                 && IsTitle(row.LogPersonTitle)
                 && IsMission(row.LogMission)
         );
-        Each(game.tblMissions, row => IsMission(row.MissionSelected) && IsCountry(row.MissionCountryID));
+        // A mission always takes the diplomat to a country.
+        Each(game.tblMissions, row => IsMission(row.MissionSelected) && CountryData.Exists(row.MissionCountryID));
         Each(
             game.tblRelationsMissions,
-            row => IsMission(row.MissionSelected) && IsCountry(row.MissionCountryID) && IsTitle(row.MissionPersonTitle)
+            row =>
+                IsMission(row.MissionSelected)
+                && CountryData.Exists(row.MissionCountryID)
+                && IsTitle(row.MissionPersonTitle)
         );
         Each(game.tblNetwork, row => IsTitle(row.PersonTitle) && IsCountry(row.PersonCountry));
         Each(game.tblRewardTitles, row => IsMission(row.TitleType) && IsCountry(row.TitleCountryID));

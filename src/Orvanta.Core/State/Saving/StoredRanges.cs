@@ -40,7 +40,9 @@ static class StoredRanges
     /// <summary>The longest transcript kept: many times the replies of the longest meeting, never enough to stall its page.</summary>
     public const int LongestStory = 100_000;
 
-    static readonly Bounds Count = new(0, int.MaxValue);
+    // A count, a sum or an id that play builds up. No career comes near half the 32-bit range, and below it one more
+    // day, reward or row cannot wrap the number round to a negative one that the next start would refuse.
+    static readonly Bounds Count = new(0, int.MaxValue / 2);
 
     // No rule writes these fields, which keep their place in the file; they stay 0.
     static readonly Bounds Unused = new(0, 0);
@@ -58,7 +60,7 @@ static class StoredRanges
     public static readonly Bound<PlayerSettingsData>[] Settings =
     [
         new("login", row => row.login, new(1, int.MaxValue)),
-        new("gptCalls", row => row.gptCalls, Count),
+        new("gptCalls", row => row.gptCalls, new(0, int.MaxValue)),
     ];
 
     /// <summary>The values of the diplomat's array, by where each group begins. Skills are levels, checked beside.</summary>
@@ -90,7 +92,7 @@ static class StoredRanges
         [typeof(TblMostNeededResource1)] = new(0, Travel.ResourceCount),
         [typeof(TblMostNeededResource2)] = new(0, Travel.ResourceCount),
         [typeof(TblMostNeededResource3)] = new(0, Travel.ResourceCount),
-        [typeof(TblCountryRelations)] = new(0, RelationStatus.Allies, RelationStatus.Self),
+        [typeof(TblCountryRelations)] = new(RelationStatus.War, RelationStatus.Allies, RelationStatus.Self),
     };
 
     /// <summary>The stay and the planned trip: costs and days, beside the countries and lodgings checked by id.</summary>
