@@ -1,0 +1,52 @@
+namespace Orvanta.Tools;
+
+internal sealed class FuzzCommand : IToolCommand
+{
+    /// <summary>The most memory that the game may take while it reads hostile input.</summary>
+    const long MemoryLimit = 500L * 1024 * 1024;
+
+    public Command Create()
+    {
+        var seed = Options.Seed();
+        var saves = Options.Number("--saves", "How many damaged saves are loaded.", 5_000, 0, int.MaxValue);
+        var replies = Options.Number("--replies", "How many hostile replies are served.", 2_000, 0, int.MaxValue);
+        var days = Options.Number("--days", "How many days are played for the save that is damaged.", 120, 1, 3650);
+        var command = new Command(
+            "fuzz",
+            "Loads damaged copies of a played save and serves hostile replies from a server on this computer."
+        )
+        {
+            seed,
+            saves,
+            replies,
+            days,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(seed), given.GetValue(saves), given.GetValue(replies), given.GetValue(days))
+        );
+        return command;
+    }
+
+    static int Run(int seed, int saves, int replies, int days)
+    {
+        var findings = new Findings();
+        using (var data = new ScratchFolder())
+        {
+            var fuzz = new SaveFuzz(seed, data.Path, findings);
+            var played = fuzz.Play(days);
+            Console.WriteLine($"fuzz: a career of {days} days, saved in {played.Length} bytes");
+            fuzz.Run(played, saves);
+            Console.WriteLine($"fuzz: {saves} saves, {fuzz.Refused} moved aside, {fuzz.Accepted} played on");
+        }
+        using (var data = new ScratchFolder())
+        using (var fuzz = new ReplyFuzz(seed, data.Path, findings))
+        {
+            fuzz.Run(replies);
+            Console.WriteLine($"fuzz: {replies} hostile replies");
+        }
+
+        findings.Print();
+        Console.WriteLine($"fuzz: seed {seed}, {findings.Figures}");
+        return findings.Total == 0 && findings.MostMemory < MemoryLimit ? 0 : 1;
+    }
+}
