@@ -3,7 +3,10 @@ namespace Orvanta.Screens;
 /// <summary>Where the diplomat is, the trip that is planned, and the ways to the other travel screens.</summary>
 public sealed class showGameTravel : TravelPanel
 {
+    // The cards keep to the sides at a share of the width, so that the diplomat in the middle of the scene stays in
+    // the open between them in a small window too.
     const int CardWidth = 360;
+    const float CardShare = 0.28f;
     const int VisaWarningDays = 3;
 
     // The trip takes place at the end of the day, and only while this screen stays on show.
@@ -54,10 +57,13 @@ public sealed class showGameTravel : TravelPanel
         Screen(
             Texts._GAMETEXT10299,
             Column(
-                    new Stack(
-                        StayCard().Width(CardWidth).At(y: Align.Start),
-                        TicketCard().Width(CardWidth).At(Align.End, Align.Start)
-                    ).Grow(),
+                    Row(
+                            StayCard().AtMost(CardWidth).At(y: Align.Start).Grow(CardShare),
+                            Spacer().Grow(1 - 2 * CardShare),
+                            TicketCard().AtMost(CardWidth).At(y: Align.Start).Grow(CardShare)
+                        )
+                        .Items(Align.Start)
+                        .Grow(),
                     Ways()
                 )
                 .Gap(16),
