@@ -129,4 +129,20 @@ public class FormsTests
     [InlineData("|Alone.", "Alone.")]
     public void Sentences_are_joined_with_a_space_except_after_a_full_width_stop(string parts, string joined) =>
         Assert.Equal(joined, Prose.Join(parts.Split('|')));
+
+    [Fact]
+    public void Every_text_that_addresses_the_diplomat_reads_whole_for_a_woman_and_a_man_in_every_language()
+    {
+        using var game = new TestGame();
+        foreach (var language in InterfaceLanguage.All)
+        {
+            Language.Instance.FinalSettings(language.Number);
+            foreach (var gender in new[] { Gender.Female, Gender.Male })
+            {
+                Qv.PlayerGender = gender;
+                foreach (var entry in Enum.GetValues<Entry>())
+                    Assert.DoesNotContain("{" + Placeholders.PlayerGender, Language.Instance.Current[entry]);
+            }
+        }
+    }
 }
