@@ -46,6 +46,25 @@ public sealed class EncounterScreenTests
         Assert.Same(player.Find(Texts._GAMETEXT11487), player.Scene.Focus.Current);
     }
 
+    // The clock stood still at the door, where the meeting was due; leaving must not choose a speed for the player.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    public void After_a_failed_meeting_the_clock_runs_as_the_player_left_it(int speed, int days)
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheTable();
+        (Qv.tickSelectedTime, Qv.CooldownCountdown) = (speed, 20);
+        game.Dice.Otherwise = (max, _) => max;
+        var day = Qv.DayPass;
+
+        player.Press(Texts._GAMETEXT11187).AwaitReplies().Press(Texts._GAMETEXT11189).Frames(3, seconds: 15);
+
+        Assert.IsType<showGameTravel>(player.Panel);
+        Assert.Equal(MissionState.Failed, Db.getMissionDataID(Qv.MissionID)[0].MissionStatus);
+        Assert.Equal((speed, day + days), (Qv.tickSelectedTime, Qv.DayPass));
+    }
+
     // The state room shows a handshake, which a refusal must not leave on screen; a room without one stays as it is.
     [Theory]
     [InlineData(8, true, "Images/meetings/background_meeting_8")]
