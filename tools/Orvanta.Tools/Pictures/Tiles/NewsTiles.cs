@@ -63,14 +63,12 @@ internal sealed class NewsTiles : IAlbum
                 .Rect(-9, -88, 18, 8, Crimson);
     }
 
+    /// <summary>A link pulled apart, its two halves bold enough to read on a list's row.</summary>
     private static void BrokenChain(Pen p)
     {
         p.At(0, -126).Stretched(1, -1).Path(Arrow, Cream);
-        foreach (var side in new[] { -1, 1 })
-            p.At(side * 34, 22)
-                .Rotated(-18)
-                .Line(Oval(0, 0, 30, 17), Steel.Light(.45), 10)
-                .Line($"M{side * -30} 0h{side * 1}", Ink.Fade(.4), 12);
-        p.Line("M-6 2l-8-10M0 26v12M6 2l8-10", Flame, 3.5);
+        foreach (var (x, y, turn) in new[] { (-38, 48, 45), (38, -28, 225) })
+            p.At(x, y).Rotated(turn).Line("M-17-30V0Q-17 20 0 20Q17 20 17 0V-30", Steel.Light(.5), 13);
+        p.Line("M-12 2l-18-4M0 6V24M10-8l18 4", Flame, 4);
     }
 }
