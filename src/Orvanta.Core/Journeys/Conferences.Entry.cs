@@ -33,7 +33,7 @@ public static partial class Conferences
         Qv.conferenceMeetingPeople = true;
         Qv.personCountryNumGPT = Network.drawForeignCountry(Network.isMajorCountryDrawn());
         Qv.personTitleNumGPT = getPersonTitleByConferenceType(rank, Qv.conferenceTypeNumGPT);
-        Qv.meetingPlaceNumGPT = Functions.generateNum(MeetingPlaceCount, 1);
+        Qv.meetingPlaceNumGPT = PlaceIn(Qv.conferenceHall);
 
         Qv.conferenceTypeGPT = conferencesTypeText(Qv.conferenceTypeNumGPT);
         Qv.conferenceCountryGPT = Map.CountryText(Qv.conferenceCountryNumGPT);
@@ -42,6 +42,36 @@ public static partial class Conferences
         Qv.personTitleGPT = Network.personTitleText(Qv.personTitleNumGPT, Qv.personCountryNumGPT);
         Qv.meetingPlaceGPT = conferenceMeetingPlaceText(Qv.meetingPlaceNumGPT);
     }
+
+    /// <summary>
+    /// For each conference hall in the order of its pictures, the places in it where someone may be met, so that the
+    /// story names a place that the picture shows: the press room in the press room, the staircase on the staircase.
+    /// </summary>
+    static readonly int[][] PlacesInHall =
+    [
+        [2],
+        [2],
+        [16, 2],
+        [5],
+        [9, 1],
+        [19, 4],
+        [13],
+        [18],
+        [8, 19],
+        [12, 7],
+        [10],
+        [6, 19],
+        [19],
+        [1, 7, 3],
+        [19],
+        [17, 19],
+    ];
+
+    /// <summary>Where in the hall the diplomat meets someone; anywhere, in a hall that is not drawn.</summary>
+    public static int PlaceIn(int hall) =>
+        hall >= 1 && hall <= PlacesInHall.Length && PlacesInHall[hall - 1] is var places
+            ? places[Functions.generateNum(places.Length, 1) - 1]
+            : Functions.generateNum(MeetingPlaceCount, 1);
 
     /// <summary>The first rank whose bound the roll does not pass. Skill raises all the bounds, a technology single ones.</summary>
     static int RankOf(int roll)

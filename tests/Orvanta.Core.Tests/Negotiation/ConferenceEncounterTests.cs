@@ -28,6 +28,23 @@ public sealed class ConferenceEncounterTests
     /// <summary>Rolls a success, and a mission that any country can offer.</summary>
     static EncounterPage GetOffer(TestGame game) => game.Answer(1, 1, 1);
 
+    // The story never names a place that the hall on screen does not have.
+    [Theory]
+    [InlineData(4, "Press room")]
+    [InlineData(7, "Interpreters' gallery")]
+    [InlineData(10, "Grand staircase")]
+    public void Someone_is_met_in_a_place_that_the_hall_shows(int hall, string place)
+    {
+        using var game = Career();
+        game.Dice.Script(hall);
+        Prepare();
+
+        Enter(game, [.. MeetSomeone[..^1], 1]);
+
+        Assert.Equal($"Images/conferences/background_conference_{hall}", Qv.encounterBackground);
+        Assert.Equal(place, Qv.meetingPlaceGPT);
+    }
+
     [Fact]
     public void An_accepted_offer_is_saved_as_shown_with_its_contact_and_log()
     {

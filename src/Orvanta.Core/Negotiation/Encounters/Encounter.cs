@@ -33,14 +33,14 @@ public static class Encounter
         Qv.conferenceCountryNumGPT = Qv.conferenceCapitalNumGPT = conference.CountryID;
         Qv.ResilienceCheck =
             Constants.defaultContinueExploreTheConference + LearningSkills.Improvement(SkillId.Resilience);
-        Qv.encounterBackground = Conferences.conferenceBackgroundImage(
-            Functions.generateNum(Constants.totalConferencesBackground, 1)
-        );
+        Qv.conferenceHall = Functions.generateNum(Constants.totalConferencesBackground, 1);
+        Qv.encounterBackground = Conferences.conferenceBackgroundImage(Qv.conferenceHall);
     }
 
     public static void prepareMeeting(TblMissions mission)
     {
         resetParametersData(EncounterKind.Meeting);
+        Qv.conferenceHall = 0;
         Qv.checkMeetingType = mission.MissionSelected;
         Qv.checkCountryID = mission.MissionCountryID;
         Qv.getMissionData(mission.MissionID);

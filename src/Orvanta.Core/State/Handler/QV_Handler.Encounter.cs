@@ -6,6 +6,9 @@ public sealed partial class QV_Handler
     /// <summary>The picture of the room, drawn once for each visit.</summary>
     public string encounterBackground = "";
 
+    /// <summary>Which of the conference halls that picture shows, 1 on; 0 at a meeting.</summary>
+    public int conferenceHall;
+
     /// <summary>Which wording stands behind each of the four answers.</summary>
     public int[] optionNumbers = [];
 
