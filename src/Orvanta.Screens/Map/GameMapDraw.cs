@@ -6,6 +6,9 @@ namespace Orvanta.Screens;
 /// <summary>Builds the countries of the world map from the outline file, which the outlines tool writes.</summary>
 public static class GameMapDraw
 {
+    static readonly SKColor Unknown = Palette.Line.Toward(Palette.Muted, 0.35f);
+    static readonly SKColor LanguageAndCulture = Palette.Bad.Toward(Palette.Line, 0.45f);
+
     /// <summary>The scenario cell of a row that holds unless another row of its country names the scenario.</summary>
     public const string AnyScenario = "any";
 
@@ -23,17 +26,20 @@ public static class GameMapDraw
     public static (double X, double Y) Project(double longitude, double latitude) =>
         (451.5 + 2.660 * longitude, 325.9 - 3.754 * latitude);
 
-    /// <summary>The fill of a country for the diplomat's <see cref="DiplomatStatus"/> there.</summary>
+    /// <summary>
+    /// The fill of a country for the diplomat's <see cref="DiplomatStatus"/> there. Each differs from the others in
+    /// hue or lightness, so that no two are mistaken on the dark sea; both language and culture is a deeper culture.
+    /// </summary>
     public static SKColor getCountryColor(int Level) =>
         Level switch
         {
-            DiplomatStatus.None => new(0xFFDEDEDE),
-            DiplomatStatus.Language => new(0xFFFFFB97),
-            DiplomatStatus.Culture => new(0xFFFFBD5E),
-            DiplomatStatus.LanguageAndCulture => new(0xFFFEB1FF),
-            DiplomatStatus.Completed => new(0xFF00FFBD),
-            DiplomatStatus.Home => new(0xFF87FF78),
-            _ => SKColors.White,
+            DiplomatStatus.None => Unknown,
+            DiplomatStatus.Language => Palette.Muted,
+            DiplomatStatus.Culture => Palette.Bad,
+            DiplomatStatus.LanguageAndCulture => LanguageAndCulture,
+            DiplomatStatus.Completed => Palette.Good,
+            DiplomatStatus.Home => Palette.Gold,
+            _ => Palette.Text,
         };
 
     /// <summary>What that fill means.</summary>

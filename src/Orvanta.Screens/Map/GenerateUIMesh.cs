@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Orvanta.Screens;
 
-/// <summary>The picture of the world: sea, countries and labels. Its paths are made once and serve every zoom.</summary>
+/// <summary>
+/// The picture of the world: sea, countries and labels. Each level of detail has its paths, made when the map is first
+/// zoomed to it and kept, so that a frame in motion only draws what is already made.
+/// </summary>
 public sealed class GenerateUIMesh
 {
     public const float CornerRadius = 12;
@@ -14,37 +17,51 @@ public sealed class GenerateUIMesh
     const float UsualBorderSize = 0.003f;
     const float SpeckRadius = 3;
 
-    // Labels grow with the map, but only from just legible to the size of a title.
-    const float SmallestLabel = 15;
-    const float LargestLabel = 26;
+    /// <summary>
+    /// How many pixels a coast may stray from the atlas. More is blunter; less strokes so many more borders in a frame
+    /// that the map no longer moves smoothly on a slow computer.
+    /// </summary>
+    const float Stray = 2.5f;
+
+    /// <summary>The side of the squares that the borders are stroked by, in units of a level's tolerance.</summary>
+    const float BorderSquares = 400;
+
+    // Names grow with the room their country has on screen, from just legible to the size of a heading.
+    const float SmallestLabel = 13;
+    const float LargestLabel = 20;
 
     static readonly SKColor Sea = new(0xFF1B3558);
     static readonly SKColor Border = Sea.Toward(Palette.Text, 0.1f);
     static readonly SKColor Graticule = Sea.Toward(Palette.Muted, 0.1f);
 
-    readonly List<GenerateCountryPath> countries = GameMapDraw
-        .Countries(GameScenario)
-        .ConvertAll(country => new GenerateCountryPath(country));
+    readonly List<GenerateCountryPath> countries;
     readonly ILookup<bool, GenerateCountryPath> layers;
-    readonly List<(int CountryID, float Size, SKPoint Place, bool OnLand)> labels;
+    readonly Dictionary<(bool Layer, int Level), BorderPieces> borders = [];
 
     public GenerateUIMesh()
     {
+        var (detail, rooms) = (MapDetail.Outlines(GameScenario), MapDetail.LabelRooms(GameScenario));
+        countries = GameMapDraw
+            .Countries(GameScenario)
+            .ConvertAll(country => new GenerateCountryPath(
+                country,
+                detail[country.countryID],
+                rooms.GetValueOrDefault(country.countryID)
+            ));
         // These overlap a neighbour, and go on a second layer to cover its border as well as its fill.
         layers = countries.ToLookup(shape =>
             shape.Country.countryID is CountryId.Palestine or CountryId.India or CountryId.Russia
         );
-        labels =
-        [
-            .. countries
-                .Select(shape => shape.Country)
-                .Where(country => country.HasLabel)
-                .OrderByDescending(country => country.txtSize)
-                .Select(country => (country.countryID, country.txtSize, country.LabelPoint, RunsOverLand(country))),
-        ];
     }
 
     public GenerateCountryPath this[int countryID] => countries.First(shape => shape.Country.countryID == countryID);
+
+    /// <summary>The coarsest level of detail that strays by no more than a few pixels at this many to a map unit.</summary>
+    public static int LevelAt(float scale)
+    {
+        var level = Array.FindIndex(MapDetail.Tolerances, tolerance => tolerance * scale <= Stray);
+        return level < 0 ? MapDetail.Tolerances.Length - 1 : level;
+    }
 
     /// <summary>Colours every country by the diplomat's standing, as loaded.</summary>
     public void updateCountryUI() => countries.ForEach(shape => shape.Status = Qv.diplomatID[shape.Country.countryID]);
@@ -55,30 +72,61 @@ public sealed class GenerateUIMesh
         var place = view.ToMap(point);
         return countries.Find(shape =>
                 shape.IsSpeck(view.Scale) && SKPoint.Distance(shape.Middle, place) * view.Scale < 2 * SpeckRadius
-            ) ?? LandAt(place);
+            ) ?? LandAt(place, LevelAt(view.Scale));
     }
 
-    /// <summary>The labels in sight, each with its box on screen. Where two would collide, the smaller waits for more zoom.</summary>
-    public List<(Paragraph Text, SKRect Box, bool OnLand)> Labels(ControlMap view)
+    /// <summary>
+    /// The names in sight, each with its box on screen. A name is printed where it fits inside its country's largest
+    /// land, on one line or two, as large as the room there allows; where two would collide, the one with less room
+    /// waits for more zoom.
+    /// </summary>
+    public List<(Paragraph Text, SKRect Box)> Labels(ControlMap view)
     {
-        List<(Paragraph Text, SKRect Box, bool OnLand)> placed = [];
+        List<(Paragraph Text, SKRect Box)> placed = [];
         if (view.Zoom < LabelZoom)
             return placed;
-        var nearby = view.ToScreen.Invert().MapRect(SKRect.Inflate(view.Viewport, 300, 60));
-        foreach (var (country, size, place, onLand) in labels.Where(label => nearby.Contains(label.Place)))
+        var sight = view.ToScreen.Invert().MapRect(view.Viewport);
+        var fitting =
+            from shape in countries
+            where shape.LabelRoom is { } room && sight.Contains(room.Centre)
+            let room = shape.LabelRoom!
+            let name = Layouts(Map.CountryText(shape.Country.countryID))
+                .Select(text =>
+                    (Text: text, Fits: room.Fits(Paragraph.Of(text, Style(SmallestLabel)).Size, view.Scale))
+                )
+                .FirstOrDefault(layout => layout.Fits >= 1)
+            where name.Text is not null
+            orderby name.Fits descending
+            select (room.Centre, Text: Paragraph.Of(name.Text, Style(LabelSize(name.Fits))));
+        foreach (var (centre, text) in fitting)
         {
-            // Whole sizes only, so that the layouts and glyphs of one frame serve the next.
-            var height = MathF.Round(Math.Clamp(size * view.Scale * 0.7f, SmallestLabel, LargestLabel));
-            var text = Paragraph.Of(Map.CountryText(country), new(height, Bold: true, Leading: 1.1f));
             var box = SKRect.Create(
-                view.ToScreen.MapPoint(place) - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
+                view.ToScreen.MapPoint(centre) - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
                 text.Size
             );
             if (!placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0))))
-                placed.Add((text, box, onLand));
+                placed.Add((text, box));
         }
-        return placed.FindAll(label => label.Box.IntersectsWith(view.Viewport));
+        return placed;
     }
+
+    /// <summary>A name on one line, or where that does not fit and it has several words, on two, broken at the space nearest its middle.</summary>
+    static IEnumerable<string> Layouts(string name)
+    {
+        yield return name;
+        var spaces = Enumerable.Range(0, name.Length).Where(i => name[i] == ' ').ToList();
+        if (spaces.Count > 0 && !name.Contains('\n'))
+        {
+            var middle = spaces.MinBy(i => Math.Abs(2 * i - name.Length));
+            yield return $"{name[..middle]}\n{name[(middle + 1)..]}";
+        }
+    }
+
+    /// <summary>Grows more slowly than the room, so that large and small countries read as one map.</summary>
+    static float LabelSize(float fits) => Math.Min(MathF.Floor(SmallestLabel * MathF.Sqrt(fits)), LargestLabel);
+
+    // Whole sizes only, so that the layouts and glyphs of one frame serve the next.
+    static TextStyle Style(float size) => new(size, Bold: true, Align.Center, Leading: 1.05f);
 
     /// <summary>Fills the view with the sea and the countries, each in the colour it is given.</summary>
     public void DrawLand(SKCanvas canvas, ControlMap view, Func<GenerateCountryPath, SKColor> colorOf)
@@ -103,11 +151,10 @@ public sealed class GenerateUIMesh
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(view.Viewport);
-        foreach (var (text, box, onLand) in Labels(view))
+        foreach (var (text, box) in Labels(view))
         {
-            var (ink, halo) = onLand ? (Palette.Ink, Palette.Text) : (Palette.Text, Sea);
-            text.DrawHalo(canvas, box.Location, halo);
-            text.Draw(canvas, box.Location, ink);
+            text.DrawHalo(canvas, box.Location, Palette.Ink);
+            text.Draw(canvas, box.Location, Palette.Text);
         }
     }
 
@@ -126,23 +173,23 @@ public sealed class GenerateUIMesh
 
     void DrawCountries(SKCanvas canvas, float scale, Func<GenerateCountryPath, SKColor> colorOf)
     {
+        // By the pixels of the display, which on a sharp one are several to a unit of the layout.
+        var level = LevelAt(canvas.TotalMatrix.ScaleX);
         // Plain fills and hairlines are far the quickest to draw, and the smooth border hides the fill's jagged edge.
         using var fill = new SKPaint();
         using var border = new SKPaint { IsStroke = true, IsAntialias = true };
         foreach (var layer in layers)
         {
             // Draws of one kind in a row go to the graphics card together.
-            var inSight = layer.Where(shape => !canvas.QuickReject(shape.Bounds)).ToList();
-            foreach (var shape in inSight)
+            foreach (var shape in layer)
             {
+                var path = shape.PathAt(level);
+                if (canvas.QuickReject(path.Bounds))
+                    continue;
                 fill.Color = colorOf(shape);
-                canvas.DrawPath(shape.Path, fill);
+                canvas.DrawPath(path, fill);
             }
-            foreach (var shape in inSight)
-            {
-                border.Color = shape.Country.BorderSize < UsualBorderSize ? Border.WithAlpha(160) : Border;
-                canvas.DrawPath(shape.Path, border);
-            }
+            BordersOf(layer, level).Draw(canvas, border, Border, Border.WithAlpha(160));
         }
         foreach (var shape in countries.Where(shape => shape.IsSpeck(scale)))
         {
@@ -151,12 +198,18 @@ public sealed class GenerateUIMesh
         }
     }
 
-    /// <summary>Whether a label's middle letters lie on land, which calls for dark ones.</summary>
-    bool RunsOverLand(Country country) =>
-        Enumerable
-            .Range(-1, 3)
-            .Any(step => LandAt(country.LabelPoint + new SKPoint(step * country.txtSize * 0.6f, 0)) is not null);
+    BorderPieces BordersOf(IGrouping<bool, GenerateCountryPath> layer, int level) =>
+        borders.TryGetValue((layer.Key, level), out var made)
+            ? made
+            : borders[(layer.Key, level)] = new(
+                layer.Select(shape => (shape.PolygonsAt(level), shape.Country.BorderSize < UsualBorderSize)),
+                BorderSquares * MapDetail.Tolerances[level]
+            );
 
-    GenerateCountryPath? LandAt(SKPoint place) =>
-        countries.FindLast(shape => shape.Bounds.Contains(place) && shape.Path.Contains(place.X, place.Y));
+    GenerateCountryPath? LandAt(SKPoint place, int level) =>
+        countries.FindLast(shape =>
+        {
+            var path = shape.PathAt(level);
+            return path.Bounds.Contains(place) && path.Contains(place.X, place.Y);
+        });
 }

@@ -14,6 +14,11 @@ public class OutlineTests
     [InlineData(CountryId.Singapore, 103.8, 1.2)]
     [InlineData(CountryId.Maldives, 73.4, 4.1)]
     [InlineData(CountryId.Seychelles, 55.5, -4.7)]
+    [InlineData(CountryId.France, 9.1, 42.2)]
+    [InlineData(CountryId.Ireland, -9.6, 53.4)]
+    [InlineData(CountryId.Kazakhstan, 63.3, 45.9)]
+    [InlineData(CountryId.Cyprus, 33.6, 35.3)]
+    [InlineData(CountryId.Palestine, 34.4, 31.45)]
     public void A_place_on_the_globe_lies_in_its_country(int country, double longitude, double latitude)
     {
         var (x, y) = GameMapDraw.Project(longitude, latitude);

@@ -5,6 +5,7 @@ namespace Orvanta.Screens.Tests;
 public class WorldMapTests
 {
     static readonly SKPoint Poland = new(503, 135);
+    static readonly SKPoint Dublin = Place(-6.26, 53.35);
 
     [Fact]
     public void A_country_takes_its_new_colour_when_the_map_is_next_opened()
@@ -16,12 +17,83 @@ public class WorldMapTests
             Qv.diplomatID[CountryId.Poland] = DiplomatStatus.Culture;
             Qv.updatePlayerDiplomat();
         });
-        Assert.Equal(SKColor.Parse("#dedede"), ColourAt(player, Poland));
+        Assert.Equal(GameMapDraw.getCountryColor(DiplomatStatus.None), ColourAt(player, Poland));
 
         player.Press(Key.Escape).Press(Texts._GAMETEXT10297);
 
-        Assert.Equal(SKColor.Parse("#ffbd5e"), ColourAt(player, Poland));
-        Assert.Equal(SKColor.Parse("#87ff78"), ColourAt(player, new(458, 150)));
+        Assert.Equal(Palette.Bad, ColourAt(player, Poland));
+        Assert.Equal(Palette.Gold, ColourAt(player, new(458, 150)));
+    }
+
+    [Fact]
+    public void No_two_colours_of_the_legend_can_be_mistaken()
+    {
+        int[] statuses =
+        [
+            DiplomatStatus.None,
+            DiplomatStatus.Language,
+            DiplomatStatus.Culture,
+            DiplomatStatus.LanguageAndCulture,
+            DiplomatStatus.Completed,
+            DiplomatStatus.Home,
+        ];
+        var colours = statuses.Select(GameMapDraw.getCountryColor).ToList();
+
+        var closest = colours.SelectMany((one, i) => colours.Skip(i + 1).Select(other => Difference(one, other))).Min();
+
+        Assert.True(closest >= 25, $"Two fills of the legend differ by only {closest:0} in lightness and hue.");
+    }
+
+    [Fact]
+    public void A_click_on_a_country_opens_nothing_while_the_tag_names_it()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainMap>();
+        var map = MapOf(player);
+        map.View.Frame(SKRect.Create(Dublin - new SKPoint(10, 6), new(20, 12)));
+        var pointer = player.Scene.Pointer;
+
+        pointer.Move(OnScreen(player, Dublin));
+        Assert.Equal(CountryId.Ireland, map.Pointed?.Country.countryID);
+        pointer.Down(OnScreen(player, Dublin));
+        pointer.Up(OnScreen(player, Dublin));
+        player.Frames(10);
+
+        Assert.IsType<showGameMainMap>(player.Panel);
+        Assert.Equal(CountryId.Ireland, MapOf(player).Pointed?.Country.countryID);
+    }
+
+    [Theory]
+    [InlineData(410, 84, 570, 202)]
+    [InlineData(370, 220, 500, 320)]
+    [InlineData(690, 220, 830, 370)]
+    [InlineData(420, 110, 440, 130)]
+    [InlineData(496, 160, 516, 180)]
+    public void Every_name_is_printed_on_its_own_country(float left, float top, float right, float bottom)
+    {
+        using var game = TestGame.NewCareer();
+        var map = MapOf(new Player().Open<showGameMainMap>());
+        map.View.Frame(new(left, top, right, bottom));
+        var world = new GenerateUIMesh();
+
+        var labels = world.Labels(map.View);
+
+        Assert.NotEmpty(labels);
+        foreach (var (text, box) in labels)
+            Assert.Equal(text.Text.Replace('\n', ' '), NameAt(world, map.View, new(box.MidX, box.MidY)));
+    }
+
+    [Fact]
+    public void West_Africa_is_named_once_it_fills_the_map()
+    {
+        using var game = TestGame.NewCareer();
+        var map = MapOf(new Player().Open<showGameMainMap>());
+        map.View.Frame(new(370, 220, 500, 320));
+
+        var names = map.Labels.Select(name => name.Replace('\n', ' ')).ToList();
+
+        foreach (var country in new[] { CountryId.IvoryCoast, CountryId.Ghana, CountryId.Guinea, CountryId.Mali })
+            Assert.Contains(Map.CountryText(country), names);
     }
 
     [Fact]
@@ -82,6 +154,33 @@ public class WorldMapTests
             player.Press(Key.Minus);
         player.Frames(60);
         Assert.Equal(whole, view.ToScreen);
+    }
+
+    static SKPoint Place(double longitude, double latitude)
+    {
+        var (x, y) = GameMapDraw.Project(longitude, latitude);
+        return new((float)x, (float)y);
+    }
+
+    static string? NameAt(GenerateUIMesh world, ControlMap view, SKPoint point) =>
+        world.CountryAt(point, view) is { } shape ? Map.CountryText(shape.Country.countryID) : null;
+
+    /// <summary>How far apart two colours look: the distance of their lightness and hue in the CIE Lab space.</summary>
+    static double Difference(SKColor one, SKColor other)
+    {
+        static (double L, double A, double B) Lab(SKColor colour)
+        {
+            static double Linear(byte channel) =>
+                channel / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+            static double F(double t) => t > 0.008856 ? Math.Cbrt(t) : 7.787 * t + 16 / 116.0;
+            var (r, g, b) = (Linear(colour.Red), Linear(colour.Green), Linear(colour.Blue));
+            var x = F((0.4124 * r + 0.3576 * g + 0.1805 * b) / 0.9505);
+            var y = F(0.2126 * r + 0.7152 * g + 0.0722 * b);
+            var z = F((0.0193 * r + 0.1192 * g + 0.9505 * b) / 1.089);
+            return (116 * y - 16, 500 * (x - y), 200 * (y - z));
+        }
+        var (a, b) = (Lab(one), Lab(other));
+        return Math.Sqrt(Math.Pow(a.L - b.L, 2) + Math.Pow(a.A - b.A, 2) + Math.Pow(a.B - b.B, 2));
     }
 
     static MapView MapOf(Player player) => player.Scene.Controls.OfType<MapView>().Single();

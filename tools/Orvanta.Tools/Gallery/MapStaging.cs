@@ -14,6 +14,7 @@ internal sealed class MapStaging : IGalleryStaging
             new(MapPanel + "-middle-east", player => LookAt(player, new(510, 164, 640, 284))),
             new(MapPanel + "-west-africa", player => LookAt(player, new(370, 220, 500, 320))),
             new(MapPanel + "-south-east-asia", player => LookAt(player, new(690, 220, 830, 370))),
+            new(MapPanel + "-deepest", player => LookAt(player, new(496, 160, 516, 180))),
             new(CountryPanel, player => OpenCountry(player, CountryId.Morocco)),
             new(CountryPanel + "-long-name", player => OpenCountry(player, CountryId.CongoDemocraticRepublic)),
             new(CountryPanel + "-home", player => OpenCountry(player.Do(GainInfluenceAtHome), Qv.PlayerCountry)),

@@ -2,6 +2,7 @@ using System.Text.Json;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.OverlayNG;
+using NetTopologySuite.Simplify;
 
 namespace Orvanta.Tools;
 
@@ -16,6 +17,8 @@ internal sealed class Atlas
         ["China"] = ["China", "Hong Kong", "Macao"],
         ["CongoDemocraticRepublic"] = ["Dem. Rep. Congo"],
         ["CongoRepublic"] = ["Congo"],
+        // The whole island is drawn as the one state that the world recognises there; the finer scales cut it in five.
+        ["Cyprus"] = ["Cyprus", "N. Cyprus", "Cyprus U.N. Buffer Zone", "Akrotiri", "Dhekelia"],
         ["CzechRepublic"] = ["Czechia"],
         ["Denmark"] = ["Denmark", "Greenland", "Faeroe Is."],
         ["DominicanRepublic"] = ["Dominican Rep."],
@@ -38,11 +41,19 @@ internal sealed class Atlas
     readonly int[] arcUses;
     readonly Dictionary<string, List<Polygon>> land = [];
 
-    public Atlas(string path)
+    /// <param name="tolerance">How far in map units a simplified border may stray. Each border is shared by both its
+    /// countries, so it is simplified once for the two of them and they still meet along it.</param>
+    public Atlas(string path, double tolerance = 0)
     {
         using var document = JsonDocument.Parse(File.ReadAllBytes(path));
         var root = document.RootElement;
-        arcs = [.. root.GetProperty("arcs").EnumerateArray().Select(arc => Decode(arc, root.GetProperty("transform")))];
+        arcs =
+        [
+            .. root.GetProperty("arcs")
+                .EnumerateArray()
+                .Select(arc => Decode(arc, root.GetProperty("transform")))
+                .Select(arc => tolerance > 0 ? DouglasPeuckerLineSimplifier.Simplify(arc, tolerance) : arc),
+        ];
         arcUses = new int[arcs.Count];
         foreach (
             var feature in root.GetProperty("objects")
@@ -56,7 +67,10 @@ internal sealed class Atlas
                 ? [shape]
                 : [.. shape.EnumerateArray()];
             var name = feature.GetProperty("properties").GetProperty("name").GetString()!;
-            land[Key(name)] = [.. parts.Select(part => OuterRing(part[0])).Where(part => !IsTorn(part))];
+            land[Key(name)] =
+            [
+                .. parts.Select(part => OuterRing(part[0])).OfType<Polygon>().Where(part => !IsTorn(part)),
+            ];
         }
 
         // The atlas gives Crimea to Russia; on the game's map it is Ukrainian unless the scenario says otherwise.
@@ -74,8 +88,17 @@ internal sealed class Atlas
     /// <summary>A country's mainland and islands, the largest first.</summary>
     public List<Polygon> LandOf(string country)
     {
-        var parts = Features.GetValueOrDefault(country, [country]).SelectMany(feature => land[Key(feature)]);
+        var parts = Features
+            .GetValueOrDefault(country, [country])
+            .SelectMany(feature => land.GetValueOrDefault(Key(feature), []));
         return PolygonsOf(OverlayNGRobust.Union(parts.Select(GeometryFixer.Fix)));
+    }
+
+    /// <summary>The land of the features that none of these countries takes in, such as a disputed strip or a base.</summary>
+    public IEnumerable<Polygon> LandOutside(IEnumerable<string> countries)
+    {
+        var taken = countries.SelectMany(country => Features.GetValueOrDefault(country, [country])).Select(Key);
+        return land.ExceptBy(taken, pair => pair.Key).SelectMany(pair => pair.Value);
     }
 
     /// <summary>The polygons in a geometry, the largest first.</summary>
@@ -119,7 +142,8 @@ internal sealed class Atlas
     }
 
     /// <summary>A ring lists its arcs by index; the complement of an index means that arc backwards.</summary>
-    Polygon OuterRing(JsonElement ring)
+    /// <returns>Null for an island that simplifying has worn down to a line.</returns>
+    Polygon? OuterRing(JsonElement ring)
     {
         var points = new CoordinateList();
         foreach (var index in ring.EnumerateArray().Select(item => item.GetInt32()))
@@ -128,7 +152,8 @@ internal sealed class Atlas
             arcUses[arc]++;
             points.Add(arcs[arc], allowRepeated: false, direction: index >= 0);
         }
-        return new Polygon(new LinearRing(points.ToCoordinateArray()));
+        points.CloseRing();
+        return points.Count < 4 ? null : new Polygon(new LinearRing(points.ToCoordinateArray()));
     }
 
     IEnumerable<LineString> ArcsUsed(int times) =>

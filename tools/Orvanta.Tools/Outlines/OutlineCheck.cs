@@ -86,7 +86,7 @@ internal static class OutlineCheck
     static List<Vertex[]> PolygonsOf(Country country) =>
         [.. country.Polygons.Select(ring => Array.ConvertAll(ring, point => Vertex.Nearest(point.X, point.Y)))];
 
-    static IEnumerable<Polygon> Fillable(Country country) =>
+    public static IEnumerable<Polygon> Fillable(Country country) =>
         PolygonsOf(country)
             .Where(ring => ring.Length >= 3)
             .Select(ring => new Polygon(

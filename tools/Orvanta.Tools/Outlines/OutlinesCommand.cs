@@ -16,22 +16,49 @@ internal sealed class OutlinesCommand : IToolCommand
     public Command Create()
     {
         var check = new Option<bool>("--check") { Description = "Only check the game's outlines; needs no download." };
-        var command = new Command("outlines", "Traces the outlines of the world map. Takes a few minutes.") { check };
-        command.SetAction(result => result.GetValue(check) ? OutlineCheck.Run(OutlinePlan.ReadAll()) : Trace());
+        var coasts = new Option<bool>("--coasts")
+        {
+            Description = "Only write the detailed coasts, which needs no fitting.",
+        };
+        var command = new Command("outlines", "Traces the outlines of the world map. Takes a few minutes.")
+        {
+            check,
+            coasts,
+        };
+        command.SetAction(result =>
+            result.GetValue(check) ? OutlineCheck.Run(OutlinePlan.ReadAll())
+            : result.GetValue(coasts) ? WriteCoasts()
+            : Trace()
+        );
         return command;
     }
 
     public static string Cells(IEnumerable<Vertex[]> polygons) =>
         string.Join(" | ", polygons.Select(ring => string.Join(' ', ring)));
 
+    static string? AtlasFile(string scale)
+    {
+        var source = Repository.PathOf($"{Folder}/node_modules/world-atlas/countries-{scale}.json");
+        if (File.Exists(source))
+            return source;
+        Console.WriteLine($"The atlas is missing: run \"npm ci --ignore-scripts\" in {Folder}.");
+        return null;
+    }
+
+    /// <summary>The detailed coasts come from the finest scale, which has ten times the vertices of the one traced.</summary>
+    static int WriteCoasts()
+    {
+        if (AtlasFile("10m") is not { } source)
+            return 1;
+        Coasts.Write(source, OutlinePlan.ReadAll());
+        Console.WriteLine($"Wrote {Coasts.OutputFile}");
+        return 0;
+    }
+
     static int Trace()
     {
-        var source = Repository.PathOf($"{Folder}/node_modules/world-atlas/countries-50m.json");
-        if (!File.Exists(source))
-        {
-            Console.WriteLine($"The atlas is missing: run \"npm ci --ignore-scripts\" in {Folder}.");
+        if (AtlasFile("50m") is not { } source)
             return 1;
-        }
         var atlas = new Atlas(source);
         var rings = OutlinePlan
             .ReadAll()
@@ -50,7 +77,7 @@ internal sealed class OutlinesCommand : IToolCommand
                 $"{ring.Plan.Name}: polygon {ring.Index} has {ring.Vertices.Count} vertices, not {ring.Wanted}"
             );
         Console.WriteLine($"Wrote {rings.Count} polygons to {OutlineFile}; {unmet.Count} findings");
-        return unmet.Count == 0 ? 0 : 1;
+        return unmet.Count == 0 ? WriteCoasts() : 1;
     }
 
     static IEnumerable<string> Rows(OutlinePlan plan, List<Vertex[]> polygons)

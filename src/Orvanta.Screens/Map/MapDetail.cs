@@ -1,0 +1,84 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Orvanta.Screens;
+
+/// <summary>The middle of a country's largest land, and the half sizes of boxes of a few shapes that fit around it.</summary>
+public sealed record LabelRoom(SKPoint Centre, SKSize[] Boxes)
+{
+    /// <summary>The part of a line's height that its letters fill; the rest is room above and below them.</summary>
+    const float Letters = 0.7f;
+
+    /// <summary>How many times a text of this size fits, in the box that suits its shape best; under 1 it does not fit.</summary>
+    public float Fits(SKSize text, float scale) =>
+        Boxes.Max(box =>
+            Math.Min(2 * box.Width * scale / text.Width, 2 * box.Height * scale / (Letters * text.Height))
+        );
+}
+
+/// <summary>
+/// The countries' coasts and borders in detail, simplified to a few levels, with the place of each name. The outlines
+/// tool writes them from the atlas that the traced outlines come from, for the zooms at which those look blocky.
+/// </summary>
+public static class MapDetail
+{
+    static readonly List<(float Tolerance, int Id, string Scenario, SKPoint[][] Polygons)> Rows = EmbeddedTable
+        .Read("coasts.txt")
+        .ConvertAll(row =>
+            (Number(row[0]), row.Int(1), row[2], row[3..].Where(cell => cell.Length > 0).Select(Polygon).ToArray())
+        );
+
+    /// <summary>How far each level strays from the atlas, in map units, the coarsest first.</summary>
+    public static readonly float[] Tolerances = [.. Rows.Select(row => row.Tolerance).Distinct()];
+
+    /// <summary>Each country's polygons at every level, the largest first, for one scenario.</summary>
+    public static Dictionary<int, SKPoint[][][]> Outlines(int gameScenario)
+    {
+        var outlines = new Dictionary<int, SKPoint[][][]>();
+        foreach (var (tolerance, id, _, polygons) in Rows.Where(row => Applies(row.Scenario, gameScenario)))
+        {
+            if (!outlines.TryGetValue(id, out var levels))
+                outlines[id] = levels = new SKPoint[Tolerances.Length][][];
+            levels[Array.IndexOf(Tolerances, tolerance)] = polygons;
+        }
+        return outlines;
+    }
+
+    public static Dictionary<int, LabelRoom> LabelRooms(int gameScenario)
+    {
+        var rooms = new Dictionary<int, LabelRoom>();
+        foreach (var row in EmbeddedTable.Read("label-places.txt").Where(row => Applies(row[1], gameScenario)))
+            rooms[row.Int(0)] = new(
+                Point(row[2]),
+                [.. row[3].Split(' ').Select(Point).Select(p => new SKSize(p.X, p.Y))]
+            );
+        return rooms;
+    }
+
+    static bool Applies(string scenario, int gameScenario) =>
+        scenario == GameMapDraw.AnyScenario || int.Parse(scenario, CultureInfo.InvariantCulture) == gameScenario;
+
+    /// <summary>The first vertex in hundredths of a map unit, then each as its step from the one before.</summary>
+    static SKPoint[] Polygon(string cell)
+    {
+        var steps = cell.Split(' ');
+        var points = new SKPoint[steps.Length];
+        var (x, y) = (0, 0);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var comma = steps[i].IndexOf(',');
+            x += int.Parse(steps[i].AsSpan(0, comma), CultureInfo.InvariantCulture);
+            y += int.Parse(steps[i].AsSpan(comma + 1), CultureInfo.InvariantCulture);
+            points[i] = new(x / 100f, y / 100f);
+        }
+        return points;
+    }
+
+    static SKPoint Point(string cell)
+    {
+        var comma = cell.IndexOf(',');
+        return new(Number(cell[..comma]), Number(cell[(comma + 1)..]));
+    }
+
+    static float Number(string cell) => float.Parse(cell, CultureInfo.InvariantCulture);
+}
