@@ -98,8 +98,10 @@ public sealed class DatabaseTests : IDisposable
     [InlineData(19, "ΚΎΠΡΟΣ", CountryId.Cyprus)]
     [InlineData(2, "مصر", CountryId.Egypt)]
     [InlineData(1, "turki", CountryId.Turkey)]
+    [InlineData(42, "ふらんす", CountryId.France)]
+    [InlineData(42, "ﾌﾗﾝｽ", CountryId.France)]
     [InlineData(14, "JAPÃO", CountryId.Japan)]
-    public void The_search_folds_case_and_finds_each_country_once(int language, string typed, int country)
+    public void The_search_folds_case_and_kana_and_finds_each_country_once(int language, string typed, int country)
     {
         SaveManager.game.tblCountriesOrder.AddRange([
             new(5, CountryId.Spain, "İspanya"),

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvanta.Core;
 
 // The regions and the search for a country by name.
@@ -12,11 +14,11 @@ public sealed partial class Database
     /// <summary>The countries with a name that contains the text, whatever its case; each country once.</summary>
     public List<TblCountriesOrder> getCountriesFoundData(int langID, string? countryName)
     {
-        var typed = WithPlainI(countryName ?? "");
+        var typed = Folded(countryName ?? "");
         return
         [
             .. CountryNamesIn(langID)
-                .Where(r => WithPlainI(r.countryName).Contains(typed, StringComparison.OrdinalIgnoreCase))
+                .Where(r => Folded(r.countryName).Contains(typed, StringComparison.OrdinalIgnoreCase))
                 .DistinctBy(r => r.countryID),
         ];
     }
@@ -28,6 +30,13 @@ public sealed partial class Database
             .Concat(CountryNameIndex.ShownNames(InterfaceLanguage.Of(langID)))
             .OrderBy(r => r.countryID);
 
-    // Turkish pairs İ with i and I with ı, which no language-neutral folding of case does.
-    static string WithPlainI(string text) => text.Replace('İ', 'i').Replace('ı', 'i');
+    // Turkish pairs İ with i and I with ı, which no language-neutral folding of case does. Japanese names are written
+    // in katakana, which a player may type in hiragana or in half-width forms before converting, so both are folded in.
+    static string Folded(string text) =>
+        string.Concat(
+            text.Normalize(NormalizationForm.FormKC)
+                .Replace('İ', 'i')
+                .Replace('ı', 'i')
+                .Select(letter => letter is >= 'ぁ' and <= 'ゖ' ? (char)(letter + ('ァ' - 'ぁ')) : letter)
+        );
 }
