@@ -247,7 +247,9 @@ internal sealed class SpeechSettings : IAlbum
     {
         var held = places.Where(_ => row.Any(0, 1) < .7).ToList();
         var light = row.Bright;
-        light.Line(Each(x => $"M{x} -126v1"), Flame.Fade(.07), 34).Line(Each(x => $"M{x} -122v1"), Flame.Fade(.16), 16);
+        // The light falls off in steps, soft enough not to read as a disc.
+        foreach (var (width, strength) in new[] { (42, .03), (30, .05), (20, .08), (11, .14) })
+            light.Line(Each(x => $"M{x} -123v1"), Flame.Fade(strength), width);
         row.Line(Each(x => $"M{x} -101V-116"), Cream, 4.5)
             .Path(Each(x => $"M{x - 8} -109h16l-3 10h-10z"), Cream.Dark(.12))
             .Line(Each(x => $"M{x - 6} -98h0M{x + 6} -98h0"), Figure.Tan, 8.5);
