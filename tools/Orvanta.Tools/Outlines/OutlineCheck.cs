@@ -40,6 +40,7 @@ internal static class OutlineCheck
         if (Math.Max(overlaps, gaps) >= GreatestShareOfLand)
             findings.Add($"Overlaps and gaps must each stay under {GreatestShareOfLand:P0} of the land.");
 
+        findings.AddRange(CoastCheck.Departures(plans, shapes));
         findings.ForEach(Console.WriteLine);
         Console.WriteLine(
             $"{countries.Count} countries; overlaps {overlaps:P2} and gaps {gaps:P2} of the land; {findings.Count} findings"

@@ -15,7 +15,10 @@ internal sealed class OutlinesCommand : IToolCommand
 
     public Command Create()
     {
-        var check = new Option<bool>("--check") { Description = "Only check the game's outlines; needs no download." };
+        var check = new Option<bool>("--check")
+        {
+            Description = "Only check the game's outlines and detailed coasts; needs no download.",
+        };
         var coasts = new Option<bool>("--coasts")
         {
             Description = "Only write the detailed coasts, which needs no fitting.",
