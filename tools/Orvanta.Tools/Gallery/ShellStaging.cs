@@ -31,6 +31,12 @@ internal sealed class ShellStaging : IGalleryStaging, IStagedRecords
                 player => player.Do(() => Qv.GameEndStatus = end)
             )),
             new(nameof(menuSelectTutorial), WithTutorials),
+            // A damaged save names the file it was moved to, which a staged career has not got.
+            new(
+                nameof(SaveNotice),
+                player =>
+                    player.Do(() => player.Stage.Get<SaveNotice>().About(SaveProblem.Unreadable)).Open<SaveNotice>()
+            ),
             new(nameof(popExitGame), player => FromStart<popExitGame>(player)),
             new(nameof(popSinglePlayerContinue), player => FromStart<popSinglePlayerContinue>(player)),
             new(
