@@ -61,7 +61,7 @@ public sealed class SavedCareerTests : IDisposable
                     LogID = 9,
                     LogCategory = LogGroup.Conference,
                     LogAge = 40,
-                    LogStory = new string('m', 100_001),
+                    LogStory = new string('m', 32_001),
                 }
             ),
     };

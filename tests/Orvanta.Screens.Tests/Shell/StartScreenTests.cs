@@ -35,6 +35,25 @@ public class StartScreenTests
     }
 
     [Fact]
+    public void A_save_with_part_of_a_career_is_kept_aside_the_player_told_and_Play_starts_afresh()
+    {
+        using var game = TestGame.NewCareer();
+        var damaged = File.ReadAllText(SaveManager.pathProd).Replace("\"_PlayerID\":1", "\"_PlayerID\":0");
+        File.WriteAllText(SaveManager.pathProd, damaged);
+        game.Restart();
+
+        var player = new Player().Open<showGameStartScreen>();
+        Assert.IsType<SaveNotice>(player.Panel);
+        Assert.Contains("Save.damaged-1.json", player.Text, StringComparison.Ordinal);
+
+        // The settings went aside with the career, so the game starts as on a first run.
+        Assert.IsType<menuSelectLanguage>(player.Press(Key.Escape).Panel);
+        Assert.IsType<showGameStartScreen>(player.Press("English").Panel);
+        Assert.IsType<showGameStartNewSinglePlayer>(player.Press("Play").Panel);
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, "Save.damaged-1.json")));
+    }
+
+    [Fact]
     public void The_second_Escape_asks_whether_to_leave()
     {
         using var game = new TestGame();

@@ -37,8 +37,11 @@ static class StoredRanges
     /// </summary>
     public const int LongestName = 200;
 
-    /// <summary>The longest transcript kept: many times the replies of the longest meeting, never enough to stall its page.</summary>
-    public const int LongestStory = 100_000;
+    /// <summary>
+    /// The longest transcript kept: three times a meeting's three fitted replies, the answers and the close, while short
+    /// enough that even one unbroken word of it is laid out within a few frames.
+    /// </summary>
+    public const int LongestStory = 32_000;
 
     // A count, a sum or an id that play builds up. No career comes near half the 32-bit range, and below it one more
     // day, reward or row cannot wrap the number round to a negative one that the next start would refuse.
