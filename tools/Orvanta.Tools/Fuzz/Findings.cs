@@ -21,6 +21,7 @@ internal sealed class Findings
         ["out-of-range values accepted"] = [],
     };
 
+    /// <summary>The peak of the process's memory so far, read after each case.</summary>
     public long MostMemory { get; private set; }
 
     public int Total => cases.Values.Sum(list => list.Count);
@@ -56,7 +57,8 @@ internal sealed class Findings
         var took = Stopwatch.GetElapsedTime(started);
         if (took > LongestCase)
             cases["hangs"].Add($"{what} took {took.TotalSeconds:0.0} s");
-        MostMemory = Math.Max(MostMemory, Environment.WorkingSet);
+        using var process = Process.GetCurrentProcess();
+        MostMemory = Math.Max(MostMemory, process.PeakWorkingSet64);
     }
 
     public void Print()

@@ -30,6 +30,7 @@ internal sealed class FuzzCommand : IToolCommand
     static int Run(int seed, int saves, int replies, int days)
     {
         var findings = new Findings();
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         using (var data = new ScratchFolder())
         {
             var fuzz = new SaveFuzz(seed, data.Path, findings);
@@ -46,7 +47,8 @@ internal sealed class FuzzCommand : IToolCommand
         }
 
         findings.Print();
-        Console.WriteLine($"fuzz: seed {seed}, {findings.Figures}");
+        var took = System.Diagnostics.Stopwatch.GetElapsedTime(started);
+        Console.WriteLine($"fuzz: seed {seed}, {findings.Figures}, in {took.TotalSeconds:0} s");
         return findings.Total == 0 && findings.MostMemory < MemoryLimit ? 0 : 1;
     }
 }

@@ -11,8 +11,8 @@ namespace Orvanta.Tools;
 /// </summary>
 internal sealed class SaveFuzz(int seed, string folder, Findings findings)
 {
-    // The longest text that any field may hold, more than the longest transcript.
-    const int LongestText = 100_000;
+    // The longest text that any field may hold: a meeting's transcript of three fitted replies is a third of it.
+    const int LongestText = 32_000;
 
     // Counts that stop at their largest value rather than wrap, so that it is theirs to reach.
     static readonly string[] CountsThatStop = ["login", "gptCalls"];

@@ -131,7 +131,7 @@ internal sealed class SaveMutator(Random random)
     {
         if (Pick(save, value => value.Kind == JsonTokenType.String) is not { } value)
             return Flip(ref save);
-        var length = random.Next(100_000, 4_000_000);
+        var length = random.Next(2) == 0 ? random.Next(10_000, 40_000) : random.Next(40_000, 4_000_000);
         var letters =
             random.Next(2) == 0 ? new string('m', length) : string.Concat(Enumerable.Repeat("word ", length / 5));
         save = Replace(save, value, Encoding.UTF8.GetBytes($"\"{letters}\""));
