@@ -60,7 +60,7 @@ public sealed class menuSelectCallReason : ChoiceMenu
         Open<popupMissionView>();
     }
 
-    protected override Control Build() => ((DialogFrame)base.Build()).Sized(960, 580);
+    protected override Control Build() => ((DialogFrame)base.Build()).Sized(960);
 
     protected override bool CanConfirm(int optionNumber) => !requestMade;
 

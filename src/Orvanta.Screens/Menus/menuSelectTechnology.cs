@@ -21,7 +21,7 @@ public sealed class menuSelectTechnology : ChoiceMenu
 
     protected override void OnShow() => Marked = 0;
 
-    protected override Control Build() => ((DialogFrame)base.Build()).Sized(920, 520);
+    protected override Control Build() => ((DialogFrame)base.Build()).Sized(920);
 
     protected override Control Details(int optionNumber)
     {
