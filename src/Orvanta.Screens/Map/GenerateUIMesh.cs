@@ -104,7 +104,11 @@ public sealed class GenerateUIMesh
                 view.ToScreen.MapPoint(centre) - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
                 text.Size
             );
-            if (!placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0))))
+            // Half a name at the edge of the map would read as another word.
+            if (
+                view.Viewport.Contains(box)
+                && !placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0)))
+            )
                 placed.Add((text, box));
         }
         return placed;

@@ -39,7 +39,9 @@ internal static class Coasts
             (lands, level) => lands.Select(land => Row(Tolerances[level], land.Id, land.Scenario, land.Shape))
         );
         File.WriteAllText(Repository.PathOf(OutputFile), string.Join('\n', [.. Heading, .. rows, ""]));
-        var places = levels[^1].Select(land => $"{land.Id} | {land.Scenario} | {LabelPlace.Of(land.Shape)}");
+        var finest = levels[^1].FindAll(land => land.Scenario == GameMapDraw.AnyScenario);
+        var places = levels[^1]
+            .Select(land => $"{land.Id} | {land.Scenario} | {LabelPlace.Of(Uncovered(land, finest))}");
         File.WriteAllText(Repository.PathOf(LabelFile), string.Join('\n', [.. LabelPlace.Heading, .. places, ""]));
     }
 
@@ -90,6 +92,20 @@ internal static class Coasts
             var redrawn = Overlay(OverlayNGRobust.Union([land, gained]), lost, SpatialFunction.Difference);
             yield return (plan.Id, variant.Scenario.ToString(CultureInfo.InvariantCulture), redrawn);
         }
+    }
+
+    /// <summary>What of a country's land those drawn after it leave uncovered, such as South Africa's around Lesotho.</summary>
+    static Geometry Uncovered(
+        (int Id, string Scenario, Geometry Shape) land,
+        List<(int Id, string Scenario, Geometry Shape)> inDrawingOrder
+    )
+    {
+        var later = inDrawingOrder
+            .SkipWhile(other => other.Id != land.Id)
+            .Skip(1)
+            .Where(other => other.Shape.EnvelopeInternal.Intersects(land.Shape.EnvelopeInternal));
+        var uncovered = Overlay(land.Shape, Union(later.Select(other => other.Shape)), SpatialFunction.Difference);
+        return uncovered.IsEmpty ? land.Shape : uncovered;
     }
 
     static Geometry Union(IEnumerable<Geometry> parts) => OverlayNGRobust.Union(parts.Select(GeometryFixer.Fix));
