@@ -11,6 +11,9 @@ public sealed class Picture(string path) : Control
     /// <summary>Whether the image is cropped to cover all of the control, where it would otherwise fit inside.</summary>
     public bool Cover { get; init; }
 
+    /// <summary>Where a covering drawing's subject is, as fractions of its width and height; it keeps that place in the window.</summary>
+    public SKPoint Subject { get; init; } = new(0.5f, 0.5f);
+
     /// <summary>Whether the image points somewhere, and so turns round in a right-to-left layout.</summary>
     public bool Directional { get; init; }
 
@@ -26,7 +29,7 @@ public sealed class Picture(string path) : Control
         var image = ImageCatalog.Shipped.Find(path);
         if (image is SvgImage drawing)
         {
-            drawing.Draw(canvas, Content, Cover, Radius);
+            drawing.Draw(canvas, Content, Cover, Radius, Subject);
             return;
         }
         if (Radius > 0)

@@ -77,7 +77,9 @@ public static class Rasterizer
         using var svg = new SKSvg();
         var drawing = svg.Load(order.File) ?? throw new InvalidDataException($"{order.File} is not an SVG image.");
         var room = SKRect.Create(order.Width, order.Height);
-        var place = order.Cover ? room.AspectFill(drawing.CullRect.Size) : room.AspectFit(drawing.CullRect.Size);
+        var place = order.Cover
+            ? Pivoted(room.AspectFill(drawing.CullRect.Size), room, order.Subject)
+            : room.AspectFit(drawing.CullRect.Size);
         using var surface = SKSurface.Create(new SKImageInfo(order.Width, order.Height));
         using var corners = new SKRoundRect(room, order.Radius);
         surface.Canvas.ClipRoundRect(corners, antialias: true);
@@ -88,7 +90,27 @@ public static class Rasterizer
         return surface.Snapshot();
     }
 
-    internal readonly record struct Order(string File, int Width, int Height, bool Cover, float Radius = 0)
+    /// <summary>
+    /// Crops a covering picture so that its subject keeps the place it has in the picture: a subject two thirds across
+    /// stands two thirds across a window of any shape, clear of whatever the screen lays over the other side.
+    /// </summary>
+    static SKRect Pivoted(SKRect place, SKRect room, SKPoint subject) =>
+        SKRect.Create(
+            room.Left + subject.X * (room.Width - place.Width),
+            room.Top + subject.Y * (room.Height - place.Height),
+            place.Width,
+            place.Height
+        );
+
+    /// <param name="Subject">Where the picture's subject is, as fractions of its width and height.</param>
+    internal readonly record struct Order(
+        string File,
+        int Width,
+        int Height,
+        bool Cover,
+        float Radius = 0,
+        SKPoint Subject = default
+    )
     {
         public long Bytes => 4L * Width * Height;
     }

@@ -9,10 +9,14 @@ internal sealed class SvgImage(string file, bool isDrawing) : IImage
 
     public bool IsDrawing => isDrawing;
 
-    public void Draw(SKCanvas canvas, SKRect place, SKColor tint, bool cover) => Draw(canvas, place, cover, radius: 0);
+    public void Draw(SKCanvas canvas, SKRect place, SKColor tint, bool cover) =>
+        Draw(canvas, place, cover, radius: 0, Centre);
+
+    static readonly SKPoint Centre = new(0.5f, 0.5f);
 
     /// <summary>The corners are cut from the pixels once, which is far cheaper than a rounded clip in every frame.</summary>
-    public void Draw(SKCanvas canvas, SKRect place, bool cover, float radius)
+    /// <param name="subject">Where a covering picture's subject is, as fractions of its width and height.</param>
+    public void Draw(SKCanvas canvas, SKRect place, bool cover, float radius, SKPoint subject)
     {
         place = canvas.Snap(place);
         var scale = canvas.TotalMatrix.ScaleY;
@@ -21,7 +25,8 @@ internal sealed class SvgImage(string file, bool isDrawing) : IImage
             (int)MathF.Round(place.Width * scale),
             (int)MathF.Round(place.Height * scale),
             cover,
-            radius * scale
+            radius * scale,
+            subject
         );
         if (order.Width <= 0 || order.Height <= 0)
             return;

@@ -3,11 +3,13 @@ namespace Orvanta.Screens;
 /// <summary>One of the travel screens. No mission offer comes by itself while the diplomat is on them.</summary>
 public abstract class TravelPanel : ClockedPanel
 {
+    // The diplomat stands two thirds across the terminal, between the cards at either side.
     protected static Picture Terminal =>
         Scenery(
             Qv.PlayerGender == Gender.Female
                 ? "Images/backgrounds/background_travel_woman"
-                : "Images/backgrounds/background_travel"
+                : "Images/backgrounds/background_travel",
+            subject: 0.64f
         );
 
     public override void goBack() => ReturnTo<showGameTravel>();

@@ -7,12 +7,16 @@ public static partial class Ui
     public static Picture Icon(string path, float size = 24) => new Picture(path).Size(size);
 
     /// <summary>An illustration that covers all of its place. A whole scene turns round with the layout that was composed around it.</summary>
-    public static Picture Scenery(string path, float radius = 0) =>
+    /// <param name="path">The drawing.</param>
+    /// <param name="radius">Its corners, where it fills a tile.</param>
+    /// <param name="subject">How far across the drawing its subject stands, which the crop keeps for a window of any shape.</param>
+    public static Picture Scenery(string path, float radius = 0, float subject = 0.5f) =>
         new(path)
         {
             Cover = true,
             Radius = radius,
             Directional = radius == 0,
+            Subject = new(subject, 0.5f),
         };
 
     /// <summary>A scene at half light, behind a screen that is mostly cards.</summary>
@@ -33,11 +37,13 @@ public static partial class Ui
             : path;
 
     /// <summary>The office of the diplomat in play.</summary>
+    // The desk stands right of the middle, clear of the office's cards on the left.
     public static Picture OfficeScenery() =>
         Scenery(
             Qv.PlayerGender == Gender.Female
                 ? "Images/backgrounds/background_main_office_woman"
-                : "Images/backgrounds/background_main_office"
+                : "Images/backgrounds/background_main_office",
+            subject: 0.63f
         );
 
     public static Picture Flag(int country, float width = 32) =>
