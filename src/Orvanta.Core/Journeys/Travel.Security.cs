@@ -99,7 +99,8 @@ public static partial class Travel
                 .Fill(("days", incident.DaysLost), ("money", Functions.getFormatedAmount(incident.MoneyLost)));
 
     /// <param name="variant">1 to <see cref="IncidentPictureCount"/>.</param>
-    public static string IncidentImage(IncidentType type, int variant)
+    /// <param name="guarded">Whether a bodyguard was there. Without one, whoever helps is a passer-by.</param>
+    public static string IncidentImage(IncidentType type, int variant, bool guarded)
     {
         var subject = type switch
         {
@@ -108,6 +109,7 @@ public static partial class Travel
             IncidentType.Robbed => "robbed",
             _ => "kidnapped",
         };
-        return $"Images/bodyguard/bodyguard_{subject}_{variant}";
+        var alone = !guarded && type is IncidentType.Saved or IncidentType.Wounded ? "_alone" : "";
+        return $"Images/bodyguard/bodyguard_{subject}_{variant}{alone}";
     }
 }

@@ -17,7 +17,11 @@ public sealed class showGameTravelBodyguard : Panel
         incident = Travel.SufferIncident();
         Qv.getPlayerData();
         picture = OfDiplomat(
-            Travel.IncidentImage(incident.Type, Functions.generateNum(Travel.IncidentPictureCount, 1))
+            Travel.IncidentImage(
+                incident.Type,
+                Functions.generateNum(Travel.IncidentPictureCount, 1),
+                incident.HadBodyguard
+            )
         );
         SoundManager.PlaySoundThread(Sound.getSoundEffect(SoundEffect.OfIncident((int)incident.Type)), looping: false);
     }

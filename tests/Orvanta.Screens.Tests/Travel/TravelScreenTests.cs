@@ -238,12 +238,32 @@ public class TravelScreenTests
     public void The_scenes_of_an_incident_and_of_the_won_world_show_the_diplomat_in_play()
     {
         using var game = TestGame.NewCareer();
-        string[] scenes = [Travel.IncidentImage(IncidentType.Kidnapped, 8), Map.goalImage(GameEnd.Won)];
+        string[] scenes = [Travel.IncidentImage(IncidentType.Kidnapped, 8, guarded: true), Map.goalImage(GameEnd.Won)];
 
         Assert.All(scenes, scene => Assert.Equal(scene + "_woman", Ui.OfDiplomat(scene)));
         Assert.Equal("Images/goal/last_page", Ui.OfDiplomat("Images/goal/last_page"));
         Qv.PlayerGender = Gender.Male;
         Assert.All(scenes, scene => Assert.Equal(scene, Ui.OfDiplomat(scene)));
+    }
+
+    // Only a story told with a bodyguard shows one: without, whoever helps is a passer-by.
+    [Theory]
+    [InlineData(Gender.Female)]
+    [InlineData(Gender.Male)]
+    public void Every_incident_has_a_picture_of_the_diplomat_in_play_with_a_bodyguard_or_without(int gender)
+    {
+        using var game = TestGame.NewCareer();
+        Qv.PlayerGender = gender;
+        foreach (var type in Enum.GetValues<IncidentType>())
+        foreach (var guarded in new[] { true, false })
+            for (var variant = 1; variant <= Travel.IncidentPictureCount; variant++)
+            {
+                var scene = Ui.OfDiplomat(Travel.IncidentImage(type, variant, guarded));
+                Assert.NotNull(ImageCatalog.Shipped.Find(scene));
+                Assert.Equal(gender == Gender.Female, scene.EndsWith("_woman", StringComparison.Ordinal));
+            }
+        Assert.EndsWith("_alone", Travel.IncidentImage(IncidentType.Saved, 3, guarded: false));
+        Assert.EndsWith("_3", Travel.IncidentImage(IncidentType.Saved, 3, guarded: true));
     }
 
     static Player AtTheHub() => new Player().Open<showGameMainOffice>().Press("Travel");

@@ -14,13 +14,14 @@ internal sealed class DistinctPicturesCheck : ILintCheck
 
     public IEnumerable<string> Findings()
     {
-        // The woman's scenes are meant to be the man's, with the other diplomat in them, and a refused scene is its
-        // room with the talks broken off.
+        // The woman's scenes are meant to be the man's, with the other diplomat in them; a refused scene is its room
+        // with the talks broken off, and an incident alone is its scene with a passer-by for the bodyguard.
         var scenes = Artwork
             .All.Where(picture =>
                 picture.Width == Artwork.SceneWidth
                 && !picture.Path.EndsWith("_woman", StringComparison.Ordinal)
                 && !picture.Path.EndsWith("_refused", StringComparison.Ordinal)
+                && !picture.Path.EndsWith("_alone", StringComparison.Ordinal)
             )
             .Select(scene => (scene.Path, Pixels: Thumbnail(scene)))
             .ToList();

@@ -9,6 +9,9 @@ namespace Orvanta.Tools;
 /// </summary>
 internal sealed partial class Incidents : IAlbum
 {
+    /// <summary>Who is out in the street: the diplomat in a travelling coat, and whoever comes to the rescue.</summary>
+    private sealed record Party(Figure Diplomat, Figure Guard);
+
     // The diplomat, in a travelling coat.
     private static readonly (string Suffix, Figure Who)[] Travellers =
     [
@@ -16,12 +19,21 @@ internal sealed partial class Incidents : IAlbum
         ("_woman", Figure.Woman with { Coat = 0x9A6A4A, Attire = Attire.Plain }),
     ];
 
+    // A diplomat who went out without a bodyguard is helped, if at all, by someone who happened to be there.
+    private static readonly Figure PasserBy = Figure.Cast[6] with
+    {
+        Coat = 0x2F6A58,
+        Accent = Cream,
+        Attire = Attire.Plain,
+    };
+
     private static readonly Figure Medic = Figure.Cast[1] with { Coat = 0xD8622E, Attire = Attire.Plain };
 
     public IEnumerable<Artwork> Pictures =>
         [
             .. Both(
                 "bodyguard/bodyguard_save_",
+                helped: true,
                 (p, d) => Shielded(Streets.Alley(p, Hour.Dusk), d),
                 (p, d) => Getaway(Streets.Boulevard(p, Hour.Twilight), d),
                 (p, d) => Tackle(Streets.Embankment(p, Hour.Twilight), d),
@@ -33,6 +45,7 @@ internal sealed partial class Incidents : IAlbum
             ),
             .. Both(
                 "bodyguard/bodyguard_wounded_",
+                helped: true,
                 Ward,
                 (p, d) => Ambulance(Streets.Boulevard(p, Hour.Night), d),
                 (p, d) => Sling(Streets.Embankment(p, Hour.Storm), d),
@@ -44,6 +57,7 @@ internal sealed partial class Incidents : IAlbum
             ),
             .. Both(
                 "bodyguard/bodyguard_robbed_",
+                helped: false,
                 (p, d) => HoldUp(Streets.Alley(p, Hour.Night), d),
                 (p, d) => Motorcycle(Streets.Boulevard(p, Hour.Dusk), d),
                 (p, d) => Snatch(Streets.Embankment(p, Hour.Ember), d),
@@ -55,6 +69,7 @@ internal sealed partial class Incidents : IAlbum
             ),
             .. Both(
                 "bodyguard/bodyguard_kidnapped_",
+                helped: false,
                 Cellar,
                 (p, d) => Bundled(Streets.Boulevard(p, Hour.Storm), d),
                 (p, d) => Hooded(Streets.Embankment(p, Hour.Night), d),
@@ -66,21 +81,26 @@ internal sealed partial class Incidents : IAlbum
             ),
         ];
 
-    /// <summary>Each picture twice: with the diplomat a man, and with the diplomat a woman.</summary>
-    private static IEnumerable<Artwork> Both(string prefix, params Action<Pen, Figure>[] drawings) =>
-        Travellers.SelectMany(diplomat =>
-            drawings.Select((draw, i) => Artwork.Scene($"{prefix}{i + 1}{diplomat.Suffix}", p => draw(p, diplomat.Who)))
+    /// <summary>Each picture with the diplomat a man and a woman, and where anyone helps, once with a bodyguard and
+    /// once, as <c>_alone</c>, with a passer-by in the bodyguard's place.</summary>
+    private static IEnumerable<Artwork> Both(string prefix, bool helped, params Action<Pen, Party>[] drawings) =>
+        from helper in helped ? new[] { ("", Figure.Guard), ("_alone", PasserBy) } : [("", Figure.Guard)]
+        from diplomat in Travellers
+        from picture in drawings.Select((draw, i) => (draw, number: i + 1))
+        select Artwork.Scene(
+            $"{prefix}{picture.number}{helper.Item1}{diplomat.Suffix}",
+            p => picture.draw(p, new(diplomat.Who, helper.Item2))
         );
 
-    private static void Shielded(Perspective s, Figure traveller)
+    private static void Shielded(Perspective s, Party who)
     {
         s.At(340, 860).Person(Figure.Thug, Pose.Run);
         s.At(150, 700).Person(Figure.Thug, Pose.Run);
-        Lit(s, -90, 500).Person(Figure.Guard, Pose.Point);
-        s.At(-150, 450).Person(traveller, Pose.Rest, fromBehind: true).At(23, -86).Briefcase();
+        Lit(s, -90, 500).Person(who.Guard, Pose.Point);
+        s.At(-150, 450).Person(who.Diplomat, Pose.Rest, fromBehind: true).At(23, -86).Briefcase();
     }
 
-    private static void Getaway(Perspective s, Figure traveller)
+    private static void Getaway(Perspective s, Party who)
     {
         s.At(-370, 900).Person(Figure.Thug, Pose.Run);
         s.At(-290, 760).Person(Figure.Thug, Pose.Orate);
@@ -88,19 +108,19 @@ internal sealed partial class Incidents : IAlbum
             .Line("M-270-110h-90M-260-76h-150M-270-44h-70", Cream.Fade(.35), 3)
             .Car(0x24365C)
             .At(-72, -112, .22)
-            .Head(traveller, turn: -8)
+            .Head(who.Diplomat, turn: -8)
             .At(380, 0)
-            .Head(Figure.Guard, turn: 8);
+            .Head(who.Guard, turn: 8);
     }
 
-    private static void Outrun(Perspective s, Figure traveller)
+    private static void Outrun(Perspective s, Party who)
     {
         s.At(-260, 860).Person(Figure.Thug, Pose.Run);
-        Lit(s, 30, 520).Person(traveller, Pose.Run, fromBehind: true).At(-16, -104).Briefcase();
+        Lit(s, 30, 520).Person(who.Diplomat, Pose.Run, fromBehind: true).At(-16, -104).Briefcase();
         s.At(190, 500).Mirrored.Person(Figure.Cast[9], Pose.Orate);
     }
 
-    private static void Ambulance(Perspective s, Figure traveller)
+    private static void Ambulance(Perspective s, Party who)
     {
         var van = s.At(110, 740)
             .Van(Cream)
@@ -114,11 +134,11 @@ internal sealed partial class Incidents : IAlbum
                 .Line("M-70-66L60-6M70-66L-60-6M-100-68H100", Steel, 5)
                 .Line("M-60-5h0M60-5h0", Ink, 13)
                 .At(0, -70),
-            traveller
+            who.Diplomat
         );
     }
 
-    private static void Crash(Perspective s, Figure traveller)
+    private static void Crash(Perspective s, Party who)
     {
         s.At(230, 760).Mirrored.Van(0x3A3E4C);
         var car = s.At(-150, 640)
@@ -129,18 +149,18 @@ internal sealed partial class Incidents : IAlbum
         car.Each(0, 5, 1, i => car.Glow(190 - i * i * 3, -140 - i * 44, 60 + i * 16, Steel.Light(.4), .6));
         s.Floor.Specks(-60, 520, 260, 110, 40, Ice, 2.5);
         s.At(190, 500).Mirrored.Person(Figure.Cast[2], Pose.Run);
-        Lit(s, -10, 480).Person(traveller, Pose.Ponder).Line("M-9-172Q1-176 10-172", 0xFFFFFF, 5);
+        Lit(s, -10, 480).Person(who.Diplomat, Pose.Ponder).Line("M-9-172Q1-176 10-172", 0xFFFFFF, 5);
     }
 
-    private static void FirstAid(Perspective s, Figure traveller)
+    private static void FirstAid(Perspective s, Party who)
     {
         s.At(230, 600).Mirrored.Person(Figure.Cast[6], Pose.Ponder);
         s.At(75, 480).Glow(160, -200, 300, 0x4890FF, .4).Mirrored.Person(Medic, Pose.Talk);
-        Lit(s, -30, 450).Chair(Oak).Person(traveller, Pose.Ponder.Seated).Line("M-7-132Q1-135 10-132", 0xFFFFFF, 5);
+        Lit(s, -30, 450).Chair(Oak).Person(who.Diplomat, Pose.Ponder.Seated).Line("M-7-132Q1-135 10-132", 0xFFFFFF, 5);
         s.At(130, 430).Rect(-22, -30, 44, 30, Cream, 4).Line("M0-23v16M-8-15H8", Leaf, 5);
     }
 
-    private static void Ward(Pen p, Figure traveller)
+    private static void Ward(Pen p, Party who)
     {
         var hour = Hour.Dawn;
         var s = new Perspective(p, 1060, 470, 140);
@@ -164,39 +184,39 @@ internal sealed partial class Incidents : IAlbum
         s.At(190, 480).Mirrored.Armchair(Oak, Figure.Cast[0], Pose.Hold).Path("M14-112l30 4v34l-30-4z", Cream);
         Patient(
             s.At(-40, 440).Shadow(130).Line("M-108 0V-104M108 0V-80M-108-44H108", Steel.Light(.3), 6).At(0, -62),
-            traveller
+            who.Diplomat
         );
         s.Block(-210, 420, 50, 40, 66, Cream).At(-210, 435, 66).Bouquet(Gold);
     }
 
-    private static void Patient(Pen bed, Figure traveller)
+    private static void Patient(Pen bed, Figure patient)
     {
         bed.Rect(-102, -4, 204, 16, Cream.Dark(.1), 6)
             .Oval(-78, -10, 24, 11, Cream)
             .At(-72, -22, .23)
             .Rotated(-62)
-            .Head(traveller, turn: 4)
+            .Head(patient, turn: 4)
             .Line("M-38-30Q0-42 38-30", 0xFFFFFF, 24);
         bed.Path("M-60 8V-20Q-40-32-10-22Q30-26 70-16L88-28Q102-24 102 8z", Down(0x7AA4C8, Azure.Dark(.2)))
             .Line("M-57-20V6", Cream, 8);
     }
 
-    private static void HoldUp(Perspective s, Figure traveller)
+    private static void HoldUp(Perspective s, Party who)
     {
         s.At(200, 850).Mirrored.Car(0xC89A30).Rect(-56, -158, 50, 16, Flame, 4);
         s.At(190, 580).Mirrored.Person(Figure.Thug, Pose.Rest).At(23, -86).Briefcase();
         Lit(s, 50, 530).Mirrored.Person(Figure.Thug, Pose.Point);
-        s.At(-110, 470).Person(traveller, Pose.HandsUp, fromBehind: true);
+        s.At(-110, 470).Person(who.Diplomat, Pose.HandsUp, fromBehind: true);
     }
 
-    private static void Snatch(Perspective s, Figure traveller)
+    private static void Snatch(Perspective s, Party who)
     {
         var thief = Lit(s, 150, 560).Person(Figure.Thug, Pose.Run);
         Loot(thief.At(-16, -104));
-        s.At(-170, 470).Person(traveller, Pose.Point, fromBehind: true);
+        s.At(-170, 470).Person(who.Diplomat, Pose.Point, fromBehind: true);
     }
 
-    private static void Motorcycle(Perspective s, Figure traveller)
+    private static void Motorcycle(Perspective s, Party who)
     {
         var bike = Lit(s, 140, 540)
             .Shadow(120)
@@ -215,7 +235,7 @@ internal sealed partial class Incidents : IAlbum
                 )
                 .At(-56, -98)
         );
-        s.At(-160, 470).Person(traveller, Pose.Point, fromBehind: true);
+        s.At(-160, 470).Person(who.Diplomat, Pose.Point, fromBehind: true);
     }
 
     private static void Loot(Pen hand) =>
@@ -232,17 +252,17 @@ internal sealed partial class Incidents : IAlbum
                         .Disc(0, 0, 2.4, Leaf)
             );
 
-    private static void Bundled(Perspective s, Figure traveller)
+    private static void Bundled(Perspective s, Party who)
     {
         s.At(90, 660).Van(0x30364A).Rect(-100, -196, 150, 160, Down(0x8A4A28, Ink));
-        Lit(s, 55, 600).Person(traveller, Pose.HandsUp, fromBehind: true);
+        Lit(s, 55, 600).Person(who.Diplomat, Pose.HandsUp, fromBehind: true);
         s.At(-20, 570).Person(Figure.Thug, Pose.Shake);
         s.At(130, 570).Mirrored.Person(Figure.Thug, Pose.Talk);
         s.At(-170, 480).Rotated(-14).At(0, -34).Briefcase();
         s.Floor.Papers(-110, 470).Papers(-230, 450);
     }
 
-    private static void Checkpoint(Perspective s, Figure traveller)
+    private static void Checkpoint(Perspective s, Party who)
     {
         s.At(-240, 740).Car(0x24365C);
         s.At(130, 720)
@@ -252,17 +272,17 @@ internal sealed partial class Incidents : IAlbum
             .Mirrored.Person(Figure.Thug, Pose.Listen);
         s.At(240, 560).At(0, -70, .5).Fire().Rect(-50, -8, 100, 148, Turned(Walnut));
         Lit(s, 130, 540).Mirrored.Person(Figure.Thug, Pose.Point);
-        s.At(-30, 490).Person(traveller, Pose.HandsUp, fromBehind: true);
+        s.At(-30, 490).Person(who.Diplomat, Pose.HandsUp, fromBehind: true);
     }
 
-    private static void Captive(Perspective s, Figure traveller)
+    private static void Captive(Perspective s, Party who)
     {
         s.At(150, 580).Mirrored.Person(Figure.Thug, Pose.Listen);
-        Lit(s, -20, 480).BackToUs(traveller, Oak).Line("M-27-84H27M-27-76H27M-27-68H27", Stone, 3);
+        Lit(s, -20, 480).BackToUs(who.Diplomat, Oak).Line("M-27-84H27M-27-76H27M-27-68H27", Stone, 3);
         s.At(-170, 520).Person(Figure.Thug, Pose.Ponder);
     }
 
-    private static void Cellar(Pen p, Figure traveller)
+    private static void Cellar(Pen p, Party who)
     {
         var s = new Perspective(p, 1060, 480, 150);
         var wall = s.Room(-420, 420, 700, 380, 0x4A4450, 0x34303C)
@@ -283,7 +303,7 @@ internal sealed partial class Incidents : IAlbum
             .Block(310, 600, 80, 70, 60, Oak.Dark(.3), 90)
             .At(-20, 480, 250)
             .Pendant(Steel);
-        Captive(s, traveller);
+        Captive(s, who);
     }
 
     /// <summary>A pool of light that picks the action out of the dark.</summary>
