@@ -80,8 +80,10 @@ public sealed class GenerateUIMesh
     /// land, on one line or two, as large as the room there allows; where two would collide, the one with less room
     /// waits for more zoom.
     /// </summary>
-    public List<(Paragraph Text, SKRect Box)> Labels(ControlMap view)
+    /// <param name="covered">Parts of the map that other controls hide.</param>
+    public List<(Paragraph Text, SKRect Box)> Labels(ControlMap view, IEnumerable<SKRect>? covered = null)
     {
+        var hidden = covered?.ToList() ?? [];
         List<(Paragraph Text, SKRect Box)> placed = [];
         if (view.Zoom < LabelZoom)
             return placed;
@@ -104,11 +106,9 @@ public sealed class GenerateUIMesh
                 view.ToScreen.MapPoint(centre) - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
                 text.Size
             );
-            // Half a name at the edge of the map would read as another word.
-            if (
-                view.Viewport.Contains(box)
-                && !placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0)))
-            )
+            // Half a name at the edge of the map, or under the legend, would read as another word.
+            var isSeen = view.Viewport.Contains(box) && !hidden.Exists(box.IntersectsWith);
+            if (isSeen && !placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0))))
                 placed.Add((text, box));
         }
         return placed;
@@ -151,11 +151,11 @@ public sealed class GenerateUIMesh
         canvas.Outline(SKRect.Inflate(map, CornerRadius, CornerRadius), surround, 2 * CornerRadius, CornerRadius);
     }
 
-    public void DrawLabels(SKCanvas canvas, ControlMap view)
+    public void DrawLabels(SKCanvas canvas, ControlMap view, IEnumerable<SKRect>? covered = null)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(view.Viewport);
-        foreach (var (text, box) in Labels(view))
+        foreach (var (text, box) in Labels(view, covered))
         {
             text.DrawHalo(canvas, box.Location, Palette.Ink);
             text.Draw(canvas, box.Location, Palette.Text);

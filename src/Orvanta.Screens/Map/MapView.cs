@@ -11,8 +11,11 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
 
     public ControlMap View => view;
 
+    /// <summary>Where the controls laid over the map hide it, so that no name is printed half under them.</summary>
+    public Func<IEnumerable<SKRect>>? Covered { get; init; }
+
     /// <summary>The names that are printed on the part of the map in sight.</summary>
-    public IEnumerable<string> Labels => world.Labels(view).Select(label => label.Text.Text);
+    public IEnumerable<string> Labels => world.Labels(view, Covered?.Invoke()).Select(label => label.Text.Text);
 
     public GenerateCountryPath? Pointed => IsHovered && !IsPressed ? world.CountryAt(pointer, view) : null;
 
@@ -80,7 +83,7 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
             view,
             shape => GameMapDraw.getCountryColor(shape.Status).Toward(Palette.Line, shape == pointed ? 0.22f : 0)
         );
-        world.DrawLabels(canvas, view);
+        world.DrawLabels(canvas, view, Covered?.Invoke());
         GenerateUIMesh.RoundCorners(canvas, Bounds, Palette.Ink);
         canvas.Outline(Bounds, Palette.Line, CornerRadius);
         if (pointed is not null)

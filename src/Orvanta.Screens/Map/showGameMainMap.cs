@@ -45,13 +45,12 @@ public sealed class showGameMainMap : MapPanel
         );
 
         // The map does not mirror, so in every language the legend lies on the empty South Pacific.
-        var corners = new Stack(
-            Legend().At(Align.Start.OnScreen(), Align.End),
-            zoom.At(Align.End.OnScreen(), Align.End)
-        );
+        var legend = Legend();
+        var corners = new Stack(legend.At(Align.Start.OnScreen(), Align.End), zoom.At(Align.End.OnScreen(), Align.End));
+        var map = new MapView(World, view) { Covered = () => [legend.Bounds, zoom.Bounds] };
         return MapScreen(
             Texts._GAMETEXT10297,
-            new Stack(new MapView(World, view).Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
+            new Stack(map.Spoken(Texts._GAMETEXT10297), corners.Pad(12)),
             AreaButton("icon:earth", Texts._GAMETEXT10297, Reload).Selected(true),
             hint: Texts._GAMETEXT11898
         );
