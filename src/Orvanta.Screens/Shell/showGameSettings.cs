@@ -43,7 +43,7 @@ public sealed class showGameSettings : Panel
                 () => Open<menuSelectLanguage>()
             ),
             Setting("icon:keyboard", _GAMETEXT10035, null, () => Open<menuSelectKeyboard>()),
-            Setting("icon:delete-outline", _GAMETEXT10028, null, () => Open<popClearGameCache>())
+            Setting("icon:delete-outline", _GAMETEXT10028, null, () => Open<popClearGameCache>(), destroys: true)
         );
         var notes = Column(
             Card(
@@ -62,8 +62,13 @@ public sealed class showGameSettings : Panel
         );
     }
 
-    static Button Setting(string icon, Entry name, Control? state, Action change) =>
-        Option(Row(Tile(icon, 52), Strong(Texts[name]).Grow(), state).Gap(16), change);
+    // The way to erasing the career is red, as the button that erases it is.
+    static Button Setting(string icon, Entry name, Control? state, Action change, bool destroys = false) =>
+        Option(
+            Row(Tile(icon, 52), Strong(Texts[name]).Colored(destroys ? Palette.Bad : Palette.Text).Grow(), state)
+                .Gap(16),
+            change
+        );
 
     static Label OnOrOff(bool on) =>
         Strong(on ? Texts._GAMETEXT10031 : Texts._GAMETEXT10032).Colored(on ? Palette.Good : Palette.Muted);
