@@ -49,7 +49,7 @@ public abstract class ChoiceMenu : Panel
         return Frame(
                 MenuTitle,
                 Panes(
-                    Scroll(Column(Choices.Select(choice => OptionButton(choice, marked)))).Grow(2),
+                    Scroll(new TypeAhead(Column(Choices.Select(choice => OptionButton(choice, marked))))).Grow(2),
                     Inset(details.Grow()).At(y: Align.Start).Grow(3)
                 ),
                 []

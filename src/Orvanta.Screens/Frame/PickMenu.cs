@@ -1,6 +1,6 @@
 namespace Orvanta.Screens;
 
-/// <summary>A menu in which one press chooses: a card with a grid of options.</summary>
+/// <summary>A menu in which one press chooses: a card with a grid of options, which jumps to what is typed.</summary>
 public abstract class PickMenu : Panel
 {
     protected abstract string MenuTitle { get; }
@@ -17,7 +17,13 @@ public abstract class PickMenu : Panel
     protected override Control Build() =>
         Dialog(
                 MenuTitle,
-                Grid(0, Columns, Choices.Select(choice => choice.ToButton(selectedOption, choice.Number == Current)))
+                new TypeAhead(
+                    Grid(
+                        0,
+                        Columns,
+                        Choices.Select(choice => choice.ToButton(selectedOption, choice.Number == Current))
+                    )
+                )
             )
             .Sized(Math.Clamp(320 * Columns, 560, 1120));
 }
