@@ -84,9 +84,10 @@ public sealed partial class popupOptionView
                         ? Body(Texts._GAMETEXT11175)
                         : null,
                     Body(
-                        Texts._GAMETEXT10914.Fill(("canBeUsed", technology.UsesPerResearch))
-                            + " "
-                            + Texts._GAMETEXT11150
+                        Core.Prose.Join(
+                            Texts._GAMETEXT10914.Fill(("canBeUsed", technology.UsesPerResearch)),
+                            Texts._GAMETEXT11150
+                        )
                     )
                 ),
             ],
