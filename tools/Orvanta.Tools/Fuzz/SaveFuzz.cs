@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -104,6 +103,13 @@ internal sealed class SaveFuzz(int seed, string folder, Findings findings)
         foreach (var panel in PanelsWithRows)
         {
             player.Open(panel).Frames(2);
+            player.Scene.Draw(nowhere.Canvas);
+        }
+        // The longest transcript is shown in full too, where a text that is too long would hold the frame.
+        if (SaveManager.game.tblLogs.MaxBy(entry => entry.LogStory.Length) is { } longest)
+        {
+            Qv.showLogID = longest.LogID;
+            player.Open<popupLogView>().Frames(2);
             player.Scene.Draw(nowhere.Canvas);
         }
         player.Open<showGameMainOffice>().WaitDays(3);
