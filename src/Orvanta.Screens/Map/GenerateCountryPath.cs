@@ -6,12 +6,12 @@ namespace Orvanta.Screens;
 public sealed class GenerateCountryPath
 {
     readonly float largestArea;
-    readonly SKPoint[][][] detail;
+    readonly Lazy<SKPoint[][]>[] detail;
     readonly SKPath?[] paths;
     readonly SKPoint[][] traced;
 
     /// <param name="detail">Its polygons at each level of detail; a level without any draws the traced outline.</param>
-    public GenerateCountryPath(Country country, SKPoint[][][] detail, LabelRoom? labelRoom)
+    public GenerateCountryPath(Country country, Lazy<SKPoint[][]>[] detail, LabelRoom? labelRoom)
     {
         (Country, this.detail, LabelRoom) = (country, detail, labelRoom);
         paths = new SKPath?[detail.Length];
@@ -44,7 +44,7 @@ public sealed class GenerateCountryPath
     /// <summary>Its outline at a level of detail, made when it is first drawn at that level and kept.</summary>
     public SKPath PathAt(int level) => paths[level] ??= MakePath(PolygonsAt(level));
 
-    public SKPoint[][] PolygonsAt(int level) => detail[level] is { Length: > 0 } polygons ? polygons : traced;
+    public SKPoint[][] PolygonsAt(int level) => detail[level].Value is { Length: > 0 } polygons ? polygons : traced;
 
     /// <summary>Whether it would vanish under its own border at this scale, so that a dot has to stand in for it.</summary>
     public bool IsSpeck(float scale) => largestArea <= 4 && largestArea * scale * scale < 30;

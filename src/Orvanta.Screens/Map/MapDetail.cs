@@ -22,23 +22,29 @@ public sealed record LabelRoom(SKPoint Centre, SKSize[] Boxes)
 /// </summary>
 public static class MapDetail
 {
-    static readonly List<(float Tolerance, int Id, string Scenario, SKPoint[][] Polygons)> Rows = EmbeddedTable
+    /// <summary>The rows of every level; a level's vertices are read when the map is first zoomed to it.</summary>
+    static readonly List<(float Tolerance, int Id, string Scenario, Lazy<SKPoint[][]> Polygons)> Rows = EmbeddedTable
         .Read("coasts.txt")
         .ConvertAll(row =>
-            (Number(row[0]), row.Int(1), row[2], row[3..].Where(cell => cell.Length > 0).Select(Polygon).ToArray())
+            (
+                Number(row[0]),
+                row.Int(1),
+                row[2],
+                new Lazy<SKPoint[][]>(() => [.. row[3..].Where(cell => cell.Length > 0).Select(Polygon)])
+            )
         );
 
     /// <summary>How far each level strays from the atlas, in map units, the coarsest first.</summary>
     public static readonly float[] Tolerances = [.. Rows.Select(row => row.Tolerance).Distinct()];
 
     /// <summary>Each country's polygons at every level, the largest first, for one scenario.</summary>
-    public static Dictionary<int, SKPoint[][][]> Outlines(int gameScenario)
+    public static Dictionary<int, Lazy<SKPoint[][]>[]> Outlines(int gameScenario)
     {
-        var outlines = new Dictionary<int, SKPoint[][][]>();
+        var outlines = new Dictionary<int, Lazy<SKPoint[][]>[]>();
         foreach (var (tolerance, id, _, polygons) in Rows.Where(row => Applies(row.Scenario, gameScenario)))
         {
             if (!outlines.TryGetValue(id, out var levels))
-                outlines[id] = levels = new SKPoint[Tolerances.Length][][];
+                outlines[id] = levels = new Lazy<SKPoint[][]>[Tolerances.Length];
             levels[Array.IndexOf(Tolerances, tolerance)] = polygons;
         }
         return outlines;
@@ -59,19 +65,31 @@ public static class MapDetail
         scenario == GameMapDraw.AnyScenario || int.Parse(scenario, CultureInfo.InvariantCulture) == gameScenario;
 
     /// <summary>The first vertex in hundredths of a map unit, then each as its step from the one before.</summary>
+    /// <remarks>Read digit by digit: the finest level has a hundred thousand vertices, and the map waits for them.</remarks>
     static SKPoint[] Polygon(string cell)
     {
-        var steps = cell.Split(' ');
-        var points = new SKPoint[steps.Length];
-        var (x, y) = (0, 0);
-        for (var i = 0; i < steps.Length; i++)
+        var points = new List<SKPoint>(cell.Length / 6);
+        var (x, y, at) = (0, 0, 0);
+        while (at < cell.Length)
         {
-            var comma = steps[i].IndexOf(',');
-            x += int.Parse(steps[i].AsSpan(0, comma), CultureInfo.InvariantCulture);
-            y += int.Parse(steps[i].AsSpan(comma + 1), CultureInfo.InvariantCulture);
-            points[i] = new(x / 100f, y / 100f);
+            x += Whole(cell, ref at);
+            y += Whole(cell, ref at);
+            points.Add(new(x / 100f, y / 100f));
         }
-        return points;
+        return [.. points];
+    }
+
+    /// <summary>The whole number that starts here, after which the reading goes on past the comma or blank that ends it.</summary>
+    static int Whole(string text, ref int at)
+    {
+        var sign = text[at] == '-' ? -1 : 1;
+        if (sign < 0)
+            at++;
+        var value = 0;
+        while (at < text.Length && char.IsAsciiDigit(text[at]))
+            value = 10 * value + text[at++] - '0';
+        at++;
+        return sign * value;
     }
 
     static SKPoint Point(string cell)

@@ -28,7 +28,7 @@ internal static class CoastCheck
                 yield return $"{plan.Name}: its detailed outline lacks a level";
                 continue;
             }
-            var finest = Union(levels[^1]);
+            var finest = Union(levels[^1].Value);
             var smaller = Math.Min(finest.Area, shape.Area);
             var shared = OverlayNGRobust.Overlay(finest, shape, SpatialFunction.Intersection).Area;
             if (Math.Max(finest.Area, shape.Area) >= SmallestCompared && shared < smaller / 2)
