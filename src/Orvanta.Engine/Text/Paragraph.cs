@@ -26,7 +26,8 @@ public sealed class Paragraph : IDisposable
         Block.MaxWidth = float.IsInfinity(width) ? null : Math.Max(1, width + 0.05f);
         Block.MaxLines = oneLine ? 1 : null;
         Block.BaseDirection = Typography.RunsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR;
-        foreach (var (index, stretch) in ByScript(style.Editable ? text : Printable(text)).Index())
+        var laid = KeptWhole(style.Editable ? text : Printable(text));
+        foreach (var (index, stretch) in ByScript(laid).Index())
             Block.AddText(
                 stretch,
                 new Style
@@ -55,7 +56,7 @@ public sealed class Paragraph : IDisposable
             foreach (var run in lines[i].Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace))
                 Add(run, new(shift, baseline - lines[i].YCoord - lines[i].BaseLine), style.Size);
             if (style.Editable)
-                AddCarets(lines[i], shift, i * lineHeight, last: i == lines.Count - 1);
+                AddCarets(lines[i], shift, i * lineHeight, last: i == lines.Count - 1, laid);
             BreaksAWord |= i > 0 && InWord(lines[i].Start - 1) && InWord(lines[i].Start);
         }
         glyphs = Builder.Build();
@@ -134,6 +135,29 @@ public sealed class Paragraph : IDisposable
                 .Select(character => char.IsControl(character) && character != '\n' ? ' ' : character)
         );
 
+    const char Joiner = '\u2060';
+
+    // Korean breaks a line only at the spaces between its words, where the usual rules would break between any two
+    // syllables, so every Hangul letter is joined to whatever stands beside it short of a blank.
+    static string KeptWhole(string text)
+    {
+        if (!text.Any(IsHangul))
+            return text;
+        var joined = new System.Text.StringBuilder(text.Length * 2);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (i > 0 && (IsHangul(text[i - 1]) || IsHangul(text[i])) && !Blank(text[i - 1]) && !Blank(text[i]))
+                joined.Append(Joiner);
+            joined.Append(text[i]);
+        }
+        return joined.ToString();
+
+        static bool Blank(char character) => char.IsWhiteSpace(character) || char.IsControl(character);
+    }
+
+    static bool IsHangul(char character) =>
+        character is (>= '\uAC00' and <= '\uD7A3') or (>= '\u1100' and <= '\u11FF') or (>= '\u3130' and <= '\u318F');
+
     // A run is shaped by the rules of its first letter's script, and the Indic fonts have Latin letters too: without a
     // cut, Bengali that follows a Latin word would lose its vowel signs' places.
     static IEnumerable<string> ByScript(string text)
@@ -161,9 +185,10 @@ public sealed class Paragraph : IDisposable
         return (left, runs.Count == 0 ? 0 : runs.Max(run => run.XCoord + run.Width) - left);
     }
 
-    // Chinese, Japanese and Korean may break between any two characters.
+    // Chinese and Japanese may break between any two characters; a Korean word is joined whole.
     static bool InWord(int index) =>
-        Block.CodePoints[index] is < 0x2E80 and var code && char.IsLetterOrDigit((char)code);
+        Block.CodePoints[index] is var code
+        && (code is < 0x2E80 && char.IsLetterOrDigit((char)code) || code == Joiner || IsHangul((char)code));
 
     void Add(FontRun run, SKPoint shift, float size)
     {
@@ -182,11 +207,14 @@ public sealed class Paragraph : IDisposable
         LacksGlyphs |= run.Glyphs.AsSpan().Contains((ushort)0);
     }
 
-    void AddCarets(TextLine line, float shift, float top, bool last)
+    // The joiners of a Korean text are not the caller's, so a caret counts only the characters that it gave.
+    void AddCarets(TextLine line, float shift, float top, bool last, string laid)
     {
         foreach (var index in Block.CaretIndicies.Where(index => index >= line.Start && (index < line.End || last)))
-            carets.Add(
-                (Block.CodePointToCharacterIndex(index), new(Block.GetCaretInfo(new(index)).CaretXCoord + shift, top))
-            );
+        {
+            var at = Block.CodePointToCharacterIndex(index);
+            var given = at - laid.AsSpan(0, Math.Min(at, laid.Length)).Count(Joiner);
+            carets.Add((given, new(Block.GetCaretInfo(new(index)).CaretXCoord + shift, top)));
+        }
     }
 }

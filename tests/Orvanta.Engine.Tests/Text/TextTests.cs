@@ -67,6 +67,28 @@ public class TextTests
     }
 
     [Fact]
+    public void Korean_wraps_only_at_the_spaces_between_its_words_and_a_word_too_long_for_the_line_is_told()
+    {
+        const string text =
+            "제네바에서 휴전 초안이 마침내 정리되었습니다. 작은 오해도 있었지만, Orvanta와 United Nations의 대표들은 악수를 나눴습니다.";
+        using var shown = new TestScene(new Stack());
+
+        foreach (var width in Enumerable.Range(160, 300))
+        {
+            var paragraph = Paragraph.Of(text, new(18, Editable: true), width);
+            var starts = Enumerable
+                .Range(1, text.Length - 1)
+                .Where(i => paragraph.CaretAt(i).Y > paragraph.CaretAt(i - 1).Y)
+                .ToList();
+
+            Assert.InRange(Paragraph.Of(text, new(18), width).Size.Width, 0, width + 0.1);
+            Assert.False(paragraph.LacksGlyphs);
+            Assert.All(starts, i => Assert.Equal(' ', text[i - 1]));
+        }
+        Assert.True(Paragraph.Of("정리되었습니다", new(18), 60).BreaksAWord);
+    }
+
+    [Fact]
     public void Bengali_is_shaped_alike_before_and_after_a_Latin_word()
     {
         using var shown = new TestScene(new Stack());
