@@ -24,9 +24,6 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>Whether the back button is live. A panel that must be answered dims it.</summary>
     protected virtual bool CanGoBack => true;
 
-    /// <summary>Whether the panel only tells something, so that its way back is a close button.</summary>
-    protected virtual bool IsNotice => false;
-
     /// <summary>The panel's routines. They end when it is hidden.</summary>
     protected Routines Routines { get; } = new();
 
@@ -153,7 +150,7 @@ public abstract class Panel : ILanguageChangeBase
         OnKey(key);
     }
 
-    Button Back() => (IsNotice ? CloseButton(goBack) : BackButton(goBack)).Enabled(CanGoBack);
+    Button Back() => BackButton(goBack).Enabled(CanGoBack);
 
     Box Header(string title, string? subtitle) => HeaderBar(Back(), title, subtitle, Status(overDialog: false));
 

@@ -11,8 +11,6 @@ public sealed class SaveNotice : Panel
         return this;
     }
 
-    protected override bool IsNotice => true;
-
     public override void goBack() => Stage.CloseOverlay();
 
     protected override Control Build() =>

@@ -58,8 +58,6 @@ public sealed class popErrorShow : Panel
     public void Raise(PlayerMessage message, MessageReturn then) =>
         (generalErrorShow, redirectToScreen, popupText) = (message, then, Wording[message]());
 
-    protected override bool IsNotice => true;
-
     public override void goBack() => redirectTo();
 
     protected override Control Build()

@@ -20,8 +20,6 @@ public sealed class popupInformationView : Panel
             _ => ScreenMusic.Information,
         };
 
-    protected override bool IsNotice => Qv.GameEndStatus != GameEnd.Running;
-
     public override void goBack() =>
         Go(
             Qv.GameEndStatus switch

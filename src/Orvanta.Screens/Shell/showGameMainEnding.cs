@@ -8,8 +8,6 @@ public sealed class showGameMainEnding : Panel
             ? ScreenMusic.EndingEnglish
             : ScreenMusic.LearningSkills;
 
-    protected override bool IsNotice => true;
-
     public override void goBack() => Open<showGameStartScreen>();
 
     protected override void OnShow() => Qv.getPlayerData();

@@ -6,8 +6,6 @@ namespace Orvanta.Screens;
 /// </summary>
 public sealed class SentHomeNotice : Panel
 {
-    protected override bool IsNotice => true;
-
     public override void goBack() => Stage.CloseOverlay();
 
     protected override Control Build() =>

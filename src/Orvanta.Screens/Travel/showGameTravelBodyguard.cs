@@ -6,8 +6,6 @@ public sealed class showGameTravelBodyguard : Panel
     Incident incident = null!;
     string picture = "";
 
-    protected override bool IsNotice => true;
-
     public override void goBack() => ReturnTo<showGameTravel>();
 
     protected override void OnShow()

@@ -86,6 +86,6 @@ public class CareerTests
 
         var player = new Player().Open<showGameMainOffice>();
         Assert.Contains(Map.goalInformationText(end), player.Text);
-        Assert.IsType(next, player.Press("Close").Panel);
+        Assert.IsType(next, player.Press(Texts._GAMETEXT10006).Panel);
     }
 }

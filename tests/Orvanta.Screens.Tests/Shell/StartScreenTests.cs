@@ -154,7 +154,7 @@ public class StartScreenTests
         var player = new Player().Open<showGameStartScreen>();
         Assert.Contains("Save.damaged-1.json", player.Text);
 
-        player.Press("Close").Press("English").Press("Settings");
+        player.Press(Texts._GAMETEXT10006).Press("English").Press("Settings");
         Directory.CreateDirectory(SaveManager.pathProd + ".tmp");
         Assert.Contains("could not be saved", player.Press(Key.S).Text);
         Assert.IsType<showGameSettings>(player.Press(Key.Escape).Panel);

@@ -14,7 +14,7 @@ public class TravelScreenTests
         Assert.Contains("no visa", player.Press("Travel").Text);
 
         player
-            .Press("Close")
+            .Press(Texts._GAMETEXT10006)
             .Press("Destination")
             .Press("Visa")
             .Press("Visitor visa")
@@ -23,7 +23,7 @@ public class TravelScreenTests
         Assert.Contains("nowhere to stay", player.Press("Travel").Text);
 
         player
-            .Press("Close")
+            .Press(Texts._GAMETEXT10006)
             .Press("Destination")
             .Press("Hotels")
             .Press("3-star hotel")
@@ -147,7 +147,7 @@ public class TravelScreenTests
         Assert.Contains("Money stolen: $12,000", player.Press("Travel").Text);
         Qv.robbersAllowDays = 0;
         game.Dice.Otherwise = (_, min) => min;
-        Assert.IsType<showGameTravel>(player.Press("Close").Press("Calendar").Press(Key.Escape).Panel);
+        Assert.IsType<showGameTravel>(player.Press(Texts._GAMETEXT10006).Press("Calendar").Press(Key.Escape).Panel);
     }
 
     [Fact]

@@ -132,10 +132,6 @@ public static partial class Ui
     internal static Button BackButton(Action goBack) =>
         IconButton("icon:arrow-left", Texts._GAMETEXT10006, goBack, directional: true).FocusLast();
 
-    /// <summary>The way out of a notice, in the place where other cards have their way back.</summary>
-    internal static Button CloseButton(Action close) =>
-        IconButton("icon:close", Texts._GAMETEXT10281, close).FocusLast();
-
     static Button Captioned(
         string text,
         Action action,

@@ -66,7 +66,7 @@ public static partial class Ui
                 .At(y: Align.Center)
         );
 
-    /// <summary>A story told in the corner of its picture. Its screen is a notice, closed from the header.</summary>
+    /// <summary>A story told in the corner of its picture. The header's back button closes it.</summary>
     public static Stack StoryCard(Control story) => new(Card(Scroll(story).Grow()).Width(480).At(y: Align.End));
 
     /// <summary>The bar at the top of a screen: back, the screen's own name, and the career's figures.</summary>
