@@ -38,6 +38,21 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void A_file_larger_than_any_career_is_moved_aside_without_being_read()
+    {
+        // Sparse: it takes no room on the disk, and would take a quarter of a gigabyte to read.
+        using (var file = File.Create(SaveManager.pathProd))
+            file.SetLength(SaveFormat.LargestFile + 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Restart();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, SaveFormat.LargestFile / 16);
+        Assert.Equal(SaveProblem.Damaged, SaveManager.TakeProblem());
+        Assert.Equal(SaveFormat.LargestFile + 1, new FileInfo(SaveManager.DamagedFilePath).Length);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_opened_now_is_never_overwritten()
     {
         CountLogin();

@@ -20,6 +20,12 @@ static partial class SaveFormat
                 Converters = { new PlainText() },
             }.GetTypeInfo(typeof(SaveData));
 
+    /// <summary>
+    /// A file of more bytes is not read at all: a career of decades with every log entry at its longest stays far
+    /// below it, and reading it whole would take the memory that the game needs to run.
+    /// </summary>
+    public const long LargestFile = 256L * 1024 * 1024;
+
     public static void Write(SaveData data, IBufferWriter<byte> output)
     {
         using var writer = new Utf8JsonWriter(output, new() { SkipValidation = true });

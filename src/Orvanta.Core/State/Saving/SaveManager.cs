@@ -100,6 +100,8 @@ public static class SaveManager
     {
         try
         {
+            if (new FileInfo(pathProd).Length > SaveFormat.LargestFile)
+                throw new InvalidDataException("The file is larger than any career writes.");
             return SaveFormat.Read(File.ReadAllBytes(pathProd));
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
