@@ -12,7 +12,7 @@ public sealed class BorderPieces
     readonly List<(SKPath Path, SKRect Bounds, bool Faint)> pieces = [];
 
     /// <param name="countries">Each country's polygons, in drawing order, and whether its border is drawn faint.</param>
-    /// <param name="square">The side of a square in map units, about a fifth of what is in sight at the zooms it serves.</param>
+    /// <param name="square">The side of a square in map units: a few of them span what is in sight at the zooms it serves.</param>
     public BorderPieces(IEnumerable<(SKPoint[][] Polygons, bool Faint)> countries, float square)
     {
         var stroked = new HashSet<(SKPoint, SKPoint)>();

@@ -126,10 +126,12 @@ public sealed class GenerateUIMesh
         }
     }
 
-    /// <summary>Grows more slowly than the room, so that large and small countries read as one map.</summary>
+    /// <summary>
+    /// Grows more slowly than the room, so that large and small countries read as one map, and in whole sizes only,
+    /// so that the layouts and glyphs of one frame serve the next.
+    /// </summary>
     static float LabelSize(float fits) => Math.Min(MathF.Floor(SmallestLabel * MathF.Sqrt(fits)), LargestLabel);
 
-    // Whole sizes only, so that the layouts and glyphs of one frame serve the next.
     static TextStyle Style(float size) => new(size, Bold: true, Align.Center, Leading: 1.05f);
 
     /// <summary>Fills the view with the sea and the countries, each in the colour it is given.</summary>

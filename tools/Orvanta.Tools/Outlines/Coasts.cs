@@ -7,8 +7,8 @@ using NetTopologySuite.Operation.OverlayNG;
 namespace Orvanta.Tools;
 
 /// <summary>
-/// The detailed coasts and borders that the map draws once it is zoomed in, from the atlas's finest scale, simplified
-/// once for each level of detail. A country takes the land within its traced outline's extent, and the land that
+/// The detailed coasts and borders that the map draws at every zoom, from the atlas's finest scale, simplified once
+/// for each level of detail. A country takes the land within its traced outline's extent, and the land that
 /// the game has no country for goes to the one whose traced outline covers most of it, so that both draw one world.
 /// </summary>
 internal static class Coasts
@@ -16,7 +16,7 @@ internal static class Coasts
     public const string OutputFile = "src/Orvanta.Screens/Map/Data/coasts.txt";
     public const string LabelFile = "src/Orvanta.Screens/Map/Data/label-places.txt";
 
-    /// <summary>How far each level strays from the atlas, in map units; each is drawn while that is under a pixel.</summary>
+    /// <summary>How far each level strays from the atlas, in map units; the map draws the coarsest that strays by a few pixels.</summary>
     public static readonly double[] Tolerances = [1, 0.4, 0.16, 0.07];
 
     static readonly string[] Heading =

@@ -80,7 +80,9 @@ internal sealed class OutlinesCommand : IToolCommand
                 $"{ring.Plan.Name}: polygon {ring.Index} has {ring.Vertices.Count} vertices, not {ring.Wanted}"
             );
         Console.WriteLine($"Wrote {rings.Count} polygons to {OutlineFile}; {unmet.Count} findings");
-        return unmet.Count == 0 ? WriteCoasts() : 1;
+        // The coasts are matched against the outlines that the game holds, which change only with the next build.
+        Console.WriteLine("Build again and run \"outlines --coasts\" to match the detailed coasts to them.");
+        return unmet.Count == 0 ? 0 : 1;
     }
 
     static IEnumerable<string> Rows(OutlinePlan plan, List<Vertex[]> polygons)
