@@ -33,7 +33,7 @@ try
 }
 catch (DamagedInstallationException damage)
 {
-    log.LogCritical("{Reason}", damage.Message);
+    log.LogCritical(damage.InnerException, "{Reason}", damage.Message);
     return Alert.Fail(damage.Message);
 }
 catch (PlatformNotSupportedException lack)

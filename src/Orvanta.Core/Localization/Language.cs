@@ -82,8 +82,9 @@ public sealed class Language
         }
         catch (Exception error) when (error is XmlException || error.IsFileError())
         {
+            // A message box does not wrap its lines, so each part has one of its own; the reason goes to the log.
             throw new DamagedInstallationException(
-                $"The English texts in {path} are missing or damaged ({error.Message}). Install Orvanta again to restore them; your save is kept.",
+                $"The English texts of the game are missing or damaged:\n{path}\n\nInstall Orvanta again to restore them. Your save is kept.",
                 error
             );
         }
