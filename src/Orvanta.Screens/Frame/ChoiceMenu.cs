@@ -45,12 +45,13 @@ public abstract class ChoiceMenu : Panel
                 .Gap(16)
             : Unmarked;
         // The card is as high as the longer of the list and the details, and the details pane as high as what it
-        // says, with the confirmation right under it, so that a short description leaves no tall empty pane.
+        // says, with the confirmation right under it, so that a short description leaves no tall empty pane. Before
+        // anything is marked, the pane stands beside the whole list with its hint in the middle.
         return Frame(
                 MenuTitle,
                 Panes(
                     Scroll(new TypeAhead(Column(Choices.Select(choice => OptionButton(choice, marked))))).Grow(2),
-                    Inset(details.Grow()).At(y: Align.Start).Grow(3)
+                    Inset(details.Grow()).At(y: marked is null ? Align.Stretch : Align.Start).Grow(3)
                 ),
                 []
             )
