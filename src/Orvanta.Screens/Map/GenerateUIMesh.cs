@@ -21,7 +21,7 @@ public sealed class GenerateUIMesh
     /// How many pixels a coast may stray from the atlas. More is blunter; less strokes so many more borders in a frame
     /// that the map no longer moves smoothly on a slow computer.
     /// </summary>
-    const float Stray = 2.5f;
+    const float Stray = 3;
 
     /// <summary>The side of the squares that the borders are stroked by, in units of a level's tolerance.</summary>
     const float BorderSquares = 400;
