@@ -55,7 +55,7 @@ public sealed record InterfaceLanguage(
         new(37, "hi", "Hindi"),
         new(40, "pt-PT", "European Portuguese"),
         new(41, "uk", "Ukrainian"),
-        new(42, "ja", "Japanese"),
+        new(42, "ja", "Japanese", "Fonts/NotoSansJP-Regular"),
     ];
 
     /// <summary>The entry that holds this language's name.</summary>
