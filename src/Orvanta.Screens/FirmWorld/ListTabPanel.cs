@@ -37,9 +37,9 @@ public abstract class ListTabPanel : AreaTabPanel
 
     /// <summary>A flag beside its country's name, in a column that lines up from row to row.</summary>
     protected static Row Banner(int country) =>
-        Row(Flag(country, 32), Small(Map.CountryText(country)).OneLine().Grow())
-            .Gap(8)
-            .Width(Math.Max(160, 40 + LongestCountryWord()));
+        Row(Flag(country, 32), Small(Map.CountryText(country)).OneLine().Grow()).Gap(8).Width(BannerWidth);
+
+    protected static float BannerWidth => Math.Max(160, 40 + LongestCountryWord());
 
     /// <summary>Parts a text into its first line and the rest, which is run together.</summary>
     protected static (string Headline, string More) Split(string text)
