@@ -19,6 +19,8 @@ public sealed class ProgramVoice : IVoice
 
     readonly Speaker speaker;
     readonly string program;
+    readonly Lock gate = new();
+    readonly Queue<(string Text, string Language)> waiting = [];
     Process? speaking;
 
     ProgramVoice(Speaker speaker, string program) => (this.speaker, this.program) = (speaker, program);
@@ -33,23 +35,53 @@ public sealed class ProgramVoice : IVoice
             select new ProgramVoice(speaker, program)
         ).FirstOrDefault();
 
-    public void Speak(string text, string languageCode)
+    public void Speak(string text, string languageCode, bool interrupt)
     {
-        EndProgram();
-        speaking = Start(speaker.Arguments(languageCode.Split('-')[0], text));
-        _ = SendAsync(speaking.StandardInput, speaker.ReadsInput ? text : "");
+        lock (gate)
+        {
+            if (interrupt)
+                Silence();
+            // A speech server keeps its own queue; a program that speaks by itself is waited for.
+            if (speaker.Cancel is null && speaking is { HasExited: false })
+                waiting.Enqueue((text, languageCode));
+            else
+                Say(text, languageCode);
+        }
     }
 
     public void Silence()
     {
-        if (speaking is null)
-            return;
-        EndProgram();
-        if (speaker.Cancel is null)
-            return;
-        // The short wait keeps the cancel from overtaking the next thing to be said.
-        using var cancel = Start([speaker.Cancel]);
-        cancel.WaitForExit(TimeSpan.FromMilliseconds(100));
+        lock (gate)
+        {
+            waiting.Clear();
+            if (speaking is null)
+                return;
+            EndProgram();
+            if (speaker.Cancel is null)
+                return;
+            // The short wait keeps the cancel from overtaking the next thing to be said.
+            using var cancel = Start([speaker.Cancel]);
+            cancel.WaitForExit(TimeSpan.FromMilliseconds(100));
+        }
+    }
+
+    // What is still being handed to a speech server is left to finish, so that it is not lost.
+    void Say(string text, string languageCode)
+    {
+        if (speaking is { HasExited: true })
+            speaking.Dispose();
+        var started = speaking = Start(speaker.Arguments(languageCode.Split('-')[0], text));
+        started.EnableRaisingEvents = true;
+        started.Exited += (_, _) => Next(started);
+        _ = SendAsync(started.StandardInput, speaker.ReadsInput ? text : "");
+    }
+
+    // Runs on a thread of the pool when a program ends. One that was stopped has already been replaced.
+    void Next(Process ended)
+    {
+        lock (gate)
+            if (speaking == ended && waiting.TryDequeue(out var next))
+                Say(next.Text, next.Language);
     }
 
     Process Start(string[] arguments) =>

@@ -1,16 +1,37 @@
 namespace Orvanta.Engine;
 
-/// <summary>While it is on, reads out each panel as it opens, what changes on it, and the control that gets the focus.</summary>
+/// <summary>
+/// While it is on, reads out each panel as it opens, what changes on it, and the control that gets the focus, with what
+/// that control is and how it stands. What one input or frame brings is gathered and said at its end, as one reading:
+/// what the player did cuts short what was being said, and what arrives by itself waits for it to end.
+/// </summary>
 public sealed class ScreenReader
 {
     readonly Scene scene;
     readonly IVoice voice;
-    HashSet<string> alreadyRead = [];
+    readonly List<string> news = [];
+
+    // What each panel showed when it was last read, so that a rebuild or a return speaks only what is new.
+    readonly Dictionary<object, List<string>> heard = [];
+    object? panel;
+    Reading reading;
+    bool moved;
+    string? focusHeard;
 
     public ScreenReader(Scene scene, IVoice voice)
     {
         (this.scene, this.voice) = (scene, voice);
-        scene.Focus.Moved += control => Say(control.Speech);
+        scene.Focus.Moved += _ => moved = true;
+        scene.Focus.Echoed += text => Announce(string.IsNullOrWhiteSpace(text) ? Words.Space : text);
+    }
+
+    enum Reading
+    {
+        None,
+        ChangedByClock,
+        Changed,
+        Returned,
+        Whole,
     }
 
     public bool IsOn { get; private set; }
@@ -18,38 +39,182 @@ public sealed class ScreenReader
     /// <summary>The language that the voice should speak, such as "en" or "pt-BR".</summary>
     public string LanguageCode { get; set; } = "en";
 
+    public ReaderWords Words { get; set; } = new();
+
+    /// <summary>Switches the reader, and says that it did: on, then the panel; off, and then nothing more.</summary>
     public void Toggle()
     {
         IsOn = !IsOn;
+        news.Clear();
         if (IsOn)
-            ReadPanel();
+        {
+            news.Add(Words.ReaderOn);
+            Mark(Reading.Whole, panel);
+        }
         else
-            voice.Silence();
+        {
+            (reading, moved) = (Reading.None, false);
+            voice.Speak(Speakable([Words.ReaderOff]), LanguageCode, interrupt: true);
+        }
     }
 
-    public void ReadPanel()
+    /// <summary>A panel has come on show, to be read whole.</summary>
+    public void Opened(object shown) => Mark(Reading.Whole, shown);
+
+    /// <summary>A panel is back on show with the focus where it was left: the focus is said, and what changed meanwhile.</summary>
+    public void Returned(object shown) => Mark(Reading.Returned, shown);
+
+    /// <summary>The panel on show was rebuilt. While the clock runs, only what is marked live is news.</summary>
+    public void Rebuilt(object shown, bool byClock) => Mark(byClock ? Reading.ChangedByClock : Reading.Changed, shown);
+
+    /// <summary>A line to say with the rest of this input or frame, before it.</summary>
+    public void Announce(string line)
     {
-        alreadyRead.Clear();
-        ReadChanges();
+        if (IsOn && line.Length > 0)
+            news.Add(line);
     }
 
-    /// <summary>Reads the phrases that were not on the panel when it was last read.</summary>
-    public void ReadChanges()
+    /// <summary>Says what this input or frame has brought.</summary>
+    /// <param name="interrupt">Whether it cuts short what is being said, as what the player did does.</param>
+    public void Flush(bool interrupt)
     {
-        if (!IsOn)
+        var (lines, mode, focusMoved) = (news.ToList(), reading, moved);
+        (reading, moved) = (Reading.None, false);
+        news.Clear();
+        if (!IsOn || (lines.Count == 0 && mode == Reading.None && !focusMoved))
             return;
-        var phrases = scene.Root.Speech.ToList();
-        Say(phrases.Where(phrase => !alreadyRead.Contains(phrase)));
-        alreadyRead = [.. phrases];
+
+        var focus = scene.Focus.Current;
+        var shown = Phrases(scene.Root, focus);
+        var described = focus is null ? null : Describe(focus);
+        var focusText = described is null ? null : string.Join('\n', described);
+        if (mode == Reading.Whole)
+            lines.AddRange(shown.Select(phrase => phrase.Text));
+        else if (mode != Reading.None)
+        {
+            // A field's description changes with every letter, and the letters are echoed already.
+            var refocused =
+                mode == Reading.Returned
+                || (mode == Reading.Changed && focusText != focusHeard && focus is not TextField);
+            if (refocused && !focusMoved)
+                lines.AddRange(described ?? []);
+            lines.AddRange(Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock));
+        }
+        if (described is not null && (mode == Reading.Whole || focusMoved))
+            lines.AddRange(described);
+
+        if (panel is not null)
+            heard[panel] = [.. shown.Select(phrase => phrase.Text)];
+        focusHeard = focusText;
+        if (Speakable(lines) is { Length: > 0 } text)
+            voice.Speak(text, LanguageCode, interrupt);
     }
 
-    void Say(IEnumerable<string> phrases)
+    /// <summary>The phrases that a control says when it has the focus: its name, what it is, how it stands, and why.</summary>
+    public List<string> Describe(Control control)
     {
-        if (
-            IsOn
-            && string.Join(".\n", phrases.Select(phrase => phrase.TrimEnd('.', '\n', '\r', ' ')))
-                is { Length: > 0 } text
-        )
-            voice.Speak(text, LanguageCode);
+        List<string> name = [.. control is TextField typed ? [typed.Label] : control.Speech];
+        var remarks = control switch
+        {
+            Button button => ButtonRemarks(button, withKind: true),
+            TextField field => [Words.Field, field.Text],
+            _ => [],
+        };
+        if (control.Lineage.OfType<TypeAhead>().FirstOrDefault() is { } list)
+        {
+            var options = list.Flatten().OfType<Button>().ToList();
+            remarks = [.. remarks, Words.Position(options.IndexOf((Button)control) + 1, options.Count)];
+        }
+        name = Remarked(name, remarks);
+        if (control.Tooltip is { Length: > 0 } tip && !name.Any(phrase => phrase.Contains(tip)))
+            name.Add(tip);
+        return name;
     }
+
+    /// <summary>The whole panel as it is read, phrase by phrase; those of the focused control are marked.</summary>
+    List<Phrase> Phrases(Control root, Control? focus)
+    {
+        List<Phrase> phrases = [];
+        Collect(root, false, false);
+        return phrases;
+
+        void Collect(Control control, bool live, bool focused)
+        {
+            if (control.Inert || control.SpokenLabel is "")
+                return;
+            (live, focused) = (live || control.Live, focused || control == focus);
+            // A list of choices would be read name by name; its options say where they stand as the focus reaches them.
+            if (control is TypeAhead)
+                return;
+            IEnumerable<string> said =
+                control is Button button ? Remarked([.. button.Speech], ButtonRemarks(button, withKind: false))
+                : control.SpokenLabel is { } label ? [label]
+                : control.Children.Count == 0 ? control.Texts
+                : [];
+            phrases.AddRange(said.Select(text => new Phrase(text, live, focused)));
+            if (control is not Button && control.SpokenLabel is null)
+                foreach (var child in control.Children)
+                    Collect(child, live, focused);
+        }
+    }
+
+    /// <summary>What is on show now and was not before, counted as many times as it stands, outside the focused control.</summary>
+    static IEnumerable<string> Fresh(List<string> before, List<Phrase> now, bool liveOnly)
+    {
+        var left = before.CountBy(text => text).ToDictionary();
+        foreach (var phrase in now)
+        {
+            if (left.TryGetValue(phrase.Text, out var count) && count > 0)
+                left[phrase.Text] = count - 1;
+            else if (!phrase.InFocus && (phrase.Live || !liveOnly))
+                yield return phrase.Text;
+        }
+    }
+
+    List<string> ButtonRemarks(Button button, bool withKind) =>
+        [
+            withKind
+                ? button.Kind switch
+                {
+                    ButtonKind.Switch => Words.Switch,
+                    ButtonKind.Tab => Words.Tab,
+                    _ => Words.Button,
+                }
+                : "",
+            button.Kind == ButtonKind.Switch ? (button.IsOn ? Words.On : Words.Off) : "",
+            button.IsSelected ? Words.Selected : "",
+            button.IsEnabled ? "" : Words.Unavailable,
+        ];
+
+    // The words that say what a control is and how it stands follow its name after commas, as one phrase.
+    static List<string> Remarked(List<string> name, IEnumerable<string> remarks)
+    {
+        var words = remarks.Where(word => word.Length > 0).ToList();
+        if (words.Count == 0)
+            return name;
+        if (name.Count == 0)
+            return [string.Join(", ", words)];
+        return [.. name[..^1], string.Join(", ", [name[^1].TrimEnd('.', ' '), .. words])];
+    }
+
+    /// <summary>One text for the voice, a phrase a line, each ended as a sentence once.</summary>
+    public static string Speakable(IEnumerable<string> phrases) =>
+        string.Join(
+            '\n',
+            phrases
+                .Select(phrase => phrase.Trim())
+                .Where(phrase => phrase.Length > 0)
+                .Select(phrase => EndsASentence(phrase) ? phrase : phrase + ".")
+        );
+
+    static bool EndsASentence(string phrase) =>
+        phrase[^1] is '.' or '!' or '?' or '…' or ':' or '。' or '！' or '？' or '：' or '؟';
+
+    void Mark(Reading mode, object? shown)
+    {
+        if (mode >= reading)
+            (reading, panel) = (mode, shown ?? panel);
+    }
+
+    readonly record struct Phrase(string Text, bool Live, bool InFocus);
 }

@@ -15,7 +15,8 @@ public sealed class SystemVoice(ILogger log) : IVoice
 
     bool explained;
 
-    public void Speak(string text, string languageCode) => Use(voice => voice.Speak(text, languageCode));
+    public void Speak(string text, string languageCode, bool interrupt) =>
+        Use(voice => voice.Speak(text, languageCode, interrupt));
 
     public void Silence()
     {

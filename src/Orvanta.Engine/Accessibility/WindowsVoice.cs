@@ -8,22 +8,23 @@ namespace Orvanta.Engine;
 [SupportedOSPlatform("windows")]
 internal sealed class WindowsVoice(object speech) : IVoice
 {
-    // SVSFlagsAsync, SVSFPurgeBeforeSpeak and SVSFIsNotXML: return at once, interrupt, and take no text as markup.
-    const int SpeakFlags = 1 | 2 | 16;
+    // SVSFlagsAsync and SVSFIsNotXML: return at once and take no text as markup; SVSFPurgeBeforeSpeak interrupts.
+    const int Queued = 1 | 16,
+        Interrupting = Queued | 2;
 
     public static WindowsVoice? Find() =>
         Type.GetTypeFromProgID("SAPI.SpVoice") is { } type ? new(Activator.CreateInstance(type)!) : null;
 
-    public void Speak(string text, string languageCode)
+    public void Speak(string text, string languageCode, bool interrupt)
     {
         // As an optional attribute the language only sorts the voices: the first is the best match.
         var language = $"Language={CultureInfo.CreateSpecificCulture(languageCode).LCID:X}";
         var voices = Invoke(speech, "GetVoices", BindingFlags.InvokeMethod, "", language)!;
         Invoke(speech, "Voice", BindingFlags.PutRefDispProperty, Invoke(voices, "Item", BindingFlags.InvokeMethod, 0));
-        Invoke(speech, "Speak", BindingFlags.InvokeMethod, text, SpeakFlags);
+        Invoke(speech, "Speak", BindingFlags.InvokeMethod, text, interrupt ? Interrupting : Queued);
     }
 
-    public void Silence() => Invoke(speech, "Speak", BindingFlags.InvokeMethod, "", SpeakFlags);
+    public void Silence() => Invoke(speech, "Speak", BindingFlags.InvokeMethod, "", Interrupting);
 
     static object? Invoke(object target, string member, BindingFlags how, params object?[] arguments) =>
         target.GetType().InvokeMember(member, how, null, target, arguments, CultureInfo.InvariantCulture);

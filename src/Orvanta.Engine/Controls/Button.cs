@@ -13,7 +13,14 @@ public sealed class Button(Control content, Action action) : Control(content)
 
     public bool IsSelected { get; private set; }
 
-    public override bool Focusable => IsEnabled;
+    /// <summary>What the button is to a listener: a plain button, a switch or a tab.</summary>
+    public ButtonKind Kind { get; private set; }
+
+    /// <summary>Whether a switch stands on.</summary>
+    public bool IsOn { get; private set; }
+
+    // A disabled button still takes the focus, so that the keyboard reaches it and hears why it cannot be pressed.
+    public override bool Focusable => true;
 
     public override float CornerRadius => Radius;
 
@@ -22,6 +29,12 @@ public sealed class Button(Control content, Action action) : Control(content)
 
     /// <summary>Marks the button as the chosen one of several.</summary>
     public Button Selected(bool selected) => this.With(button => button.IsSelected = selected);
+
+    /// <summary>Makes the button a switch, which stands on or off.</summary>
+    public Button Switch(bool on) => this.With(button => (button.Kind, button.IsOn) = (ButtonKind.Switch, on));
+
+    /// <summary>Makes the button a tab, selected while its page is on show.</summary>
+    public Button Tab(bool onShow) => this.With(button => (button.Kind, button.IsSelected) = (ButtonKind.Tab, onShow));
 
     protected internal override void OnClick(SKPoint point)
     {
@@ -33,7 +46,8 @@ public sealed class Button(Control content, Action action) : Control(content)
     {
         if (!IsFocused || press.Key is not (Key.Enter or Key.Space))
             return false;
-        action();
+        if (IsEnabled)
+            action();
         return true;
     }
 
@@ -56,4 +70,11 @@ public sealed class Button(Control content, Action action) : Control(content)
         if (!IsEnabled)
             canvas.Restore();
     }
+}
+
+public enum ButtonKind
+{
+    Button,
+    Switch,
+    Tab,
 }

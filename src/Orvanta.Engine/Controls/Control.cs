@@ -55,6 +55,9 @@ public abstract class Control
 
     public string? Tooltip { get; set; }
 
+    /// <summary>Whether what appears here is spoken while time runs by itself, as news that arrives is.</summary>
+    public bool Live { get; set; }
+
     /// <summary>Of the controls that can take the focus, the one with the highest rank has it when a panel opens.</summary>
     public int FocusRank { get; set; }
 

@@ -33,6 +33,9 @@ public static class ControlOptions
 
         public T Tip(string? tooltip) => control.With(c => c.Tooltip = tooltip);
 
+        /// <summary>Is spoken when it appears while the clock runs, and not only after something the player did.</summary>
+        public T Live() => control.With(c => c.Live = true);
+
         /// <summary>Has the focus when its panel opens.</summary>
         public T FocusFirst() => control.With(c => c.FocusRank = 2);
 

@@ -22,13 +22,24 @@ public sealed class TextField(EditBuffer buffer, string hint, Action submit, int
 
     public override IEnumerable<string> Texts => [buffer.Text.Length > 0 ? buffer.Text : hint];
 
+    /// <summary>What the field is for, which its hint says while it is empty.</summary>
+    public string Label => hint;
+
+    public string Text => buffer.Text;
+
     /// <summary>What an input method is still putting together; shown at the caret but not yet part of the text.</summary>
     internal string Composition { get; set; } = "";
 
     /// <summary>Where the caret is in the scene, so that an input method can open its list beside it.</summary>
     public SKRect CaretBounds { get; private set; }
 
-    public void Type(string text) => Edit(() => buffer.Insert(text));
+    public void Type(string text)
+    {
+        var before = buffer.Text;
+        Edit(() => buffer.Insert(text));
+        if (buffer.Text != before && text.Length > 0)
+            Scene?.Focus.Echo(text);
+    }
 
     protected internal override void Adopt(Control previous) =>
         (slide, Composition) = (((TextField)previous).slide, ((TextField)previous).Composition);
@@ -48,8 +59,8 @@ public sealed class TextField(EditBuffer buffer, string hint, Action submit, int
             (Key.Left or Key.Right, _) => () => Step(forward: press.Key == Key.Right != rightToLeft, press.Shift),
             (Key.Home, _) => () => buffer.MoveTo(0, press.Shift),
             (Key.End, _) => () => buffer.MoveTo(buffer.Text.Length, press.Shift),
-            (Key.Backspace, _) => () => Edit(() => buffer.Erase(press.Command ? 0 : buffer.Previous)),
-            (Key.Delete, _) => () => Edit(() => buffer.Erase(buffer.Next)),
+            (Key.Backspace, _) => () => Erase(press.Command ? 0 : buffer.Previous),
+            (Key.Delete, _) => () => Erase(buffer.Next),
             (Key.A, true) => buffer.SelectAll,
             (Key.C or Key.X, true) => () => Copy(cut: press.Key == Key.X),
             (Key.V, true) => () => Type(Scene!.Clipboard.Text),
@@ -138,6 +149,23 @@ public sealed class TextField(EditBuffer buffer, string hint, Action submit, int
         Scene!.Clipboard.Text = buffer.Selection;
         if (cut)
             Type("");
+    }
+
+    // What is erased is said, as what is typed is, so that a listener knows what the field now holds.
+    void Erase(int to)
+    {
+        var before = buffer.Text;
+        Edit(() => buffer.Erase(to));
+        if (before.Length > buffer.Text.Length)
+            Scene?.Focus.Echo(Removed(before, buffer.Text));
+    }
+
+    static string Removed(string before, string after)
+    {
+        var start = 0;
+        while (start < after.Length && before[start] == after[start])
+            start++;
+        return before.Substring(start, before.Length - after.Length);
     }
 
     void Edit(Action edit)

@@ -8,6 +8,9 @@ public sealed class FocusState(Scene scene)
     /// <summary>Raised when the player moves the focus to a control.</summary>
     public event Action<Control>? Moved;
 
+    /// <summary>Raised with what was typed into a field or erased from it, for a listener to hear.</summary>
+    public event Action<string>? Echoed;
+
     public Control? Current { get; private set; }
 
     /// <summary>The focused control while the focus is shown, which it is once the keyboard has been used.</summary>
@@ -56,7 +59,7 @@ public sealed class FocusState(Scene scene)
     }
 
     /// <summary>Moves the focus to a control and shows it there, as the arrow keys would.</summary>
-    internal bool Jump(Control control)
+    public bool Jump(Control control)
     {
         keyboardInUse = true;
         scene.Invalidate();
@@ -77,9 +80,21 @@ public sealed class FocusState(Scene scene)
             view.Reveal(control);
     }
 
+    internal void Echo(string text) => Echoed?.Invoke(text);
+
+    /// <summary>Puts the focus on the control at a place of the tree, as a panel that is returned to had it.</summary>
+    public void Restore(Control control)
+    {
+        if (control.Focusable && scene.Controls.Contains(control))
+            Current = control;
+        if (Marked is not null)
+            Reveal(Marked);
+    }
+
     internal void Begin()
     {
-        Current = Candidates.MaxBy(control => control.FocusRank);
+        // What can be pressed comes first: a disabled button takes the focus only when it is all there is.
+        Current = Candidates.MaxBy(control => (control is not Button { IsEnabled: false }, control.FocusRank));
         if (Marked is not null)
             Reveal(Marked);
     }

@@ -7,9 +7,15 @@ namespace Orvanta.Screens;
 public sealed class Stage
 {
     readonly Dictionary<Type, Panel> panels = [];
+
+    // Which panel each was opened from, and where the focus was on each when it was left, so that the focus can go
+    // back to the control that opened a pop-up.
+    readonly Dictionary<Panel, Panel> openers = [];
+    readonly Dictionary<Panel, int[]> focusLeft = [];
     Control? backdrop;
     Panel? below,
         above;
+    bool byPlayer;
 
     /// <summary>Needs a started game. Nothing is shown until a panel is opened.</summary>
     public Stage(IPlatform platform)
@@ -47,22 +53,28 @@ public sealed class Stage
     /// <param name="afresh">Whether its lists start over, or it comes back as the player left it.</param>
     public void Show(Type panel, bool afresh = true)
     {
+        var previous = Current;
         Current?.Hide();
         var target = Current = Get(panel);
+        if (previous is not null && previous != target)
+            openers[target] = previous;
         below = null;
         target.Show(afresh);
     }
 
     /// <summary>Runs one frame: routines, the panel's own step, and whatever rebuild they asked for.</summary>
     public void Frame(float seconds) =>
-        Act(() =>
-        {
-            Frames.RunFrame();
-            if (Overlay is not (SaveNotice or SentHomeNotice))
-                Current?.Step(seconds);
-            Overlay?.Step(seconds);
-            Scene.Update(seconds);
-        });
+        Act(
+            () =>
+            {
+                Frames.RunFrame();
+                if (Overlay is not (SaveNotice or SentHomeNotice))
+                    Current?.Step(seconds);
+                Overlay?.Step(seconds);
+                Scene.Update(seconds);
+            },
+            byPlayer: false
+        );
 
     /// <summary>A key goes to the focused control first, then to the panel.</summary>
     public void Press(KeyPress press) =>
@@ -77,8 +89,12 @@ public sealed class Stage
         });
 
     /// <summary>Runs one thing that the player did, and brings what is shown up to date.</summary>
-    public void Act(Action action)
+    public void Act(Action action) => Act(action, byPlayer: true);
+
+    /// <param name="byPlayer">Whether the player did it, so that what it makes the reader say cuts short what went before.</param>
+    void Act(Action action, bool byPlayer)
     {
+        this.byPlayer = byPlayer;
         SynchronizationContext.SetSynchronizationContext(Frames);
         SaveManager.Batch(() =>
         {
@@ -89,6 +105,7 @@ public sealed class Stage
             Language.Instance.updateScreenLanguage();
         });
         ChooseOverlay();
+        Reader.Flush(interrupt: byPlayer);
     }
 
     /// <summary>Opens a web page. Addresses come from a file the player can edit, so nothing but http and https is followed.</summary>
@@ -122,19 +139,65 @@ public sealed class Stage
             Overlay?.View
         );
 
+        var input = Overlay ?? Current;
+        var left = above ?? below;
         var samePanels = (below, above) == (Current, Overlay);
         (below, above) = (Current, Overlay);
         if (samePanels)
         {
             Scene.Replace(root);
-            if (Current is not ClockedPanel { IsTicking: true })
-                Reader.ReadChanges();
+            Reader.Rebuilt(input, byClock: !byPlayer && input is ClockedPanel { IsTicking: true });
+            return;
+        }
+
+        if (left is not null && left != input && Scene.Focus.Current is { } focused)
+            focusLeft[left] = PlaceOf(focused);
+        Scene.Show(root);
+        if (
+            left is not null
+            && Leads(input, left)
+            && focusLeft.GetValueOrDefault(input) is { } place
+            && At(root, place) is { Focusable: true } control
+        )
+        {
+            Scene.Focus.Restore(control);
+            Reader.Returned(input);
         }
         else
-        {
-            Scene.Show(root);
-            Reader.ReadPanel();
-        }
+            Reader.Opened(input);
+    }
+
+    /// <summary>Whether a panel leads, by one opening after another, to the one that is being left.</summary>
+    bool Leads(Panel from, Panel to)
+    {
+        for (
+            var (step, panel) = (0, to);
+            step < 8 && openers.TryGetValue(panel, out var opener);
+            step++, panel = opener
+        )
+            if (opener == from)
+                return from != to;
+        return false;
+    }
+
+    /// <summary>Where a control is in the scene's tree, as the place of each holder among its siblings.</summary>
+    static int[] PlaceOf(Control control) =>
+        [
+            .. control
+                .Lineage.Where(holder => holder.Parent is not null)
+                .Select(holder => holder.Parent!.Children.ToList().IndexOf(holder))
+                .Reverse(),
+        ];
+
+    static Control? At(Control root, int[] place)
+    {
+        var control = root;
+        foreach (var index in place)
+            if (index < control.Children.Count)
+                control = control.Children[index];
+            else
+                return null;
+        return control;
     }
 
     void ChooseOverlay()
@@ -150,7 +213,10 @@ public sealed class Stage
             Overlay = Get<SaveNotice>().About(problem);
         else if (Qv.sentHomeByVisa)
             (Overlay, Qv.sentHomeByVisa) = (Get<SentHomeNotice>(), false);
-        Overlay?.Show(afresh: true);
+        if (Overlay is null)
+            return;
+        openers[Overlay] = Current;
+        Overlay.Show(afresh: true);
     }
 
     Panel Get(Type type)
@@ -169,6 +235,21 @@ public sealed class Stage
         var language = Language.Instance.Chosen;
         Typography.Use(language.Font, language.RightToLeft);
         Reader.LanguageCode = language.Code;
+        Reader.Words = new()
+        {
+            Button = Texts._GAMETEXT11405,
+            Switch = Texts._GAMETEXT11406,
+            Tab = Texts._GAMETEXT11407,
+            Field = Texts._GAMETEXT11408,
+            Selected = Texts._GAMETEXT11409,
+            On = Texts._GAMETEXT10031,
+            Off = Texts._GAMETEXT10032,
+            Unavailable = Texts._GAMETEXT11410,
+            Space = Texts._GAMETEXT11411,
+            ReaderOn = Texts._GAMETEXT11412,
+            ReaderOff = Texts._GAMETEXT11413,
+            Position = (number, count) => Texts._GAMETEXT11414.Fill(("number", number), ("count", count)),
+        };
         Current?.Reload();
     }
 }

@@ -28,8 +28,8 @@ public sealed class showGameSettings : Panel
     protected override Control Build()
     {
         var entries = Column(
-            Setting("icon:volume-high", _GAMETEXT10030, Switch(SaveManager.PlayerSettings.sound), SoundButtonPressed),
-            Setting("icon:account-voice", _GAMETEXT10029, Switch(Stage.Reader.IsOn), AudioDescriptionButtonPressed),
+            Switch("icon:volume-high", _GAMETEXT10030, SaveManager.PlayerSettings.sound, SoundButtonPressed),
+            Switch("icon:account-voice", _GAMETEXT10029, Stage.Reader.IsOn, AudioDescriptionButtonPressed),
             Setting(
                 "icon:fullscreen",
                 _GAMETEXT11905,
@@ -73,13 +73,21 @@ public sealed class showGameSettings : Panel
     static Label OnOrOff(bool on) =>
         Strong(on ? Texts._GAMETEXT10031 : Texts._GAMETEXT10032).Colored(on ? Palette.Good : Palette.Muted);
 
-    static Row Switch(bool on) =>
-        Row(
-            OnOrOff(on),
-            on
-                ? Icon("icon:toggle-switch", 48).Tinted(Palette.Good)
-                : Icon("icon:toggle-switch-off", 48).Tinted(Palette.Muted)
-        );
+    // Read by its name alone, since a switch says how it stands after saying what it is.
+    static Button Switch(string icon, Entry name, bool on, Action change) =>
+        Setting(
+                icon,
+                name,
+                Row(
+                    OnOrOff(on),
+                    on
+                        ? Icon("icon:toggle-switch", 48).Tinted(Palette.Good)
+                        : Icon("icon:toggle-switch-off", 48).Tinted(Palette.Muted)
+                ),
+                change
+            )
+            .Spoken(Texts[name])
+            .Switch(on);
 
     void SoundButtonPressed()
     {

@@ -76,7 +76,13 @@ public sealed class showGameTravelEmbassy : TravelPanel
                         ? Button(Texts._GAMETEXT11788, () => Trade(Travel.SellInvestment))
                         // Holds the place, or the focus would slip from Invest to Sell at the first purchase.
                         : new Box(),
-                    Primary(Texts._GAMETEXT11787, () => Trade(Travel.Invest)).Enabled(Travel.CanInvest)
+                    Primary(Texts._GAMETEXT11787, () => Trade(Travel.Invest))
+                        .Enabled(Travel.CanInvest)
+                        .Tip(
+                            !Travel.HasInfluenceToInvest ? Texts._GAMETEXT11942
+                            : Travel.CanInvest ? null
+                            : Texts._GAMETEXT11868
+                        )
                 )
                 .Gap(12)
                 .At(Align.End)

@@ -24,10 +24,33 @@ public sealed class ProgramVoiceTests
         );
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        ProgramVoice.Find(folder)!.Speak(Hostile, "pt-BR");
+        ProgramVoice.Find(folder)!.Speak(Hostile, "pt-BR", interrupt: true);
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(path + ".heard"), TimeSpan.FromSeconds(30)));
         Assert.Equal(expected, File.ReadAllText(path + ".heard"));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void What_waits_its_turn_is_said_after_the_reading_before_it_ends()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = Directory.CreateTempSubdirectory("orvanta-").FullName;
+        var path = Path.Combine(folder, "espeak-ng");
+        File.WriteAllText(path, "#!/bin/sh\nsleep 0.2; { cat; echo; } >> \"$0.heard\"\n");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var voice = ProgramVoice.Find(folder)!;
+
+        voice.Speak("one", "en", interrupt: true);
+        voice.Speak("two", "en", interrupt: false);
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => File.Exists(path + ".heard") && File.ReadAllText(path + ".heard") == "one\ntwo\n",
+                TimeSpan.FromSeconds(30)
+            )
+        );
         Directory.Delete(folder, recursive: true);
     }
 }

@@ -5,15 +5,15 @@ public class InputTests
     readonly List<int> pressed = [];
 
     [Fact]
-    public void Keys_move_through_a_grid_past_a_disabled_button()
+    public void Keys_move_through_a_grid_and_reach_a_disabled_button_which_does_nothing()
     {
         using var shown = new TestScene(
             new Grid(0, 3, Enumerable.Range(0, 9).Select(number => Numbered(number).Enabled(number != 4)))
         );
 
-        // The first key only shows where the focus is.
+        // The first key only shows where the focus is. The disabled one takes the focus, to be heard saying why.
         shown.Press(Key.Tab, Key.Enter, Key.Down, Key.Space, Key.Tab, Key.Enter, Key.Down, Key.Left, Key.Enter);
-        Assert.Equal([0, 3, 5, 7], pressed);
+        Assert.Equal([0, 3, 6], pressed);
     }
 
     [Fact]

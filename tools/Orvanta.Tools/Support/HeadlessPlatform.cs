@@ -15,6 +15,9 @@ public sealed class HeadlessPlatform : IPlatform, IClipboard, IVoice
 
     public string LastSaid { get; private set; } = "";
 
+    /// <summary>Everything the voice was given, in order, and whether it cut short what came before.</summary>
+    public List<(string Text, bool Interrupts)> Said { get; } = [];
+
     public List<Uri> Browsed { get; } = [];
 
     public bool HasQuit { get; private set; }
@@ -23,7 +26,11 @@ public sealed class HeadlessPlatform : IPlatform, IClipboard, IVoice
 
     public void Quit() => HasQuit = true;
 
-    public void Speak(string text, string languageCode) => LastSaid = text;
+    public void Speak(string text, string languageCode, bool interrupt)
+    {
+        LastSaid = text;
+        Said.Add((text, interrupt));
+    }
 
     public void Silence() => LastSaid = "";
 }

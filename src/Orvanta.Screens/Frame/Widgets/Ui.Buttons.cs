@@ -111,9 +111,9 @@ public static partial class Ui
     public static Flow Tabs(params IEnumerable<Tab> tabs) =>
         Flow(
             tabs.Select(tab =>
-                (tab.OnShow ? Primary(tab.Text, tab.Open, tab.Icon) : Button(tab.Text, tab.Open, tab.Icon)).With(
-                    button => button.FocusRank = tab.OnShow ? 1 : 0
-                )
+                (tab.OnShow ? Primary(tab.Text, tab.Open, tab.Icon) : Button(tab.Text, tab.Open, tab.Icon))
+                    .Tab(tab.OnShow)
+                    .With(button => button.FocusRank = tab.OnShow ? 1 : 0)
             )
         );
 

@@ -1,0 +1,35 @@
+namespace Orvanta.Engine;
+
+/// <summary>The words that the screen reader adds to what a control shows, in the language of the screen.</summary>
+public sealed record ReaderWords
+{
+    public string Button { get; init; } = "";
+
+    public string Switch { get; init; } = "";
+
+    public string Tab { get; init; } = "";
+
+    /// <summary>What a place to type is called.</summary>
+    public string Field { get; init; } = "";
+
+    public string Selected { get; init; } = "";
+
+    public string On { get; init; } = "";
+
+    public string Off { get; init; } = "";
+
+    /// <summary>Said of a control that cannot be pressed now, before the reason why.</summary>
+    public string Unavailable { get; init; } = "";
+
+    /// <summary>What a typed space is read as.</summary>
+    public string Space { get; init; } = "";
+
+    /// <summary>Said after the reader has been switched on.</summary>
+    public string ReaderOn { get; init; } = "";
+
+    /// <summary>Said as the reader is switched off, the last thing it says.</summary>
+    public string ReaderOff { get; init; } = "";
+
+    /// <summary>Where an option stands in its list: the place, counted from 1, and the count.</summary>
+    public Func<int, int, string> Position { get; init; } = (_, _) => "";
+}
