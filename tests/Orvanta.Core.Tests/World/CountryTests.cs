@@ -64,6 +64,21 @@ public class CountryTests
     }
 
     [Theory]
+    [InlineData("В'єтнам", CountryId.Vietnam)]
+    [InlineData("обʼєднані араб", CountryId.UnitedArabEmirates)]
+    [InlineData("Кот-д’Івуар", CountryId.IvoryCoast)]
+    [InlineData("Мʼянма", CountryId.Myanmar)]
+    public void A_Ukrainian_name_is_found_whichever_apostrophe_is_typed(string typed, int country)
+    {
+        const int Ukrainian = 41;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Ukrainian;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(Ukrainian, typed)).countryID);
+    }
+
+    [Theory]
     [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
     [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
     [InlineData("Republic of the Congo", CountryId.CongoRepublic)]

@@ -32,11 +32,16 @@ public sealed partial class Database
 
     // Turkish pairs İ with i and I with ı, which no language-neutral folding of case does. Japanese names are written
     // in katakana, which a player may type in hiragana or in half-width forms before converting, so both are folded in.
+    // A name may be shown with a typographic apostrophe (Ukrainian В’єтнам, French Côte d’Ivoire) that a keyboard
+    // types as a straight one, so every apostrophe counts as the same.
     static string Folded(string text) =>
         string.Concat(
             text.Normalize(NormalizationForm.FormKC)
                 .Replace('İ', 'i')
                 .Replace('ı', 'i')
+                .Replace('ʼ', '\'')
+                .Replace('’', '\'')
+                .Replace('‘', '\'')
                 .Select(letter => letter is >= 'ぁ' and <= 'ゖ' ? (char)(letter + ('ァ' - 'ぁ')) : letter)
         );
 }
