@@ -101,11 +101,30 @@ public sealed class FocusState(Scene scene)
 
     internal void Carry(Func<Control, Control?> successor)
     {
-        if (Current is not null && successor(Current) is { Focusable: true } next)
+        if (Current is null)
+            Begin();
+        else if (successor(Current) is { Focusable: true } next)
             Current = next;
+        else if (Nearest(Current.Bounds) is { } near)
+        {
+            // What was pressed has gone, as a join button does once joined: the focus stays where the player was.
+            Current = near;
+            Moved?.Invoke(near);
+        }
         else
             Begin();
     }
+
+    /// <summary>The control nearest a place that has emptied, one on the same line before any other.</summary>
+    Control? Nearest(SKRect place) =>
+        Candidates
+            .Where(control => control is not Button { IsEnabled: false })
+            .MinBy(control =>
+                (
+                    control.Bounds.Bottom <= place.Top || control.Bounds.Top >= place.Bottom,
+                    SKPoint.Distance(control.Bounds.Center(), place.Center())
+                )
+            );
 
     internal void Point(Control? pressed)
     {
@@ -154,7 +173,9 @@ public sealed class FocusState(Scene scene)
             .Where(control => y != 0 || Aside(control.Bounds) <= 0 || list is null || ListOf(control) != list)
             .MinBy(control =>
                 (
-                    ListOf(control) != list,
+                    // Once in a list the focus keeps to it; from outside, a list's rows are as near as they look.
+                    list is not null
+                        && ListOf(control) != list,
                     Ahead(control.Bounds) + 4 * Math.Max(0, Aside(control.Bounds)) + OffCentre(control.Bounds) / 20
                 )
             );

@@ -10,7 +10,8 @@ public sealed class DialogFrame : Box
     { }
 
     DialogFrame(Control? header, Box card)
-        : base(Column(header, new Stack(card).Pad(24, header is null ? 24 : 16).Grow()).Gap(0))
+        // The figures over a card are those that the screen beneath has said already, so the card begins with its title.
+        : base(Column(header?.Spoken(""), new Stack(card).Pad(24, header is null ? 24 : 16).Grow()).Gap(0))
     {
         this.card = card.With(box => box.Background = Palette.Card).AtMost(600).At(y: Align.Center);
         Background = Palette.Ink.WithAlpha(205);

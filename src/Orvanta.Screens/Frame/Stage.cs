@@ -14,8 +14,10 @@ public sealed class Stage
     readonly Dictionary<Panel, int[]> focusLeft = [];
     Control? backdrop;
     Panel? below,
-        above;
-    bool byPlayer;
+        above,
+        left;
+    bool byPlayer,
+        returning;
 
     /// <summary>Needs a started game. Nothing is shown until a panel is opened.</summary>
     public Stage(IPlatform platform)
@@ -53,10 +55,14 @@ public sealed class Stage
     /// <param name="afresh">Whether its lists start over, or it comes back as the player left it.</param>
     public void Show(Type panel, bool afresh = true)
     {
-        var previous = Current;
+        var previous = left = Overlay ?? Current;
         Current?.Hide();
         var target = Current = Get(panel);
-        if (previous is not null && previous != target)
+        // Going back to the panel that opened this one closes it; anything else opens the target from here.
+        returning = previous is not null && openers.GetValueOrDefault(previous) == target;
+        if (returning)
+            openers.Remove(previous!);
+        else if (previous is not null && previous != target)
             openers[target] = previous;
         below = null;
         target.Show(afresh);
@@ -121,6 +127,7 @@ public sealed class Stage
 
     internal void CloseOverlay()
     {
+        (left, returning) = (Overlay, Overlay is not null);
         Overlay?.Hide();
         Overlay = null;
         Present();
@@ -129,8 +136,15 @@ public sealed class Stage
     /// <summary>Puts the panels' latest trees on the screen. A pop-up stands over the last full screen, dimmed.</summary>
     internal void Present()
     {
-        if (Current?.View is not { } view)
+        if (Current is not { View: { } view } current)
             return;
+        var input = Overlay ?? current;
+        var from = left ?? above ?? below;
+        left = null;
+        // Taken before the new tree is made, since the screen under a pop-up moves into its backdrop.
+        var samePanels = (below, above) == (Current, Overlay);
+        if (!samePanels && from is not null && from != input && Scene.Focus.Current is { } focused)
+            focusLeft[from] = PlaceOf(focused);
         if (view is not DialogFrame)
             backdrop = view;
         var root = new Stack(
@@ -139,9 +153,6 @@ public sealed class Stage
             Overlay?.View
         );
 
-        var input = Overlay ?? Current;
-        var left = above ?? below;
-        var samePanels = (below, above) == (Current, Overlay);
         (below, above) = (Current, Overlay);
         if (samePanels)
         {
@@ -150,12 +161,13 @@ public sealed class Stage
             return;
         }
 
-        if (left is not null && left != input && Scene.Focus.Current is { } focused)
-            focusLeft[left] = PlaceOf(focused);
+        var back = returning;
+        returning = false;
         Scene.Show(root);
+        // A panel for typing keeps the focus in its field, where the player types again after a message.
         if (
-            left is not null
-            && Leads(input, left)
+            back
+            && Scene.Focus.Current is not TextField
             && focusLeft.GetValueOrDefault(input) is { } place
             && At(root, place) is { Focusable: true } control
         )
@@ -165,19 +177,6 @@ public sealed class Stage
         }
         else
             Reader.Opened(input);
-    }
-
-    /// <summary>Whether a panel leads, by one opening after another, to the one that is being left.</summary>
-    bool Leads(Panel from, Panel to)
-    {
-        for (
-            var (step, panel) = (0, to);
-            step < 8 && openers.TryGetValue(panel, out var opener);
-            step++, panel = opener
-        )
-            if (opener == from)
-                return from != to;
-        return false;
     }
 
     /// <summary>Where a control is in the scene's tree, as the place of each holder among its siblings.</summary>

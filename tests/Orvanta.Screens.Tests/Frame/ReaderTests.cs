@@ -79,4 +79,73 @@ public sealed class ReaderTests
         Assert.Equal("B.", Heard(player.Type("B").Press(Key.Backspace)));
         Assert.Equal("Diplomat's name, text field, A.", Heard(player.Press(Key.Tab).Press(Key.Tab, shift: true)));
     }
+
+    [Fact]
+    public void The_meeting_is_read_whole_before_the_approach_chooser_speaks_after_it()
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies().Frames(2);
+        Assert.IsType<menuSelectMeetingGeneralApproach>(player.Panel);
+
+        var (scene, chooser) = (player.Desktop.Said[^2], player.Desktop.Said[^1]);
+        Assert.Contains(Encounter.Page().Story.Split('\n')[0], scene.Text);
+        Assert.False(chooser.Interrupts);
+        Assert.StartsWith($"Back.\n{Texts._GAMETEXT11241}.", chooser.Text);
+        Assert.EndsWith($", button, 1 of {Meetings.ApproachCount}.", chooser.Text);
+    }
+
+    [Fact]
+    public void A_chooser_of_countries_says_its_title_the_focused_one_and_the_count_not_every_name()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectScreenForSearchCountry = CountrySearch.WholeList;
+        var player = Listening<menuSelectCountry>();
+
+        Assert.EndsWith($" of {CountryData.All.Count}.", Heard(player));
+        Assert.True(Heard(player).Split('\n').Length < 8, Heard(player));
+        Assert.StartsWith("Germany, button, ", Heard(player.Type("Ger")));
+    }
+
+    [Fact]
+    public void Closing_a_pop_up_gives_the_focus_back_to_what_opened_it()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectedCountryDestination = CountryId.Belgium;
+        var player = Listening<showGameTravelDestination>();
+        var hotel = player.Find(Texts._GAMETEXT10498)!;
+        player.Stage.Act(() => player.Scene.Focus.Jump(hotel));
+
+        player.Press(Key.Enter).Press(Key.Escape);
+        Assert.Equal(Texts._GAMETEXT10498, player.Scene.Focus.Current!.Texts.First());
+        Assert.StartsWith($"{Texts._GAMETEXT10498}.", Heard(player));
+    }
+
+    [Fact]
+    public void Up_from_confirming_a_destination_goes_to_the_row_above()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectedCountryDestination = CountryId.Belgium;
+        var player = Listening<showGameTravelDestination>();
+        var confirm = player.Find(Texts._GAMETEXT10612)!;
+        player.Stage.Act(() => player.Scene.Focus.Jump(confirm));
+
+        Assert.StartsWith($"{Texts._GAMETEXT10655}.", Heard(player.Press(Key.Up)));
+    }
+
+    [Fact]
+    public void After_joining_a_conference_the_focus_stays_in_the_list_and_the_seat_is_said()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameTravelWorldConferences>();
+        var join = player.Buttons.First(button =>
+            (button.Texts.FirstOrDefault() ?? "").StartsWith("Join for", StringComparison.Ordinal)
+        );
+        player.Stage.Act(() => player.Scene.Focus.Jump(join));
+
+        player.Press(Key.Enter);
+        Assert.Contains(Texts._GAMETEXT10647, Heard(player));
+        Assert.StartsWith("Join for", player.Scene.Focus.Current!.Texts.First());
+        Assert.True(Math.Abs(player.Scene.Focus.Current.Bounds.MidY - join.Bounds.MidY) < 80);
+    }
 }
