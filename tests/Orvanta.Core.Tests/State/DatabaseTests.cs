@@ -102,6 +102,7 @@ public sealed class DatabaseTests : IDisposable
     [InlineData(42, "ﾌﾗﾝｽ", CountryId.France)]
     [InlineData(14, "JAPÃO", CountryId.Japan)]
     [InlineData(36, "프랑스", CountryId.France)]
+    [InlineData(21, "德國", CountryId.Germany)]
     // Typed on a system that keeps Hangul decomposed into its letters.
     [InlineData(36, "\u1103\u1162\u1112\u1161\u11AB\u1106\u1175\u11AB\u1100\u116E\u11A8", CountryId.SouthKorea)]
     public void The_search_folds_case_and_kana_and_finds_each_country_once(int language, string typed, int country)
