@@ -15,7 +15,8 @@ public sealed class ScreenReader
     readonly Dictionary<object, List<string>> heard = [];
     object? panel;
     Reading reading;
-    bool moved;
+    bool moved,
+        turned;
     string? focusHeard;
 
     public ScreenReader(Scene scene, IVoice voice)
@@ -67,6 +68,13 @@ public sealed class ScreenReader
     /// <summary>The panel on show was rebuilt. While the clock runs, only what is marked live is news.</summary>
     public void Rebuilt(object shown, bool byClock) => Mark(byClock ? Reading.ChangedByClock : Reading.Changed, shown);
 
+    /// <summary>A list has turned its page: the rows are not news, only the page and where the focus lands.</summary>
+    public void Turned(string page)
+    {
+        Announce(page);
+        turned = true;
+    }
+
     /// <summary>A line to say with the rest of this input or frame, before it.</summary>
     public void Announce(string line)
     {
@@ -78,8 +86,8 @@ public sealed class ScreenReader
     /// <param name="interrupt">Whether it cuts short what is being said, as what the player did does.</param>
     public void Flush(bool interrupt)
     {
-        var (lines, mode, focusMoved) = (news.ToList(), reading, moved);
-        (reading, moved) = (Reading.None, false);
+        var (lines, mode, focusMoved, pageTurned) = (news.ToList(), reading, moved, turned);
+        (reading, moved, turned) = (Reading.None, false, false);
         news.Clear();
         if (!IsOn || (lines.Count == 0 && mode == Reading.None && !focusMoved))
             return;
@@ -98,7 +106,8 @@ public sealed class ScreenReader
                 || (mode == Reading.Changed && focusText != focusHeard && focus is not TextField);
             if (refocused && !focusMoved)
                 lines.AddRange(described ?? []);
-            lines.AddRange(Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock));
+            if (!pageTurned)
+                lines.AddRange(Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock));
         }
         if (described is not null && (mode == Reading.Whole || focusMoved))
             lines.AddRange(described);

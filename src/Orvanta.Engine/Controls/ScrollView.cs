@@ -15,7 +15,10 @@ public sealed class ScrollView(Control content) : Control(content)
     /// <summary>What is on show, such as a page or a step. When a rebuild changes it, the view goes back to the top.</summary>
     public object? Subject { get; set; }
 
-    /// <summary>Whether Page Up and Page Down scroll the view. A view that shows one page of a list leaves them to turn the pages.</summary>
+    /// <summary>
+    /// Whether Page Up, Page Down, Home and End scroll the view. A view that shows one page of a list leaves them to
+    /// turn the pages.
+    /// </summary>
     public bool TakesPageKeys { get; set; } = true;
 
     public float Offset { get; private set; }
@@ -101,8 +104,8 @@ public sealed class ScrollView(Control content) : Control(content)
                 Key.Down when IsFocused => Step,
                 Key.PageUp when TakesPageKeys => Step - Content.Height,
                 Key.PageDown when TakesPageKeys => Content.Height - Step,
-                Key.Home => -Range,
-                Key.End => Range,
+                Key.Home when TakesPageKeys => -Range,
+                Key.End when TakesPageKeys => Range,
                 _ => 0,
             }
         );

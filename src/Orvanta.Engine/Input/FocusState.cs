@@ -31,8 +31,8 @@ public sealed class FocusState(Scene scene)
         scene.Invalidate();
         var wasShown = keyboardInUse;
         keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;
-        if (Current?.Lineage.Any(control => control.OnKey(press)) == true)
-            return true;
+        if (Current?.Lineage.FirstOrDefault(control => control.OnKey(press)) is { } taker)
+            return taker is not ScrollView view || Follow(view, press.Key);
         if (Field is null && !press.Command && Engine.TypeAhead.IsLetter(press.Key) && TypeAhead is not null)
             return true;
 
@@ -46,8 +46,32 @@ public sealed class FocusState(Scene scene)
             Key.Right => MoveTo(Toward(1, 0)),
             Key.Up => MoveTo(Toward(0, -1)),
             Key.Down => MoveTo(Toward(0, 1)),
-            _ => scene.Controls.OfType<ScrollView>().Any(view => !view.IsFocused && view.OnKey(press)),
+            _ => scene.Controls.OfType<ScrollView>().FirstOrDefault(view => !view.IsFocused && view.OnKey(press))
+                is { } view
+                && Follow(view, press.Key),
         };
+    }
+
+    /// <summary>
+    /// After Page Up, Page Down, Home or End has moved a view, the focus goes with it: to its first or last control, or
+    /// to the last or first that the new view shows whole, as a list box does.
+    /// </summary>
+    bool Follow(ScrollView view, Key key)
+    {
+        if (key is not (Key.PageUp or Key.PageDown or Key.Home or Key.End))
+            return true;
+        var inside = view.Flatten().Where(control => control != view && control.Focusable).ToList();
+        var shown = inside.Where(control => view.Content.Contains(control.Bounds)).ToList();
+        var target = key switch
+        {
+            Key.Home => inside.FirstOrDefault(),
+            Key.End => inside.LastOrDefault(),
+            Key.PageDown => shown.LastOrDefault(),
+            _ => shown.FirstOrDefault(),
+        };
+        if (target is not null)
+            Jump(target);
+        return true;
     }
 
     public void Type(string text)

@@ -11,6 +11,8 @@ public sealed class Pager(int rowsPerPage, Action reload)
     public const int UsualRows = 12;
 
     float wheelTravel;
+    Key? turnedBy;
+    ScrollView? rows;
 
     public int cPage { get; private set; } = 1;
 
@@ -29,11 +31,48 @@ public sealed class Pager(int rowsPerPage, Action reload)
 
     public void BackPage() => Turn(-1);
 
-    /// <summary>Page Up and Page Down turn the page.</summary>
+    /// <summary>Page Up and Page Down turn the page, Home and End go to the first and the last.</summary>
     public void OnKey(Key key)
     {
-        if (key is Key.PageUp or Key.PageDown)
-            Turn(key == Key.PageUp ? -1 : +1);
+        if (key is not (Key.PageUp or Key.PageDown or Key.Home or Key.End))
+            return;
+        turnedBy = key;
+        Turn(
+            key switch
+            {
+                Key.PageUp => -1,
+                Key.PageDown => +1,
+                Key.Home => 1 - cPage,
+                _ => MaxPages - cPage,
+            }
+        );
+    }
+
+    /// <summary>
+    /// After a key has turned the page, puts the focus on its rows, and says the page and the row. Page Up and Page
+    /// Down keep the row's place on the page when they can, Home takes the first row and End the last.
+    /// </summary>
+    public void Settle(FocusState focus, ScreenReader reader)
+    {
+        var key = turnedBy;
+        turnedBy = null;
+        if (key is null || rows is null)
+            return;
+        var page = MaxPages > 1 ? Texts._GAMETEXT11888.Fill(("page", cPage), ("pages", MaxPages)) : null;
+        var inside = rows.Flatten().Where(control => control != rows && control.Focusable).ToList();
+        // Rows that cannot be pressed are read as they come, under the page count that stands over them.
+        if (inside.Count == 0)
+            return;
+        var target = key switch
+        {
+            Key.Home => inside[0],
+            Key.End => inside[^1],
+            _ when focus.Current is { } current && inside.Contains(current) => current,
+            _ => inside[0],
+        };
+        if (page is not null)
+            reader.Turned(page);
+        focus.Jump(target);
     }
 
     /// <summary>The rows of the page under a line that holds the heading and the arrows. It fills the height it is given.</summary>
@@ -52,12 +91,14 @@ public sealed class Pager(int rowsPerPage, Action reload)
     {
         MaxPages = Math.Max(1, (items.Count + rowsPerPage - 1) / rowsPerPage);
         cPage = Math.Clamp(cPage, 1, MaxPages);
-        var rows = new Grid(0, columns, items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row));
+        var grid = new Grid(0, columns, items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row));
 
+        rows = null;
         var page =
             items.Count == 0
                 ? empty
-                : Scroll(rows.Gap(3).Grow()).With(view => (view.Subject, view.TakesPageKeys) = (cPage, false));
+                : Scroll(grid.Gap(3).Grow())
+                    .With(view => (view.Subject, view.TakesPageKeys, rows) = (cPage, false, view));
         var top = Row(heading.Grow(), MaxPages > 1 ? Arrows() : null);
         return Column(top.Gap(16).AtLeast(height: 44), new WheelArea(page, Roll).Grow()).Gap(12).Grow();
     }

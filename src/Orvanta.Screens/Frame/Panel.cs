@@ -45,6 +45,7 @@ public abstract class Panel : ILanguageChangeBase
         reloadOnce = false;
         View = Build();
         Stage.Present();
+        pager?.Settle(Stage.Scene.Focus, Stage.Reader);
     }
 
     protected abstract Control Build();

@@ -69,6 +69,18 @@ public class InputTests
         Assert.Equal([1], pressed);
     }
 
+    [Fact]
+    public void Page_keys_and_Home_and_End_take_the_focus_along_with_the_view()
+    {
+        using var shown = new TestScene(List());
+        var focus = shown.Scene.Focus;
+
+        shown.Press(Key.End, Key.Enter, Key.Home, Key.Enter, Key.PageDown, Key.Enter);
+        Assert.Equal([49, 0], pressed[..2]);
+        Assert.InRange(pressed[2], 1, 48);
+        Assert.True(shown.Scene.Bounds.Contains(focus.Current!.Bounds));
+    }
+
     Button Numbered(int number) => TestScene.Button($"{number}", () => pressed.Add(number));
 
     ScrollView List() => new(new Column(Enumerable.Range(0, 50).Select(Numbered)));

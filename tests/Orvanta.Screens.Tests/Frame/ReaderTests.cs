@@ -148,4 +148,44 @@ public sealed class ReaderTests
         Assert.StartsWith("Join for", player.Scene.Focus.Current!.Texts.First());
         Assert.True(Math.Abs(player.Scene.Focus.Current.Bounds.MidY - join.Bounds.MidY) < 80);
     }
+
+    [Fact]
+    public void Page_keys_move_the_focus_with_the_page_and_say_where_it_landed()
+    {
+        using var game = TestGame.NewCareer();
+        for (var i = 1; i <= 13; i++)
+            Contacts.Add(name: $"Envoy {i}");
+        var player = Listening<showGameMakeACall>();
+
+        var rows = () => player.Buttons.Where(button => button.Speech.Any(said => said.Contains('\n'))).ToList();
+        Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.PageDown)));
+        Assert.Same(rows()[0], player.Scene.Focus.Current);
+        Assert.EndsWith(", button.", Heard(player));
+
+        Assert.StartsWith("Page 1 of 2.\n", Heard(player.Press(Key.PageUp)));
+        Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.Home).Press(Key.End)));
+        Assert.Same(rows()[^1], player.Scene.Focus.Current);
+        Assert.StartsWith("Page 1 of 2.\n", Heard(player.Press(Key.Home)));
+        Assert.Same(rows()[0], player.Scene.Focus.Current);
+    }
+
+    [Fact]
+    public void A_page_of_rows_that_cannot_be_pressed_is_read_under_its_page_count()
+    {
+        using var game = TestGame.NewCareer();
+        for (var id = 1; id <= 13; id++)
+            Db.addEventsData(
+                new()
+                {
+                    EventID = id,
+                    EventCategory = EventGroup.Donation,
+                    EventType = EventKind.AnonymousDonation,
+                    EventSelected = id,
+                }
+            );
+        var player = Listening<showGameMessages>();
+
+        Assert.Contains("Page 2 of 2.\n", Heard(player.Press(Key.PageDown)));
+        Assert.Contains(Inbox.Describe(Db.getEventsDataAll()[^1]).Text.Split('\n')[0], Heard(player));
+    }
 }
