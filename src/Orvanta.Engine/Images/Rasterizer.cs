@@ -9,7 +9,9 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class Rasterizer
 {
-    const long SceneBudget = 24 << 20,
+    // Four scenes: the one in sight, the one behind a pop-up and the two last left. Each is also held by the graphics
+    // card while it is drawn, so more would only be kept twice.
+    const long SceneBudget = 12 << 20,
         SmallBudget = 12 << 20,
         SmallAtMost = 256 << 10;
 
