@@ -151,7 +151,9 @@ public sealed class ScreenReader
         {
             if (control.Inert || control.SpokenLabel is "")
                 return;
-            (live, focused) = (live || control.Live, focused || control == focus);
+            // A button is read as one phrase, which is live if anything inside it is.
+            live |= control.Live || (control is Button && control.Flatten().Any(inside => inside.Live));
+            focused |= control == focus;
             // A list of choices would be read name by name; its options say where they stand as the focus reaches them.
             if (control is TypeAhead)
                 return;

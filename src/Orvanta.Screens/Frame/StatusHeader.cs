@@ -11,15 +11,12 @@ public static class StatusHeader
     /// <param name="withClock">Whether time runs on the panel.</param>
     public static Control Build(Action? openMessages = null, Action? pressClock = null, bool withClock = true)
     {
-        var messages = Reading("icon:email", Texts._GAMETEXT10295, Amount(Db.checkEventsStatus(EventState.Unread)));
+        // A message or an offer that arrives while the clock runs is said as it comes.
+        var messages = Reading("icon:email", Texts._GAMETEXT10295, Amount(Db.checkEventsStatus(EventState.Unread)))
+            .Live();
         return Row(
                 Reading("icon:cash-multiple", Texts._GAMETEXT10294, Dollars(Qv.Money)),
-                Reading(
-                    "icon:star-four-points",
-                    Texts._GAMETEXT10383,
-                    Amount(Qv.ExperienceCanUse),
-                    spoken: Amount(Qv.Experience)
-                ),
+                Reading("icon:star-four-points", Texts._GAMETEXT10383, Amount(Qv.ExperienceCanUse)),
                 Pressable(messages, openMessages, Palette.Raised.WithAlpha(0)),
                 Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
                 Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass))).Pad(10, 4),
@@ -29,14 +26,12 @@ public static class StatusHeader
             .With(row => row.FixedWidth = row.Measure(float.PositiveInfinity).Width);
     }
 
-    static Row Reading(string icon, string caption, string value, string? spoken = null) =>
-        Row(Icon(icon), Column(Strong(value), Small(caption)).Gap(-3))
-            .Pad(10, 4)
-            .Spoken($"{caption}: {spoken ?? value}");
+    static Row Reading(string icon, string caption, string value) =>
+        Row(Icon(icon), Column(Strong(value), Small(caption)).Gap(-3)).Pad(10, 4).Spoken($"{caption}: {value}");
 
     // An offer that this screen does not show stops the clock, so the clock says why.
     static Row Ringing() =>
-        Row(Icon("icon:phone-ring", 22), Strong(Texts._GAMETEXT11956).Colored(Palette.Gold)).Pad(14, 0);
+        Row(Icon("icon:phone-ring", 22), Strong(Texts._GAMETEXT11956).Colored(Palette.Gold)).Pad(14, 0).Live();
 
     static Column Clock()
     {

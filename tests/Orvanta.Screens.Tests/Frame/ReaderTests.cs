@@ -188,4 +188,52 @@ public sealed class ReaderTests
         Assert.Contains("Page 2 of 2.\n", Heard(player.Press(Key.PageDown)));
         Assert.Contains(Inbox.Describe(Db.getEventsDataAll()[^1]).Text.Split('\n')[0], Heard(player));
     }
+
+    [Fact]
+    public void While_the_clock_runs_a_message_an_offer_and_a_reminder_are_said_and_the_passing_days_are_not()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameTravel>();
+        var heard = player.Desktop.Said.Count;
+
+        Db.addEventsData(
+            new()
+            {
+                EventID = 1,
+                EventCategory = EventGroup.Donation,
+                EventType = EventKind.AnonymousDonation,
+            }
+        );
+        player.WaitDays(2);
+        var said = player.Desktop.Said.Skip(heard).ToList();
+        Assert.Contains(said, line => line.Text.Contains("Messages: 1.") && !line.Interrupts);
+        Assert.DoesNotContain(said, line => line.Text.Contains(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass)));
+
+        player.Do(() => Qv.gotRandomMission = true).Frames(2);
+        Assert.Contains(Texts._GAMETEXT11956, Heard(player));
+
+        player
+            .Do(() =>
+                (Qv.gotRandomMission, Qv.showEventPopup, Qv.eventOptionShow, Qv.eventCountryIDShow) = (
+                    false,
+                    true,
+                    Reminder.MeetingDue,
+                    CountryId.France
+                )
+            )
+            .Frames(2);
+        Assert.IsType<popupEvent>(player.Panel);
+        Assert.Contains(Texts._GAMETEXT11136.Fill(("countryName", Map.CountryText(CountryId.France))), Heard(player));
+    }
+
+    [Fact]
+    public void The_header_speaks_the_experience_that_can_be_used_as_it_shows_it()
+    {
+        using var game = TestGame.NewCareer();
+        (Qv.Experience, Qv.ExperienceUsed) = (10_000, 4_000);
+        Qv.updatePlayerData();
+        Qv.getPlayerData();
+
+        Assert.Contains("Experience: 6,000.", Heard(Listening<showGameMainOffice>()));
+    }
 }
