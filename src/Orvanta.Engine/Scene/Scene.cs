@@ -92,7 +92,7 @@ public sealed class Scene
         Root.Draw(canvas);
         Focus.DrawRing(canvas);
         if ((Pointer.Resting ?? Focus.Marked) is { Tooltip: { } tip } control)
-            Tooltip.Draw(canvas, tip, control.Bounds, Bounds);
+            Tooltip.Draw(canvas, tip, control.Bounds, Bounds, byKeyboard: Pointer.Resting is null);
     }
 
     /// <summary>Draws the scene with no window, as a PNG file's bytes.</summary>

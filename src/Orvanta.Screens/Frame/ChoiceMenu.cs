@@ -6,6 +6,8 @@ namespace Orvanta.Screens;
 /// </summary>
 public abstract class ChoiceMenu : Panel
 {
+    readonly Dictionary<Button, int> options = [];
+
     protected abstract string MenuTitle { get; }
 
     protected abstract IEnumerable<Choice> Choices { get; }
@@ -34,9 +36,24 @@ public abstract class ChoiceMenu : Panel
 
     protected virtual bool CanConfirm(int optionNumber) => true;
 
+    // The keyboard marks the option it moves to, so that the details beside the list are always those of the focus.
+    protected override void Update(float seconds)
+    {
+        if (
+            Stage.Scene.Focus.Marked is Button focused
+            && options.TryGetValue(focused, out var number)
+            && number != Marked
+        )
+        {
+            Marked = number;
+            Reload();
+        }
+    }
+
     protected override Control Build()
     {
         var marked = Choices.FirstOrDefault(choice => choice.Number == Marked)?.Number;
+        options.Clear();
         var details = marked is { } number
             ? Column(
                     Scroll(Details(number)).With(view => view.Subject = number).Grow(),
@@ -51,19 +68,27 @@ public abstract class ChoiceMenu : Panel
                 MenuTitle,
                 Panes(
                     Scroll(new TypeAhead(Column(Choices.Select(choice => OptionButton(choice, marked))))).Grow(2),
-                    Inset(details.Grow()).At(y: marked is null ? Align.Stretch : Align.Start).Grow(3)
+                    // With the reader on, each option says its own details, and the pane would say them again.
+                    Inset(details.Grow())
+                        .At(y: marked is null ? Align.Stretch : Align.Start)
+                        .Spoken(Stage.Reader.IsOn ? "" : null)
+                        .Grow(3)
                 ),
                 []
             )
             .Sized(1080);
     }
 
-    Button OptionButton(Choice choice, int? marked) =>
-        choice
+    Button OptionButton(Choice choice, int? marked)
+    {
+        var button = choice
             .ToButton(markOption, choice.Number == marked)
             .Spoken(
                 Stage.Reader.IsOn
                     ? string.Join('\n', Details(choice.Number).Speech.Prepend(choice.Text).Distinct())
                     : null
             );
+        options[button] = choice.Number;
+        return button;
+    }
 }

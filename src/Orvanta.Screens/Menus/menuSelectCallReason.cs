@@ -54,6 +54,7 @@ public sealed class menuSelectCallReason : ChoiceMenu
 
     protected override void Update(float seconds)
     {
+        base.Update(seconds);
         if (!Qv.gotAMission)
             return;
         Network.receiveMission();

@@ -14,6 +14,9 @@ public sealed class menuSelectKeyboard : Panel
                     Keys(Texts._GAMETEXT10006, "Esc"),
                     Keys(Texts._GAMETEXT11907, "Tab"),
                     Keys(Texts._GAMETEXT10261, "Enter"),
+                    Keys(Texts._GAMETEXT11415, "PgUp", "PgDn"),
+                    Keys(Texts._GAMETEXT11416, "Home", "End"),
+                    Keys(Texts._GAMETEXT11417, "1–4"),
                     Keys(Texts._GAMETEXT10297, "+", "−"),
                     Keys(Captioned(Texts._GAMETEXT10030, onOrOff), "S"),
                     Keys(Captioned(Texts._GAMETEXT10029, onOrOff), "A", "F1")
@@ -31,7 +34,7 @@ public sealed class menuSelectKeyboard : Panel
                             .AtLeast(width: 44)
                     )
                 )
-                .Width(112),
+                .Width(168),
             Body(meaning).Grow()
         );
 }

@@ -236,4 +236,24 @@ public sealed class ReaderTests
 
         Assert.Contains("Experience: 6,000.", Heard(Listening<showGameMainOffice>()));
     }
+
+    [Fact]
+    public void The_keys_are_listed_the_map_names_its_own_and_a_chooser_details_the_focused_option()
+    {
+        using var game = TestGame.NewCareer();
+        var keys = new Player().Open<menuSelectKeyboard>().Text;
+        Assert.All(["PgUp", "PgDn", "Home", "End", "1–4"], key => Assert.Contains(key, keys));
+        Assert.Contains("+ and −", new Player().Open<showGameMainMap>().Text);
+
+        var player = new Player().Open<menuSelectDifficulty>().Press(Key.Down).Press(Key.Down).Press(Key.Down);
+        var focused = Assert.IsType<Button>(player.Scene.Focus.Current);
+        Assert.True(focused.IsSelected);
+        Assert.NotNull(player.Find(Texts._GAMETEXT10261));
+    }
+
+    [Theory]
+    [InlineData(new[] { "Ready?", "Go", "Wait…", "Done." }, "Ready?\nGo.\nWait…\nDone.")]
+    [InlineData(new[] { "准备好了吗？", " ", "开始：" }, "准备好了吗？\n开始：")]
+    public void Each_phrase_ends_as_a_sentence_once(string[] phrases, string spoken) =>
+        Assert.Equal(spoken, ScreenReader.Speakable(phrases));
 }
