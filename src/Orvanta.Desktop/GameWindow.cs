@@ -11,9 +11,9 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    // The budget for textures, in windowfuls: a scene, a picture laid over it and the flags and faces of a frame, so
-    // that a 4K scene is not sent to the graphics card again each frame. Software GL keeps them in the game's memory.
-    const long TextureBudget = 3;
+    // The budget for textures, in windowfuls, so that a 4K scene is not sent to the graphics card again each frame. One
+    // frame of the office alone holds more than three.
+    const long TextureBudget = 6;
 
     readonly ILogger log;
     readonly SDL_Window* window;
