@@ -89,6 +89,34 @@ public class TextTests
     }
 
     [Fact]
+    public void Thai_wraps_only_at_its_marked_word_breaks_and_draws_no_mark()
+    {
+        const string text =
+            "การ\u200Bเจรจา\u200Bหยุดยิง\u200Bที่\u200Bเจนีวา\u200Bคืบหน้า\u200Bแล้ว ผู้แทน\u200Bของ Orvanta และ United Nations\u200Bจับมือ\u200Bกัน";
+        using var shown = new TestScene(new Stack());
+
+        foreach (var width in Enumerable.Range(120, 300))
+        {
+            var paragraph = Paragraph.Of(text, new(18, Editable: true), width);
+            var starts = Enumerable
+                .Range(1, text.Length - 1)
+                .Where(i => paragraph.CaretAt(i).Y > paragraph.CaretAt(i - 1).Y)
+                .ToList();
+
+            Assert.InRange(Paragraph.Of(text, new(18), width).Size.Width, 0, width + 0.1);
+            Assert.False(paragraph.LacksGlyphs);
+            Assert.All(starts, i => Assert.Contains(text[i - 1], " \u200B"));
+            Assert.True(width > 400 || starts.Count > 0);
+        }
+        Assert.True(Paragraph.Of("เจรจาหยุดยิงที่เจนีวา", new(18), 60).BreaksAWord);
+        Assert.Equal(
+            Paragraph.Of("เจรจาหยุดยิง", new(18)).Size.Width,
+            Paragraph.Of("เจรจา\u200Bหยุดยิง", new(18)).Size.Width,
+            0.5
+        );
+    }
+
+    [Fact]
     public void Bengali_is_shaped_alike_before_and_after_a_Latin_word()
     {
         using var shown = new TestScene(new Stack());
