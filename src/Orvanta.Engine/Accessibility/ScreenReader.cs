@@ -208,11 +208,12 @@ public sealed class ScreenReader
         return [.. name[..^1], string.Join(", ", [name[^1].TrimEnd('.', ' '), .. words])];
     }
 
-    /// <summary>One text for the voice, a phrase a line, each ended as a sentence once.</summary>
+    /// <summary>One text for the voice, a phrase a line, each line of each phrase ended as a sentence once.</summary>
     public static string Speakable(IEnumerable<string> phrases) =>
         string.Join(
             '\n',
             phrases
+                .SelectMany(phrase => phrase.Split('\n'))
                 .Select(phrase => phrase.Trim())
                 .Where(phrase => phrase.Length > 0)
                 .Select(phrase => EndsASentence(phrase) ? phrase : phrase + ".")

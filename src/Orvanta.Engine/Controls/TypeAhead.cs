@@ -18,7 +18,11 @@ public sealed class TypeAhead(Control content) : Control(content)
             return;
         typed = First(typed + text) is null ? text : typed + text;
         if (First(typed) is { } found)
-            focus.Jump(found);
+        {
+            // A letter that only narrows the search to the same choice leaves it where it is, unsaid again.
+            if (found != focus.Current)
+                focus.Jump(found);
+        }
         else
             typed = "";
     }

@@ -7,6 +7,7 @@ namespace Orvanta.Screens;
 public abstract class ChoiceMenu : Panel
 {
     readonly Dictionary<Button, int> options = [];
+    bool following;
 
     protected abstract string MenuTitle { get; }
 
@@ -36,14 +37,11 @@ public abstract class ChoiceMenu : Panel
 
     protected virtual bool CanConfirm(int optionNumber) => true;
 
-    // The keyboard marks the option it moves to, so that the details beside the list are always those of the focus.
-    protected override void Update(float seconds)
+    // The keyboard marks the option it moves to, so that the details beside the list are always those of the focus,
+    // and within the same input, so that the option is read once, marked.
+    void Follow(Control focused)
     {
-        if (
-            Stage.Scene.Focus.Marked is Button focused
-            && options.TryGetValue(focused, out var number)
-            && number != Marked
-        )
+        if (IsShown && focused is Button button && options.TryGetValue(button, out var number) && number != Marked)
         {
             Marked = number;
             Reload();
@@ -54,6 +52,9 @@ public abstract class ChoiceMenu : Panel
     {
         var marked = Choices.FirstOrDefault(choice => choice.Number == Marked)?.Number;
         options.Clear();
+        if (!following)
+            Stage.Scene.Focus.Moved += Follow;
+        following = true;
         var details = marked is { } number
             ? Column(
                     Scroll(Details(number)).With(view => view.Subject = number).Grow(),

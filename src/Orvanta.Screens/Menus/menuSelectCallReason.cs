@@ -54,7 +54,6 @@ public sealed class menuSelectCallReason : ChoiceMenu
 
     protected override void Update(float seconds)
     {
-        base.Update(seconds);
         if (!Qv.gotAMission)
             return;
         Network.receiveMission();

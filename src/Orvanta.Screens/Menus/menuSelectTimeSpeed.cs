@@ -29,7 +29,8 @@ public sealed class menuSelectTimeSpeed : Panel
                         ),
                         Inset(
                             Facts(
-                                new(Texts._GAMETEXT10272, Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass)),
+                                // The caption names the age already, and the days played stand under it.
+                                new(Texts._GAMETEXT10272, Amount(Qv.PlayerAge)),
                                 new(Texts._GAMETEXT10399, Amount(Qv.PlayerDeathAge)),
                                 new(Texts._GAMETEXT10515, $"{Amount(Qv.totalDaysUsed)} / {Amount(Qv.totalDaysCanUse)}"),
                                 new(Texts._GAMETEXT10516, Amount(Qv.totalDaysLeft))

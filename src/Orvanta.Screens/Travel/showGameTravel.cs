@@ -42,13 +42,14 @@ public sealed class showGameTravel : TravelPanel
         var sentHome = Qv.sentHomeByVisa;
         Qv.sentHomeByVisa = false;
         news =
-            sentHome ? Note(Texts._GAMETEXT11929, "icon:alert-outline", Palette.Bad)
+            sentHome ? Note(Texts._GAMETEXT11929, "icon:alert-outline", Palette.Bad).Live()
             : markToTravel && Travel.Arrive()
                 ? Note(
-                    Texts._GAMETEXT11930.Fill(("capitalName", Map.CapitalText(Qv.CountryStay))),
-                    "icon:airplane-landing",
-                    Palette.Good
-                )
+                        Texts._GAMETEXT11930.Fill(("capitalName", Map.CapitalText(Qv.CountryStay))),
+                        "icon:airplane-landing",
+                        Palette.Good
+                    )
+                    .Live()
             : null;
         markToTravel = false;
     }

@@ -104,7 +104,21 @@ public sealed class ReaderTests
 
         Assert.EndsWith($" of {CountryData.All.Count}.", Heard(player));
         Assert.True(Heard(player).Split('\n').Length < 8, Heard(player));
-        Assert.StartsWith("Germany, button, ", Heard(player.Type("Ger")));
+        // A letter that keeps the same country does not say it again.
+        var said = player.Type("F").Type("r").Desktop.Said.Count;
+        Assert.StartsWith("France, button, ", Heard(player));
+        Assert.Equal(said, player.Type("a").Desktop.Said.Count);
+    }
+
+    [Fact]
+    public void An_option_that_the_keyboard_reaches_is_marked_and_read_once()
+    {
+        using var game = new TestGame();
+        var player = Listening<menuSelectDifficulty>().Press(Key.Down);
+        var said = player.Desktop.Said.Count;
+
+        Assert.EndsWith(", button, selected, 2 of 5.", Heard(player.Press(Key.Down)));
+        Assert.Equal(said + 1, player.Desktop.Said.Count);
     }
 
     [Fact]
@@ -254,6 +268,7 @@ public sealed class ReaderTests
     [Theory]
     [InlineData(new[] { "Ready?", "Go", "Wait…", "Done." }, "Ready?\nGo.\nWait…\nDone.")]
     [InlineData(new[] { "准备好了吗？", " ", "开始：" }, "准备好了吗？\n开始：")]
+    [InlineData(new[] { "Speed 4\nOne day lasts 7 seconds, button" }, "Speed 4.\nOne day lasts 7 seconds, button.")]
     public void Each_phrase_ends_as_a_sentence_once(string[] phrases, string spoken) =>
         Assert.Equal(spoken, ScreenReader.Speakable(phrases));
 }

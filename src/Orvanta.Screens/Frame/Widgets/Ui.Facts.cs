@@ -81,11 +81,10 @@ public static partial class Ui
             FactRow(Texts._GAMETEXT10382, Amount(Map.CountryBaseCivilians(country)))
         );
 
-    /// <summary>A remark with an icon before it: a hint, a warning or a result. One that appears as time runs is said.</summary>
+    /// <summary>A remark with an icon before it: a hint, a warning or a result.</summary>
     public static Row Note(string text, string icon = "icon:information-outline", SKColor? color = null) =>
         Row(
-                Icon(icon, 22).Tinted(color ?? Palette.Muted).At(y: Align.Start),
-                Muted(text).Colored(color ?? Palette.Muted).Grow()
-            )
-            .Live();
+            Icon(icon, 22).Tinted(color ?? Palette.Muted).At(y: Align.Start),
+            Muted(text).Colored(color ?? Palette.Muted).Grow()
+        );
 }
