@@ -33,7 +33,8 @@ public sealed partial class Database
     // Turkish pairs İ with i and I with ı, which no language-neutral folding of case does. Japanese names are written
     // in katakana, which a player may type in hiragana or in half-width forms before converting, so both are folded in.
     // A name may be shown with a typographic apostrophe (Ukrainian В’єтнам, French Côte d’Ivoire) that a keyboard
-    // types as a straight one, so every apostrophe counts as the same.
+    // types as a straight one, so every apostrophe counts as the same. Hebrew writes its geresh and gershayim
+    // (ג׳מייקה), which most keyboards type as an apostrophe and a double quote.
     static string Folded(string text) =>
         string.Concat(
             text.Normalize(NormalizationForm.FormKC)
@@ -42,6 +43,8 @@ public sealed partial class Database
                 .Replace('ʼ', '\'')
                 .Replace('’', '\'')
                 .Replace('‘', '\'')
+                .Replace('׳', '\'')
+                .Replace('״', '"')
                 .Select(letter => letter is >= 'ぁ' and <= 'ゖ' ? (char)(letter + ('ァ' - 'ぁ')) : letter)
         );
 }
