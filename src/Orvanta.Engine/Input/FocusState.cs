@@ -33,6 +33,12 @@ public sealed class FocusState(Scene scene)
         keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;
         if (Current?.Lineage.FirstOrDefault(control => control.OnKey(press)) is { } taker)
             return taker is not ScrollView view || Follow(view, press.Key);
+        // A list that has no further to scroll, or fits, still takes the focus to its first or last control.
+        if (
+            press.Key is Key.Home or Key.End
+            && Current?.Lineage.Skip(1).OfType<ScrollView>().FirstOrDefault() is { TakesPageKeys: true } holder
+        )
+            return Follow(holder, press.Key);
         if (Field is null && !press.Command && Engine.TypeAhead.IsLetter(press.Key) && TypeAhead is not null)
             return true;
 

@@ -79,6 +79,10 @@ public class InputTests
         Assert.Equal([49, 0], pressed[..2]);
         Assert.InRange(pressed[2], 1, 48);
         Assert.True(shown.Scene.Bounds.Contains(focus.Current!.Bounds));
+
+        using var fitting = new TestScene(new ScrollView(new Column(Enumerable.Range(0, 3).Select(Numbered))));
+        fitting.Press(Key.End, Key.Enter);
+        Assert.Equal(2, pressed[^1]);
     }
 
     Button Numbered(int number) => TestScene.Button($"{number}", () => pressed.Add(number));

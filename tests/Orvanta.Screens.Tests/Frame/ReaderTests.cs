@@ -41,6 +41,17 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void The_reader_can_be_switched_on_at_the_first_choice_of_language()
+    {
+        using var game = new TestGame();
+        var player = new Player().Open<showGameStartScreen>();
+        Assert.IsType<menuSelectLanguage>(player.Panel);
+
+        Assert.StartsWith("Screen reader on.", Heard(player.Press(Key.F1)));
+        Assert.EndsWith(", button, selected, 1 of 30.", Heard(player));
+    }
+
+    [Fact]
     public void A_tab_says_it_is_a_tab_and_which_is_selected()
     {
         using var game = TestGame.NewCareer();
