@@ -3,7 +3,8 @@ namespace Orvanta.Screens;
 /// <summary>The six choices of a new diplomat, with the credentials that they add up to.</summary>
 public sealed class showGameStartNewSinglePlayer : Panel
 {
-    const string Unknown = "???";
+    // Marks are no words to a listener, so with the reader on what is still to choose says so.
+    string Unknown => Stage.Reader.IsOn ? Texts._GAMETEXT11932 : "???";
 
     protected override int? Music => ScreenMusic.StartNewPlayer;
 

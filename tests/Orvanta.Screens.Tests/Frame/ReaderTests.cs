@@ -52,6 +52,15 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void What_is_still_to_choose_for_a_new_career_is_said_in_words()
+    {
+        using var game = new TestGame();
+        var heard = Heard(Listening<showGameStartNewSinglePlayer>());
+        Assert.DoesNotContain("???", heard);
+        Assert.Contains($"{Texts._GAMETEXT10257}: {Texts._GAMETEXT11932}.", heard);
+    }
+
+    [Fact]
     public void A_tab_says_it_is_a_tab_and_which_is_selected()
     {
         using var game = TestGame.NewCareer();
