@@ -79,6 +79,20 @@ public class CountryTests
     }
 
     [Theory]
+    [InlineData("เนเธอร์แลนด์", CountryId.Netherlands)]
+    [InlineData("เกาหลีใต้", CountryId.SouthKorea)]
+    [InlineData("สหรัฐอเม", CountryId.USA)]
+    public void A_Thai_name_is_found_as_it_is_shown_or_by_its_first_letters(string typed, int country)
+    {
+        const int Thai = 35;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Thai;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(Thai, typed)).countryID);
+    }
+
+    [Theory]
     [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
     [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
     [InlineData("Republic of the Congo", CountryId.CongoRepublic)]
