@@ -23,7 +23,7 @@ internal static class LaunchBench
         return new(
             "launch to the start screen, pictures and all",
             runs.Select(run => run.Game).Median(),
-            3 * floor,
+            2 * floor,
             "ms",
             floor,
             "a bare SDL window"

@@ -51,7 +51,7 @@ internal sealed class WindowBench(GameWindow window, string folder)
         yield return new(
             "a frame of the map in motion (95th percentile)",
             MapFrames().Percentile(95),
-            16,
+            8,
             "ms",
             empty.Percentile(95),
             Empty
@@ -59,7 +59,7 @@ internal sealed class WindowBench(GameWindow window, string folder)
         yield return new(
             $"memory after {openings.Count + reopenings.Count} panels",
             memory[^1],
-            350,
+            250,
             "MB",
             memoryAtFirst,
             Blank
