@@ -149,7 +149,7 @@ public sealed class ScreenReader
 
         void Collect(Control control, bool live, bool focused)
         {
-            if (control.Inert || control.SpokenLabel is "")
+            if (control.Inert || control.SpokenLabel is "" || control.SpokenOnFocus)
                 return;
             // A button is read as one phrase, which is live if anything inside it is.
             live |= control.Live || (control is Button && control.Flatten().Any(inside => inside.Live));

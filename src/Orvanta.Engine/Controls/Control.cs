@@ -58,6 +58,9 @@ public abstract class Control
     /// <summary>Whether what appears here is spoken while time runs by itself, as news that arrives is.</summary>
     public bool Live { get; set; }
 
+    /// <summary>Whether a screen reader says it only when it has the focus, and leaves it out of the panel's reading.</summary>
+    public bool SpokenOnFocus { get; set; }
+
     /// <summary>Of the controls that can take the focus, the one with the highest rank has it when a panel opens.</summary>
     public int FocusRank { get; set; }
 

@@ -36,6 +36,9 @@ public static class ControlOptions
         /// <summary>Is spoken when it appears while the clock runs, and not only after something the player did.</summary>
         public T Live() => control.With(c => c.Live = true);
 
+        /// <summary>Is left out of its panel's reading and said when it has the focus, as what stands on every panel is.</summary>
+        public T SpokenOnFocus() => control.With(c => c.SpokenOnFocus = true);
+
         /// <summary>Has the focus when its panel opens.</summary>
         public T FocusFirst() => control.With(c => c.FocusRank = 2);
 

@@ -52,6 +52,19 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void A_panel_is_read_from_its_title_and_its_way_back_only_when_it_has_the_focus()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameTravel>();
+        Assert.StartsWith($"Screen reader on.\n{Texts._GAMETEXT10299}.\n", Heard(player));
+        Assert.DoesNotContain($"\n{Texts._GAMETEXT10006}.\n", Heard(player));
+
+        var back = player.Find(Texts._GAMETEXT10006)!;
+        player.Stage.Act(() => player.Scene.Focus.Jump(back));
+        Assert.Equal($"{Texts._GAMETEXT10006}, button.", Heard(player));
+    }
+
+    [Fact]
     public void What_is_still_to_choose_for_a_new_career_is_said_in_words()
     {
         using var game = new TestGame();
@@ -111,7 +124,7 @@ public sealed class ReaderTests
         var (scene, chooser) = (player.Desktop.Said[^2], player.Desktop.Said[^1]);
         Assert.Contains(Encounter.Page().Story.Split('\n')[0], scene.Text);
         Assert.False(chooser.Interrupts);
-        Assert.StartsWith($"Back.\n{Texts._GAMETEXT11241}.", chooser.Text);
+        Assert.StartsWith($"{Texts._GAMETEXT11241}.", chooser.Text);
         Assert.EndsWith($", button, 1 of {Meetings.ApproachCount}.", chooser.Text);
     }
 

@@ -129,8 +129,9 @@ public static partial class Ui
             .Pad(16, 12)
             .FocusFirst();
 
+    // Every panel has it and Escape does the same, so a reading of the panel begins with its title instead.
     internal static Button BackButton(Action goBack) =>
-        IconButton("icon:arrow-left", Texts._GAMETEXT10006, goBack, directional: true).FocusLast();
+        IconButton("icon:arrow-left", Texts._GAMETEXT10006, goBack, directional: true).FocusLast().SpokenOnFocus();
 
     static Button Captioned(
         string text,
