@@ -96,6 +96,8 @@ public sealed class DatabaseTests : IDisposable
     [InlineData(5, "MISIR", CountryId.Egypt)]
     [InlineData(5, "mısır", CountryId.Egypt)]
     [InlineData(19, "ΚΎΠΡΟΣ", CountryId.Cyprus)]
+    [InlineData(19, "ΚΥΠΡΟΣ", CountryId.Cyprus)]
+    [InlineData(19, "ελλαδα", CountryId.Greece)]
     [InlineData(2, "مصر", CountryId.Egypt)]
     [InlineData(1, "turki", CountryId.Turkey)]
     [InlineData(3, "ג'מייקה", CountryId.Jamaica)]

@@ -34,7 +34,9 @@ public sealed partial class Database
     // in katakana, which a player may type in hiragana or in half-width forms before converting, so both are folded in.
     // A name may be shown with a typographic apostrophe (Ukrainian В’єтнам, French Côte d’Ivoire) that a keyboard
     // types as a straight one, so every apostrophe counts as the same. Hebrew writes its geresh and gershayim
-    // (ג׳מייקה), which most keyboards type as an apostrophe and a double quote.
+    // (ג׳מייקה), which most keyboards type as an apostrophe and a double quote. Greek capitals are written without
+    // accents (ΚΥΠΡΟΣ for Κύπρος), and many type the small letters without them too, so the tonos and the dialytika
+    // are dropped.
     static string Folded(string text) =>
         string.Concat(
             text.Normalize(NormalizationForm.FormKC)
@@ -46,5 +48,26 @@ public sealed partial class Database
                 .Replace('׳', '\'')
                 .Replace('״', '"')
                 .Select(letter => letter is >= 'ぁ' and <= 'ゖ' ? (char)(letter + ('ァ' - 'ぁ')) : letter)
+                .Select(GreekUnaccented)
         );
+
+    static char GreekUnaccented(char letter) =>
+        letter switch
+        {
+            'ά' => 'α',
+            'έ' => 'ε',
+            'ή' => 'η',
+            'ί' or 'ϊ' or 'ΐ' => 'ι',
+            'ό' => 'ο',
+            'ύ' or 'ϋ' or 'ΰ' => 'υ',
+            'ώ' => 'ω',
+            'Ά' => 'Α',
+            'Έ' => 'Ε',
+            'Ή' => 'Η',
+            'Ί' or 'Ϊ' => 'Ι',
+            'Ό' => 'Ο',
+            'Ύ' or 'Ϋ' => 'Υ',
+            'Ώ' => 'Ω',
+            _ => letter,
+        };
 }
