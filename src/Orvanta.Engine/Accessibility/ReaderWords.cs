@@ -24,6 +24,9 @@ public sealed record ReaderWords
     /// <summary>What a typed space is read as.</summary>
     public string Space { get; init; } = "";
 
+    /// <summary>What is erased from a field is read as, so that it does not sound like the same letter typed.</summary>
+    public Func<string, string> Erased { get; init; } = text => text;
+
     /// <summary>Said after the reader has been switched on.</summary>
     public string ReaderOn { get; init; } = "";
 

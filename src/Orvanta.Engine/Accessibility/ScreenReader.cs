@@ -23,7 +23,11 @@ public sealed class ScreenReader
     {
         (this.scene, this.voice) = (scene, voice);
         scene.Focus.Moved += _ => moved = true;
-        scene.Focus.Echoed += text => Announce(string.IsNullOrWhiteSpace(text) ? Words.Space : text);
+        scene.Focus.Echoed += (text, erased) =>
+        {
+            var said = string.IsNullOrWhiteSpace(text) ? Words.Space : text;
+            Announce(erased ? Words.Erased(said) : said);
+        };
     }
 
     enum Reading

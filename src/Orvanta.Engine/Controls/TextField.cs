@@ -157,7 +157,7 @@ public sealed class TextField(EditBuffer buffer, string hint, Action submit, int
         var before = buffer.Text;
         Edit(() => buffer.Erase(to));
         if (before.Length > buffer.Text.Length)
-            Scene?.Focus.Echo(Removed(before, buffer.Text));
+            Scene?.Focus.Echo(Removed(before, buffer.Text), erased: true);
     }
 
     static string Removed(string before, string after)

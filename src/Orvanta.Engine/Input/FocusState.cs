@@ -8,8 +8,8 @@ public sealed class FocusState(Scene scene)
     /// <summary>Raised when the player moves the focus to a control.</summary>
     public event Action<Control>? Moved;
 
-    /// <summary>Raised with what was typed into a field or erased from it, for a listener to hear.</summary>
-    public event Action<string>? Echoed;
+    /// <summary>Raised with what was typed into a field or erased from it, and whether it was erased, for a listener to hear.</summary>
+    public event Action<string, bool>? Echoed;
 
     public Control? Current { get; private set; }
 
@@ -110,7 +110,7 @@ public sealed class FocusState(Scene scene)
             view.Reveal(control);
     }
 
-    internal void Echo(string text) => Echoed?.Invoke(text);
+    internal void Echo(string text, bool erased = false) => Echoed?.Invoke(text, erased);
 
     /// <summary>Puts the focus on the control at a place of the tree, as a panel that is returned to had it.</summary>
     public void Restore(Control control)

@@ -245,6 +245,7 @@ public sealed class Stage
             Off = Texts._GAMETEXT10032,
             Unavailable = Texts._GAMETEXT11410,
             Space = Texts._GAMETEXT11411,
+            Erased = text => Texts._GAMETEXT11990.Fill(("text", text)),
             ReaderOn = Texts._GAMETEXT11412,
             ReaderOff = Texts._GAMETEXT11413,
             Position = (number, count) => Texts._GAMETEXT11414.Fill(("number", number), ("count", count)),

@@ -109,7 +109,8 @@ public sealed class ReaderTests
 
         Assert.Equal("A.", Heard(player.Type("A")));
         Assert.Equal("space.", Heard(player.Type(" ")));
-        Assert.Equal("B.", Heard(player.Type("B").Press(Key.Backspace)));
+        Assert.Equal("deleted B.", Heard(player.Type("B").Press(Key.Backspace)));
+        Assert.Equal("deleted space.", Heard(player.Press(Key.Backspace)));
         Assert.Equal("Diplomat's name, text field, A.", Heard(player.Press(Key.Tab).Press(Key.Tab, shift: true)));
     }
 
