@@ -7,7 +7,8 @@ public sealed class menuSelectVisa : ChoiceMenu
 
     protected override int? Music => ScreenMusic.SelectVisa;
 
-    protected override string MenuTitle => $"{Texts._GAMETEXT10603} · {Map.CountryText(Destination)}";
+    protected override string MenuTitle =>
+        Destination > 0 ? $"{Texts._GAMETEXT10603} · {Map.CountryText(Destination)}" : Texts._GAMETEXT10603;
 
     protected override string ConfirmText => Texts._GAMETEXT10602;
 

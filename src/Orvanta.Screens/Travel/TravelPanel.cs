@@ -32,9 +32,12 @@ public abstract class TravelPanel : ClockedPanel
     protected static Row Counted(string title, int count) =>
         Row(Heading(title), count > 0 ? Badge(Amount(count)) : null).Gap(12);
 
+    // The chooser opens on the room already booked, so that the player starts from what they have; with none, on the
+    // embassy guest room, which costs next to nothing.
     protected void ChooseHotel(int stayOrDestination)
     {
-        (Qv.markedHotel, Qv.selectHotelType) = (Lodging.Embassy, stayOrDestination);
+        var booked = stayOrDestination == menuSelectHotel.ForStay ? Qv.HotelStay : Qv.HotelDestination;
+        (Qv.markedHotel, Qv.selectHotelType) = (booked > 0 ? booked : Lodging.Embassy, stayOrDestination);
         Open<menuSelectHotel>();
     }
 

@@ -170,6 +170,21 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void The_hotel_chooser_opens_on_the_room_booked_and_the_visa_chooser_names_no_country_before_one_is_chosen()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameTravel>();
+        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(Texts._GAMETEXT10534)!));
+        var booked = Hotel.All.ToList().FindIndex(hotel => hotel.Id == Qv.HotelStay) + 1;
+
+        Assert.Contains($", button, selected, {booked} of {Hotel.All.Count}.", Heard(player.Press(Key.Enter)));
+        Assert.StartsWith(Travel.selectedHotelText(Qv.HotelStay), player.Scene.Focus.Current!.SpokenLabel);
+
+        Qv.selectedCountryDestination = 0;
+        Assert.StartsWith($"{Texts._GAMETEXT10603}.\n", Heard(player.Open<menuSelectVisa>()));
+    }
+
+    [Fact]
     public void Up_from_confirming_a_destination_goes_to_the_row_above()
     {
         using var game = TestGame.NewCareer();
