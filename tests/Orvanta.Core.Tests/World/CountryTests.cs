@@ -82,6 +82,8 @@ public class CountryTests
     [InlineData("เนเธอร์แลนด์", CountryId.Netherlands)]
     [InlineData("เกาหลีใต้", CountryId.SouthKorea)]
     [InlineData("สหรัฐอเม", CountryId.USA)]
+    [InlineData("สาธารณรัฐประชาธิปไตยคองโก", CountryId.CongoDemocraticRepublic)]
+    [InlineData("ประชาธิปไตย", CountryId.CongoDemocraticRepublic)]
     public void A_Thai_name_is_found_as_it_is_shown_or_by_its_first_letters(string typed, int country)
     {
         const int Thai = 35;

@@ -36,10 +36,11 @@ public sealed partial class Database
     // types as a straight one, so every apostrophe counts as the same. Hebrew writes its geresh and gershayim
     // (ג׳מייקה), which most keyboards type as an apostrophe and a double quote. Greek capitals are written without
     // accents (ΚΥΠΡΟΣ for Κύπρος), and many type the small letters without them too, so the tonos and the dialytika
-    // are dropped.
+    // are dropped. Thai marks the breaks between its words with zero-width spaces, which nobody types, so they go too.
     static string Folded(string text) =>
         string.Concat(
             text.Normalize(NormalizationForm.FormKC)
+                .Replace("\u200B", "", StringComparison.Ordinal)
                 .Replace('İ', 'i')
                 .Replace('ı', 'i')
                 .Replace('ʼ', '\'')
