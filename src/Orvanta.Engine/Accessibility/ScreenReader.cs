@@ -127,6 +127,8 @@ public sealed class ScreenReader
     public List<string> Describe(Control control)
     {
         List<string> name = [.. control is TextField typed ? [typed.Label] : control.Speech];
+        if (control.SpokenContext is { Length: > 0 } context && !name.Any(phrase => phrase.Contains(context)))
+            name.Insert(0, context);
         var remarks = control switch
         {
             Button button => ButtonRemarks(button, withKind: true),

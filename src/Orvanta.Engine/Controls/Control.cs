@@ -58,6 +58,12 @@ public abstract class Control
     /// <summary>Whether what appears here is spoken while time runs by itself, as news that arrives is.</summary>
     public bool Live { get; set; }
 
+    /// <summary>
+    /// What a screen reader says before the name when the focus reaches it, where the name alone does not say which of
+    /// several it is, as with the same button on each row of a list.
+    /// </summary>
+    public string? SpokenContext { get; set; }
+
     /// <summary>Whether a screen reader says it only when it has the focus, and leaves it out of the panel's reading.</summary>
     public bool SpokenOnFocus { get; set; }
 

@@ -71,6 +71,9 @@ public static partial class Ui
                 onward
             )
             .Gap(16);
+        // A button at the end of a row says whose it is as it takes the focus: every row may have its own "Join".
+        foreach (var button in trailing?.Flatten().OfType<Button>() ?? [])
+            button.SpokenContext ??= title;
         Control row = action is null
             ? Surface(Palette.Card, Palette.Line, line)
             : new Button(line, action) { Background = Palette.Card, Border = Palette.Line };
