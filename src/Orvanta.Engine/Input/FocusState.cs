@@ -135,9 +135,10 @@ public sealed class FocusState(Scene scene)
             Begin();
         else if (successor(Current) is { Focusable: true } next)
             Current = next;
-        else if (Nearest(Current.Bounds) is { } near)
+        else if ((Candidates.FirstOrDefault(control => control.FocusRank > 1) ?? Nearest(Current.Bounds)) is { } near)
         {
-            // What was pressed has gone, as a join button does once joined: the focus stays where the player was.
+            // What was pressed has gone. A control that asks for the focus, such as the first answer of a new page, has
+            // it; else the focus stays where the player was, as when a join button goes once joined.
             Current = near;
             Moved?.Invoke(near);
         }

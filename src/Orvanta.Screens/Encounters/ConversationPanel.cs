@@ -120,19 +120,33 @@ public abstract class ConversationPanel : EncounterPanel
         return Card(Column([head, Scroll(story.Gap(12)).Grow(), .. EncounterViews.Notes(page)]).Grow()).Pad(24, 16);
     }
 
+    // While the answers wait for a reply, their place says so and keeps the focus, so that it does not wander off to
+    // whatever else is near and come back when the reply is in.
     Grid Answers(EncounterPage page) =>
-        Grid(
-            0,
-            Math.Min(2, page.Options.Count),
-            page.Options.Select(
-                (option, index) =>
-                    Option(EncounterViews.Answer(option, index + 1), () => selectOption(index + 1))
-                        .Pad(14, 10)
-                        .AtLeast(height: 64)
-                        .Tip(option.Forfeits || option.Hint == "" ? null : option.Hint)
-                        .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
+        page.Options.Count == 0 && Qv.pauseClick
+            ? Grid(
+                0,
+                1,
+                Option(
+                        Row(new SimpleRotate(Icon("icon:loading", 24), 300), Strong(Texts._GAMETEXT10352)).Gap(12),
+                        () => { }
+                    )
+                    .Pad(14, 10)
+                    .AtLeast(height: 64)
+                    .FocusFirst()
             )
-        );
+            : Grid(
+                0,
+                Math.Min(2, page.Options.Count),
+                page.Options.Select(
+                    (option, index) =>
+                        Option(EncounterViews.Answer(option, index + 1), () => selectOption(index + 1))
+                            .Pad(14, 10)
+                            .AtLeast(height: 64)
+                            .Tip(option.Forfeits || option.Hint == "" ? null : option.Hint)
+                            .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
+                )
+            );
 
     void clickedBonuses()
     {

@@ -130,6 +130,26 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void While_the_next_person_is_sought_the_answers_say_so_and_keep_the_focus()
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareConference(TestGame.AddConference(CountryId.France, startDays: 0, joined: true));
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+        game.Dice.Otherwise = (max, _) => max;
+        player.Press(Key.One).AwaitReplies();
+        Assert.True(Qv.failedGettingMission);
+
+        game.Dice.Otherwise = (_, min) => min;
+        player.Press(Key.One);
+        Assert.True(Qv.pauseClick);
+        Assert.EndsWith($"{Texts._GAMETEXT10352}, button.", Heard(player));
+        Assert.DoesNotContain(Texts._GAMETEXT10438, Heard(player));
+
+        Assert.EndsWith(", button.", Heard(player.AwaitReplies().Frames(2)));
+        Assert.StartsWith(Texts._GAMETEXT11991.Fill(("number", 1)), player.Scene.Focus.Current!.Speech.First());
+    }
+
+    [Fact]
     public void A_chooser_of_countries_says_its_title_the_focused_one_and_the_count_not_every_name()
     {
         using var game = TestGame.NewCareer();
