@@ -35,8 +35,14 @@ public sealed class ControlMap
     /// <summary>The zoom that the map is gliding to.</summary>
     public float ZoomGoal { get; private set; } = 1;
 
+    /// <summary>Whether the map has been dragged or has glided since it was last drawn.</summary>
+    public bool IsMoving { get; set; }
+
     /// <summary>Screen units to one map unit.</summary>
-    public float Scale => Zoom * Math.Min(Viewport.Width / Sheet.Width, Viewport.Height / Sheet.Height);
+    public float Scale => Zoom * WholeSheetScale;
+
+    /// <summary>Screen units to one map unit at zoom 1.</summary>
+    public float WholeSheetScale => Math.Min(Viewport.Width / Sheet.Width, Viewport.Height / Sheet.Height);
 
     public SKMatrix ToScreen =>
         SKMatrix.CreateScaleTranslation(
@@ -57,6 +63,7 @@ public sealed class ControlMap
     {
         (ZoomGoal, anchor) = (Math.Clamp(Zoom * factor, 1, MaxZoom), around);
         SetZoom(ZoomGoal);
+        IsMoving = true;
     }
 
     /// <summary>Moves the map with the pointer. Returns whether there was any room to.</summary>
@@ -83,6 +90,7 @@ public sealed class ControlMap
         // The frame that ends a pause counts the whole pause, and would jump all the way.
         var next = float.Lerp(ZoomGoal, Zoom, MathF.Exp(-GlideRate * Math.Min(seconds, 1 / 30f)));
         SetZoom(Math.Abs(next / ZoomGoal - 1) < 0.002f ? ZoomGoal : next);
+        IsMoving = true;
         return true;
     }
 

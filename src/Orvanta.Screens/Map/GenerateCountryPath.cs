@@ -42,7 +42,11 @@ public sealed class GenerateCountryPath
     public int Status { get; set; }
 
     /// <summary>Its outline at a level of detail, made when it is first drawn at that level and kept.</summary>
-    public SKPath PathAt(int level) => paths[level] ??= MakePath(PolygonsAt(level));
+    /// <remarks>Two threads may make it at once; both then draw the one that was kept first.</remarks>
+    public SKPath PathAt(int level) =>
+        paths[level]
+        ?? Interlocked.CompareExchange(ref paths[level], MakePath(PolygonsAt(level)), null)
+        ?? paths[level]!;
 
     public SKPoint[][] PolygonsAt(int level) => detail[level].Value is { Length: > 0 } polygons ? polygons : traced;
 

@@ -40,6 +40,7 @@ public sealed class GenerateUIMesh
 
     public GenerateUIMesh()
     {
+        Tiles = new((canvas, scale) => DrawSheet(canvas, scale, shape => GameMapDraw.getCountryColor(shape.Status)));
         var (detail, rooms) = (MapDetail.Outlines(GameScenario), MapDetail.LabelRooms(GameScenario));
         countries = GameMapDraw
             .Countries(GameScenario)
@@ -54,6 +55,9 @@ public sealed class GenerateUIMesh
         );
     }
 
+    /// <summary>The map in squares, for the frames in which it moves.</summary>
+    public MapTiles Tiles { get; }
+
     public GenerateCountryPath this[int countryID] => countries.First(shape => shape.Country.countryID == countryID);
 
     /// <summary>The coarsest level of detail that strays by no more than a few pixels at this many to a map unit.</summary>
@@ -64,7 +68,16 @@ public sealed class GenerateUIMesh
     }
 
     /// <summary>Colours every country by the diplomat's standing, as loaded.</summary>
-    public void updateCountryUI() => countries.ForEach(shape => shape.Status = Qv.diplomatID[shape.Country.countryID]);
+    public void updateCountryUI()
+    {
+        foreach (var shape in countries)
+        {
+            var status = Qv.diplomatID[shape.Country.countryID];
+            if (status != shape.Status)
+                Tiles.Forget();
+            shape.Status = status;
+        }
+    }
 
     /// <summary>The country at a point of the screen; a dot counts a little beyond its edge.</summary>
     public GenerateCountryPath? CountryAt(SKPoint point, ControlMap view)
@@ -139,10 +152,48 @@ public sealed class GenerateUIMesh
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(canvas.Snap(view.Viewport));
-        canvas.DrawColor(Sea);
         canvas.Concat(view.ToScreen);
+        DrawSheet(canvas, view.Scale, colorOf);
+    }
+
+    /// <summary>
+    /// Lays the map out of squares already drawn, in the colours of the diplomat's standing, and lightens the country
+    /// pointed at over them. Returns false, having drawn nothing, while the squares do not yet cover the view.
+    /// </summary>
+    public bool DrawMoving(
+        SKCanvas canvas,
+        ControlMap view,
+        GenerateCountryPath? pointed,
+        Func<GenerateCountryPath, bool, SKColor> colorOf
+    )
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(canvas.Snap(view.Viewport));
+        if (!Tiles.Draw(canvas, view))
+            return false;
+        if (pointed is null)
+            return true;
+        canvas.Concat(view.ToScreen);
+        var level = LevelAt(canvas.TotalMatrix.ScaleX);
+        var path = pointed.PathAt(level);
+        canvas.DrawPath(path, Painter.Solid(colorOf(pointed, true)));
+        using var border = new SKPaint
+        {
+            IsStroke = true,
+            IsAntialias = true,
+            Color = Border,
+        };
+        canvas.DrawPath(path, border);
+        return true;
+    }
+
+    /// <summary>Draws the sea, the graticule and the countries, on a canvas that maps map units to its pixels.</summary>
+    /// <param name="scale">Screen units to a map unit.</param>
+    void DrawSheet(SKCanvas canvas, float scale, Func<GenerateCountryPath, SKColor> colorOf)
+    {
+        canvas.DrawColor(Sea);
         DrawGraticule(canvas);
-        DrawCountries(canvas, view.Scale, colorOf);
+        DrawCountries(canvas, scale, colorOf);
     }
 
     /// <summary>Paints over the corners of a drawn map. A rounded clip would be tested at each of its pixels.</summary>
@@ -197,20 +248,27 @@ public sealed class GenerateUIMesh
             }
             BordersOf(layer, level).Draw(canvas, border, Border, Border.WithAlpha(160));
         }
+        using var dot = new SKPaint { IsAntialias = true };
         foreach (var shape in countries.Where(shape => shape.IsSpeck(scale)))
         {
-            canvas.DrawCircle(shape.Middle, (SpeckRadius + 1) / scale, Painter.Solid(Sea));
-            canvas.DrawCircle(shape.Middle, SpeckRadius / scale, Painter.Solid(colorOf(shape)));
+            dot.Color = Sea;
+            canvas.DrawCircle(shape.Middle, (SpeckRadius + 1) / scale, dot);
+            dot.Color = colorOf(shape);
+            canvas.DrawCircle(shape.Middle, SpeckRadius / scale, dot);
         }
     }
 
-    BorderPieces BordersOf(IGrouping<bool, GenerateCountryPath> layer, int level) =>
-        borders.TryGetValue((layer.Key, level), out var made)
-            ? made
-            : borders[(layer.Key, level)] = new(
-                layer.Select(shape => (shape.PolygonsAt(level), shape.Country.BorderSize < UsualBorderSize)),
-                BorderSquares * MapDetail.Tolerances[level]
-            );
+    // The squares of the map in motion are drawn on another thread, which may want the same level at the same time.
+    BorderPieces BordersOf(IGrouping<bool, GenerateCountryPath> layer, int level)
+    {
+        lock (borders)
+            return borders.TryGetValue((layer.Key, level), out var made)
+                ? made
+                : borders[(layer.Key, level)] = new(
+                    layer.Select(shape => (shape.PolygonsAt(level), shape.Country.BorderSize < UsualBorderSize)),
+                    BorderSquares * MapDetail.Tolerances[level]
+                );
+    }
 
     GenerateCountryPath? LandAt(SKPoint place, int level) =>
         countries.FindLast(shape =>

@@ -29,9 +29,10 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
 
     protected override void ArrangeContent(SKSize room) => view.Viewport = Bounds;
 
+    /// <summary>Glides to the zoom's goal, and once the map has stopped, draws it at rest.</summary>
     protected override bool Animate(float seconds)
     {
-        if (!view.Glide(seconds))
+        if (!view.Glide(seconds) && !world.Tiles.IsShown)
             return false;
         Invalidate();
         return true;
@@ -48,7 +49,7 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
     protected override void OnDrag(SKPoint point, SKPoint moved)
     {
         pointer = point;
-        view.DragHandler(moved);
+        view.IsMoving |= view.DragHandler(moved);
     }
 
     protected override bool OnWheel(SKPoint point, float notches)
@@ -78,17 +79,21 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
     protected override void Paint(SKCanvas canvas)
     {
         var pointed = Pointed;
-        world.DrawLand(
-            canvas,
-            view,
-            shape => GameMapDraw.getCountryColor(shape.Status).Toward(Palette.Line, shape == pointed ? 0.22f : 0)
-        );
+        if (!view.IsMoving || !world.DrawMoving(canvas, view, pointed, Highlight))
+        {
+            world.DrawLand(canvas, view, shape => Highlight(shape, shape == pointed));
+            world.Tiles.Rest();
+        }
+        view.IsMoving = false;
         world.DrawLabels(canvas, view, Covered?.Invoke());
         GenerateUIMesh.RoundCorners(canvas, Bounds, Palette.Ink);
         canvas.Outline(Bounds, Palette.Line, CornerRadius);
         if (pointed is not null)
             DrawNameTag(canvas, pointed);
     }
+
+    static SKColor Highlight(GenerateCountryPath shape, bool isPointed) =>
+        GameMapDraw.getCountryColor(shape.Status).Toward(Palette.Line, isPointed ? 0.22f : 0);
 
     /// <summary>Says in words what the colour says, and names the countries that have no label.</summary>
     void DrawNameTag(SKCanvas canvas, GenerateCountryPath shape)

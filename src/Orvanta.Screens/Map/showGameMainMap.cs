@@ -25,6 +25,9 @@ public sealed class showGameMainMap : MapPanel
         World.updateCountryUI();
     }
 
+    /// <summary>The squares of the map in motion are drawn again when it next moves, rather than kept out of sight.</summary>
+    protected override void OnHide() => World.Tiles.Forget();
+
     protected override void OnKey(Key key)
     {
         if (key is Key.Plus or Key.Minus)
