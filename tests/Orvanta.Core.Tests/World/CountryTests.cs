@@ -95,6 +95,21 @@ public class CountryTests
     }
 
     [Theory]
+    [InlineData("Česko", CountryId.CzechRepublic)]
+    [InlineData("Pobřeží slonoviny", CountryId.IvoryCoast)]
+    [InlineData("demokratická republika", CountryId.CongoDemocraticRepublic)]
+    [InlineData("Jižní Kor", CountryId.SouthKorea)]
+    public void A_Czech_name_is_found_as_it_is_shown_or_by_its_first_letters(string typed, int country)
+    {
+        const int Czech = 28;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Czech;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(Czech, typed)).countryID);
+    }
+
+    [Theory]
     [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
     [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
     [InlineData("Republic of the Congo", CountryId.CongoRepublic)]
