@@ -27,6 +27,9 @@ public abstract class ConversationPanel : EncounterPanel
     {
         if (Encounter.selectOption(number))
             Open<showGameTravel>();
+        // An answer that moves the story on at once shows its page now, to be read once, as a page that was waited for is.
+        else if (!Qv.pauseClick && Moment != onShow)
+            NewPage();
     }
 
     /// <summary>What stands under the person's name.</summary>
@@ -45,6 +48,11 @@ public abstract class ConversationPanel : EncounterPanel
     {
         if (!Encounter.FollowReplies() && (Qv.pauseClick || Moment == onShow))
             return;
+        NewPage();
+    }
+
+    void NewPage()
+    {
         onShow = Moment;
         Speaker.Rearm();
         OnNewPage();

@@ -150,6 +150,23 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void A_page_that_an_answer_brings_at_once_is_read_once()
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareConference(TestGame.AddConference(CountryId.France, startDays: 0, joined: true));
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+        game.Dice.Otherwise = (_, min) => min;
+        player.Press(Key.One).AwaitReplies();
+        Assert.True(Qv.OfferMission);
+        var said = player.Desktop.Said.Count;
+
+        player.Press(Key.One).Frames(3);
+        var readings = player.Desktop.Said.Skip(said).ToList();
+        Assert.Single(readings);
+        Assert.Contains(Texts._GAMETEXT11866, readings[0].Text);
+    }
+
+    [Fact]
     public void A_chooser_of_countries_says_its_title_the_focused_one_and_the_count_not_every_name()
     {
         using var game = TestGame.NewCareer();
