@@ -38,7 +38,17 @@ public abstract class CourseGrid(int kind) : LearningPanel(kind)
 
     protected override Control List(Control tabs)
     {
-        grid = Scroll(Grid(minCellWidth: 360, maxColumns: 4, Courses.Select(Cell)).Gap(16)).Resuming(grid);
+        var cells = Courses.Select(Cell).ToList();
+        Control courses = Grid(minCellWidth: 360, maxColumns: 4, cells).Gap(16);
+        // Every course can be opened, so the list is one of choices: the screen reader says the one in focus and the
+        // count rather than sixty cards, and a letter jumps to the first course of that name.
+        if (cells.All(cell => cell is Button))
+        {
+            courses = new TypeAhead(courses);
+            if (!cells.Any(cell => cell.FocusRank > 1))
+                cells.FirstOrDefault()?.FocusFirst();
+        }
+        grid = Scroll(courses).Resuming(grid);
         var jump = IconButton("icon:arrow-expand-vertical", Texts._GAMETEXT11830, fastScrollUpDown).FocusLast();
         return Column(Row(tabs.Grow(), jump), grid.Grow()).Gap(16);
     }

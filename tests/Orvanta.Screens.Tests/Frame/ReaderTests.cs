@@ -182,6 +182,18 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void The_languages_to_learn_are_read_as_the_focused_one_and_the_count_and_a_letter_jumps()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameLearningLanguages>();
+        var count = LearningLanguages.Taught.Count();
+
+        Assert.EndsWith($", button, 1 of {count}.", Heard(player));
+        Assert.True(Heard(player).Length < 1_000, Heard(player));
+        Assert.StartsWith("Spanish.\n", Heard(player.Type("Sp")));
+    }
+
+    [Fact]
     public void An_option_that_the_keyboard_reaches_is_marked_and_read_once()
     {
         using var game = new TestGame();
