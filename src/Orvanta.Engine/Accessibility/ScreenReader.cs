@@ -164,7 +164,8 @@ public sealed class ScreenReader
             if (control is TypeAhead)
                 return;
             IEnumerable<string> said =
-                control is Button button ? Remarked([.. button.Speech], ButtonRemarks(button, withKind: false))
+                control is Button button
+                    ? [string.Join('\n', Remarked([.. button.Speech], ButtonRemarks(button, withKind: false)))]
                 : control.SpokenLabel is { } label ? [label]
                 : control.Children.Count == 0 ? control.Texts
                 : [];

@@ -46,7 +46,7 @@ public sealed class menuSelectHotel : ChoiceMenu
                     Travel.selectedHotelImageSprite(optionNumber),
                     Column(
                         Title(Travel.selectedHotelText(optionNumber)),
-                        hotel.Stars > 0 ? Stars(hotel.Stars, most: hotel.Stars) : null,
+                        hotel.Stars > 0 ? Stars(hotel.Stars, most: hotel.Stars).Spoken("") : null,
                         optionNumber == Booked ? Badge(Texts._GAMETEXT11943, Palette.Good) : null
                     ),
                     size: 160

@@ -92,7 +92,8 @@ public sealed class showGameTravel : TravelPanel
             )
             .Gap(6);
 
-    static Box? OpenNow(bool open) => open ? Badge(Texts._GAMETEXT11931, Palette.Good) : null;
+    // Said as it appears while the clock runs, since a meeting's days are few and the clock does not stop here.
+    static Box? OpenNow(bool open) => open ? Badge(Texts._GAMETEXT11931, Palette.Good).Live() : null;
 
     Box StayCard()
     {

@@ -342,6 +342,22 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void While_the_clock_runs_a_meeting_that_opens_is_said()
+    {
+        using var game = TestGame.NewCareer();
+        Contacts.GiveMission(Contacts.Add(country: CountryId.France, name: "Noor Haddad"), startDays: 2);
+        var player = Listening<showGameTravel>();
+        var heard = player.Desktop.Said.Count;
+
+        // The reminder of the day before stops the clock, which runs on once it is read.
+        player.WaitDays(3).Press(Key.Escape).WaitDays(2);
+        Assert.Contains(
+            player.Desktop.Said.Skip(heard),
+            line => line.Text.Contains($"{Texts._GAMETEXT10496}.\n{Texts._GAMETEXT11931}.")
+        );
+    }
+
+    [Fact]
     public void The_header_speaks_the_experience_that_can_be_used_as_it_shows_it()
     {
         using var game = TestGame.NewCareer();
