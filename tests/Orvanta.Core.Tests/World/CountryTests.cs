@@ -110,6 +110,21 @@ public class CountryTests
     }
 
     [Theory]
+    [InlineData("Magyarország", CountryId.Hungary)]
+    [InlineData("elefántcsontpart", CountryId.IvoryCoast)]
+    [InlineData("Dél-Kor", CountryId.SouthKorea)]
+    [InlineData("Egyesült Kir", CountryId.UnitedKingdom)]
+    public void A_Hungarian_name_is_found_as_it_is_shown_or_by_its_first_letters(string typed, int country)
+    {
+        const int Hungarian = 27;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Hungarian;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(Hungarian, typed)).countryID);
+    }
+
+    [Theory]
     [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
     [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
     [InlineData("Republic of the Congo", CountryId.CongoRepublic)]
