@@ -32,8 +32,12 @@ public abstract class ClockedPanel : Panel
 
     protected void PassDay()
     {
+        var lastMessage = Db.countEventsTable();
         Qv.dayPass();
         Qv.getPlayerData();
+        // A message that the day brings is said by what it says, where the header only counts it.
+        foreach (var message in Db.getEventsDataAll().Where(message => message.EventID > lastMessage))
+            Stage.Reader.Announce(Inbox.Describe(message).Text);
         OnDayPassed();
         Reload();
     }

@@ -342,6 +342,33 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void While_the_clock_runs_a_message_that_arrives_is_said_by_what_it_says()
+    {
+        using var game = TestGame.NewCareer();
+        var language = LearningLanguages.Taught.First();
+        Db.addQueueData(
+            new()
+            {
+                QueueID = 1,
+                QueueType = QueueKind.Language,
+                QueueSelected = language,
+                QueueDays = 1,
+            }
+        );
+        var player = Listening<showGameTravel>();
+        var heard = player.Desktop.Said.Count;
+
+        player.WaitDays(1);
+        var arrived = Db.getEventsDataAll().Single();
+        Assert.Contains(
+            player.Desktop.Said.Skip(heard),
+            line =>
+                line.Text.StartsWith(Inbox.Describe(arrived).Text, StringComparison.Ordinal)
+                && line.Text.Contains("\nMessages: 1.")
+        );
+    }
+
+    [Fact]
     public void While_the_clock_runs_a_meeting_that_opens_is_said()
     {
         using var game = TestGame.NewCareer();
