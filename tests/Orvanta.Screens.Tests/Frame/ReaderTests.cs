@@ -257,9 +257,9 @@ public sealed class ReaderTests
 
         player.Press(Key.Enter);
         Assert.Contains(Texts._GAMETEXT10647, Heard(player));
-        // The focus has moved to the next row's button, which says whose it is.
-        var next = Conferences.conferenceDataText(Db.getConferencesDataAll()[1]).Heading;
-        Assert.Contains($"{next}.\nJoin for", Heard(player));
+        // The focus has moved to the next row's button, which says whose it is and when it opens.
+        var next = Conferences.conferenceDataText(Db.getConferencesDataAll()[1]);
+        Assert.Contains($"{next.Heading}.\n{next.When}.\nJoin for", Heard(player));
         Assert.StartsWith("Join for", player.Scene.Focus.Current!.Texts.First());
         Assert.True(Math.Abs(player.Scene.Focus.Current.Bounds.MidY - join.Bounds.MidY) < 80);
     }
