@@ -125,6 +125,22 @@ public class CountryTests
     }
 
     [Theory]
+    [InlineData("Hrvatska", CountryId.Croatia)]
+    [InlineData("obala bjelokosti", CountryId.IvoryCoast)]
+    [InlineData("Južna Kor", CountryId.SouthKorea)]
+    [InlineData("DR Kongo", CountryId.CongoDemocraticRepublic)]
+    [InlineData("Ujedinjeno Kr", CountryId.UnitedKingdom)]
+    public void A_Croatian_name_is_found_as_it_is_shown_or_by_its_first_letters(string typed, int country)
+    {
+        const int Croatian = 34;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Croatian;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(Croatian, typed)).countryID);
+    }
+
+    [Theory]
     [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
     [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
     [InlineData("Republic of the Congo", CountryId.CongoRepublic)]
