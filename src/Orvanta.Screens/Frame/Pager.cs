@@ -91,14 +91,18 @@ public sealed class Pager(int rowsPerPage, Action reload)
     {
         MaxPages = Math.Max(1, (items.Count + rowsPerPage - 1) / rowsPerPage);
         cPage = Math.Clamp(cPage, 1, MaxPages);
-        var grid = new Grid(0, columns, items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row));
+        var shown = items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row).ToList();
+        Control grid = new Grid(0, columns, shown).Gap(3).Grow();
+        // A page whose every row can be pressed is one of choices: the screen reader says the row in focus and where
+        // it stands rather than reading the page through, and a letter jumps to a row of that name.
+        if (shown.Count > 0 && shown.All(line => line is Button))
+            grid = new TypeAhead(grid).Grow();
 
         rows = null;
         var page =
             items.Count == 0
                 ? empty
-                : Scroll(grid.Gap(3).Grow())
-                    .With(view => (view.Subject, view.TakesPageKeys, rows) = (cPage, false, view));
+                : Scroll(grid).With(view => (view.Subject, view.TakesPageKeys, rows) = (cPage, false, view));
         var top = Row(heading.Grow(), MaxPages > 1 ? Arrows() : null);
         return Column(top.Gap(16).AtLeast(height: 44), new WheelArea(page, Roll).Grow()).Gap(12).Grow();
     }
@@ -110,6 +114,8 @@ public sealed class Pager(int rowsPerPage, Action reload)
         var label = Muted(count).Aligned(Align.Center).AtLeast(width: 112);
         if (MaxPages <= MostPagesWithoutSlider)
             return label;
+        // The slider says the page count itself, so the label over it is not read a second time.
+        label.Spoken("");
         var slider = new Slider(
             (cPage - 1f) / (MaxPages - 1),
             place => Turn(1 + (int)MathF.Round(place * (MaxPages - 1)) - cPage)

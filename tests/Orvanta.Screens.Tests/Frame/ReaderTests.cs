@@ -194,6 +194,21 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void A_page_of_cultures_is_read_as_its_count_once_and_the_focused_row_not_every_row()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameLearningCulture>();
+        var heard = Heard(player);
+        var page = Texts._GAMETEXT11888.Fill(("page", 1), ("pages", 15));
+
+        Assert.Equal(heard.IndexOf(page, StringComparison.Ordinal), heard.LastIndexOf(page, StringComparison.Ordinal));
+        Assert.DoesNotContain(Map.CountryText(CountryData.All[1].Id), heard);
+        Assert.True(heard.Length < 1_000, heard);
+        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(Map.CountryText(CountryData.All[0].Id))!));
+        Assert.Contains($", button, 2 of {Pager.UsualRows}.", Heard(player.Press(Key.Down)));
+    }
+
+    [Fact]
     public void An_option_that_the_keyboard_reaches_is_marked_and_read_once()
     {
         using var game = new TestGame();
@@ -275,7 +290,7 @@ public sealed class ReaderTests
         var rows = () => player.Buttons.Where(button => button.Speech.Any(said => said.Contains('\n'))).ToList();
         Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.PageDown)));
         Assert.Same(rows()[0], player.Scene.Focus.Current);
-        Assert.EndsWith(", button.", Heard(player));
+        Assert.EndsWith(", button, 1 of 4.", Heard(player));
 
         Assert.StartsWith("Page 1 of 2.\n", Heard(player.Press(Key.PageUp)));
         Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.Home).Press(Key.End)));
