@@ -141,6 +141,21 @@ public class CountryTests
     }
 
     [Theory]
+    [InlineData("Srbija", CountryId.Serbia)]
+    [InlineData("obala slonovače", CountryId.IvoryCoast)]
+    [InlineData("Sjedinjene", CountryId.USA)]
+    [InlineData("Nemač", CountryId.Germany)]
+    public void A_Serbian_name_is_found_as_it_is_shown_or_by_its_first_letters(string typed, int country)
+    {
+        const int Serbian = 25;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Serbian;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(Serbian, typed)).countryID);
+    }
+
+    [Theory]
     [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
     [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
     [InlineData("Republic of the Congo", CountryId.CongoRepublic)]
