@@ -156,6 +156,24 @@ public class CountryTests
     }
 
     [Theory]
+    [InlineData("България", CountryId.Bulgaria)]
+    [InlineData("САЩ", CountryId.USA)]
+    [InlineData("съединените американ", CountryId.USA)]
+    [InlineData("Кот д’Ивоар", CountryId.IvoryCoast)]
+    [InlineData("кот д'ив", CountryId.IvoryCoast)]
+    [InlineData("Великобрит", CountryId.UnitedKingdom)]
+    [InlineData("Източен Тим", CountryId.TimorLeste)]
+    public void A_Bulgarian_name_is_found_as_it_is_shown_or_by_its_first_letters(string typed, int country)
+    {
+        const int Bulgarian = 33;
+        using var game = new TestGame();
+        SaveManager.PlayerSettings.langID = Bulgarian;
+        CountryNameIndex.createCountriesOrder();
+
+        Assert.Equal(country, Assert.Single(Db.getCountriesFoundData(Bulgarian, typed)).countryID);
+    }
+
+    [Theory]
     [InlineData("DR Congo", CountryId.CongoDemocraticRepublic)]
     [InlineData("congo democratic", CountryId.CongoDemocraticRepublic)]
     [InlineData("Republic of the Congo", CountryId.CongoRepublic)]
