@@ -16,18 +16,25 @@ var log = new FileLog(folder);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crashed((Exception)crash.ExceptionObject);
 try
 {
-    // The save and the texts are read while the window opens, which takes about as long.
+    // The save and the texts are read while the window opens, which takes about as long, and the text engine and the
+    // picture library start meanwhile. The boot scene sets text, so it waits for the text engine; the first screen
+    // does not wait for the window's icon, which is given once that screen stands.
     var started = Task.Run(() => Game.Start(new(folder) { Settings = GameSettings.Load(folder, log), Log = log }));
+    var typeset = Task.Run(Paragraph.Start);
     var icon = Task.Run(() => Rasterizer.Render("Images/logo", 128));
     using var window = new GameWindow(log);
-    Loading.LoadAsynchronously([started, icon], window.ShowBootScene);
-    using (icon.Result)
-        window.SetIcon(icon.Result);
+    typeset.GetAwaiter().GetResult();
+    Loading.LoadAsynchronously([started], window.ShowBootScene);
 
     using var audio = SdlAudioDevice.Open(log);
     SoundManager.Output = audio;
     var loop = new FrameLoop(window, new Stage(window));
-    loop.Opened += () => log.LogInformation("Orvanta {Version} has started.", Constants.GameVersionNum);
+    loop.Opened += () =>
+    {
+        using var image = icon.GetAwaiter().GetResult();
+        window.SetIcon(image);
+        log.LogInformation("Orvanta {Version} has started.", Constants.GameVersionNum);
+    };
     loop.Run(typeof(showGameStartScreen));
     return 0;
 }

@@ -72,6 +72,16 @@ public sealed class Paragraph : IDisposable
     /// <summary>Whether a word was too long for the width and had to be split.</summary>
     public bool BreaksAWord { get; }
 
+    /// <summary>
+    /// Sets a line in both weights, so that the text engine and the fonts have started before the first screen is laid
+    /// out. It may run on another thread, but only while no other text is being set.
+    /// </summary>
+    public static void Start()
+    {
+        Of("Orvanta 2", new(16));
+        Of("Orvanta 2", new(16, Bold: true));
+    }
+
     /// <summary>A text set in the current font. Do not keep it beyond the frame: recent paragraphs are remembered here.</summary>
     public static Paragraph Of(string text, TextStyle style, float width = float.PositiveInfinity, bool oneLine = false)
     {
