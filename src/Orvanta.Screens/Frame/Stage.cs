@@ -58,14 +58,35 @@ public sealed class Stage
         var previous = left = Overlay ?? Current;
         Current?.Hide();
         var target = Current = Get(panel);
-        // Going back to the panel that opened this one closes it; anything else opens the target from here.
-        returning = previous is not null && openers.GetValueOrDefault(previous) == target;
-        if (returning)
-            openers.Remove(previous!);
-        else if (previous is not null && previous != target)
+        // Going back to the panel that opened this one closes it, and so does going back past the tabs that were
+        // opened one from the other on the way; anything else opens the target from here.
+        var way = WayBack(previous, target);
+        returning = way.Count > 0;
+        foreach (var passed in way)
+            openers.Remove(passed);
+        if (!returning && previous is not null && previous != target)
             openers[target] = previous;
         below = null;
         target.Show(afresh);
+    }
+
+    // The panels left behind on the way back from one panel to another that opened it, directly or through others;
+    // none when it did not.
+    List<Panel> WayBack(Panel? from, Panel to)
+    {
+        List<Panel> way = [];
+        // A pop-up is opened from the panel under it whatever opened that panel, so the links may come round again.
+        for (
+            var panel = from;
+            panel is not null && !way.Contains(panel) && openers.TryGetValue(panel, out var opener);
+            panel = opener
+        )
+        {
+            way.Add(panel);
+            if (opener == to)
+                return way;
+        }
+        return [];
     }
 
     /// <summary>Runs one frame: routines, the panel's own step, and whatever rebuild they asked for.</summary>

@@ -234,6 +234,19 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void Back_from_a_tab_reached_from_another_gives_the_focus_to_the_button_that_opened_the_first()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMainOffice>();
+        var learn = Texts._GAMETEXT10301;
+
+        player.Press(learn).Press(Texts._GAMETEXT10390).Press(Key.Escape);
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.Equal(learn, player.Scene.Focus.Current!.Texts.First());
+        Assert.StartsWith($"{learn}, button.", Heard(player));
+    }
+
+    [Fact]
     public void The_hotel_chooser_opens_on_the_room_booked_and_the_visa_chooser_names_no_country_before_one_is_chosen()
     {
         using var game = TestGame.NewCareer();
