@@ -20,12 +20,18 @@ public sealed class menuSelectTimeSpeed : Panel
         Dialog(
                 Texts._GAMETEXT10365,
                 Column(
-                        Grid(
-                            0,
-                            2,
-                            Enumerable
-                                .Range(Paused, Fastest + 1)
-                                .Select(speed => ChoiceOf(speed).ToButton(selectedOption, speed == Qv.tickSelectedTime))
+                        // The speeds stand in two columns, so the arrows do not take them in the order they are read:
+                        // each says where it stands among them.
+                        new TypeAhead(
+                            Grid(
+                                0,
+                                2,
+                                Enumerable
+                                    .Range(Paused, Fastest + 1)
+                                    .Select(speed =>
+                                        ChoiceOf(speed).ToButton(selectedOption, speed == Qv.tickSelectedTime)
+                                    )
+                            )
                         ),
                         Inset(
                             Facts(

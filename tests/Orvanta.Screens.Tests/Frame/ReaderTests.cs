@@ -209,6 +209,18 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void A_speed_says_where_it_stands_among_the_speeds_as_the_arrows_cross_their_two_columns()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<menuSelectTimeSpeed>();
+
+        Assert.EndsWith(", button, selected, 1 of 6.", Heard(player));
+        // The first arrow only shows where the focus is; the next one moves it down a row.
+        Assert.StartsWith($"{Map.gameSpeedName(2)}.", Heard(player.Press(Key.Down).Press(Key.Down)));
+        Assert.EndsWith(", button, 3 of 6.", Heard(player));
+    }
+
+    [Fact]
     public void An_option_that_the_keyboard_reaches_is_marked_and_read_once()
     {
         using var game = new TestGame();
