@@ -39,6 +39,12 @@ public sealed class Label(string text, float size, bool bold = false) : Control
     /// <summary>Keeps to one line: too long a text is set smaller and at last cut with an ellipsis. For typed names.</summary>
     public Label OneLine() => this.With(label => label.oneLine = true);
 
+    /// <summary>Whether a cut is meant: a row's detail is cut short rather than wrapped, and is whole a click away.</summary>
+    public bool CutsShort { get; private set; }
+
+    /// <summary>Keeps to one line, and cuts too long a text with an ellipsis where the whole is shown elsewhere.</summary>
+    public Label CutShort() => this.With(label => (label.oneLine, label.CutsShort) = (true, true));
+
     protected override SKSize MeasureContent(float width) => SetAt(width).Size;
 
     protected override void Paint(SKCanvas canvas) => Paragraph.Draw(canvas, TextBounds.Location, Color);

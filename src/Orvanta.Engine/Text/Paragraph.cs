@@ -44,6 +44,8 @@ public sealed class Paragraph : IDisposable
             Block.MaxWidth = Math.Max(1, width - style.Size / 3);
 
         var lines = Block.Lines;
+        // An ellipsis stands in for what did not fit: the one line ends short of the text.
+        Cut = oneLine && lines.Count > 0 && lines[^1].End < Block.Length;
         var extents = lines.Select(line => Extent(line, withBlanks: style.Editable)).ToArray();
         Size = new(
             extents.Select(extent => extent.Width).DefaultIfEmpty().Max(),
@@ -71,6 +73,9 @@ public sealed class Paragraph : IDisposable
 
     /// <summary>Whether a word was too long for the width and had to be split.</summary>
     public bool BreaksAWord { get; }
+
+    /// <summary>Whether a text kept to one line was too long for it and ends in an ellipsis.</summary>
+    public bool Cut { get; }
 
     /// <summary>
     /// Sets a line in both weights, so that the text engine and the fonts have started before the first screen is laid

@@ -52,6 +52,8 @@ public static partial class SceneInspector
             yield return "missing glyph";
         if (label.Paragraph.BreaksAWord)
             yield return "word split for lack of width";
+        if (label.Paragraph.Cut && !label.CutsShort)
+            yield return "text cut short";
         if (SticksOut(label, Ink(label)))
             yield return "clipped text";
     }
