@@ -7,6 +7,7 @@ public sealed class Label(string text, float size, bool bold = false) : Control
 
     Align align = Align.Start;
     bool oneLine;
+    int? mostLines;
 
     public string Text => text;
 
@@ -45,6 +46,9 @@ public sealed class Label(string text, float size, bool bold = false) : Control
     /// <summary>Keeps to one line, and cuts too long a text with an ellipsis where the whole is shown elsewhere.</summary>
     public Label CutShort() => this.With(label => (label.oneLine, label.CutsShort) = (true, true));
 
+    /// <summary>Wraps to no more than so many lines, set smaller where it must be, as where a header has little room.</summary>
+    public Label AtMostLines(int lines) => this.With(label => label.mostLines = lines);
+
     protected override SKSize MeasureContent(float width) => SetAt(width).Size;
 
     protected override void Paint(SKCanvas canvas) => Paragraph.Draw(canvas, TextBounds.Location, Color);
@@ -73,8 +77,11 @@ public sealed class Label(string text, float size, bool bold = false) : Control
     Paragraph Wrapped(TextStyle style, float width)
     {
         var wrapped = Paragraph.Of(text, style, width);
-        for (var smaller = size - 1; wrapped.BreaksAWord && smaller >= SmallestSize; smaller--)
+        for (var smaller = size - 1; TooLoose(wrapped, smaller + 1) && smaller >= SmallestSize; smaller--)
             wrapped = Paragraph.Of(text, style with { Size = smaller }, width);
         return wrapped;
     }
+
+    bool TooLoose(Paragraph wrapped, float at) =>
+        wrapped.BreaksAWord || wrapped.Size.Height > (mostLines ?? int.MaxValue) * at * Leading + 0.5f;
 }

@@ -26,20 +26,26 @@ public abstract class ListTabPanel : AreaTabPanel
     }
 
     /// <summary>A figure under its caption, in a column that lines up from row to row.</summary>
-    internal static Column Stat(string caption, string value, SkiaSharp.SKColor? color = null) =>
-        Column(
-                Small(caption).Aligned(Align.End).OneLine(),
-                Strong(value).Colored(color ?? Palette.Text).Aligned(Align.End).OneLine()
-            )
+    /// <param name="width">The column's least width; a longer caption widens it, as it does in every row alike.</param>
+    internal static Column Stat(string caption, string value, SkiaSharp.SKColor? color = null, float width = 132)
+    {
+        var heading = Small(caption).Aligned(Align.End).OneLine();
+        return Column(heading, Strong(value).Colored(color ?? Palette.Text).Aligned(Align.End).OneLine())
             .Gap(-2)
-            .Width(132)
+            .Width(Math.Max(width, MathF.Ceiling(heading.Measure(float.PositiveInfinity).Width)))
             .Spoken($"{caption}: {value}");
+    }
 
     /// <summary>A flag beside its country's name, in a column that lines up from row to row.</summary>
+    /// <remarks>A long name takes two lines, which a compact row has room for, and the column is wide enough for any.</remarks>
     protected static Row Banner(int country) =>
-        Row(Flag(country, 32), Small(Map.CountryText(country)).OneLine().Grow()).Gap(8).Width(BannerWidth);
+        Row(Flag(country, 32), Small(Map.CountryText(country)).Grow()).Gap(8).Width(BannerWidth);
 
-    protected static float BannerWidth => Math.Max(160, 40 + LongestCountryWord());
+    protected static float BannerWidth => Math.Max(160, 40 + MathF.Ceiling(LongestCountryInTwoLines()));
+
+    /// <summary>The width of a day in a career, such as when a title was conferred, at its longest in this language.</summary>
+    protected static float DayWidth(float least) =>
+        Math.Max(least, MathF.Ceiling(Small(Functions.AgeAndDay(99, 365)).Measure(float.PositiveInfinity).Width));
 
     /// <summary>Parts a text into its first line and the rest, which is run together.</summary>
     protected static (string Headline, string More) Split(string text)

@@ -19,7 +19,7 @@ public sealed class showGameFirm : ListTabPanel
             Row(
                     ContactViews.Face(title.GiverTitle, CountryId.None, name: null, RowLead),
                     Banner(title.TitleCountryID),
-                    Small(title.TitleAgeText).Aligned(Align.End).OneLine().Width(150)
+                    Small(title.TitleAgeText).Aligned(Align.End).OneLine().Width(DayWidth(150))
                 )
                 .Gap(12)
         );

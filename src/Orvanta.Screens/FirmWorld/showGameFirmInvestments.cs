@@ -26,9 +26,9 @@ public sealed class showGameFirmInvestments : ListTabPanel
                 Bar((float)holding.ProfitValue / Math.Max(1, Qv.TotalInvestmentsProfit)).At(y: Align.Center).Grow()
             ),
             Row(
-                Stat(Texts._GAMETEXT11803, Amount(holding.InvestmentQuantity)).Width(160),
-                Stat(Texts._GAMETEXT11804, Dollars(holding.ProfitValue)).Width(160),
-                Stat(Texts._GAMETEXT11921, Dollars(holding.MonthlyPayout), Palette.Good).Width(160)
+                Stat(Texts._GAMETEXT11803, Amount(holding.InvestmentQuantity), width: 160),
+                Stat(Texts._GAMETEXT11804, Dollars(holding.ProfitValue), width: 160),
+                Stat(Texts._GAMETEXT11921, Dollars(holding.MonthlyPayout), Palette.Good, width: 160)
             )
         );
 }

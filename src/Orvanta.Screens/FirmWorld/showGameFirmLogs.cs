@@ -15,6 +15,12 @@ public sealed class showGameFirmLogs : ListTabPanel
             _ => null,
         };
 
+    static float OutcomeWidth =>
+        Math.Max(
+            Badge(Texts._GAMETEXT11949, Palette.Good).Measure(float.PositiveInfinity).Width,
+            Badge(Texts._GAMETEXT11954, Palette.Bad).Measure(float.PositiveInfinity).Width
+        );
+
     Control LogRow(TblLogs entry)
     {
         var log = Logs.Describe(entry);
@@ -35,18 +41,20 @@ public sealed class showGameFirmLogs : ListTabPanel
                         Outcome(entry)?.At(Align.End)
                     )
                     .Gap(0)
-                    .Width(170),
+                    .Width(DayWidth(OutcomeWidth)),
                 // Takes the place of the arrow that the other rows end in, so that the columns line up.
-                namesAPerson ? null : new Box().Width(36)
+                namesAPerson ? null : new Box().Width(24)
             )
             .Gap(12);
-        // The face, flag and date keep their width, so that a long headline is cut short instead of pushing them out.
+        // The face, flag and date keep their width. A long headline is cut short where the entry opens to say it in
+        // full, and takes a second line where it does not.
         return ListRow(
             Tile(log.LogTypeImg, RowLead),
             headline,
             detail,
             facts.Width(facts.Measure(float.PositiveInfinity).Width),
-            namesAPerson ? () => readLog(entry.LogID) : null
+            namesAPerson ? () => readLog(entry.LogID) : null,
+            opensWhole: true
         );
     }
 

@@ -31,7 +31,9 @@ public static class StatusHeader
 
     // An offer that this screen does not show stops the clock, so the clock says why.
     static Row Ringing() =>
-        Row(Icon("icon:phone-ring", 22), Strong(Texts._GAMETEXT11956).Colored(Palette.Gold)).Pad(14, 0).Live();
+        Row(Icon("icon:phone-ring", 22), Strong(Texts._GAMETEXT11956).Colored(Palette.Gold).AtMost(120))
+            .Pad(14, 0)
+            .Live();
 
     static Column Clock()
     {

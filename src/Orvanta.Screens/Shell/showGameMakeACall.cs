@@ -65,9 +65,11 @@ public sealed class showGameMakeACall : ClockedPanel
         var openMissions = Amount(Db.checkMissionsByPerson(MissionState.Open, person.PersonID));
         var influence = person.PersonHaveNowInfluence;
         var figures = Row(
-            ListTabPanel.Stat(Texts._GAMETEXT11097, Amount(influence), influence < 0 ? Palette.Bad : null).Width(150),
-            ListTabPanel.Stat(Texts._GAMETEXT11101, openMissions).Width(110)
+            ListTabPanel.Stat(Texts._GAMETEXT11097, Amount(influence), influence < 0 ? Palette.Bad : null, width: 150),
+            ListTabPanel.Stat(Texts._GAMETEXT11101, openMissions, width: 110)
         );
+        // The standing and the figures keep their width, so that a long name or office gives way instead.
+        var facts = Row(ContactViews.Standing(person).Width(220), figures.Gap(16)).Gap(32);
         var summary = string.Join('\n', Texts._GAMETEXT11075, Texts._GAMETEXT11128)
             .Fill(
                 ("PersonInfluence", Amount(person.PersonHaveNowInfluence)),
@@ -80,7 +82,7 @@ public sealed class showGameMakeACall : ClockedPanel
                 // A contact who takes no calls says so in place of the office, which the face and flag still show.
                 (Control?)ContactViews.Refusal(person)
                     ?? RowDetail(ContactViews.Office(person)),
-                Row(ContactViews.Standing(person).Width(220), figures.Gap(16)).Gap(32),
+                facts.Width(facts.Measure(float.PositiveInfinity).Width),
                 () => contactPerson(person)
             )
             .Spoken(string.Join('\n', person.PersonName, ContactViews.Office(person), summary));

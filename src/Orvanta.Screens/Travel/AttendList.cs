@@ -84,11 +84,14 @@ public abstract class AttendList<T> : TravelPanel
             Admission.Over => Row(Flag(country)),
             _ => Row(Flag(country), Muted(Texts._GAMETEXT10670)),
         };
+        // Whom the meeting is for is a name, and is read whole beside the rest.
         return ListRow(
             picture,
             text.Heading,
-            Row(RowDetail(text.When).Grow(), Small(text.Note).OneLine()).Gap(12),
-            state.Width(StateWidth)
+            // The line under the name gives way before the note does.
+            RowDetail(text.When).AtMost(360),
+            state.Width(StateWidth),
+            aside: text.Note == "" ? null : Small(text.Note).Aligned(Align.End)
         );
     }
 

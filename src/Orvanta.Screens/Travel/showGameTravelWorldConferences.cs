@@ -108,23 +108,18 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         return ListRow(
                 Tile(Conferences.conferenceTypeImage(conference.ConferenceType), RowLead),
                 text.Heading,
-                Row(
-                        Flag(host, 20),
-                        RowDetail(text.When).Grow(),
-                        Travel.CanVisit(host)
-                            ? null
-                            : Row(
-                                Icon("icon:passport-remove", 18).Tinted(Palette.Bad),
-                                Small(Texts._GAMETEXT11939).Colored(Palette.Bad).OneLine()
-                            )
-                    )
-                    .Gap(8),
-                Row(
-                        status == Conferences.Joined ? Small(text.Note).Aligned(Align.End).OneLine().Grow() : Spacer(),
-                        join
-                    )
-                    .Gap(12)
-                    .Width(340)
+                Row(Flag(host, 20), RowDetail(text.When).Grow()).Gap(8),
+                status == Conferences.Joined
+                    ? Row(Small(text.Note).Aligned(Align.End).OneLine().Grow(), join).Gap(12).Width(340)
+                    : join,
+                // Why the host will not let the player in is read whole, beside the conference, over two lines if need be.
+                aside: Travel.CanVisit(host)
+                    ? null
+                    : Row(
+                            Icon("icon:passport-remove", 18).Tinted(Palette.Bad),
+                            Small(Texts._GAMETEXT11939).Colored(Palette.Bad).Grow()
+                        )
+                        .Gap(8)
             )
             .Tip(Conferences.conferencesInfoText(conference.ConferenceType));
     }

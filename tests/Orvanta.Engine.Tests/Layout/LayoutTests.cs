@@ -34,6 +34,26 @@ public class LayoutTests
     }
 
     [Theory]
+    [InlineData(400, false, false)]
+    [InlineData(220, false, false)]
+    [InlineData(130, true, true)]
+    public void A_name_in_two_lines_is_set_smaller_only_where_two_would_not_do_and_one_line_is_cut_only_past_shrinking(
+        float width,
+        bool smaller,
+        bool cut
+    )
+    {
+        const string firm = "Laurent & Partners of Rome";
+        var (name, plain) = (new Label(firm, 23, bold: true).AtMostLines(2), new Label(firm, 23, bold: true));
+        var single = new Label(firm, 23, bold: true).OneLine();
+        using var shown = new TestScene(new Stack(new Column(name, plain, single).Width(width).At(y: Align.Start)));
+
+        Assert.InRange(name.Paragraph.Size.Height, 1, 2 * 23 * Paragraph.UsualLeading + 0.5f);
+        Assert.Equal(smaller, name.Paragraph.Size != plain.Paragraph.Size);
+        Assert.Equal(cut, single.Paragraph.Cut);
+    }
+
+    [Theory]
     [InlineData(960, 600, 1, 0.875f)]
     [InlineData(1280, 800, 1, 1)]
     [InlineData(1920, 1200, 2, 1.75f)]

@@ -51,14 +51,23 @@ public static partial class Ui
     /// <param name="detail">What stands under the name, on one line.</param>
     /// <param name="trailing">Figures or a button at the end; give it a width so that the lines align.</param>
     /// <param name="action">What pressing the line does.</param>
+    /// <param name="opensWhole">Whether what the action opens says the name in full, so that the line may cut it short.</param>
+    /// <param name="aside">A note beside the name and its detail, in the room they leave, over both lines if it must.</param>
+    /// <remarks>With no detail, the name may take the second line too.</remarks>
     public static Control ListRow(
         Control? leading,
         string title,
         Control? detail = null,
         Control? trailing = null,
-        Action? action = null
+        Action? action = null,
+        bool opensWhole = false,
+        Control? aside = null
     )
     {
+        var name =
+            opensWhole && action is not null ? RowTitle(title).CutShort()
+            : detail is null ? new Label(title, 16, bold: true)
+            : RowTitle(title);
         var onward = action is null
             ? null
             : new Picture("icon:chevron-right") { Directional = true }
@@ -66,7 +75,7 @@ public static partial class Ui
                 .Size(20);
         var line = Row(
                 leading?.At(y: Align.Center),
-                Column(RowTitle(title), detail).Gap(0).At(y: Align.Center).Grow(),
+                Middle(Column(name, detail).Gap(0).At(y: Align.Center), aside),
                 trailing?.At(y: Align.Center),
                 onward
             )
@@ -81,6 +90,14 @@ public static partial class Ui
             : new Button(line, action) { Background = Palette.Card, Border = Palette.Line };
         return row.Pad(16, 2).AtLeast(height: RowHeight);
     }
+
+    // The name and its detail keep their width beside a note, which wraps in what is left.
+    static Control Middle(Column text, Control? aside) =>
+        aside is null
+            ? text.Grow()
+            : Row(text.Width(text.Measure(float.PositiveInfinity).Width), aside.At(y: Align.Center).Grow())
+                .Gap(16)
+                .Grow();
 
     /// <summary>The name at the head of a list row.</summary>
     public static Label RowTitle(string text) => new Label(text, 16, bold: true).OneLine();
@@ -110,6 +127,29 @@ public static partial class Ui
     {
         var words = CountryData.All.SelectMany(country => Map.CountryText(country.Id).Split(' ', '-'));
         return Paragraph.Of(words.MaxBy(word => word.Length)!, new(Label.SmallestSize)).Size.Width;
+    }
+
+    static (string Language, string Font, float Width)? twoLines;
+
+    /// <summary>The least width in which every country's name takes at most two lines, broken at a blank or a hyphen.</summary>
+    public static float LongestCountryInTwoLines()
+    {
+        var (language, font) = (Language.Instance.Chosen.Code, Typography.Font);
+        if (twoLines is var (knownLanguage, knownFont, known) && knownLanguage == language && knownFont == font)
+            return known;
+        var width = CountryData.All.Max(country => InTwoLines(Map.CountryText(country.Id)));
+        twoLines = (language, font, width);
+        return width;
+
+        static float InTwoLines(string name) =>
+            Enumerable
+                .Range(1, Math.Max(0, name.Length - 1))
+                .Where(at => name[at - 1] is ' ' or '-')
+                .Select(at => Math.Max(Width(name[..at]), Width(name[at..])))
+                .Append(Width(name))
+                .Min();
+
+        static float Width(string text) => Paragraph.Of(text.Trim(), new(Label.SmallestSize)).Size.Width;
     }
 
     /// <summary>A line of tabs, the one on show in gold.</summary>

@@ -76,9 +76,15 @@ public static partial class Ui
     /// <param name="status">The figures at the end.</param>
     internal static Box HeaderBar(Control? back, string title, string? subtitle, Control? status)
     {
+        // Where the figures leave little room, as at the smallest window, the name takes a second line at its own size,
+        // set close enough for the firm's name to fit under it, and is set smaller only where two lines would not do.
         var name = Column(
-                title == "" ? null : Title(title).OneLine(),
-                subtitle is null ? null : Small(subtitle).OneLine()
+                title == "" ? null : new Label(title, 23, bold: true) { Leading = 1.15f }.AtMostLines(2),
+                subtitle is null
+                    ? null
+                    : new Label(subtitle, 15) { Leading = 1.15f }
+                        .Colored(Palette.Muted)
+                        .AtMostLines(2)
             )
             .Gap(-4)
             .At(y: Align.Center);
