@@ -77,7 +77,12 @@ public sealed record AreaTab(
     /// <summary>The firm's name, under the name of a firm's tab; a tab of the world is nobody's.</summary>
     public string? Owner => Firm.Contains(this) ? StatusHeader.FirmTitle : null;
 
-    public static AreaTab Of(Panel panel) => Firm.Concat(World).Single(tab => tab.Panel == panel.GetType());
+    public static AreaTab Of(Panel panel) => Of(panel.GetType());
+
+    static AreaTab Of(Type panel) => Firm.Concat(World).Single(tab => tab.Panel == panel);
+
+    /// <summary>Whether the other tab goes back where this one does, so that it takes this one's place.</summary>
+    public bool IsBeside(Type other) => Of(other).Back == Back;
 
     /// <summary>Says why the tab has nothing to show, on a card that keeps the words clear of the office behind.</summary>
     public Stack EmptyPage(string reason, string? advice) => Empty(Icon, reason, advice);

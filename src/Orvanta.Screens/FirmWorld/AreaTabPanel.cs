@@ -17,7 +17,7 @@ public abstract class AreaTabPanel : ClockedPanel
     protected sealed override Control Build() =>
         Screen(
             Texts[Tab.Caption],
-            Tab.Around(Content(), panel => Go(panel, afresh: true)),
+            Tab.Around(Content(), panel => Go(panel, afresh: true, beside: Tab.IsBeside(panel))),
             Veiled(OfficeScenery()),
             Tab.Owner
         );

@@ -37,7 +37,10 @@ public sealed class showGameFirmDatabase : Panel
                 : ResultCard(result);
         return Screen(
             Texts[Tab.Caption],
-            Tab.Around(Column(searches, found.Grow()).Gap(12), panel => Go(panel, afresh: true)),
+            Tab.Around(
+                Column(searches, found.Grow()).Gap(12),
+                panel => Go(panel, afresh: true, beside: Tab.IsBeside(panel))
+            ),
             Veiled(OfficeScenery()),
             Tab.Owner
         );

@@ -83,11 +83,11 @@ public abstract class Panel : ILanguageChangeBase
     protected void ReturnTo<T>(bool keepSound = false)
         where T : Panel => Go(typeof(T), afresh: false, keepSound);
 
-    protected void Go(Type target, bool afresh, bool keepSound = false)
+    protected void Go(Type target, bool afresh, bool keepSound = false, bool beside = false)
     {
         if (!keepSound)
             SoundManager.StopSound();
-        Stage.Show(target, afresh);
+        Stage.Show(target, afresh, beside);
     }
 
     /// <summary>Tells the player something in the message pop-up, which then leads to the given screen.</summary>

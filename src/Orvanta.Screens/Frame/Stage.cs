@@ -53,40 +53,27 @@ public sealed class Stage
     /// <summary>Hides the current panel and shows another.</summary>
     /// <param name="panel">The class of the panel.</param>
     /// <param name="afresh">Whether its lists start over, or it comes back as the player left it.</param>
-    public void Show(Type panel, bool afresh = true)
+    /// <param name="beside">Whether it is a tab beside the current one, rather than a panel opened from it.</param>
+    public void Show(Type panel, bool afresh = true, bool beside = false)
     {
         var previous = left = Overlay ?? Current;
         Current?.Hide();
         var target = Current = Get(panel);
-        // Going back to the panel that opened this one closes it, and so does going back past the tabs that were
-        // opened one from the other on the way; anything else opens the target from here.
-        var way = WayBack(previous, target);
-        returning = way.Count > 0;
-        foreach (var passed in way)
-            openers.Remove(passed);
-        if (!returning && previous is not null && previous != target)
+        // Going back to the panel that opened this one closes it. A tab beside it takes its place, opened from the
+        // same panel, so that going back from any tab leads to where the first was opened. Anything else opens the
+        // target from here.
+        returning = !beside && previous is not null && openers.GetValueOrDefault(previous) == target;
+        if (returning)
+            openers.Remove(previous!);
+        else if (beside && previous is not null)
+        {
+            if (openers.Remove(previous, out var opener) && opener != target)
+                openers[target] = opener;
+        }
+        else if (previous is not null && previous != target)
             openers[target] = previous;
         below = null;
         target.Show(afresh);
-    }
-
-    // The panels left behind on the way back from one panel to another that opened it, directly or through others;
-    // none when it did not.
-    List<Panel> WayBack(Panel? from, Panel to)
-    {
-        List<Panel> way = [];
-        // A pop-up is opened from the panel under it whatever opened that panel, so the links may come round again.
-        for (
-            var panel = from;
-            panel is not null && !way.Contains(panel) && openers.TryGetValue(panel, out var opener);
-            panel = opener
-        )
-        {
-            way.Add(panel);
-            if (opener == to)
-                return way;
-        }
-        return [];
     }
 
     /// <summary>Runs one frame: routines, the panel's own step, and whatever rebuild they asked for.</summary>

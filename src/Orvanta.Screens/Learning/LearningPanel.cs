@@ -23,7 +23,7 @@ public abstract class LearningPanel(int kind) : ClockedPanel
             .Select(other => new Tab(
                 Texts[other.Caption],
                 other == tab,
-                () => Go(other.Panel, afresh: true),
+                () => Go(other.Panel, afresh: true, beside: true),
                 other.Icon
             ));
         return Screen(tab.Area, List(Tabs(tabs)));

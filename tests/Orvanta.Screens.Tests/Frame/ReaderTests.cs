@@ -245,17 +245,21 @@ public sealed class ReaderTests
         Assert.StartsWith($"{Texts._GAMETEXT10498}.", Heard(player));
     }
 
-    [Fact]
-    public void Back_from_a_tab_reached_from_another_gives_the_focus_to_the_button_that_opened_the_first()
+    [Theory]
+    [InlineData("Learn", "Languages")]
+    [InlineData("World news", "Relations")]
+    public void Back_from_a_tab_reached_from_another_gives_the_focus_to_the_button_that_opened_the_first(
+        string area,
+        string tab
+    )
     {
         using var game = TestGame.NewCareer();
         var player = Listening<showGameMainOffice>();
-        var learn = Texts._GAMETEXT10301;
 
-        player.Press(learn).Press(Texts._GAMETEXT10390).Press(Key.Escape);
+        player.Press(area).Press(tab).Press(Key.Escape);
         Assert.IsType<showGameMainOffice>(player.Panel);
-        Assert.Equal(learn, player.Scene.Focus.Current!.Texts.First());
-        Assert.StartsWith($"{learn}, button.", Heard(player));
+        Assert.Equal(area, player.Scene.Focus.Current!.Texts.First());
+        Assert.StartsWith($"{area}, button.", Heard(player));
     }
 
     [Fact]
