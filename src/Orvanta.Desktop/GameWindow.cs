@@ -152,6 +152,7 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
         scene.Draw(surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        NativeHeap.Trim();
     }
 
     /// <summary>Takes typed text while a field or a list that jumps has it, keeping the input method's list beside a caret.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Orvanta.Desktop;
@@ -12,6 +13,12 @@ internal static unsafe class NativeHeap
         MmapThreshold = -3,
         ArenaMax = -8;
 
+    // Giving pages back takes a few milliseconds after a change of panel, and a fraction of one when nothing was freed.
+    static readonly TimeSpan TrimmedEvery = TimeSpan.FromSeconds(0.25);
+
+    static delegate* unmanaged<nuint, int> trim;
+    static long trimmedAt;
+
     public static void KeepSmall()
     {
         if (
@@ -25,5 +32,20 @@ internal static unsafe class NativeHeap
         mallopt(MmapThreshold, 3 << 20);
         mallopt(TrimThreshold, 8 << 20);
         mallopt(ArenaMax, 2);
+
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trimming))
+            trim = (delegate* unmanaged<nuint, int>)trimming;
+    }
+
+    /// <summary>
+    /// Gives back to the system the pages that freed blocks leave inside the heap, which it keeps otherwise: the trees,
+    /// texts and buffers of a panel that was left lie scattered between blocks still in use. At most four times a second.
+    /// </summary>
+    public static void Trim()
+    {
+        if (trim is null || Stopwatch.GetElapsedTime(trimmedAt) < TrimmedEvery)
+            return;
+        trimmedAt = Stopwatch.GetTimestamp();
+        trim(0);
     }
 }
