@@ -28,6 +28,8 @@ public abstract class HubPanel : ClockedPanel
                 () => Open<showGameWorldNews>(),
                 news > 0 ? Badge(Amount(news)) : null
             )
+            // The badge alone would be read as a bare number after the name.
+            .Spoken(news > 0 ? Captioned(Texts._GAMETEXT10499, Amount(news)) : null)
             .AtLeast(height: 60);
     }
 

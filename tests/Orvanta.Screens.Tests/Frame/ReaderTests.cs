@@ -429,6 +429,16 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void The_news_button_says_what_its_badge_counts()
+    {
+        using var game = TestGame.NewCareer();
+        News.Report(NewsKind.PeaceSigned, CountryId.Norway, CountryId.None);
+        News.Report(NewsKind.PeaceSigned, CountryId.Japan, CountryId.None);
+
+        Assert.Contains($"\n{Texts._GAMETEXT10499}: 2.\n", Heard(Listening<showGameMainOffice>()));
+    }
+
+    [Fact]
     public void The_header_speaks_the_experience_that_can_be_used_as_it_shows_it()
     {
         using var game = TestGame.NewCareer();
