@@ -47,8 +47,15 @@ public sealed class showGameStartNewSinglePlayer : Panel
         );
         var credentials = Column(
             Portrait(portrait, Qv.PlayerCountry, 128).At(Align.Center),
-            Title(name ?? Unknown).OneLine().Aligned(Align.Center),
-            Muted(firm ?? Unknown).OneLine().Aligned(Align.Center),
+            // A missing name is said with what it is the name of, where two bare "still needed" would say nothing.
+            Title(name ?? Unknown)
+                .OneLine()
+                .Aligned(Align.Center)
+                .Spoken(name is null ? Captioned(Texts._GAMETEXT10255, Unknown) : null),
+            Muted(firm ?? Unknown)
+                .OneLine()
+                .Aligned(Align.Center)
+                .Spoken(firm is null ? Captioned(Texts._GAMETEXT10278, Unknown) : null),
             Divider(),
             Facts(
                 new(Texts._GAMETEXT10272, difficulty is null ? Unknown : Amount(Qv.PlayerAge)),

@@ -71,6 +71,10 @@ public sealed class ReaderTests
         var heard = Heard(Listening<showGameStartNewSinglePlayer>());
         Assert.DoesNotContain("???", heard);
         Assert.Contains($"{Texts._GAMETEXT10257}: {Texts._GAMETEXT11932}.", heard);
+        Assert.Contains(
+            $"{Texts._GAMETEXT10255}: {Texts._GAMETEXT11932}.\n{Texts._GAMETEXT10278}: {Texts._GAMETEXT11932}.",
+            heard
+        );
     }
 
     [Fact]
