@@ -226,8 +226,11 @@ public sealed class ScreenReader
                 .Select(phrase => EndsASentence(phrase) ? phrase : phrase + ".")
         );
 
+    // A quotation or an aside that closes on its own full stop ends the sentence too.
     static bool EndsASentence(string phrase) =>
-        phrase[^1] is '.' or '!' or '?' or '…' or ':' or '。' or '！' or '？' or '：' or '؟';
+        phrase.TrimEnd('”', '"', '’', '\'', '»', '«', '“', ')', '）', '」', '』', ' ', '\u00A0', '\u202F')
+            is { Length: > 0 } end
+        && end[^1] is '.' or '!' or '?' or '…' or ':' or '。' or '！' or '？' or '：' or '؟';
 
     void Mark(Reading mode, object? shown)
     {

@@ -471,6 +471,10 @@ public sealed class ReaderTests
     [InlineData(new[] { "Ready?", "Go", "Wait…", "Done." }, "Ready?\nGo.\nWait…\nDone.")]
     [InlineData(new[] { "准备好了吗？", " ", "开始：" }, "准备好了吗？\n开始：")]
     [InlineData(new[] { "Speed 4\nOne day lasts 7 seconds, button" }, "Speed 4.\nOne day lasts 7 seconds, button.")]
+    [InlineData(
+        new[] { "“Thank you.”", "« Merci. »", "(See the map.)", "They said “yes”" },
+        "“Thank you.”\n« Merci. »\n(See the map.)\nThey said “yes”."
+    )]
     public void Each_phrase_ends_as_a_sentence_once(string[] phrases, string spoken) =>
         Assert.Equal(spoken, ScreenReader.Speakable(phrases));
 }
