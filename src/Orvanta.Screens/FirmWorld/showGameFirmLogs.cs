@@ -32,9 +32,10 @@ public sealed class showGameFirmLogs : ListTabPanel
             : log.LogStory != "" ? RowDetail(Split(log.LogStory).Headline).Spoken("")
             : null;
         var facts = Row(
+                // The columns line up from the row's end, so a row with no one to show gives the room to its headline.
                 namesAPerson
                     ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName, RowLead)
-                    : new Box().Width(RowLead),
+                    : null,
                 Banner(entry.LogTravelCountry),
                 Column(
                         log.LogAgeText == "" ? null : Small(log.LogAgeText).Aligned(Align.End).OneLine(),

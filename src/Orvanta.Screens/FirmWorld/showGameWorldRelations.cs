@@ -30,10 +30,13 @@ public sealed class showGameWorldRelations : ListTabPanel
         var counts = RelationScale
             .Levels.Reverse()
             .Select(level => (level, WorldAffairs.CountriesAt(level, country).Count));
+        // The names of the steps make one column, as wide as the longest of them, and the bars take what is left.
+        var names = RelationScale.Levels.Select(level => Body(News.countriesRelationsLevelText(level)));
+        var nameWidth = Math.Max(116, MathF.Ceiling(names.Max(name => name.Measure(float.PositiveInfinity).Width)));
         var scale = counts.Select(step =>
             Row(
                 RelationScale.Symbol(step.level, 22),
-                Body(News.countriesRelationsLevelText(step.level)).OneLine().Width(116),
+                Body(News.countriesRelationsLevelText(step.level)).OneLine().Width(nameWidth),
                 Bar((float)step.Count / Constants.gameTotalCountries, RelationScale.ColorOf(step.level)).Grow(),
                 Strong(Amount(step.Count)).Aligned(Align.End).Width(32)
             )

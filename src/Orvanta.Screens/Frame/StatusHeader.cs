@@ -19,15 +19,16 @@ public static class StatusHeader
                 Reading("icon:star-four-points", Texts._GAMETEXT10383, Amount(Qv.ExperienceCanUse)),
                 Pressable(messages, openMessages, Palette.Raised.WithAlpha(0)),
                 Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
-                Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass))).Pad(10, 4),
+                Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass))).Pad(8, 4),
                 withClock ? Pressable(Qv.gotRandomMission ? Ringing() : Clock(), pressClock, Palette.Raised) : null
             )
-            .Gap(4)
+            // The figures' own margins part them, and no more, to leave the screen's name room in a small window.
+            .Gap(0)
             .With(row => row.FixedWidth = row.Measure(float.PositiveInfinity).Width);
     }
 
     static Row Reading(string icon, string caption, string value) =>
-        Row(Icon(icon), Column(Strong(value), Small(caption)).Gap(-3)).Pad(10, 4).Spoken($"{caption}: {value}");
+        Row(Icon(icon), Column(Strong(value), Small(caption)).Gap(-3)).Pad(8, 4).Spoken($"{caption}: {value}");
 
     // An offer that this screen does not show stops the clock, so the clock says why.
     static Row Ringing() =>

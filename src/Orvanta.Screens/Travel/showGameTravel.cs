@@ -112,9 +112,10 @@ public sealed class showGameTravel : TravelPanel
                 IconButton("icon:drama-masks", Texts._GAMETEXT10374, () => Open<popupCultureView>())
             ),
             Scroll(facts.Gap(6)).Grow(),
-            Row(
+            // In a narrow card the second button goes under the first rather than split its word.
+            Flow(
                 Button(Texts._GAMETEXT10534, () => ChooseHotel(menuSelectHotel.ForStay)),
-                Button(Texts._GAMETEXT10655, () => ChooseBodyguard(OptionOpener.Travel)).Grow()
+                Button(Texts._GAMETEXT10655, () => ChooseBodyguard(OptionOpener.Travel))
             )
         );
     }

@@ -76,10 +76,13 @@ public static partial class Ui
     /// <param name="status">The figures at the end.</param>
     internal static Box HeaderBar(Control? back, string title, string? subtitle, Control? status)
     {
-        // Where the figures leave little room, as at the smallest window, the name takes a second line at its own size,
-        // set close enough for the firm's name to fit under it, and is set smaller only where two lines would not do.
+        // Where the figures leave little room, as at the smallest window, the name takes a second line at its own size
+        // and is set smaller only where two lines would not do. Over the firm's name, which may take two lines itself,
+        // it keeps to one.
         var name = Column(
-                title == "" ? null : new Label(title, 23, bold: true) { Leading = 1.15f }.AtMostLines(2),
+                title == ""
+                    ? null
+                    : new Label(title, 23, bold: true) { Leading = 1.15f }.AtMostLines(subtitle is null ? 2 : 1),
                 subtitle is null
                     ? null
                     : new Label(subtitle, 15) { Leading = 1.15f }
