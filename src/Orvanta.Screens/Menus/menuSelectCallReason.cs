@@ -3,7 +3,8 @@ namespace Orvanta.Screens;
 /// <summary>A contact has picked up: the player says why they rang. One call is good for one request.</summary>
 public sealed class menuSelectCallReason : ChoiceMenu
 {
-    bool requestMade;
+    bool requestMade,
+        answering;
 
     protected override string MenuTitle => Texts._GAMETEXT11086;
 
@@ -54,10 +55,18 @@ public sealed class menuSelectCallReason : ChoiceMenu
 
     protected override void Update(float seconds)
     {
-        if (!Qv.gotAMission)
-            return;
-        Network.receiveMission();
-        Open<popupMissionView>();
+        if (Qv.gotAMission)
+        {
+            Network.receiveMission();
+            Open<popupMissionView>();
+        }
+        // A reply that ends the wait with nothing in it leaves the call as it was, save for the word that it came to
+        // nothing.
+        else if (answering != Qv.AwaitsReply)
+        {
+            answering = Qv.AwaitsReply;
+            Reload();
+        }
     }
 
     protected override Control Build() => ((DialogFrame)base.Build()).Sized(960);
@@ -75,7 +84,11 @@ public sealed class menuSelectCallReason : ChoiceMenu
                 Prose(Network.callDetailsText(reason, person)),
                 note == "" ? null : Note(note),
                 Purse(Network.callCost(reason)),
-                requestMade && !Qv.showPleaseWait ? Note(Texts._GAMETEXT11536, "icon:phone-hangup", Palette.Gold) : null
+                // Only once no answer is on its way: without a service the answer takes a frame, and the note would
+                // say that the call came to nothing just before the offer arrives.
+                requestMade && !Qv.AwaitsReply && !Qv.gotAMission
+                    ? Note(Texts._GAMETEXT11536, "icon:phone-hangup", Palette.Gold)
+                    : null
             )
             .Gap(16);
     }

@@ -433,6 +433,23 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void A_call_for_a_mission_is_not_said_to_have_come_to_nothing_while_its_answer_is_on_the_way()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var person = Contacts.Add(500);
+        var player = Listening<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
+        var ask = player.Find(Network.callTextTitle(CallReason.AskForMission))!;
+        player.Stage.Act(() => player.Scene.Focus.Jump(ask));
+        var heard = player.Desktop.Said.Count;
+
+        player.Press(Key.Enter).AwaitReplies();
+        Assert.IsType<popupMissionView>(player.Panel);
+        // Its last stop gives way to the words that say what the control is.
+        var nothing = Texts._GAMETEXT11536.TrimEnd('.');
+        Assert.DoesNotContain(player.Desktop.Said.Skip(heard), line => line.Text.Contains(nothing));
+    }
+
+    [Fact]
     public void The_news_button_says_what_its_badge_counts()
     {
         using var game = TestGame.NewCareer();
