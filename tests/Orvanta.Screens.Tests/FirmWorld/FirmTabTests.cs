@@ -20,6 +20,27 @@ public sealed class FirmTabTests
     }
 
     [Fact]
+    public void In_every_language_a_countrys_name_beside_its_flag_takes_two_lines_at_most_and_keeps_its_words()
+    {
+        using var game = TestGame.NewCareer();
+        _ = new Player();
+        foreach (var language in InterfaceLanguage.All)
+        {
+            Language.Instance.SetLangugae(language.Number);
+            var width = MathF.Ceiling(Ui.LongestCountryInTwoLines());
+            Assert.All(
+                CountryData.All.Select(country => Map.CountryText(country.Id)),
+                name =>
+                {
+                    var set = Paragraph.Of(name, new(Label.SmallestSize), width);
+                    Assert.False(set.BreaksAWord, $"{language.Number}: {name}");
+                    Assert.True(set.Size.Height < 2.5f * Label.SmallestSize * Paragraph.UsualLeading, name);
+                }
+            );
+        }
+    }
+
+    [Fact]
     public void A_log_entry_opens_in_full_and_returns_to_its_page()
     {
         using var game = TestGame.NewCareer();
