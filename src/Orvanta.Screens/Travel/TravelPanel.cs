@@ -26,8 +26,11 @@ public abstract class TravelPanel : ClockedPanel
         country == Qv.PlayerCountry ? Texts._GAMETEXT10665 : Travel.DaysText(Qv.countryVisaID[country]);
 
     /// <summary>A country's flag and name over a remark, as the head of a card.</summary>
+    // Read as one phrase, so that a country just chosen is said by name, though its name already stood on a button.
     protected static Row CountryHeading(int country, string remark) =>
-        Row(Flag(country, 56), Column(Heading(Map.CountryText(country)), Small(remark)).Gap(0).Grow()).Gap(16);
+        Row(Flag(country, 56), Column(Heading(Map.CountryText(country)), Small(remark)).Gap(0).Grow())
+            .Gap(16)
+            .Spoken($"{Map.CountryText(country)}\n{remark}");
 
     protected static Row Counted(string title, int count) =>
         Row(Heading(title), count > 0 ? Badge(Amount(count)) : null).Gap(12);

@@ -282,6 +282,26 @@ public sealed class ReaderTests
     }
 
     [Fact]
+    public void A_destination_just_chosen_is_said_by_name_though_a_button_names_it_too()
+    {
+        using var game = TestGame.NewCareer();
+        Db.addMissionsData(
+            new()
+            {
+                MissionID = 1,
+                MissionStatus = MissionState.Open,
+                MissionCountryID = CountryId.Belgium,
+                MissionStartDays = 9,
+            }
+        );
+        var player = Listening<showGameTravelDestination>();
+        var belgium = Map.CountryText(CountryId.Belgium);
+
+        player.Press(belgium);
+        Assert.Contains($"\n{belgium}.\n{Map.CapitalText(CountryId.Belgium)}.\n", Heard(player));
+    }
+
+    [Fact]
     public void Up_from_confirming_a_destination_goes_to_the_row_above()
     {
         using var game = TestGame.NewCareer();
