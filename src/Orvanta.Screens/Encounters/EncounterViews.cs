@@ -125,8 +125,10 @@ static class EncounterViews
                 ? FactRow(Texts._GAMETEXT11106, Dollars(mission.MissionRewardDonation), Palette.Good)
                 : null,
             Stated(terms.Influence),
+            // The medal says what the name is to the eye; the reader says it in words.
             mission.MissionRewardTitle > 0
                 ? Note(Missions.missionRewardTypeText(mission.MissionSelected), "icon:medal", Palette.Gold)
+                    .Spoken(Captioned(Texts._GAMETEXT11107, Missions.missionRewardTypeText(mission.MissionSelected)))
                 : null
         );
     }

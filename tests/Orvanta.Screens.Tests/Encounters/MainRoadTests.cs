@@ -42,6 +42,29 @@ public class MainRoadTests
         Assert.All(server.Requests, request => Assert.DoesNotContain('{', request.Prompt));
     }
 
+    [Fact]
+    public void A_title_won_with_a_signature_is_said_to_be_one()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        player.Open<showGameMainOffice>().Press("Travel").Press("Hotel").Press("Select");
+        player.Press("Calendar").Press("Join for").Press(Key.Escape).Press("Attend a conference");
+        WaitAtTheDoor(player);
+        game.Dice.Otherwise = (_, min) => min;
+        player.Press("Enter").Press("Enter").AwaitReplies();
+        player.Press(Key.One).AwaitReplies().Press(Key.One).AwaitReplies().Press("Leave the conference");
+        var mission = Assert.Single(Db.getMissionsDataByStatus(MissionState.Open));
+        (mission.MissionCountryID, mission.MissionRewardTitle) = (Qv.CountryStay, 1);
+
+        WaitAtTheDoor(player.Press("Attend a meeting"));
+        player.Press("Enter").Press("Enter").AwaitReplies().Press("Pragmatic");
+        while (player.Panel is showGameTravelEnterMeeting)
+            player.Press(Key.One).AwaitReplies();
+        var title = Ui.Captioned(Texts._GAMETEXT11107, Missions.missionRewardTypeText(mission.MissionSelected));
+        Assert.Contains(player.Desktop.Said, line => line.Text.Contains($"\n{title}.\n"));
+    }
+
     static void WaitAtTheDoor(Player player)
     {
         for (var day = 0; day < 400 && (player.Panel is popupEvent || player.Find("Enter") is null); day++)
