@@ -36,9 +36,11 @@ public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
             ("numberOfDays", appointment.MissionStartDays)
         );
         return (
-            Portrait(
-                Missions.missionPersonTypeImage(Missions.missionPersonTypeNumberRange(appointment.MissionSelected)),
+            // The client's own face, as the firm's list of missions shows it, not the emblem of the office.
+            ContactViews.Face(
+                Missions.missionPersonTypeNumberRange(appointment.MissionSelected),
                 Qv.PersonCountry,
+                Qv.PersonName,
                 RowLead
             ),
             new(

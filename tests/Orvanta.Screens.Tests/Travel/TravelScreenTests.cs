@@ -183,6 +183,20 @@ public class TravelScreenTests
         Assert.NotNull(player.WaitDays(1).Find("Enter"));
     }
 
+    [Fact]
+    public void A_meeting_ahead_shows_the_clients_own_face_as_the_firms_list_does()
+    {
+        using var game = TestGame.NewCareer();
+        var title = Missions.missionPersonTypeNumberRange(48);
+        Contacts.GiveMission(Contacts.Add(title: title, country: CountryId.UnitedKingdom, name: "Cher Tanner"));
+        var face = Faces.ImageOf(title, CountryId.UnitedKingdom, "Cher Tanner");
+
+        foreach (
+            var player in new[] { AtTheHub().Press("Attend a meeting"), new Player().Open<showGameFirmMissions>() }
+        )
+            Assert.Contains(player.Scene.Controls, control => control is Picture picture && picture.Path == face);
+    }
+
     [Theory]
     [InlineData(2, "The conference here opens its doors to you tomorrow.")]
     [InlineData(4, "The conference here opens its doors to you in 3 days.")]
