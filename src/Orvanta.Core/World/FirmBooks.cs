@@ -6,6 +6,8 @@ public sealed record GameRewardsTitleData(
     string TitleText,
     string TitleDataText,
     int GiverTitle,
+    int GiverCountry,
+    string GiverName,
     int TitleCountryID,
     string TitleAgeText
 );
@@ -89,6 +91,8 @@ public static class FirmBooks
             Texts._GAMETEXT11501.Fill(("RewardTitle", Missions.missionRewardTypeText(title.TitleType))),
             Network.FillPerson(Texts._GAMETEXT11801, giver.PersonTitle, giver.PersonCountry, giver.PersonName),
             giver.PersonTitle,
+            giver.PersonCountry,
+            giver.PersonName,
             title.TitleCountryID,
             Functions.AgeAndDay(title.TitleAge, title.TitleDayPass)
         );

@@ -17,7 +17,14 @@ public sealed class showGameFirm : ListTabPanel
             title.TitleText,
             RowDetail(title.TitleDataText),
             Row(
-                    ContactViews.Face(title.GiverTitle, CountryId.None, name: null, RowLead),
+                    // The giver's own face, as the log shows it; the banner beside it bears the flag.
+                    ContactViews.Face(
+                        title.GiverTitle,
+                        title.GiverCountry,
+                        title.GiverName.Length > 0 ? title.GiverName : null,
+                        RowLead,
+                        flag: CountryId.None
+                    ),
                     Banner(title.TitleCountryID),
                     Small(title.TitleAgeText).Aligned(Align.End).OneLine().Width(DayWidth(150))
                 )

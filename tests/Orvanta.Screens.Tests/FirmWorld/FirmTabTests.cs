@@ -104,6 +104,22 @@ public sealed class FirmTabTests
     }
 
     [Fact]
+    public void A_title_shows_the_face_of_the_client_who_conferred_it()
+    {
+        using var game = TestGame.NewCareer();
+        var giver = Contacts.Add(title: PersonTitles.Ambassador, country: CountryId.UnitedKingdom, name: "Cher Tanner");
+        (Qv.TitlePersonID, Qv.TitleCountryID) = (giver.PersonID, CountryId.Tunisia);
+        (Qv.TitleType, Qv.TitleAge, Qv.TitleDayPass) = (MissionKind.Ceasefire, 20, 52);
+        Qv.addRewardTitle();
+
+        var face = Faces.ImageOf(PersonTitles.Ambassador, CountryId.UnitedKingdom, "Cher Tanner");
+        Assert.Contains(
+            new Player().Open<showGameFirm>().Scene.Controls,
+            control => control is Picture picture && picture.Path == face
+        );
+    }
+
+    [Fact]
     public void Investments_have_a_row_for_each_country_and_a_title_that_counts_them_all()
     {
         using var game = TestGame.NewCareer();
