@@ -21,7 +21,7 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
     /// <summary>How long a frame waits for its pictures. Those that take longer appear in a later one.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
-    /// <summary>Raised once, when the first screen stands complete with its pictures.</summary>
+    /// <summary>Raised once, when the first screen stands complete with its pictures. Until then frames are drawn on the processor.</summary>
     public event Action? Opened;
 
     /// <summary>Runs from a first panel until the window is closed.</summary>
@@ -33,6 +33,7 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
         window.Fit(stage.Scene);
         stage.Act(() => stage.Show(first));
 
+        var isOpen = false;
         var clock = Stopwatch.StartNew();
         while (!window.IsClosed)
         {
@@ -40,11 +41,12 @@ public sealed unsafe class FrameLoop(GameWindow window, Stage stage)
             clock.Restart();
             stage.Frame(Math.Min(seconds, LongestFrame));
             if (stage.Scene.NeedsDrawing)
-                window.Draw(stage.Scene);
-            if (Opened is { } opened && !Rasterizer.IsBusy)
+                window.Draw(stage.Scene, onProcessor: !isOpen);
+            if (!isOpen && !Rasterizer.IsBusy)
             {
-                Opened = null;
-                opened();
+                isOpen = true;
+                Opened?.Invoke();
+                window.Prepare(stage.Scene);
             }
             window.FollowTextInput(stage.Scene);
             TakeEvents(

@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
     SKSurface? surface;
+
+    // The frames drawn on the processor, until the first screen stands.
+    SKSurface? processor;
     SKSizeI surfaceSize;
 
     /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL.</exception>
@@ -130,29 +133,59 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
         Fit(scene);
         scene.Show(view);
         SDL_PumpEvents();
-        Draw(scene);
+        Draw(scene, onProcessor: true);
     }
 
-    public void Draw(Scene scene)
+    /// <summary>Draws a frame and shows it.</summary>
+    /// <param name="onProcessor">
+    /// Draws it on the processor and hands the graphics card one picture. The card's driver builds a program for each
+    /// kind of drawing the first time it meets it, which on a slow computer holds the first screen up by more than a
+    /// tenth of a second; so the frames before the first screen stands are drawn this way, and <see cref="Prepare"/>
+    /// has the programs built once the player can see it.
+    /// </param>
+    public void Draw(Scene scene, bool onProcessor = false)
     {
-        if (surface is null || surfaceSize != scene.PixelSize)
+        var canvas = SurfaceFor(scene.PixelSize).Canvas;
+        if (onProcessor)
         {
-            surface?.Dispose();
-            surfaceSize = scene.PixelSize;
-            skia.SetResourceCacheLimit(TextureBudget * sizeof(uint) * surfaceSize.Width * surfaceSize.Height);
-            using var target = new GRBackendRenderTarget(
-                surfaceSize.Width,
-                surfaceSize.Height,
-                0,
-                StencilBits,
-                new GRGlFramebufferInfo(0, Rgba8)
-            );
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            processor ??= SKSurface.Create(new SKImageInfo(surfaceSize.Width, surfaceSize.Height));
+            scene.Draw(processor.Canvas);
+            using var frame = processor.Snapshot();
+            canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
         }
-        scene.Draw(surface.Canvas);
+        else
+            scene.Draw(canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
         NativeHeap.Trim();
+    }
+
+    /// <summary>Draws a frame on the graphics card without showing it, so that the next frames find their programs built.</summary>
+    public void Prepare(Scene scene)
+    {
+        processor?.Dispose();
+        processor = null;
+        scene.Draw(SurfaceFor(scene.PixelSize).Canvas);
+        skia.Flush();
+    }
+
+    SKSurface SurfaceFor(SKSizeI size)
+    {
+        if (surface is not null && surfaceSize == size)
+            return surface;
+        surface?.Dispose();
+        processor?.Dispose();
+        processor = null;
+        surfaceSize = size;
+        skia.SetResourceCacheLimit(TextureBudget * sizeof(uint) * size.Width * size.Height);
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            0,
+            StencilBits,
+            new GRGlFramebufferInfo(0, Rgba8)
+        );
+        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     /// <summary>Takes typed text while a field or a list that jumps has it, keeping the input method's list beside a caret.</summary>
@@ -187,6 +220,7 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     {
         Voice.Silence();
         surface?.Dispose();
+        processor?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(window);

@@ -13,7 +13,9 @@ public static class Rasterizer
     // card while it is drawn, so more would only be kept twice.
     const long SceneBudget = 12 << 20,
         SmallBudget = 12 << 20,
-        SmallAtMost = 256 << 10;
+        SmallAtMost = 256 << 10,
+        BandedFrom = 512 << 10;
+    const int MostBands = 4;
 
     // Kept apart, because one scene weighs as much as all the flags, which take far longer to draw again.
     static readonly RecentCache<Order, SKImage> Scenes = new(SceneBudget),
@@ -82,13 +84,33 @@ public static class Rasterizer
         var place = order.Cover
             ? Pivoted(room.AspectFill(drawing.CullRect.Size), room, order.Subject)
             : room.AspectFit(drawing.CullRect.Size);
-        using var surface = SKSurface.Create(new SKImageInfo(order.Width, order.Height));
+        var info = new SKImageInfo(order.Width, order.Height);
+        using var surface = SKSurface.Create(info);
         using var corners = new SKRoundRect(room, order.Radius);
-        surface.Canvas.ClipRoundRect(corners, antialias: true);
-        surface.Canvas.ClipRect(place, antialias: true);
-        surface.Canvas.Translate(place.Location);
-        surface.Canvas.Scale(place.Width / drawing.CullRect.Width);
-        surface.Canvas.DrawPicture(drawing);
+        var pixels = surface.PeekPixels();
+
+        // A scene takes tens of milliseconds on one core; its bands are drawn side by side, each into its own rows.
+        var bands = order.Bytes >= BandedFrom ? Math.Clamp(Environment.ProcessorCount, 1, MostBands) : 1;
+        Parallel.For(
+            0,
+            bands,
+            band =>
+            {
+                var (top, bottom) = (order.Height * band / bands, order.Height * (band + 1) / bands);
+                using var rows = SKSurface.Create(
+                    info.WithSize(order.Width, bottom - top),
+                    pixels.GetPixels() + top * pixels.RowBytes,
+                    pixels.RowBytes
+                );
+                var canvas = rows.Canvas;
+                canvas.Translate(0, -top);
+                canvas.ClipRoundRect(corners, antialias: true);
+                canvas.ClipRect(place, antialias: true);
+                canvas.Translate(place.Location);
+                canvas.Scale(place.Width / drawing.CullRect.Width);
+                canvas.DrawPicture(drawing);
+            }
+        );
         return surface.Snapshot();
     }
 
