@@ -208,11 +208,13 @@ public sealed class GenerateUIMesh
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(view.Viewport);
-        foreach (var (text, box) in Labels(view, covered))
-        {
+
+        // No two names overlap, so all the rims can go first and the letters after, each kind to the card in one batch.
+        var labels = Labels(view, covered);
+        foreach (var (text, box) in labels)
             text.DrawHalo(canvas, box.Location, Palette.Ink);
+        foreach (var (text, box) in labels)
             text.Draw(canvas, box.Location, Palette.Text);
-        }
     }
 
     /// <summary>Meridians and parallels every 30 degrees, from Greenwich and the equator.</summary>

@@ -48,6 +48,16 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
     /// <summary>Whether the last frame was laid out from squares, so that the next one has to draw the map at rest.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>Whether squares that were asked for are still being drawn.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            lock (gate)
+                return isDrawing;
+        }
+    }
+
     /// <summary>The level whose squares are nearest in size to the screen's pixels at this zoom.</summary>
     public static int LevelAt(float zoom) => Math.Clamp((int)MathF.Round(MathF.Log2(zoom)), 0, Deepest);
 
@@ -56,6 +66,26 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
     /// those that are missing. Returns false, having drawn nothing, where squares do not yet cover all that is in sight.
     /// </summary>
     public bool Draw(SKCanvas canvas, ControlMap view)
+    {
+        var inSight = Ask(canvas, view, out var isCovered);
+        IsShown = isCovered;
+        if (IsShown)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Concat(view.ToScreen);
+            foreach (var key in inSight)
+                Lay(canvas, key);
+        }
+        KeepWithin(inSight.Count);
+        return IsShown;
+    }
+
+    /// <summary>Asks, while the map is at rest, for the squares that its first move will want, so that it moves smoothly from the start.</summary>
+    public void Foresee(SKCanvas canvas, ControlMap view) => Ask(canvas, view, out _);
+
+    /// <summary>Takes in the squares that have arrived, and asks for those in sight that are missing, and for what stands in for them meanwhile.</summary>
+    /// <returns>The squares in sight, the nearest to the middle first.</returns>
+    List<(int Level, int X, int Y)> Ask(SKCanvas canvas, ControlMap view, out bool isCovered)
     {
         var scale = canvas.TotalMatrix.ScaleX;
         if (scale != screenScale || view.WholeSheetScale * scale != wholeSheet)
@@ -84,16 +114,8 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
             .. missing,
             .. WholeSheet().Where(key => !made.ContainsKey(key)),
         ]);
-        IsShown = bare.Count == 0;
-        if (IsShown)
-        {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Concat(view.ToScreen);
-            foreach (var key in inSight)
-                Lay(canvas, key);
-        }
-        KeepWithin(inSight.Count);
-        return IsShown;
+        isCovered = bare.Count == 0;
+        return inSight;
     }
 
     /// <summary>Marks the map as drawn at rest.</summary>

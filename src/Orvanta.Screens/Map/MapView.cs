@@ -83,6 +83,7 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
         {
             world.DrawLand(canvas, view, shape => Highlight(shape, shape == pointed));
             world.Tiles.Rest();
+            world.Tiles.Foresee(canvas, view);
         }
         view.IsMoving = false;
         world.DrawLabels(canvas, view, Covered?.Invoke());

@@ -171,6 +171,11 @@ internal sealed class WindowBench(GameWindow window, string folder)
     {
         var player = Begin().Open<showGameMainMap>();
         Settle(player);
+
+        // A player's first drag comes a while after the map appears, by when the squares it asked for at rest are drawn.
+        var tiles = ((showGameMainMap)player.Panel!).World.Tiles;
+        while (tiles.IsBusy)
+            Thread.Sleep(1);
         var view = player.Scene.Controls.OfType<MapView>().Single().View;
         var frame = 0;
         return Timing.Repeat(
