@@ -87,6 +87,14 @@ public sealed class Paragraph : IDisposable
         Of("Orvanta 2", new(16, Bold: true));
     }
 
+    /// <summary>The text as set in the current font lately, or null where it would have to be set anew.</summary>
+    public static Paragraph? Recent(
+        string text,
+        TextStyle style,
+        float width = float.PositiveInfinity,
+        bool oneLine = false
+    ) => Cache.Find((text, style, width, oneLine, Typography.Font, Typography.RightToLeft));
+
     /// <summary>A text set in the current font. Do not keep it beyond the frame: recent paragraphs are remembered here.</summary>
     public static Paragraph Of(string text, TextStyle style, float width = float.PositiveInfinity, bool oneLine = false)
     {

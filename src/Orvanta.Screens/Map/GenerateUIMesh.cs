@@ -94,25 +94,59 @@ public sealed class GenerateUIMesh
     /// waits for more zoom.
     /// </summary>
     /// <param name="covered">Parts of the map that other controls hide.</param>
-    public List<(Paragraph Text, SKRect Box)> Labels(ControlMap view, IEnumerable<SKRect>? covered = null)
+    /// <param name="newNames">
+    /// How many names may be set anew, where a frame in motion cannot wait for all of them. Those left over wait for a
+    /// later frame, and a name that has grown is printed meanwhile at a size set before.
+    /// </param>
+    public List<(Paragraph Text, SKRect Box)> Labels(
+        ControlMap view,
+        IEnumerable<SKRect>? covered = null,
+        int newNames = int.MaxValue
+    )
     {
         var hidden = covered?.ToList() ?? [];
         List<(Paragraph Text, SKRect Box)> placed = [];
         if (view.Zoom < LabelZoom)
             return placed;
+
+        Paragraph? Set(string text, float size)
+        {
+            if (Paragraph.Recent(text, Style(size)) is { } made)
+                return made;
+            return newNames-- > 0 ? Paragraph.Of(text, Style(size)) : null;
+        }
+
+        Paragraph? Printed(string text, float size)
+        {
+            for (var smaller = size; smaller >= SmallestLabel; smaller--)
+                if ((smaller == size ? Set(text, size) : Paragraph.Recent(text, Style(smaller))) is { } made)
+                    return made;
+            return null;
+        }
+
+        // The first layout that fits; where one has yet to be set, the name waits, rather than showing another.
+        (string? Text, float Fits) Fitting(LabelRoom room, string name)
+        {
+            foreach (var text in Layouts(name))
+            {
+                if (Set(text, SmallestLabel) is not { } set)
+                    return default;
+                if (room.Fits(set.Size, view.Scale) is var fits and >= 1)
+                    return (text, fits);
+            }
+            return default;
+        }
+
         var sight = view.ToScreen.Invert().MapRect(view.Viewport);
         var fitting =
             from shape in countries
             where shape.LabelRoom is { } room && sight.Contains(room.Centre)
-            let room = shape.LabelRoom!
-            let name = Layouts(Map.CountryText(shape.Country.countryID))
-                .Select(text =>
-                    (Text: text, Fits: room.Fits(Paragraph.Of(text, Style(SmallestLabel)).Size, view.Scale))
-                )
-                .FirstOrDefault(layout => layout.Fits >= 1)
+            let name = Fitting(shape.LabelRoom!, Map.CountryText(shape.Country.countryID))
             where name.Text is not null
             orderby name.Fits descending
-            select (room.Centre, Text: Paragraph.Of(name.Text, Style(LabelSize(name.Fits))));
+            let text = Printed(name.Text!, LabelSize(name.Fits))
+            where text is not null
+            select (shape.LabelRoom!.Centre, Text: text);
         foreach (var (centre, text) in fitting)
         {
             var box = SKRect.Create(
@@ -204,13 +238,19 @@ public sealed class GenerateUIMesh
         canvas.Outline(SKRect.Inflate(map, CornerRadius, CornerRadius), surround, 2 * CornerRadius, CornerRadius);
     }
 
-    public void DrawLabels(SKCanvas canvas, ControlMap view, IEnumerable<SKRect>? covered = null)
+    /// <param name="newNames">How many names may be set anew in this frame; see <see cref="Labels"/>.</param>
+    public void DrawLabels(
+        SKCanvas canvas,
+        ControlMap view,
+        IEnumerable<SKRect>? covered = null,
+        int newNames = int.MaxValue
+    )
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(view.Viewport);
 
         // No two names overlap, so all the rims can go first and the letters after, each kind to the card in one batch.
-        var labels = Labels(view, covered);
+        var labels = Labels(view, covered, newNames);
         foreach (var (text, box) in labels)
             text.DrawHalo(canvas, box.Location, Palette.Ink);
         foreach (var (text, box) in labels)

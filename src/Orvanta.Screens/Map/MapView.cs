@@ -6,6 +6,7 @@ namespace Orvanta.Screens;
 public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
 {
     const float ArrowKeyStep = 80;
+    const int NewNamesInMotion = 6;
 
     SKPoint pointer;
 
@@ -79,14 +80,17 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
     protected override void Paint(SKCanvas canvas)
     {
         var pointed = Pointed;
-        if (!view.IsMoving || !world.DrawMoving(canvas, view, pointed, Highlight))
+        var isLaidOut = view.IsMoving && world.DrawMoving(canvas, view, pointed, Highlight);
+        if (!isLaidOut)
         {
             world.DrawLand(canvas, view, shape => Highlight(shape, shape == pointed));
             world.Tiles.Rest();
             world.Tiles.Foresee(canvas, view);
         }
         view.IsMoving = false;
-        world.DrawLabels(canvas, view, Covered?.Invoke());
+
+        // Setting every name that a zoom brings into sight would hold up a frame in motion; the map at rest has them all.
+        world.DrawLabels(canvas, view, Covered?.Invoke(), isLaidOut ? NewNamesInMotion : int.MaxValue);
         GenerateUIMesh.RoundCorners(canvas, Bounds, Palette.Ink);
         canvas.Outline(Bounds, Palette.Line, CornerRadius);
         if (pointed is not null)
