@@ -10,7 +10,19 @@ public sealed record GameEnvironment(string DataFolder)
     /// <summary>Stands in for the network; null for the real one.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
-    public GameSettings Settings { get; init; } = new();
+    readonly Lazy<GameSettings> settings = new(() => new());
+
+    public GameSettings Settings
+    {
+        get => settings.Value;
+        init => settings = new(value);
+    }
+
+    /// <summary>Settings still being read, so that the save can be read meanwhile. The first rule to need one waits.</summary>
+    public Task<GameSettings> SettingsBeingRead
+    {
+        init => settings = new(() => value.GetAwaiter().GetResult());
+    }
 
     public ILogger Log { get; init; } = NullLogger.Instance;
 }

@@ -16,15 +16,16 @@ var log = new FileLog(folder);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crashed((Exception)crash.ExceptionObject);
 try
 {
-    // The save and the texts are read while the window opens, which takes about as long, and the text engine and the
-    // picture library start meanwhile. The boot scene sets text, so it waits for the text engine; the first screen
-    // does not wait for the window's icon, which is given once that screen stands.
-    var started = Task.Run(() => Game.Start(new(folder) { Settings = GameSettings.Load(folder, log), Log = log }));
+    // The settings, the save and the texts are read while the window opens, which takes about as long, and the text
+    // engine and the picture library start meanwhile. The boot scene sets text, so it waits for the text engine; the
+    // first screen does not wait for the window's icon, which is given once that screen stands.
+    var settings = Task.Run(() => GameSettings.Load(folder, log));
+    var started = Task.Run(() => Game.Start(new(folder) { SettingsBeingRead = settings, Log = log }));
     var typeset = Task.Run(Paragraph.Start);
     var icon = Task.Run(() => Rasterizer.Render("Images/logo", 128));
     using var window = new GameWindow(log);
     typeset.GetAwaiter().GetResult();
-    Loading.LoadAsynchronously([started], window.ShowBootScene);
+    Loading.LoadAsynchronously([started, settings], window.ShowBootScene);
 
     using var audio = SdlAudioDevice.Open(log);
     SoundManager.Output = audio;
