@@ -17,7 +17,6 @@ public sealed class GenerateCountryPath
         paths = new SKPath?[detail.Length];
         var polygons = country.Polygons.Where(polygon => polygon.Length >= 3).ToList();
         traced = [.. polygons];
-        Path = MakePath(polygons);
         var largest = polygons.MaxBy(Area)!;
         (largestArea, Middle) = (Area(largest), Country.VertAverage(largest));
         SKPoint[] core = [.. polygons[0], .. largest];
@@ -25,9 +24,6 @@ public sealed class GenerateCountryPath
     }
 
     public Country Country { get; }
-
-    /// <summary>The traced outline, as the game's records hold it.</summary>
-    public SKPath Path { get; }
 
     /// <summary>The box around its main polygon and its largest, which leaves out far-off territories.</summary>
     public SKRect Heartland { get; }

@@ -36,19 +36,25 @@ public sealed class GenerateUIMesh
 
     readonly List<GenerateCountryPath> countries;
     readonly ILookup<bool, GenerateCountryPath> layers;
-    readonly Dictionary<(bool Layer, int Level), BorderPieces> borders = [];
+
+    // Made from the records alone, so that every map shares them.
+    static readonly Dictionary<(bool Layer, int Level), BorderPieces> Borders = [];
+
+    // The scenario's records never change, and reading them anew held up every opening of the map.
+    static readonly Lazy<(List<Country>, Dictionary<int, Lazy<SKPoint[][]>[]>, Dictionary<int, LabelRoom>)> Records =
+        new(() =>
+            (GameMapDraw.Countries(GameScenario), MapDetail.Outlines(GameScenario), MapDetail.LabelRooms(GameScenario))
+        );
 
     public GenerateUIMesh()
     {
         Tiles = new((canvas, scale) => DrawSheet(canvas, scale, shape => GameMapDraw.getCountryColor(shape.Status)));
-        var (detail, rooms) = (MapDetail.Outlines(GameScenario), MapDetail.LabelRooms(GameScenario));
-        countries = GameMapDraw
-            .Countries(GameScenario)
-            .ConvertAll(country => new GenerateCountryPath(
-                country,
-                detail[country.countryID],
-                rooms.GetValueOrDefault(country.countryID)
-            ));
+        var (records, detail, rooms) = Records.Value;
+        countries = records.ConvertAll(country => new GenerateCountryPath(
+            country,
+            detail[country.countryID],
+            rooms.GetValueOrDefault(country.countryID)
+        ));
         // These overlap a neighbour, and go on a second layer to cover its border as well as its fill.
         layers = countries.ToLookup(shape =>
             shape.Country.countryID is CountryId.Palestine or CountryId.India or CountryId.Russia
@@ -301,12 +307,12 @@ public sealed class GenerateUIMesh
     }
 
     // The squares of the map in motion are drawn on another thread, which may want the same level at the same time.
-    BorderPieces BordersOf(IGrouping<bool, GenerateCountryPath> layer, int level)
+    static BorderPieces BordersOf(IGrouping<bool, GenerateCountryPath> layer, int level)
     {
-        lock (borders)
-            return borders.TryGetValue((layer.Key, level), out var made)
+        lock (Borders)
+            return Borders.TryGetValue((layer.Key, level), out var made)
                 ? made
-                : borders[(layer.Key, level)] = new(
+                : Borders[(layer.Key, level)] = new(
                     layer.Select(shape => (shape.PolygonsAt(level), shape.Country.BorderSize < UsualBorderSize)),
                     BorderSquares * MapDetail.Tolerances[level]
                 );
