@@ -73,6 +73,9 @@ public sealed class Stage
         else if (previous is not null && previous != target)
             openers[target] = previous;
         below = null;
+
+        // The panel is built from the game's state as it now stands, so a rebuild asked for before it was shown is moot.
+        Qv.reloadScreen = false;
         target.Show(afresh);
     }
 
