@@ -46,6 +46,21 @@ public sealed class GenerateUIMesh
             (GameMapDraw.Countries(GameScenario), MapDetail.Outlines(GameScenario), MapDetail.LabelRooms(GameScenario))
         );
 
+    static readonly Lazy<Task> Prepared = new(() =>
+        Task.Run(() =>
+        {
+            var coarsest = new GenerateUIMesh();
+            foreach (var layer in coarsest.layers)
+                BordersOf(layer, level: 0);
+        })
+    );
+
+    /// <summary>
+    /// Reads the records and gathers the borders of the coarsest level on another thread, which the map's first
+    /// opening would otherwise wait some tens of milliseconds for. It is done once; a map opened meanwhile shares the work.
+    /// </summary>
+    public static void Prepare() => _ = Prepared.Value;
+
     public GenerateUIMesh()
     {
         Tiles = new((canvas, scale) => DrawSheet(canvas, scale, shape => GameMapDraw.getCountryColor(shape.Status)));

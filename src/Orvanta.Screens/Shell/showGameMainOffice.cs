@@ -14,6 +14,9 @@ public sealed class showGameMainOffice : HubPanel
         Qv.inTravelScreen = false;
         Qv.getPlayerDiplomatData(Qv.PlayerID);
         Map.worldOverallSituationChecking();
+
+        // Every career goes from here to the map sooner or later, and the player spends a while here first.
+        GenerateUIMesh.Prepare();
     }
 
     protected override void OnDayPassed() => Map.worldOverallSituationChecking();
