@@ -31,7 +31,12 @@ public sealed class Player
     public Player Open<T>()
         where T : Panel => Open(typeof(T));
 
-    public Player Open(Type panel) => Do(() => Stage.Show(panel));
+    /// <remarks>A panel that opens is built from the game as it stands, so unlike <see cref="Do"/> this asks for no rebuild.</remarks>
+    public Player Open(Type panel)
+    {
+        Stage.Act(() => Stage.Show(panel));
+        return Frames();
+    }
 
     /// <summary>Changes the game behind the panel's back, and lets the panel catch up.</summary>
     public Player Do(Action action)
