@@ -11,8 +11,8 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    // The budget for textures, in windowfuls, so that a 4K scene is not sent to the graphics card again each frame. One
-    // frame of the office alone holds more than three.
+    // The budget, in windowfuls, for what the graphics card keeps of its own accord from frame to frame, such as layers
+    // and sheets of letters. The game's pictures are not in it: the rasterizer keeps them on the card within its own.
     const long TextureBudget = 6;
 
     readonly ILogger log;

@@ -9,8 +9,8 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class Rasterizer
 {
-    // Four scenes: the one in sight, the one behind a pop-up and the two last left. Each is also held by the graphics
-    // card while it is drawn, so more would only be kept twice.
+    // Four scenes: the one in sight, the one behind a pop-up and the two last left. Once drawn in a window, a picture
+    // is kept on the graphics card alone.
     const long SceneBudget = 12 << 20,
         SmallBudget = 12 << 20,
         SmallAtMost = 256 << 10,
@@ -45,11 +45,21 @@ public static class Rasterizer
         return finished.Count > 0;
     }
 
-    internal static SKImage? Finished(Order order) => CacheOf(order).Find(order);
+    /// <summary>The picture of an order if it is drawn, in the form that the canvas draws without a copy.</summary>
+    internal static SKImage? Finished(Order order, SKCanvas canvas) =>
+        CacheOf(order).Find(order) is { } image ? Suited(order, image, canvas) : null;
 
-    internal static SKImage? Get(Order order)
+    static SKImage Suited(Order order, SKImage image, SKCanvas canvas)
     {
-        if (Finished(order) is { } image)
+        var suited = CardImage.Suited(image, canvas);
+        if (suited != image)
+            CacheOf(order).Replace(order, suited);
+        return suited;
+    }
+
+    internal static SKImage? Get(Order order, SKCanvas canvas)
+    {
+        if (Finished(order, canvas) is { } image)
             return image;
         if (!Pending.TryGetValue(order, out var work))
         {
@@ -63,7 +73,7 @@ public static class Rasterizer
         var start = Stopwatch.GetTimestamp();
         var done = work.Wait(waited < Patience ? Patience - waited : TimeSpan.Zero);
         waited += Stopwatch.GetElapsedTime(start);
-        return done ? Keep(order) : null;
+        return done ? Suited(order, Keep(order), canvas) : null;
     }
 
     static SKImage Keep(Order order)

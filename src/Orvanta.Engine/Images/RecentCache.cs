@@ -18,6 +18,14 @@ internal sealed class RecentCache<TKey, TValue>(long budget)
         return node.Value.Value;
     }
 
+    /// <summary>Puts another value in the place of a key's, as recent as it was, and disposes of the one it had.</summary>
+    public void Replace(TKey key, TValue value)
+    {
+        var node = index[key];
+        node.Value.Value.Dispose();
+        node.Value = node.Value with { Value = value };
+    }
+
     public TValue Add(TKey key, TValue value, long cost = 1)
     {
         for (spent += cost; spent > budget && byAge.First is { Value: var oldest }; spent -= oldest.Cost)

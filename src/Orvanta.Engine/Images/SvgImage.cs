@@ -31,12 +31,12 @@ internal sealed class SvgImage(string file, bool isDrawing) : IImage
         if (order.Width <= 0 || order.Height <= 0)
             return;
 
-        if (Rasterizer.Get(order) is { } pixels)
+        if (Rasterizer.Get(order, canvas) is { } pixels)
         {
             lastDrawn = order;
             canvas.DrawImage(pixels, place, SKSamplingOptions.Default);
         }
-        else if (lastDrawn is { } earlier && Rasterizer.Finished(earlier) is { } standIn)
+        else if (lastDrawn is { } earlier && Rasterizer.Finished(earlier, canvas) is { } standIn)
         {
             // While the window is being resized, the last size stands in for the one that is on its way.
             canvas.DrawImage(standIn, place, Smooth);

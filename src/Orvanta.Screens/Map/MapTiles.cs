@@ -174,9 +174,8 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
         for (var up = 0; up <= key.Level; up++)
         {
             var holder = Ancestor(key, up);
-            if (!made.TryGetValue(holder, out var square))
+            if (!made.ContainsKey(holder))
                 continue;
-            made[holder] = (square.Image, frame);
             var part = (float)Side / (1 << up);
             var source = SKRect.Create(
                 Margin + (key.X - (holder.X << up)) * part,
@@ -184,15 +183,22 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
                 part,
                 part
             );
-            canvas.DrawImage(square.Image, source, Area(key), Smooth);
+            canvas.DrawImage(Use(holder, canvas), source, Area(key), Smooth);
             return;
         }
         foreach (var quarter in Quarters(key))
-        {
-            var square = made[quarter];
-            made[quarter] = (square.Image, frame);
-            canvas.DrawImage(square.Image, SKRect.Create(Margin, Margin, Side, Side), Area(quarter), Smooth);
-        }
+            canvas.DrawImage(Use(quarter, canvas), SKRect.Create(Margin, Margin, Side, Side), Area(quarter), Smooth);
+    }
+
+    /// <summary>A square that is laid out in this frame, in the form in which the canvas draws it without a copy.</summary>
+    SKImage Use((int Level, int X, int Y) key, SKCanvas canvas)
+    {
+        var (image, _) = made[key];
+        var suited = CardImage.Suited(image, canvas);
+        if (suited != image)
+            image.Dispose();
+        made[key] = (suited, frame);
+        return suited;
     }
 
     void TakeArrivals()
