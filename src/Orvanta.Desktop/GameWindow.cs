@@ -5,27 +5,17 @@ using static SDL.SDL3;
 
 namespace Orvanta.Desktop;
 
-/// <summary>The native window, with Skia drawing into its GL context, and the rest of the desktop as the screens see it.</summary>
+/// <summary>
+/// The native window, with Skia drawing into its GL context or straight into its pixels, and the rest of the desktop as
+/// the screens see it.
+/// </summary>
 public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
 {
-    const int StencilBits = 8;
-    const uint Rgba8 = 0x8058;
-
-    // The budget, in windowfuls, for what the graphics card keeps of its own accord from frame to frame, such as layers
-    // and sheets of letters. The game's pictures are not in it: the rasterizer keeps them on the card within its own.
-    const long TextureBudget = 6;
-
     readonly ILogger log;
     readonly SDL_Window* window;
-    readonly SDL_GLContextState* gl;
-    readonly GRContext skia;
-    SKSurface? surface;
+    readonly IFrames frames;
 
-    // The frames drawn on the processor, until the first screen stands.
-    SKSurface? processor;
-    SKSizeI surfaceSize;
-
-    /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL.</exception>
+    /// <exception cref="PlatformNotSupportedException">There is no display, or the window could not be opened.</exception>
     public GameWindow(ILogger log)
     {
         this.log = log;
@@ -37,26 +27,39 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
         if (!Video.Start())
             throw new PlatformNotSupportedException("Orvanta needs a display, and none was found.");
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var size = FirstSize();
-        window = SDL_CreateWindow(
-            "Orvanta"u8,
-            size.Width,
-            size.Height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-        );
-        gl = window is null ? null : SDL_GL_CreateContext(window);
-        skia =
-            (gl is null ? null : CreateSkia())
-            ?? throw new PlatformNotSupportedException(
-                $"Orvanta needs OpenGL, which could not be started: {SDL_GetError()}"
-            );
+        SDL_Window* opened = null;
+        IFrames? drawing = null;
+        if (!DrawsOnProcessor)
+        {
+            // Where there is no OpenGL that Skia can use, the game draws on the processor rather than not at all.
+            CardFrames.Ask();
+            opened = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            drawing = opened is null ? null : CardFrames.Start(opened);
+            if (drawing is null && opened is not null)
+            {
+                log.LogWarning(
+                    "OpenGL could not be started, so frames are drawn on the processor: {Reason}",
+                    SDL_GetError()
+                );
+                SDL_DestroyWindow(opened);
+            }
+        }
+        if (drawing is null)
+        {
+            opened = Open(size, 0);
+            drawing = opened is null ? null : new ProcessorFrames(opened);
+        }
+        window = opened;
+        frames =
+            drawing ?? throw new PlatformNotSupportedException($"Orvanta could not open its window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, Scene.SmallestSize.Width, Scene.SmallestSize.Height);
-        SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>Whether frames are drawn on the processor, straight into the window, rather than on the graphics card.</summary>
+    /// <remarks>ORVANTA_DRAWING set to "processor" or "card" chooses; otherwise the machine decides.</remarks>
+    public static bool DrawsOnProcessor { get; } =
+        ProcessorFrames.AreBetter(Environment.GetEnvironmentVariable("ORVANTA_DRAWING"));
 
     public IClipboard Clipboard => this;
 
@@ -138,55 +141,17 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
 
     /// <summary>Draws a frame and shows it.</summary>
     /// <param name="onProcessor">
-    /// Draws it on the processor and hands the graphics card one picture. The card's driver builds a program for each
-    /// kind of drawing the first time it meets it, which on a slow computer holds the first screen up by more than a
-    /// tenth of a second; so the frames before the first screen stands are drawn this way, and <see cref="Prepare"/>
-    /// has the programs built once the player can see it.
+    /// On a graphics card, draws it on the processor and hands the card one picture: the frames before the first screen
+    /// stands are drawn this way, and <see cref="Prepare"/> readies the card for the rest once the player can see it.
     /// </param>
     public void Draw(Scene scene, bool onProcessor = false)
     {
-        var canvas = SurfaceFor(scene.PixelSize).Canvas;
-        if (onProcessor)
-        {
-            processor ??= SKSurface.Create(new SKImageInfo(surfaceSize.Width, surfaceSize.Height));
-            scene.Draw(processor.Canvas);
-            using var frame = processor.Snapshot();
-            canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
-        }
-        else
-            scene.Draw(canvas);
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
+        frames.Draw(scene, onProcessor);
         NativeHeap.Trim();
     }
 
-    /// <summary>Draws a frame on the graphics card without showing it, so that the next frames find their programs built.</summary>
-    public void Prepare(Scene scene)
-    {
-        processor?.Dispose();
-        processor = null;
-        scene.Draw(SurfaceFor(scene.PixelSize).Canvas);
-        skia.Flush();
-    }
-
-    SKSurface SurfaceFor(SKSizeI size)
-    {
-        if (surface is not null && surfaceSize == size)
-            return surface;
-        surface?.Dispose();
-        processor?.Dispose();
-        processor = null;
-        surfaceSize = size;
-        skia.SetResourceCacheLimit(TextureBudget * sizeof(uint) * size.Width * size.Height);
-        using var target = new GRBackendRenderTarget(
-            size.Width,
-            size.Height,
-            0,
-            StencilBits,
-            new GRGlFramebufferInfo(0, Rgba8)
-        );
-        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-    }
+    /// <summary>Draws a frame without showing it, so that the next frames find the card's programs built.</summary>
+    public void Prepare(Scene scene) => frames.Prepare(scene);
 
     /// <summary>Takes typed text while a field or a list that jumps has it, keeping the input method's list beside a caret.</summary>
     public void FollowTextInput(Scene scene)
@@ -219,13 +184,18 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     public void Dispose()
     {
         Voice.Silence();
-        surface?.Dispose();
-        processor?.Dispose();
-        skia.Dispose();
-        SDL_GL_DestroyContext(gl);
+        frames.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    static SDL_Window* Open(SKSizeI size, SDL_WindowFlags drawing) =>
+        SDL_CreateWindow(
+            "Orvanta"u8,
+            size.Width,
+            size.Height,
+            drawing | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
 
     /// <summary>The design size at the desktop's scale, or as much of it as the screen has room for.</summary>
     static SKSizeI FirstSize()
@@ -240,11 +210,4 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
             Math.Min(room.h, (int)(Scene.DesignSize.Height * scale))
         );
     }
-
-    // GLX hands out an address for any name at all, so Skia must not be let to think that EGL is there.
-    static GRContext? CreateSkia() =>
-        GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
-            is { } functions
-            ? GRContext.CreateGl(functions)
-            : null;
 }

@@ -259,7 +259,8 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
     SKImage DrawSquare((int Level, int X, int Y) key, float sheet, float scale)
     {
         var size = Side + 2 * Margin;
-        using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // In the order of the processor's own pixels, which a window drawn on the processor lays out fastest.
+        using var surface = SKSurface.Create(new SKImageInfo(size, size));
         var canvas = surface.Canvas;
         var pixels = sheet * (1 << key.Level);
         var side = Side / pixels;

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Orvanta.Tools;
 
-/// <summary>The least that any game does at launch: open a GL window and show one frame.</summary>
+/// <summary>
+/// The least that any game does at launch: open a window and show one frame, through GL or straight into the window's
+/// pixels, as the game would on this machine.
+/// </summary>
 internal static class BareWindow
 {
     public const string Argument = "--bare-window";
@@ -13,13 +16,18 @@ internal static class BareWindow
     {
         if (!Video.Start())
             return 1;
+        if (GameWindow.DrawsOnProcessor)
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         var window = SDL_CreateWindow(
             "Bare"u8,
             Scene.DesignSize.Width,
             Scene.DesignSize.Height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            GameWindow.DrawsOnProcessor ? 0 : SDL_WindowFlags.SDL_WINDOW_OPENGL
         );
-        if (SDL_GL_CreateContext(window) is null || !SDL_GL_SwapWindow(window))
+        var shown = GameWindow.DrawsOnProcessor
+            ? SDL_GetWindowSurface(window) is not null && SDL_UpdateWindowSurface(window)
+            : SDL_GL_CreateContext(window) is not null && SDL_GL_SwapWindow(window);
+        if (!shown)
             return 1;
         File.WriteAllText(Path.Combine(UserData.DefaultFolder, LaunchBench.LogFile), LaunchBench.Started);
         return 0;
