@@ -23,8 +23,11 @@ public static class Game
     /// <summary>The one source of chance, so that a run can be replayed from its seed.</summary>
     public static Random Dice => Started.Random;
 
+    // Made at the first request rather than at the start, where making it took some 25 ms.
+    static Lazy<HttpClient> http = new(() => new HttpClient());
+
     /// <summary>It has no time-out of its own: whoever sends a request decides how long to wait.</summary>
-    public static HttpClient Http { get; private set; } = new();
+    public static HttpClient Http => http.Value;
 
     static GameEnvironment Started => environment ?? throw new InvalidOperationException("Call Game.Start first.");
 
@@ -33,9 +36,15 @@ public static class Game
     {
         Qv.DropPendingReplies();
         environment = with;
-        Http.Dispose();
-        Http = with.HttpHandler is null ? Web.CreateClient() : new(with.HttpHandler, disposeHandler: false);
-        Http.Timeout = Timeout.InfiniteTimeSpan;
+        if (http.IsValueCreated)
+            http.Value.Dispose();
+        var handler = with.HttpHandler;
+        http = new(() =>
+        {
+            var client = handler is null ? Web.CreateClient() : new(handler, disposeHandler: false);
+            client.Timeout = Timeout.InfiniteTimeSpan;
+            return client;
+        });
         QV_Handler.Instance = new();
         SaveManager.Reset();
         Language.Instance = new();

@@ -26,7 +26,7 @@ internal static class Web
     public static HttpClient CreateClient() =>
         new(new SocketsHttpHandler { Proxy = new ProxyExceptLoopback(), AllowAutoRedirect = false });
 
-    /// <summary>Sends on another thread, since even opening a connection can take longer than a frame.</summary>
+    /// <summary>Sends on another thread, since even opening a connection, or making the client, can take longer than a frame.</summary>
     /// <param name="limit">The most bytes of the reply that are read; a longer one fails.</param>
     public static Task<WebReply> Post(
         Uri address,
@@ -36,7 +36,7 @@ internal static class Web
         int? limit = null
     )
     {
-        var (client, timeout, most) = (Http, Settings.RequestTimeout, limit ?? Settings.ReplyLimit);
+        var (timeout, most) = (Settings.RequestTimeout, limit ?? Settings.ReplyLimit);
         return Task.Run(Send, CancellationToken.None);
 
         async Task<WebReply> Send()
@@ -48,7 +48,7 @@ internal static class Web
                 using var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
                 if (bearerKey != "")
                     request.Headers.Authorization = new("Bearer", bearerKey);
-                using var response = await client.SendAsync(
+                using var response = await Http.SendAsync(
                     request,
                     HttpCompletionOption.ResponseHeadersRead,
                     ending.Token
