@@ -36,7 +36,8 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
     readonly HashSet<(int Level, int X, int Y)> taken = [];
     List<(int Level, int X, int Y)> wanted = [];
     bool isDrawing;
-    (float Sheet, float Scale) drawnAt;
+    (float Sheet, float Scale, SKColorType Order) drawnAt;
+    SKColorType order;
 
     /// <summary>Counts the changes of colour and size, after which what is being drawn is no longer wanted.</summary>
     int generation;
@@ -91,6 +92,10 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
         if (scale != screenScale || view.WholeSheetScale * scale != wholeSheet)
             Forget();
         (screenScale, wholeSheet) = (scale, view.WholeSheetScale * scale);
+
+        // Squares are drawn in the order of the pixels that they are laid out on, which copies them fastest: the card
+        // takes its own order, and a window drawn on the processor that of the processor.
+        order = canvas.Context is GRContext ? SKColorType.Rgba8888 : SKImageInfo.PlatformColorType;
         frame++;
         TakeArrivals();
 
@@ -217,7 +222,7 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
     {
         lock (gate)
         {
-            (wanted, drawnAt) = (keys, (wholeSheet, screenScale));
+            (wanted, drawnAt) = (keys, (wholeSheet, screenScale, order));
             if (isDrawing || keys.Count == 0)
                 return;
             isDrawing = true;
@@ -234,6 +239,7 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
             int drawnFor;
             float sheet,
                 scale;
+            SKColorType pixelOrder;
             lock (gate)
             {
                 if (wanted.Count == 0)
@@ -241,12 +247,12 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
                     isDrawing = false;
                     return;
                 }
-                (key, drawnFor, (sheet, scale)) = (wanted[0], generation, drawnAt);
+                (key, drawnFor, (sheet, scale, pixelOrder)) = (wanted[0], generation, drawnAt);
                 wanted.RemoveAt(0);
                 if (!taken.Add(key))
                     continue;
             }
-            var image = DrawSquare(key, sheet, scale);
+            var image = DrawSquare(key, sheet, scale, pixelOrder);
             lock (gate)
             {
                 if (drawnFor == generation && arrived.TryAdd(key, image))
@@ -256,11 +262,10 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
         }
     }
 
-    SKImage DrawSquare((int Level, int X, int Y) key, float sheet, float scale)
+    SKImage DrawSquare((int Level, int X, int Y) key, float sheet, float scale, SKColorType pixelOrder)
     {
         var size = Side + 2 * Margin;
-        // In the order of the processor's own pixels, which a window drawn on the processor lays out fastest.
-        using var surface = SKSurface.Create(new SKImageInfo(size, size));
+        using var surface = SKSurface.Create(new SKImageInfo(size, size, pixelOrder, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         var pixels = sheet * (1 << key.Level);
         var side = Side / pixels;
