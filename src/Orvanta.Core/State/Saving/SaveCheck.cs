@@ -247,9 +247,11 @@ public static class SaveCheck
         [CallerArgumentExpression(nameof(rows))] string name = ""
     )
     {
+        // The message is written only for the fault: a long career holds tens of thousands of stored numbers.
         foreach (var row in rows)
         foreach (var bound in bounds)
-            Require(bound.Range.Hold(bound.Value(row)), $"{bound.Field} of {name} is out of range.");
+            if (!bound.Range.Hold(bound.Value(row)))
+                throw new InvalidDataException($"{bound.Field} of {name} is out of range.");
     }
 
     static void Require(bool holds, string fault)
