@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     public GameWindow(ILogger log)
     {
         this.log = log;
-        NativeHeap.KeepSmall();
+        NativeHeap.KeepSmall(DrawsOnProcessor);
         Voice = TranscribedVoice.Around(new SystemVoice(log), Environment.GetEnvironmentVariable("ORVANTA_SPEECH_LOG"));
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

@@ -19,7 +19,8 @@ internal static unsafe class NativeHeap
     static delegate* unmanaged<nuint, int> trim;
     static long trimmedAt;
 
-    public static void KeepSmall()
+    /// <param name="onProcessor">Whether frames are drawn on the processor rather than through GL.</param>
+    public static void KeepSmall(bool onProcessor)
     {
         if (
             !OperatingSystem.IsLinux()
@@ -28,8 +29,10 @@ internal static unsafe class NativeHeap
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)address;
 
-        // Whole scenes go back to the system at once, but not the buffers that the map needs again each frame.
-        mallopt(MmapThreshold, 3 << 20);
+        // Whole scenes go back to the system at once, but not the buffers that GL needs again for each frame of the map.
+        // Drawn on the processor, the map needs none so large, and its squares of a megabyte each go back as they are
+        // let go of, rather than at the next trim: the game then holds some 10 MB less, and that figure stays steadier.
+        mallopt(MmapThreshold, onProcessor ? 1 << 20 : 3 << 20);
         mallopt(TrimThreshold, 8 << 20);
         mallopt(ArenaMax, 2);
 
