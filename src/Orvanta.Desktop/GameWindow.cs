@@ -48,7 +48,7 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
         if (drawing is null)
         {
             opened = Open(size, 0);
-            drawing = opened is null ? null : new ProcessorFrames(opened);
+            drawing = opened is null ? null : ProcessorFrames.Start(opened);
         }
         window = opened;
         frames =

@@ -40,13 +40,17 @@ internal sealed unsafe class ProcessorFrames : IFrames
         (Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri").Any())
         || File.Exists("/dev/nvidia0");
 
-    public ProcessorFrames(SDL_Window* window)
-    {
-        this.window = window;
+    ProcessorFrames(SDL_Window* window) => this.window = window;
 
-        // Left to itself, SDL would put the pixels through a GL texture, which is the very driver to be spared.
+    /// <summary>Frames drawn into the window's pixels, or nothing if the desktop will not give the window any.</summary>
+    public static ProcessorFrames? Start(SDL_Window* window)
+    {
+        // Left to itself, SDL would put the pixels through a GL texture, which is the very driver to be spared; only a
+        // desktop that has no other way of showing them is left to do so.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-        SDL_SetWindowSurfaceVSync(window, 1);
+        if (SDL_GetWindowSurface(window) is null)
+            SDL_ResetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION);
+        return SDL_GetWindowSurface(window) is null ? null : new(window);
     }
 
     public void Draw(Scene scene, bool onProcessor)
