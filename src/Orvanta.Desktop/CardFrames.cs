@@ -8,7 +8,7 @@ namespace Orvanta.Desktop;
 /// <summary>Frames drawn by Skia on the graphics card, through the window's GL context.</summary>
 internal sealed unsafe class CardFrames : IFrames
 {
-    public const int StencilBits = 8;
+    const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
     // The budget, in windowfuls, for what the graphics card keeps of its own accord from frame to frame, such as layers

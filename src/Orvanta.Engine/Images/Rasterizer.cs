@@ -9,8 +9,8 @@ namespace Orvanta.Engine;
 /// </summary>
 public static class Rasterizer
 {
-    // Four scenes: the one in sight, the one behind a pop-up and the two last left. Once drawn in a window, a picture
-    // is kept on the graphics card alone.
+    // Four scenes: the one in sight, the one behind a pop-up and the two last left. Once drawn in a window through GL,
+    // a picture is kept on the graphics card alone.
     const long SceneBudget = 12 << 20,
         SmallBudget = 12 << 20,
         SmallAtMost = 256 << 10,
