@@ -11,4 +11,15 @@ public readonly record struct TextStyle(
     Align Side = Align.Start,
     float Leading = Paragraph.UsualLeading,
     bool Editable = false
-);
+)
+{
+    // Written out, because the compiled comparison of the side boxed it: every text looked up in a frame made garbage.
+    public bool Equals(TextStyle other) =>
+        Size.Equals(other.Size)
+        && Bold == other.Bold
+        && Side == other.Side
+        && Leading.Equals(other.Leading)
+        && Editable == other.Editable;
+
+    public override int GetHashCode() => HashCode.Combine(Size, Bold, (int)Side, Leading, Editable);
+}

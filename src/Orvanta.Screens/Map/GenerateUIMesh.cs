@@ -35,6 +35,7 @@ public sealed class GenerateUIMesh
     static readonly SKColor Graticule = Sea.Toward(Palette.Muted, 0.1f);
 
     readonly List<GenerateCountryPath> countries;
+    readonly Dictionary<string, string[]> layouts = [];
     readonly ILookup<bool, GenerateCountryPath> layers;
 
     // Made from the records alone, so that every map shares them.
@@ -182,16 +183,19 @@ public sealed class GenerateUIMesh
         return placed;
     }
 
-    /// <summary>A name on one line, or where that does not fit and it has several words, on two, broken at the space nearest its middle.</summary>
-    static IEnumerable<string> Layouts(string name)
+    /// <summary>
+    /// A name on one line, or where that does not fit and it has several words, on two, broken at the space nearest its
+    /// middle. Kept, since every frame of the moving map asks for the names in sight.
+    /// </summary>
+    string[] Layouts(string name)
     {
-        yield return name;
+        if (layouts.TryGetValue(name, out var known))
+            return known;
         var spaces = Enumerable.Range(0, name.Length).Where(i => name[i] == ' ').ToList();
-        if (spaces.Count > 0 && !name.Contains('\n'))
-        {
-            var middle = spaces.MinBy(i => Math.Abs(2 * i - name.Length));
-            yield return $"{name[..middle]}\n{name[(middle + 1)..]}";
-        }
+        if (spaces.Count == 0 || name.Contains('\n'))
+            return layouts[name] = [name];
+        var middle = spaces.MinBy(i => Math.Abs(2 * i - name.Length));
+        return layouts[name] = [name, $"{name[..middle]}\n{name[(middle + 1)..]}"];
     }
 
     /// <summary>
