@@ -1,20 +1,19 @@
 using System.Globalization;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Orvanta.Core;
 
 /// <summary>Reads the fixed tables that are compiled in from the Data folders.</summary>
 public static class EmbeddedTable
 {
-    /// <summary>The rows of a table of the calling assembly, without blank lines and # comments, cells trimmed.</summary>
+    /// <summary>The rows of a table, without blank lines and # comments, cells trimmed.</summary>
     /// <param name="fileName">Its bare file name, such as "relations.txt".</param>
     /// <param name="separator">What stands between two cells. A blank means any run of blanks and tabs.</param>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    public static List<string[]> Read(string fileName, char separator = '|')
+    /// <param name="owner">The assembly that embeds it, if not this one.</param>
+    public static List<string[]> Read(string fileName, char separator = '|', Assembly? owner = null)
     {
         using var reader = new StreamReader(
-            Assembly.GetCallingAssembly().GetManifestResourceStream(fileName)
+            (owner ?? typeof(EmbeddedTable).Assembly).GetManifestResourceStream(fileName)
                 ?? throw new FileNotFoundException("No such table is embedded.", fileName)
         );
         var rows = new List<string[]>();

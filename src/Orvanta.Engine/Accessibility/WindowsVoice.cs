@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.Versioning;
@@ -12,6 +13,8 @@ internal sealed class WindowsVoice(object speech) : IVoice
     const int Queued = 1 | 16,
         Interrupting = Queued | 2;
 
+    // Windows builds are never compiled to native code as a whole, which could not reach a COM object by name.
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Windows builds are not trimmed.")]
     public static WindowsVoice? Find() =>
         Type.GetTypeFromProgID("SAPI.SpVoice") is { } type ? new(Activator.CreateInstance(type)!) : null;
 
@@ -26,6 +29,7 @@ internal sealed class WindowsVoice(object speech) : IVoice
 
     public void Silence() => Invoke(speech, "Speak", BindingFlags.InvokeMethod, "", Interrupting);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Windows builds are not trimmed.")]
     static object? Invoke(object target, string member, BindingFlags how, params object?[] arguments) =>
         target.GetType().InvokeMember(member, how, null, target, arguments, CultureInfo.InvariantCulture);
 }

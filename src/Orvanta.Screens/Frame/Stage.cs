@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvanta.Screens;
 
 /// <summary>
@@ -229,6 +231,8 @@ public sealed class Stage
         Overlay.Show(afresh: true);
     }
 
+    // Every panel class keeps its constructor: a build compiled to native code keeps the game's assemblies whole.
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are not trimmed.")]
     Panel Get(Type type)
     {
         if (!panels.TryGetValue(type, out var panel))

@@ -16,7 +16,7 @@ public static class GameMapDraw
     public static List<Country> Countries(int gameScenario) =>
         [
             .. EmbeddedTable
-                .Read("outlines.txt")
+                .Read("outlines.txt", owner: typeof(GameMapDraw).Assembly)
                 .Where(row => row[2] == AnyScenario || row.Int(2) == gameScenario)
                 .GroupBy(row => row[0])
                 .Select(rows => Build(rows.Last())),

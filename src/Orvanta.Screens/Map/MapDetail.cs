@@ -24,7 +24,7 @@ public static class MapDetail
 {
     /// <summary>The rows of every level; a level's vertices are read when the map is first zoomed to it.</summary>
     static readonly List<(float Tolerance, int Id, string Scenario, Lazy<SKPoint[][]> Polygons)> Rows = EmbeddedTable
-        .Read("coasts.txt")
+        .Read("coasts.txt", owner: typeof(MapDetail).Assembly)
         .ConvertAll(row =>
             (
                 Number(row[0]),
@@ -53,7 +53,11 @@ public static class MapDetail
     public static Dictionary<int, LabelRoom> LabelRooms(int gameScenario)
     {
         var rooms = new Dictionary<int, LabelRoom>();
-        foreach (var row in EmbeddedTable.Read("label-places.txt").Where(row => Applies(row[1], gameScenario)))
+        foreach (
+            var row in EmbeddedTable
+                .Read("label-places.txt", owner: typeof(MapDetail).Assembly)
+                .Where(row => Applies(row[1], gameScenario))
+        )
             rooms[row.Int(0)] = new(
                 Point(row[2]),
                 [.. row[3].Split(' ').Select(Point).Select(p => new SKSize(p.X, p.Y))]

@@ -36,13 +36,13 @@ internal sealed record OutlinePlan(
     public static List<OutlinePlan> ReadAll()
     {
         var runs = EmbeddedTable
-            .Read("outline-fixed-vertices.txt")
+            .Read("outline-fixed-vertices.txt", owner: typeof(OutlinePlan).Assembly)
             .ToLookup(row => row[0], row => new FixedRun(row.Int(1), row.Int(2), Vertex.ParseAll(row[3])));
         var variants = EmbeddedTable
-            .Read("outline-variants.txt")
+            .Read("outline-variants.txt", owner: typeof(OutlinePlan).Assembly)
             .ToDictionary(row => row[0], row => new OutlineVariant(row.Int(1), row.Int(2), Vertex.ParseAll(row[3])));
         return EmbeddedTable
-            .Read("outline-plans.txt")
+            .Read("outline-plans.txt", owner: typeof(OutlinePlan).Assembly)
             .ConvertAll(row =>
             {
                 var (x, y) = (Numbers(row[6]), Numbers(row[7]));

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Orvanta.Tools;
 
@@ -149,8 +150,13 @@ public sealed class LoopbackServer : IDisposable
         /// <summary>A text as the AI service returns it.</summary>
         public static Reply Good(string text) =>
             new(
-                JsonSerializer.SerializeToUtf8Bytes(
-                    new { choices = new[] { new { message = new { content = text } } } }
+                Encoding.UTF8.GetBytes(
+                    new JsonObject
+                    {
+                        ["choices"] = new JsonArray(
+                            new JsonObject { ["message"] = new JsonObject { ["content"] = text } }
+                        ),
+                    }.ToJsonString()
                 )
             );
 
