@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvanta.Screens;
@@ -11,6 +12,7 @@ namespace Orvanta.Screens;
 /// <param name="paint">
 /// Draws the land in the colours of the moment on a canvas that maps map units to its pixels, at a scale in screen
 /// units to a map unit. It is called on another thread, and reads only what the map's records do not change meanwhile.
+/// It covers every pixel, for the squares are kept without transparency, which lays them out faster.
 /// </param>
 public sealed class MapTiles(Action<SKCanvas, float> paint)
 {
@@ -26,6 +28,9 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>The threads that scale the squares of a frame drawn on the processor, the frame's own among them.</summary>
+    static readonly int Bands = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
     readonly Dictionary<(int Level, int X, int Y), (SKImage Image, long Used)> made = [];
 
     // What the other thread shares with this one, under the lock.
@@ -38,6 +43,12 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
     bool isDrawing;
     (float Sheet, float Scale, SKColorType Order) drawnAt;
     SKColorType order;
+
+    // The squares of this frame, each with the part of it to lay out and where; and, drawn on the processor, the
+    // picture that they are scaled into.
+    readonly List<(SKImage Image, SKRect Source, SKRect Area)> pieces = [];
+    byte[]? laid;
+    SKImageInfo laidInfo;
 
     /// <summary>Counts the changes of colour and size, after which what is being drawn is no longer wanted.</summary>
     int generation;
@@ -72,13 +83,60 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
         IsShown = isCovered;
         if (IsShown)
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Concat(view.ToScreen);
+            pieces.Clear();
             foreach (var key in inSight)
                 Lay(canvas, key);
+            var toDevice = canvas.TotalMatrix.PreConcat(view.ToScreen);
+            if (Bands > 1 && canvas.Context is null && canvas.IsClipRect)
+                LayInBands(canvas, toDevice);
+            else
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.SetMatrix(toDevice);
+                foreach (var (image, source, area) in pieces)
+                    canvas.DrawImage(image, source, area, Smooth);
+            }
+            pieces.Clear();
         }
         KeepWithin(inSight.Count);
         return IsShown;
+    }
+
+    /// <summary>
+    /// Scales the squares into a picture of the clip on several threads, each a band of its rows, and copies that onto
+    /// the canvas. Smooth scaling is most of what a frame in motion costs the processor, and the copy a small part.
+    /// </summary>
+    void LayInBands(SKCanvas canvas, SKMatrix toDevice)
+    {
+        var clip = canvas.DeviceClipBounds;
+        if (clip.IsEmpty)
+            return;
+        var info = new SKImageInfo(clip.Width, clip.Height, order, SKAlphaType.Opaque);
+        if (laid is null || laidInfo != info)
+            (laid, laidInfo) = (GC.AllocateUninitializedArray<byte>(info.BytesSize, pinned: true), info);
+        var pixels = Marshal.UnsafeAddrOfPinnedArrayElement(laid, 0);
+        var rows = (info.Height + Bands - 1) / Bands;
+        Parallel.For(
+            0,
+            Bands,
+            band =>
+            {
+                var top = band * rows;
+                if (top >= info.Height)
+                    return;
+                var part = info with { Height = Math.Min(rows, info.Height - top) };
+                using var surface = SKSurface.Create(part, pixels + top * info.RowBytes, info.RowBytes);
+                var bandCanvas = surface.Canvas;
+                bandCanvas.SetMatrix(SKMatrix.CreateTranslation(-clip.Left, -clip.Top - top).PreConcat(toDevice));
+                foreach (var (image, source, area) in pieces)
+                    bandCanvas.DrawImage(image, source, area, Smooth);
+            }
+        );
+        using var whole = new SKPixmap(info, pixels, info.RowBytes);
+        using var picture = SKImage.FromPixels(whole);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, clip.Left, clip.Top, SKSamplingOptions.Default);
     }
 
     /// <summary>Asks, while the map is at rest, for the squares that its first move will want, so that it moves smoothly from the start.</summary>
@@ -141,6 +199,7 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
         foreach (var (image, _) in made.Values)
             image.Dispose();
         made.Clear();
+        laid = null;
     }
 
     /// <summary>The squares of the whole sheet at zoom 1, which once drawn stand in for any other until it is drawn.</summary>
@@ -173,7 +232,7 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
         Enumerable.Range(1, key.Level).Any(up => made.ContainsKey(Ancestor(key, up)))
         || Quarters(key).All(made.ContainsKey);
 
-    /// <summary>Lays a square, or where it is not drawn yet, the part of a coarser one or the finer ones that cover it.</summary>
+    /// <summary>Lays out a square, or where it is not drawn yet, the part of a coarser one or the finer ones that cover it.</summary>
     void Lay(SKCanvas canvas, (int Level, int X, int Y) key)
     {
         for (var up = 0; up <= key.Level; up++)
@@ -188,11 +247,11 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
                 part,
                 part
             );
-            canvas.DrawImage(Use(holder, canvas), source, Area(key), Smooth);
+            pieces.Add((Use(holder, canvas), source, Area(key)));
             return;
         }
         foreach (var quarter in Quarters(key))
-            canvas.DrawImage(Use(quarter, canvas), SKRect.Create(Margin, Margin, Side, Side), Area(quarter), Smooth);
+            pieces.Add((Use(quarter, canvas), SKRect.Create(Margin, Margin, Side, Side), Area(quarter)));
     }
 
     /// <summary>A square that is laid out in this frame, in the form in which the canvas draws it without a copy.</summary>
@@ -265,7 +324,7 @@ public sealed class MapTiles(Action<SKCanvas, float> paint)
     SKImage DrawSquare((int Level, int X, int Y) key, float sheet, float scale, SKColorType pixelOrder)
     {
         var size = Side + 2 * Margin;
-        using var surface = SKSurface.Create(new SKImageInfo(size, size, pixelOrder, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(size, size, pixelOrder, SKAlphaType.Opaque));
         var canvas = surface.Canvas;
         var pixels = sheet * (1 << key.Level);
         var side = Side / pixels;
