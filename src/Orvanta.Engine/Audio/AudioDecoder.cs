@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using NLayer;
 using NVorbis;
 
@@ -26,7 +27,7 @@ public sealed class AudioDecoder : IDisposable
             {
                 var ogg = new VorbisReader(data, closeOnDispose: false);
                 (reader, read, SampleRate, Channels) = (ogg, ogg.ReadSamples, ogg.SampleRate, ogg.Channels);
-                samplesLeft = ogg.TotalSamples * ogg.Channels;
+                samplesLeft = (StatedLength(data) ?? ogg.TotalSamples) * ogg.Channels;
             }
             else
             {
@@ -63,4 +64,45 @@ public sealed class AudioDecoder : IDisposable
     }
 
     public void Dispose() => reader.Dispose();
+
+    /// <summary>
+    /// The length in samples that an Ogg file states in its last page, or null where the file does not end in a whole
+    /// last page. The decoder would read through every page of the file to find it, as long again as reading its
+    /// codebooks, and every screen opens its music anew.
+    /// </summary>
+    internal static long? StatedLength(Stream data)
+    {
+        // A page is a header of 27 bytes, a table of up to 255 segment sizes and segments of up to 255 bytes each.
+        const int Header = 27,
+            LargestPage = Header + 255 + 255 * 255;
+        var start = data.Position;
+        try
+        {
+            var tail = new byte[(int)Math.Min(data.Length, LargestPage)];
+            data.Position = data.Length - tail.Length;
+            data.ReadExactly(tail);
+            for (var at = tail.Length - Header; at >= 0; at--)
+            {
+                var page = tail.AsSpan(at);
+                const byte Version = 0,
+                    LastOfStream = 4;
+                if (!page.StartsWith("OggS"u8) || page[4] != Version || (page[5] & LastOfStream) == 0)
+                    continue;
+                var segments = page[26];
+                if (Header + segments > page.Length)
+                    continue;
+                var size = Header + segments;
+                foreach (var segment in page.Slice(Header, segments))
+                    size += segment;
+                var granule = BinaryPrimitives.ReadInt64LittleEndian(page[6..]);
+                if (size == page.Length && granule >= 0)
+                    return granule;
+            }
+            return null;
+        }
+        finally
+        {
+            data.Position = start;
+        }
+    }
 }
