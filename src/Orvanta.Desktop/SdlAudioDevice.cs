@@ -41,13 +41,7 @@ public sealed unsafe class SdlAudioDevice : IAudioOutput, IDisposable
         return null;
     }
 
-    public void Play(string file, bool looping, float volume)
-    {
-        if (looping)
-            _ = player.LoopSoon(file, volume);
-        else
-            player.Play(file, looping, volume);
-    }
+    public void Play(string file, bool looping, float volume) => _ = player.PlaySoon(file, looping, volume);
 
     public void Stop() => player.Stop();
 

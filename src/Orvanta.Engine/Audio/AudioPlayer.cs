@@ -33,30 +33,45 @@ public sealed class AudioPlayer(ILogger log)
     }
 
     /// <summary>
-    /// Stops the current sound and opens a loop on a worker thread. Every screen starts its own music, and reading a
-    /// file's codebooks takes as long as building the screen.
+    /// Opens a sound on a worker thread, and plays it in place of the current one once it is open: reading a file's
+    /// codebooks takes as long as building a screen, and every screen starts its own music and many an effect. Music
+    /// stops the current sound at once, since the screen that it belonged to is gone; another sound leaves it playing
+    /// until the new one is open, and if it cannot be opened. Of sounds asked for meanwhile only the last plays.
     /// </summary>
-    public Task LoopSoon(string file, float volume)
+    public Task PlaySoon(string file, bool looping, float volume)
     {
-        Stop();
-        var asked = stops;
+        int asked;
+        lock (gate)
+        {
+            asked = ++stops;
+            if (looping)
+                ReleaseAll();
+        }
         return Task.Run(() =>
         {
             try
             {
-                // Read as it plays: an array of this size for each screen would bring on full garbage collections.
-                var loop = new Playback(File.OpenRead(file), looping: true, volume);
+                // A loop is read as it plays: an array of its size for each screen would bring on full garbage
+                // collections. A sound played once is held in memory, so that the file may be overwritten meanwhile.
+                var sound = new Playback(
+                    looping ? File.OpenRead(file) : new MemoryStream(File.ReadAllBytes(file)),
+                    looping,
+                    volume
+                );
                 lock (gate)
                 {
-                    if (asked == stops)
-                        playing.Add(loop);
-                    else
-                        loop.Dispose();
+                    if (asked != stops)
+                    {
+                        sound.Dispose();
+                        return;
+                    }
+                    ReleaseAll();
+                    playing.Add(sound);
                 }
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
             {
-                log.LogError("The music {File} cannot be played: {Reason}", Path.GetFileName(file), error.Message);
+                log.LogError("The sound {File} cannot be played: {Reason}", Path.GetFileName(file), error.Message);
             }
         });
     }
@@ -66,9 +81,14 @@ public sealed class AudioPlayer(ILogger log)
         lock (gate)
         {
             stops++;
-            playing.ForEach(sound => sound.Release());
-            DropEnded();
+            ReleaseAll();
         }
+    }
+
+    void ReleaseAll()
+    {
+        playing.ForEach(sound => sound.Release());
+        DropEnded();
     }
 
     /// <summary>Fills the buffer with the next interleaved stereo samples, or with silence.</summary>

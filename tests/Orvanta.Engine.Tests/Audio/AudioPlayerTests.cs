@@ -52,10 +52,13 @@ public sealed class AudioPlayerTests
     [Fact]
     public async Task Of_loops_that_open_side_by_side_only_the_last_plays_and_none_after_a_stop()
     {
-        await Task.WhenAll(player.LoopSoon(Fixture("tone.ogg"), 1), player.LoopSoon(Fixture("tone.ogg"), 0.2f));
+        await Task.WhenAll(
+            player.PlaySoon(Fixture("tone.ogg"), looping: true, 1),
+            player.PlaySoon(Fixture("tone.ogg"), looping: true, 0.2f)
+        );
         Assert.InRange(Listen(seconds: 0.1).Max(), 0.08, 0.12);
 
-        var opening = player.LoopSoon(Fixture("tone.ogg"), 1);
+        var opening = player.PlaySoon(Fixture("tone.ogg"), looping: true, 1);
         player.Stop();
         await opening;
         Assert.All(Listen(seconds: 0.1)[1000..], sample => Assert.Equal(0, sample));
@@ -75,6 +78,22 @@ public sealed class AudioPlayerTests
 
         File.Delete(file);
         Assert.True(Listen(seconds: 0.1)[^1000..].Max() > 0.4);
+    }
+
+    [Fact]
+    public async Task A_sound_opened_soon_plays_once_in_place_of_the_music_and_one_that_is_not_audio_leaves_it_playing()
+    {
+        player.Play(Fixture("tone.ogg"), looping: true, volume: 1);
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, "OggS, and then nothing of the kind");
+        await player.PlaySoon(file, looping: false, volume: 1);
+        File.Delete(file);
+        Assert.True(Listen(seconds: 0.1)[^1000..].Max() > 0.4);
+
+        await player.PlaySoon(Fixture("tone.ogg"), looping: false, volume: 0.2f);
+        var heard = Listen(seconds: 0.5);
+        Assert.InRange(heard[2000..20000].Max(), 0.08, 0.12);
+        Assert.All(heard[^4800..], sample => Assert.Equal(0, sample));
     }
 
     static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Audio", name);
