@@ -17,10 +17,11 @@ public sealed class AudioPlayer(ILogger log)
     // The current sound, after those that are still fading out.
     readonly List<Playback> playing = [];
 
-    // Counts the stops, so that a loop which is still being opened can tell that it is no longer wanted.
+    // Counts the stops and the sounds asked for, so that a sound which is still being opened can tell that it is no
+    // longer wanted.
     int stops;
 
-    /// <summary>Plays an Ogg Vorbis or MP3 file. It is held in memory, so it may be overwritten while it plays.</summary>
+    /// <summary>Plays an Ogg Vorbis or MP3 file at once. It is held in memory, so it may be overwritten while it plays.</summary>
     /// <exception cref="InvalidDataException">The file holds no audio; the current sound goes on.</exception>
     public void Play(string file, bool looping, float volume)
     {
