@@ -23,6 +23,20 @@ public sealed class SavedCareerTests : IDisposable
         ["more investments than influence can buy"] = state => state.tblFirmInvest[0].Values[1] = int.MaxValue,
         ["experience beyond 32 bits"] = state => state.tblPlayerData[0].PlayerData[1] = 99_999_999_999,
         ["a day beyond the year"] = state => state.tblPlayerData[0].DayPass = 100_000,
+        ["a day at the death age that one more day would wrap"] = state =>
+            (state.tblPlayerData[0].Age, state.tblPlayerData[0].DayPass) = (120, int.MaxValue),
+        ["an entry dated past the end of a year before the death age"] = state =>
+            state.tblLogs.Add(
+                new()
+                {
+                    LogID = 9,
+                    LogCategory = LogGroup.Conference,
+                    LogAge = 40,
+                    LogDayPass = 366,
+                }
+            ),
+        ["a title conferred after the death age"] = state =>
+            state.tblRewardTitles.Add(new() { TitleID = 1, TitleAge = 121 }),
         ["a negative fee"] = state => state.tblNetwork[0].PersonTotalMoneyGot = -1,
         ["a mission that improves beyond every percentage"] = state =>
             state.tblRelationsMissions.Add(new() { MissionID = 99, MissionImproveEconomy = 1_000 }),
@@ -144,6 +158,32 @@ public sealed class SavedCareerTests : IDisposable
         Assert.Equal(SaveProblem.Damaged, SaveManager.TakeProblem());
         Assert.Equal(damaged, File.ReadAllBytes(SaveManager.DamagedFilePath));
         Assert.Equal(0, Db.verifyPlayingGame());
+    }
+
+    [Fact]
+    public void A_career_kept_from_the_office_past_its_death_age_loads_with_all_it_dated()
+    {
+        using var old = TestGame.NewCareer(DifficultyLevel.Impossible);
+        Qv.getPlayerData();
+        (Qv.PlayerAge, Qv.DayPass) = (Qv.PlayerDeathAge - 1, 364);
+        Qv.updatePlayerData();
+        old.PassDays(406);
+        var introducer = Contacts.Add(1000);
+        Network.dial(introducer.PersonID);
+        Network.call(CallReason.AskForIntroduction);
+        old.RunUntil(() => !Qv.AwaitsReply);
+        (Qv.TitlePersonID, Qv.TitleMissionID, Qv.TitleType, Qv.TitleCountryID) = (introducer.PersonID, 1, 1, 1);
+        (Qv.TitleAge, Qv.TitleDayPass) = (Qv.PlayerAge, Qv.DayPass);
+        Qv.addRewardTitle();
+        SaveManager.Save();
+
+        old.Restart();
+
+        Assert.Null(SaveManager.TakeProblem());
+        Qv.getPlayerData();
+        Assert.Equal((Qv.PlayerDeathAge, 405), (Qv.PlayerAge, Qv.DayPass));
+        Assert.Equal(405, Assert.Single(Db.getLogsData(), entry => entry.LogType == LogKind.Introduction).LogDayPass);
+        Assert.Equal(405, Assert.Single(SaveManager.game.tblRewardTitles).TitleDayPass);
     }
 
     [Fact]

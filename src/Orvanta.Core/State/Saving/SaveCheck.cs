@@ -52,7 +52,6 @@ public static class SaveCheck
                     is {
                         Gender: Gender.Male or Gender.Female,
                         Country: >= 1 and <= LastCountry,
-                        DayPass: >= 0,
                         Difficulty: >= DifficultyLevel.Easy and <= DifficultyLevel.Impossible,
                         PlayerData.Length: >= TblPlayerData.Length - 1
                     }
@@ -76,16 +75,13 @@ public static class SaveCheck
         );
     }
 
-    // The age runs from the start of the difficulty, less the years that research wins back, to its death age; the
-    // day of the year stops counting only once that age is reached.
+    // The age runs from the start of the difficulty, less the years that research wins back, to its death age.
     static void VerifyAge(TblPlayerData row)
     {
         var data = row.PlayerData;
         Require(
             row.DeathAge == DifficultyPreset.Of(row.Difficulty).DeathAge
-                && row.Age >= StoredRanges.YoungestAge
-                && row.Age <= row.DeathAge
-                && (row.Age == row.DeathAge || StoredRanges.DayOfYear.Hold(row.DayPass)),
+                && StoredRanges.IsDayAt(row.Age, row.DayPass, row.DeathAge),
             "The diplomat's age, death age or day is out of range."
         );
         foreach (var (first, last, field, range) in StoredRanges.PlayerData)
@@ -160,6 +156,10 @@ public static class SaveCheck
 
     static void VerifyNumberedRows(GameStateData game)
     {
+        // Entries and titles are dated with the diplomat's age and day.
+        var deathAge = game.tblPlayerData[0].DeathAge;
+        Each(game.tblLogs, row => StoredRanges.IsDayAt(row.LogAge, row.LogDayPass, deathAge));
+        Each(game.tblRewardTitles, row => StoredRanges.IsDayAt(row.TitleAge, row.TitleDayPass, deathAge));
         Each(game.tblConferences, StoredRanges.Conferences);
         Each(game.tblQueue, StoredRanges.Queue);
         Each(game.tblEvents, StoredRanges.Events);

@@ -32,6 +32,14 @@ static class StoredRanges
     public static readonly Bounds DayOfYear = new(0, QV_Handler.DaysInYear);
 
     /// <summary>
+    /// Whether a day stored at an age is one that play reaches. Below the death age the year turns at the next look at
+    /// the diplomat; at it the year no longer turns, so the day counts on for as long as the player keeps away from the
+    /// office, where the end is judged. Every day stored beside the diplomat's follows this rule.
+    /// </summary>
+    public static bool IsDayAt(int age, int day, int deathAge) =>
+        age >= YoungestAge && age <= deathAge && (age < deathAge ? DayOfYear : Count).Hold(day);
+
+    /// <summary>
     /// The longest name kept: a name is typed into a field of 40 letters or fitted to it, so this leaves room for any
     /// name of an older save while no name of a million letters can hold up the card that shows it.
     /// </summary>
@@ -158,8 +166,6 @@ static class StoredRanges
         // A meeting place, a country, or the title of the person called.
         new("_LogMeetingPlace", row => row.LogMeetingPlace, new(0, Constants.gameTotalCountries)),
         new("_LogMissionStatus", row => row.LogMissionStatus, new(MissionState.Open, MissionState.Failed)),
-        new("_LogAge", row => row.LogAge, new(YoungestAge, OldestAge)),
-        new("_LogDayPass", row => row.LogDayPass, DayOfYear),
         new("_LogStatus", row => row.LogStatus, Unused),
     ];
 
@@ -219,8 +225,6 @@ static class StoredRanges
         new("_TitleID", row => row.TitleID, Id),
         new("_TitlePersonID", row => row.TitlePersonID, Id),
         new("_TitleMissionID", row => row.TitleMissionID, Id),
-        new("_TitleAge", row => row.TitleAge, new(YoungestAge, OldestAge)),
-        new("_TitleDayPass", row => row.TitleDayPass, DayOfYear),
     ];
 
     public static readonly Bound<TblRegion>[] Regions =
@@ -243,10 +247,4 @@ static class StoredRanges
         ("tblLogs", game => game.tblLogs.Select(row => row.LogStory), LongestStory),
         ("tblCountriesOrder", game => game.tblCountriesOrder.Select(row => row.countryName), LongestName),
     ];
-
-    /// <summary>The oldest a diplomat can be: the latest death age of any difficulty.</summary>
-    public static int OldestAge =>
-        Enumerable
-            .Range(DifficultyLevel.Easy, DifficultyLevel.Impossible)
-            .Max(level => DifficultyPreset.Of(level).DeathAge);
 }
