@@ -50,6 +50,7 @@ public sealed class ScreenReader
     public void Toggle()
     {
         IsOn = !IsOn;
+        scene.Focus.Heard = IsOn;
         news.Clear();
         if (IsOn)
         {
@@ -108,6 +109,9 @@ public sealed class ScreenReader
             var refocused =
                 mode == Reading.Returned
                 || (mode == Reading.Changed && focusText != focusHeard && focus is not TextField);
+            // Back on a panel, the player hears where before what has the focus, as on its first opening.
+            if (mode == Reading.Returned)
+                lines.AddRange(scene.Root.Flatten().Where(control => control.Names).Take(1).SelectMany(c => c.Speech));
             if (refocused && !focusMoved)
                 lines.AddRange(described ?? []);
             if (!pageTurned)

@@ -64,6 +64,9 @@ public abstract class Control
     /// </summary>
     public string? SpokenContext { get; set; }
 
+    /// <summary>Whether it names the panel that it is on, which a screen reader says first when the panel is returned to.</summary>
+    public bool Names { get; set; }
+
     /// <summary>Whether a screen reader says it only when it has the focus, and leaves it out of the panel's reading.</summary>
     public bool SpokenOnFocus { get; set; }
 

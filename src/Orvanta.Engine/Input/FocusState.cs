@@ -13,8 +13,14 @@ public sealed class FocusState(Scene scene)
 
     public Control? Current { get; private set; }
 
+    /// <summary>
+    /// Whether the focus counts as known before any key has shown it, as it is to a player who hears it said: the
+    /// first arrow then moves it.
+    /// </summary>
+    public bool Heard { get; set; }
+
     /// <summary>The focused control while the focus is shown, which it is once the keyboard has been used.</summary>
-    public Control? Marked => keyboardInUse ? Current : null;
+    public Control? Marked => keyboardInUse || Heard ? Current : null;
 
     public TextField? Field => Current as TextField;
 
@@ -43,7 +49,7 @@ public sealed class FocusState(Scene scene)
             return true;
 
         // The first such key only shows where the focus is.
-        if (keyboardInUse && !wasShown && Field is null && press.Key != Key.Enter)
+        if (keyboardInUse && !wasShown && !Heard && Field is null && press.Key != Key.Enter)
             return MoveTo(Current);
         return press.Key switch
         {

@@ -6,8 +6,14 @@ public sealed class DialogFrame : Box
     readonly Box card;
 
     internal DialogFrame(Control? header, Control? back, string title, Control body, IEnumerable<Control?> actions)
-        : this(header, Card(Row(back, Title(title).Grow()).Gap(16), body.Grow(), Foot([.. actions.OfType<Control>()])))
-    { }
+        : this(
+            header,
+            Card(
+                Row(back, Title(title).With(label => label.Names = true).Grow()).Gap(16),
+                body.Grow(),
+                Foot([.. actions.OfType<Control>()])
+            )
+        ) { }
 
     DialogFrame(Control? header, Box card)
         // The figures over a card are those that the screen beneath has said already, so the card begins with its title.

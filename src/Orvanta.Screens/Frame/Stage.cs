@@ -30,6 +30,8 @@ public sealed class Stage
         Frames = SynchronizationContext.Current as FrameContext ?? FrameContext.Install();
         Language.Instance.onLanguageChanged += _ => LoadFonts();
         LoadFonts();
+        if (SaveManager.PlayerSettings.reader)
+            Reader.Toggle();
     }
 
     public IPlatform Platform { get; }
@@ -64,9 +66,13 @@ public sealed class Stage
         // Going back to the panel that opened this one closes it. A tab beside it takes its place, opened from the
         // same panel, so that going back from any tab leads to where the first was opened. Anything else opens the
         // target from here.
-        returning = !beside && previous is not null && openers.GetValueOrDefault(previous) == target;
+        returning = !beside && previous is not null && Ancestry(previous).Contains(target);
         if (returning)
-            openers.Remove(previous!);
+        {
+            // Back to a panel further up, as from a tab reached from another to the office: those between are closed.
+            for (var closed = previous!; closed != target && openers.Remove(closed, out var opener); closed = opener)
+            { }
+        }
         else if (beside && previous is not null)
         {
             if (openers.Remove(previous, out var opener) && opener != target)
@@ -136,7 +142,23 @@ public sealed class Stage
             Log.LogWarning("{Address} is not a web address, so it is not opened.", address);
     }
 
+    /// <summary>Switches the screen reader, and keeps the switch for the next start.</summary>
+    public void SwitchReader()
+    {
+        Reader.Toggle();
+        SaveManager.PlayerSettings.reader = Reader.IsOn;
+        SaveManager.Save();
+    }
+
     internal void ForgetView() => below = null;
+
+    /// <summary>The panels that a panel was opened from, the nearest first.</summary>
+    IEnumerable<Panel> Ancestry(Panel panel)
+    {
+        HashSet<Panel> seen = [panel];
+        while (openers.TryGetValue(panel, out var opener) && seen.Add(opener))
+            yield return panel = opener;
+    }
 
     internal void CloseOverlay()
     {
@@ -185,12 +207,19 @@ public sealed class Stage
             && At(root, place) is { Focusable: true } control
         )
         {
-            Scene.Focus.Restore(control);
+            Scene.Focus.Restore(OnShow(control));
             Reader.Returned(input);
         }
         else
             Reader.Opened(input);
     }
+
+    /// <summary>The tab on show in place of another of its line, which a back from that other tab would land on.</summary>
+    static Control OnShow(Control control) =>
+        control is Button { Kind: ButtonKind.Tab, IsSelected: false } && control.Parent is { } line
+            ? line.Children.OfType<Button>().FirstOrDefault(tab => tab is { Kind: ButtonKind.Tab, IsSelected: true })
+                ?? control
+            : control;
 
     /// <summary>Where a control is in the scene's tree, as the place of each holder among its siblings.</summary>
     static int[] PlaceOf(Control control) =>

@@ -58,7 +58,7 @@ public sealed class menuSelectLanguage : PickMenu
     protected override void OnKey(Key key)
     {
         if (key == Key.F1)
-            Stage.Reader.Toggle();
+            Stage.SwitchReader();
         base.OnKey(key);
     }
 }

@@ -99,7 +99,7 @@ public sealed class showGameSettings : Panel
 
     void AudioDescriptionButtonPressed()
     {
-        Stage.Reader.Toggle();
+        Stage.SwitchReader();
         Reload();
     }
 

@@ -51,7 +51,7 @@ public sealed class showGameStartScreen : Panel
     protected override void OnKey(Key key)
     {
         if (key is Key.A or Key.F1)
-            Stage.Reader.Toggle();
+            Stage.SwitchReader();
         base.OnKey(key);
     }
 

@@ -24,7 +24,7 @@ public sealed class SaveFormatTests : IDisposable
             """.Split([' ', '\n']).Select(name => $"\"tbl{name}\":[]");
 
         Assert.Equal(
-            """{"playerSettings":{"sound":true,"langID":1,"login":1,"gptCalls":0},"gameState":{"""
+            """{"playerSettings":{"sound":true,"langID":1,"login":1,"gptCalls":0,"reader":false},"gameState":{"""
                 + string.Join(',', lists)
                 + "}}",
             Stored
@@ -82,7 +82,10 @@ public sealed class SaveFormatTests : IDisposable
         SaveManager.Save();
 
         Assert.Null(SaveManager.TakeProblem());
-        Assert.StartsWith("""{"playerSettings":{"sound":true,"langID":1,"login":7,"gptCalls":0}""", Stored);
+        Assert.StartsWith(
+            """{"playerSettings":{"sound":true,"langID":1,"login":7,"gptCalls":0,"reader":false}""",
+            Stored
+        );
         Assert.Equal("Åse", Db.getNetworkData().Single(row => row.PersonID == 1).PersonName);
         Assert.Contains("\"tblRewardTitles\":[]", Stored);
         Assert.DoesNotContain("Mood", Stored);

@@ -20,7 +20,7 @@ public sealed class ReaderTests
         var player = Listening<showGameSettings>();
 
         // "Off" is on the panel already, beside the AI service, and must be said all the same.
-        Assert.Equal("Sound, switch, On.", Heard(player.Press(Key.Down)));
+        Assert.EndsWith("\nSound, switch, On.", Heard(player));
         Assert.Equal("Sound, switch, Off.", Heard(player.Press(Key.Enter)));
         Assert.Equal("Sound, switch, On.", Heard(player.Press(Key.S)));
     }
@@ -84,7 +84,7 @@ public sealed class ReaderTests
         var player = Listening<showGameMessages>();
         Assert.EndsWith("All, tab, selected.", Heard(player));
 
-        Assert.Equal("News, tab.", Heard(player.Press(Key.Tab).Press(Key.Tab)));
+        Assert.Equal("News, tab.", Heard(player.Press(Key.Tab)));
         Assert.StartsWith("News, tab, selected.", Heard(player.Press(Key.Enter)));
     }
 
@@ -219,8 +219,8 @@ public sealed class ReaderTests
         var player = Listening<menuSelectTimeSpeed>();
 
         Assert.EndsWith(", button, selected, 1 of 6.", Heard(player));
-        // The first arrow only shows where the focus is; the next one moves it down a row.
-        Assert.StartsWith($"{Map.gameSpeedName(2)}.", Heard(player.Press(Key.Down).Press(Key.Down)));
+        // With the reader on, the focus is known, so the first arrow moves it down a row.
+        Assert.StartsWith($"{Map.gameSpeedName(2)}.", Heard(player.Press(Key.Down)));
         Assert.EndsWith(", button, 3 of 6.", Heard(player));
     }
 
@@ -228,7 +228,7 @@ public sealed class ReaderTests
     public void An_option_that_the_keyboard_reaches_is_marked_and_read_once()
     {
         using var game = new TestGame();
-        var player = Listening<menuSelectDifficulty>().Press(Key.Down);
+        var player = Listening<menuSelectDifficulty>();
         var said = player.Desktop.Said.Count;
 
         Assert.EndsWith(", button, selected, 2 of 5.", Heard(player.Press(Key.Down)));
@@ -246,7 +246,7 @@ public sealed class ReaderTests
 
         player.Press(Key.Enter).Press(Key.Escape);
         Assert.Equal(Texts._GAMETEXT10498, player.Scene.Focus.Current!.Texts.First());
-        Assert.StartsWith($"{Texts._GAMETEXT10498}.", Heard(player));
+        Assert.StartsWith($"{Texts._GAMETEXT10497}.\n{Texts._GAMETEXT10498}.", Heard(player));
     }
 
     [Theory]
@@ -263,7 +263,7 @@ public sealed class ReaderTests
         player.Press(area).Press(tab).Press(Key.Escape);
         Assert.IsType<showGameMainOffice>(player.Panel);
         Assert.Equal(area, player.Scene.Focus.Current!.Texts.First());
-        Assert.StartsWith($"{area}, button.", Heard(player));
+        Assert.Equal($"{StatusHeader.FirmTitle}.\n{area}, button.", Heard(player));
     }
 
     [Fact]

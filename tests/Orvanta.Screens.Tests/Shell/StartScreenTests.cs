@@ -126,7 +126,8 @@ public class StartScreenTests
         using var game = new TestGame();
         var player = AtTheStart().Press(Key.F1);
         Assert.Contains("Orvanta", player.Desktop.LastSaid);
-        Assert.Equal("Language, button.", player.Press(Key.Tab).Press(Key.Tab).Desktop.LastSaid);
+        // With the reader on, the focus is known already, so the first Tab moves it.
+        Assert.Equal("Language, button.", player.Press(Key.Tab).Desktop.LastSaid);
         Assert.Equal("Screen reader off.", player.Press(Key.A).Press(Key.Tab).Desktop.LastSaid);
     }
 

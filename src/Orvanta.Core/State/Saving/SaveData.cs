@@ -20,6 +20,9 @@ public sealed class PlayerSettingsData
     /// <summary>The number of AI replies received.</summary>
     public int gptCalls;
 
+    /// <summary>Whether the screen reader speaks, so that a player who needs it hears the game from its start.</summary>
+    public bool reader;
+
     /// <summary>Counts a showing of the start screen. Like every count here, it stops at its largest value, never wraps.</summary>
     public void CountLogin() => login = Math.Max(login, login + 1);
 

@@ -82,7 +82,9 @@ public static partial class Ui
         var name = Column(
                 title == ""
                     ? null
-                    : new Label(title, 23, bold: true) { Leading = 1.15f }.AtMostLines(subtitle is null ? 2 : 1),
+                    : new Label(title, 23, bold: true) { Leading = 1.15f, Names = true }.AtMostLines(
+                        subtitle is null ? 2 : 1
+                    ),
                 subtitle is null
                     ? null
                     : new Label(subtitle, 15) { Leading = 1.15f }
