@@ -1,11 +1,11 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameLearningSkills() : CourseGrid(QueueKind.Skill)
+public sealed class showGameLearningSkills() : CourseGrid(QueueKind.Skill, asRows: true)
 {
     protected override IEnumerable<Course> Courses => LearningSkills.Taught.Select(id => new SkillCourse(id));
 }
 
-public sealed class showGameLearningLanguages() : CourseGrid(QueueKind.Language)
+public sealed class showGameLearningLanguages() : CourseGrid(QueueKind.Language, asRows: true)
 {
     protected override IEnumerable<Course> Courses =>
         LearningLanguages
@@ -23,8 +23,9 @@ public sealed class showGameResearchFuture() : CourseGrid(QueueKind.Future)
     protected override IEnumerable<Course> Courses => TechnologyCatalog.FutureCostTable;
 }
 
-/// <summary>A tab that shows all its courses as one scrolling grid of cards.</summary>
-public abstract class CourseGrid(int kind) : LearningPanel(kind)
+/// <summary>A tab that shows all its courses in one scrolling list: compact rows, or a grid of cards for the few.</summary>
+/// <param name="asRows">Whether the courses are many enough to want a row each rather than a card.</param>
+public abstract class CourseGrid(int kind, bool asRows = false) : LearningPanel(kind)
 {
     ScrollView? grid;
 
@@ -38,8 +39,9 @@ public abstract class CourseGrid(int kind) : LearningPanel(kind)
 
     protected override Control List(Control tabs)
     {
-        var cells = Courses.Select(Cell).ToList();
-        Control courses = Grid(minCellWidth: 360, maxColumns: 4, cells).Gap(16);
+        var all = Courses.ToList();
+        List<Control> cells = asRows ? Rows(all) : [.. all.Select(Cell)];
+        Control courses = asRows ? Column(cells).Gap(3) : Grid(minCellWidth: 360, maxColumns: 4, cells).Gap(16);
         // Every course can be opened, so the list is one of choices: the screen reader says the one in focus and the
         // count rather than sixty cards, and a letter jumps to the first course of that name.
         if (cells.All(cell => cell is Button))

@@ -9,6 +9,28 @@ internal static class CourseViews
         : course.Level > 0 ? Small(StandingText(course)).Colored(Palette.Good)
         : Small(StandingText(course));
 
+    /// <summary>
+    /// The widths of the standing and of the next step as columns of a list of these courses: as wide as the widest
+    /// that any of them can show, whether or not it shows it now, so that the columns keep their place from page to page.
+    /// </summary>
+    public static (float Standing, float Step) ColumnWidths(IEnumerable<Course> courses)
+    {
+        var list = courses.ToList();
+        IEnumerable<Control> standings = list.Exists(course => course.HasLevels)
+            ? Enumerable
+                .Range(1, Proficiency.Master)
+                .Select(level => Row(Stars(level), Small(Course.LevelName(level))).Gap(10))
+            : [Small(Texts._GAMETEXT10392), Small(Texts._GAMETEXT10395)];
+        IEnumerable<Control> steps = list.Select(course => (PriceLine(course.Price), LearningTab.Of(course.Kind).Verb))
+            .Distinct()
+            .Select(step => Row(Small(step.Item1), Action(step.Verb, true)).Gap(16))
+            .Append(Done(Texts._GAMETEXT10116));
+        return (Widest(standings), Widest(steps));
+
+        static float Widest(IEnumerable<Control> controls) =>
+            MathF.Ceiling(controls.Max(control => control.Measure(float.PositiveInfinity).Width));
+    }
+
     /// <summary>The foot of a card: that all is learned, how far the course has come, or its price and action.</summary>
     public static Control NextStep(Course course)
     {

@@ -49,6 +49,30 @@ public abstract class LearningPanel(int kind) : ClockedPanel
         return course == lastOpened ? card.FocusFirst() : card;
     }
 
+    /// <summary>Courses as compact rows, a line each, whose standing and next step make columns from row to row.</summary>
+    /// <param name="courses">The rows to build.</param>
+    /// <param name="list">The whole list, which sets the columns' widths; the rows themselves unless given.</param>
+    protected List<Control> Rows(IReadOnlyList<Course> courses, IEnumerable<Course>? list = null)
+    {
+        var (standing, step) = CourseViews.ColumnWidths(list ?? courses);
+        return [.. courses.Select(Line)];
+
+        Control Line(Course course) =>
+            CardOf(
+                course,
+                Row(
+                        (
+                            course is CultureCourse ? Icon(course.Image, RowLead) : (Control)Tile(course.Image, RowLead)
+                        ).At(y: Align.Center),
+                        Column(RowTitle(course.Title), RowDetail(course.Benefits)).Gap(0).At(y: Align.Center).Grow(),
+                        CourseViews.Standing(course).At(y: Align.Center).Width(standing),
+                        CourseViews.NextStep(course).Width(step)
+                    )
+                    .Gap(16),
+                asRow: true
+            );
+    }
+
     void learnSelection(Course course)
     {
         lastOpened = course;

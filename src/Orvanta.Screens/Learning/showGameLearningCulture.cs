@@ -3,19 +3,9 @@ namespace Orvanta.Screens;
 /// <summary>The cultures of all countries, a page at a time.</summary>
 public sealed class showGameLearningCulture() : LearningPanel(QueueKind.Culture)
 {
-    protected override Control List(Control tabs) =>
-        Pager.View(tabs, CountryData.All, country => Line(new(country.Id)), empty: Spacer());
+    protected override Control List(Control tabs) => Pager.View(tabs, CountryData.All, Line, empty: Spacer());
 
-    Control Line(CultureCourse course) =>
-        CardOf(
-            course,
-            Row(
-                    Icon(course.Image, RowLead).At(y: Align.Center),
-                    Column(RowTitle(course.Title), RowDetail(course.Benefits)).Gap(0).At(y: Align.Center).Grow(),
-                    CourseViews.Standing(course).At(y: Align.Center).Width(160),
-                    CourseViews.NextStep(course).Width(360)
-                )
-                .Gap(16),
-            asRow: true
-        );
+    // Every culture has the same standings and the same price, so one country's sets the columns of every page.
+    Control Line(CountryData country) =>
+        Rows([new CultureCourse(country.Id)], [new CultureCourse(CountryData.All[0].Id)])[0];
 }

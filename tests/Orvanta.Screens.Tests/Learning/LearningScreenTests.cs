@@ -160,6 +160,20 @@ public sealed class LearningScreenTests : IDisposable
         Assert.DoesNotContain(courses.Select(course => course.Image), path => ImageCatalog.Shipped.Find(path) is null);
     }
 
+    [Theory]
+    [InlineData(typeof(showGameLearningSkills))]
+    [InlineData(typeof(showGameLearningLanguages))]
+    public void Skills_and_languages_are_compact_rows_about_twelve_to_the_window(Type tab)
+    {
+        player.Open(tab);
+        var list = player.Scene.Controls.OfType<ScrollView>().Single(view => view.Overflows);
+        var rows = list.Flatten().OfType<Button>().Where(row => row.Texts.Count() > 1).ToList();
+
+        Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, 56));
+        Assert.Equal(rows[0].Bounds.Width, list.Bounds.Width, tolerance: 24);
+        Assert.InRange(rows.Count(row => list.Bounds.Contains(row.Bounds)), 11, 13);
+    }
+
     IEnumerable<string> Card(string title) => player.Find(title)!.Texts;
 
     // The quiet days keep incidents away from the travel screen.

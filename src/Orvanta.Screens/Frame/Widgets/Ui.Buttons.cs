@@ -103,7 +103,8 @@ public static partial class Ui
     public static Label RowTitle(string text) => new Label(text, 16, bold: true).OneLine();
 
     /// <summary>A line of detail under a list row's name: muted, and cut short rather than wrapped.</summary>
-    public static Label RowDetail(string text) => Small(text).CutShort();
+    /// <remarks>A text of several lines runs on as one, as its sentences would.</remarks>
+    public static Label RowDetail(string text) => Small(Orvanta.Core.Prose.Join(text.Split('\n'))).CutShort();
 
     /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language. Typing jumps to one.</summary>
     public static TypeAhead CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
