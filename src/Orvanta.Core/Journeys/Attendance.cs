@@ -30,7 +30,10 @@ public static class Attendance
     public static Admission To(TblMissions mission) =>
         Judge(mission.MissionCountryID, isDue: mission.MissionStartDays == 0, Qv.attendMeetingsHotelDays);
 
-    /// <summary>The days until the door of a conference opens, which is on the eve of its first day.</summary>
+    /// <summary>
+    /// The days until the door of a conference opens, which is on the eve of its first day; 0 once it is open. Every
+    /// screen and reminder that counts down to an opening counts with this.
+    /// </summary>
     public static int DaysToOpen(TblConferences conference) => Math.Max(0, conference.ConferenceStartDays - 1);
 
     public static int DaysToOpen(TblMissions mission) => mission.MissionStartDays;

@@ -69,7 +69,7 @@ public static partial class Conferences
     {
         var isHere = conference.CountryID == Qv.CountryStay;
         conference.ConferenceStartDays = Math.Max(0, conference.ConferenceStartDays - 1);
-        if (conference.ConferenceStartDays == ReminderDays && !isHere)
+        if (Attendance.DaysToOpen(conference) == ReminderDays && !isHere)
             Remind(conference, Reminder.ConferenceAbroadSoon);
         if (conference.ConferenceStartDays > 0)
             return;

@@ -44,8 +44,8 @@ public static partial class Conferences
                 ("Capital", Map.CapitalText(conference.CountryID)),
                 ("Country", Map.CountryText(conference.CountryID))
             ),
-            When: (conference.ConferenceStartDays >= 1 ? Texts._GAMETEXT10640 : Texts._GAMETEXT10646).Fill(
-                ("ConferenceStartDays", conference.ConferenceStartDays),
+            When: (Attendance.DaysToOpen(conference) >= 1 ? Texts._GAMETEXT10640 : Texts._GAMETEXT10646).Fill(
+                ("ConferenceStartDays", Attendance.DaysToOpen(conference)),
                 ("ConferenceAttendDays", conference.ConferenceAttendDays)
             ),
             note

@@ -2,6 +2,18 @@ namespace Orvanta.Core;
 
 public static partial class Travel
 {
+    /// <summary>Tells that a visa ran out abroad: the diplomat is home, and sleeps where the day has left them.</summary>
+    public static string SentHomeText =>
+        Qv.HotelStay == Lodging.Embassy
+            ? Prose.Join(
+                Texts._GAMETEXT11929,
+                Texts._GAMETEXT11722.Fill(
+                    ("capitalName", Map.CapitalText(Qv.CountryStay)),
+                    ("money", Functions.getFormatedAmount(Qv.HotelStayCost))
+                )
+            )
+            : Texts._GAMETEXT11929;
+
     public static int visaDays(int selected) => Visa.Find(selected)?.Days ?? 0;
 
     public static int visaPrice(int select) => Visa.Find(select)?.Price ?? 0;

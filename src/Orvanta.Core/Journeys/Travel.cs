@@ -41,7 +41,7 @@ public static partial class Travel
                 .Select(mission => (Country: mission.MissionCountryID, Days: mission.MissionStartDays))
                 .Concat(
                     Db.getConferencesAttending()
-                        .Select(conference => (Country: conference.CountryID, Days: conference.ConferenceStartDays))
+                        .Select(conference => (Country: conference.CountryID, Days: Attendance.DaysToOpen(conference)))
                 )
                 .OrderBy(appointment => appointment.Days)
                 .Select(appointment => appointment.Country)

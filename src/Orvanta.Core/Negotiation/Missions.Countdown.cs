@@ -5,6 +5,9 @@ public static partial class Missions
 {
     const int TravelReminderDays = 7;
 
+    /// <summary>The meeting place of a meeting's log entry when the diplomat never came to it.</summary>
+    public const int NeverMet = 0;
+
     /// <summary>Counts every open mission down a day, and fails or withdraws those whose time has run out.</summary>
     public static void checkMissionsStatus()
     {
@@ -19,15 +22,39 @@ public static partial class Missions
 
             // The others wait for as long as the diplomat stays in the country.
             if (over && !there)
-            {
-                mission.MissionStatus = MissionState.Failed;
-                Network.loseInfluence(mission.MissionPersonID, Constants.cancelMissionMinusOnInfluenceOnPerson);
-            }
+                miss(mission);
         }
 
         foreach (var offer in Db.getRelationsMissionsDataAll())
             if (countDown(ref offer.MissionStartDays, ref offer.MissionAttendDays))
                 withdraw(offer);
+    }
+
+    /// <summary>
+    /// The meeting's time ran out with the diplomat elsewhere. It fails as one walked out of does: its client holds it
+    /// against the diplomat, the log keeps it, and the screen tells it that day.
+    /// </summary>
+    static void miss(TblMissions mission)
+    {
+        mission.MissionStatus = MissionState.Failed;
+        Network.loseInfluence(mission.MissionPersonID, Constants.cancelMissionMinusOnInfluenceOnPerson);
+        var client = Db.getNetworkDataID(mission.MissionPersonID).LastOrDefault() ?? new();
+        var entry = Qv.addLog(
+            new()
+            {
+                LogCategory = LogGroup.Meeting,
+                LogType = LogKind.Meeting,
+                LogTravelCountry = mission.MissionCountryID,
+                LogPersonTitle = client.PersonTitle,
+                LogPersonName = client.PersonName,
+                LogPersonCountry = client.PersonCountry,
+                LogMeetingPlace = NeverMet,
+                LogMission = mission.MissionSelected,
+                LogMissionStatus = MissionState.Failed,
+                LogTargetCountry = mission.MissionCountryID,
+            }
+        );
+        Qv.missedMeetings.Add(entry);
     }
 
     /// <returns>Whether both counts have run out.</returns>

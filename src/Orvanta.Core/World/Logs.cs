@@ -49,6 +49,11 @@ public static class Logs
         entry.LogType switch
         {
             LogKind.Offer => WithPerson(Texts._GAMETEXT11146, entry),
+            LogKind.Meeting when entry.LogMeetingPlace == Missions.NeverMet => WithPerson(
+                Texts._GAMETEXT11721,
+                entry,
+                ("influence", Constants.cancelMissionMinusOnInfluenceOnPerson)
+            ),
             LogKind.Meeting => WithPerson(Texts._GAMETEXT11500, entry),
             LogKind.AskedMission => WithPerson(Texts._GAMETEXT11508, entry),
             LogKind.Ceasefire => WithPerson(Texts._GAMETEXT11509, entry),
@@ -56,16 +61,17 @@ public static class Logs
             _ => ConferenceText(entry),
         };
 
-    static string WithPerson(string template, TblLogs entry) =>
-        template.Fill(
+    static string WithPerson(string template, TblLogs entry, params ReadOnlySpan<(string Name, object? Value)> more) =>
+        template.Fill([
             ("personTitle", Network.personTitleText(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName)),
             ("personName", entry.LogPersonName),
             ("personCountry", Map.CountryText(entry.LogPersonCountry)),
             ("capitalName", Map.CapitalText(entry.LogTravelCountry)),
             ("countryName", Map.CountryText(entry.LogTravelCountry)),
             ("missionType", Missions.missionTypeText(entry.LogMission)),
-            ("meetingPlace", Conferences.conferenceMeetingPlaceText(entry.LogMeetingPlace))
-        );
+            ("meetingPlace", Conferences.conferenceMeetingPlaceText(entry.LogMeetingPlace)),
+            .. more,
+        ]);
 
     // The entry's own person is the new one; the one who was called borrows three fields that a call does not need.
     static string IntroductionText(TblLogs entry) =>

@@ -8,6 +8,9 @@ public sealed partial class QV_Handler
     /// <summary>A visa ran out abroad and the diplomat was sent home. Whoever tells the player clears it.</summary>
     public bool sentHomeByVisa;
 
+    /// <summary>The log entries of the meetings that the day failed with the diplomat elsewhere. Whoever tells the player clears it.</summary>
+    public readonly List<TblLogs> missedMeetings = [];
+
     /// <summary>Lets one day pass and saves it, whole or not at all. Whether the career has ended is not decided here.</summary>
     public void dayPass() => SaveManager.Batch(PassDay);
 

@@ -3,9 +3,9 @@ namespace Orvanta.Screens;
 /// <summary>A list of open missions, each of which leads to the mission pop-up.</summary>
 public abstract class MissionsTabPanel : ListTabPanel
 {
-    /// <summary>The list, and what to say when it is empty.</summary>
-    protected Control MissionList(List<GameMissionsData> missions, string advice) =>
-        Listing(Texts._GAMETEXT11100, missions, MissionRow, (Texts._GAMETEXT11113, advice));
+    /// <summary>The list, and what to say when it is empty: that there is none, in the words of the tab, and why.</summary>
+    protected Control MissionList(List<GameMissionsData> missions, string none, string advice) =>
+        Listing(Texts._GAMETEXT11100, missions, MissionRow, (none, advice));
 
     /// <summary>Tells the pop-up which kind of mission it is about to show.</summary>
     protected virtual void PrepareView() { }

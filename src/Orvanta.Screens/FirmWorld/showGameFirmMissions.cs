@@ -11,5 +11,6 @@ public sealed class showGameFirmMissions : MissionsTabPanel
         Qv.gotMissionShowType = CallResult.None;
     }
 
-    protected override Control Content() => MissionList(FirmBooks.OpenMissions(), Texts._GAMETEXT11918);
+    protected override Control Content() =>
+        MissionList(FirmBooks.OpenMissions(), Texts._GAMETEXT11113, Texts._GAMETEXT11918);
 }

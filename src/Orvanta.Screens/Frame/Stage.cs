@@ -93,7 +93,7 @@ public sealed class Stage
             () =>
             {
                 Frames.RunFrame();
-                if (Overlay is not (SaveNotice or SentHomeNotice))
+                if (Overlay is not (SaveNotice or SentHomeNotice or MissedMeetingNotice))
                     Current?.Step(seconds);
                 Overlay?.Step(seconds);
                 Scene.Update(seconds);
@@ -254,6 +254,8 @@ public sealed class Stage
             Overlay = Get<SaveNotice>().About(problem);
         else if (Qv.sentHomeByVisa)
             (Overlay, Qv.sentHomeByVisa) = (Get<SentHomeNotice>(), false);
+        else if (Qv.missedMeetings.Count > 0)
+            Overlay = Get<MissedMeetingNotice>().About(Qv.missedMeetings);
         if (Overlay is null)
             return;
         openers[Overlay] = Current;

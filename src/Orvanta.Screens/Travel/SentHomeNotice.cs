@@ -9,5 +9,5 @@ public sealed class SentHomeNotice : Panel
     public override void goBack() => Stage.CloseOverlay();
 
     protected override Control Build() =>
-        Dialog(Texts._GAMETEXT10287, Illustrated("icon:passport-remove", Prose(Texts._GAMETEXT11929)));
+        Dialog(Texts._GAMETEXT10287, Illustrated("icon:passport-remove", Prose(Travel.SentHomeText)));
 }

@@ -42,7 +42,7 @@ public sealed class showGameTravel : TravelPanel
         var sentHome = Qv.sentHomeByVisa;
         Qv.sentHomeByVisa = false;
         news =
-            sentHome ? Note(Texts._GAMETEXT11929, "icon:alert-outline", Palette.Bad).Live()
+            sentHome ? Note(Travel.SentHomeText, "icon:alert-outline", Palette.Bad).Live()
             : markToTravel && Travel.Arrive()
                 ? Note(
                         Texts._GAMETEXT11930.Fill(("capitalName", Map.CapitalText(Qv.CountryStay))),

@@ -61,7 +61,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(CountryId.Japan, 8, true, Reminder.ConferenceAbroadSoon)]
+    [InlineData(CountryId.Japan, 9, true, Reminder.ConferenceAbroadSoon)]
     [InlineData(CountryId.France, 0, true, Reminder.ConferenceLastDay)]
     [InlineData(CountryId.Japan, 8, false, 0)]
     [InlineData(CountryId.France, 8, true, 0)]

@@ -174,6 +174,22 @@ public sealed class ConferenceEncounterTests
         Assert.Equal(55, game.Answer(1, 1, 50, 100, CountryId.Brazil, 1).Chance!.Total);
     }
 
+    [Fact]
+    public void The_entry_bonus_goes_with_the_first_try_even_when_it_meets_nobody_and_the_skill_says_so()
+    {
+        using var game = Career();
+        (Qv.PublicDiplomacy, Qv.BodyLanguageReading) = (2, 3);
+        Qv.updatePlayerData();
+        Prepare();
+
+        Assert.Null(Enter(game, [100]).Chance);
+        Assert.Equal(55, game.Answer(1, MeetSomeone).Chance!.Total);
+        Assert.Contains(
+            "on your first try at each conference",
+            LearningSkills.skillBenefitsText(Proficiency.Master, SkillId.BodyLanguageReading)
+        );
+    }
+
     [Theory]
     [InlineData(Activation.FinancialIntelligence, ConferenceKind.TradeFair, 25, 95)]
     [InlineData(Activation.FinancialIntelligence, ConferenceKind.TradeFair, 5, 45)]

@@ -76,6 +76,33 @@ public sealed class MissionOutcomeTests : IDisposable
     }
 
     [Fact]
+    public void A_missed_meeting_is_logged_with_its_mission_country_client_and_the_influence_lost_and_waits_to_be_told()
+    {
+        var person = Contacts.Add(
+            influence: 30,
+            title: PersonTitles.MinisterOfForeignAffairs,
+            country: CountryId.Tunisia,
+            name: "Amel Karoui"
+        );
+        var mission = Contacts.GiveMission(person, startDays: 0, attendDays: 1);
+        var (logged, other) = (Db.countLogsTable(), Contacts.GiveMission(person, startDays: 0, attendDays: 1));
+
+        Missions.checkMissionsStatus();
+
+        var entries = Db.getLogsData().Where(entry => entry.LogID > logged).OrderBy(entry => entry.LogID).ToList();
+        Assert.Equal(2, entries.Count);
+        Assert.Equal(entries, Qv.missedMeetings);
+        Assert.All(entries, entry => Assert.Equal(MissionState.Failed, entry.LogMissionStatus));
+        var told = Logs.Describe(entries[0]).LogDataText;
+        Assert.Contains(Missions.missionTypeText(mission.MissionSelected), told);
+        Assert.Contains("Tunisia", told);
+        Assert.Contains("Amel Karoui", told);
+        Assert.Contains($"{Constants.cancelMissionMinusOnInfluenceOnPerson}", told);
+        Assert.DoesNotContain("You met", told);
+        Assert.Equal(MissionState.Failed, other.MissionStatus);
+    }
+
+    [Fact]
     public void A_relations_mission_expires_and_then_costs_nothing()
     {
         Missions.addRelationsBasedMission(51, CountryId.Peru);

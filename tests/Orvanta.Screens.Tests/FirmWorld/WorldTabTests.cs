@@ -20,6 +20,30 @@ public sealed class WorldTabTests
     }
 
     [Fact]
+    public void In_every_language_the_offices_count_of_open_missions_is_what_the_firm_lists_and_never_names_the_worlds_offers()
+    {
+        using var game = TestGame.NewCareer();
+        var mission = Contacts.GiveMission(Contacts.Add(country: CountryId.Tunisia));
+        var player = new Player();
+        foreach (var language in InterfaceLanguage.All)
+        {
+            Language.Instance.SetLangugae(language.Number);
+            var label = Texts._GAMETEXT11544;
+            var office = player.Open<showGameMainOffice>().Text.Split('\n');
+            Assert.Equal(Figures.Number(1), office[Array.IndexOf(office, label) + 1]);
+            Assert.Contains(
+                Missions.missionTypeText(mission.MissionSelected),
+                player.Open<showGameFirmMissions>().Text
+            );
+
+            var world = player.Open<showGameWorldMissions>().Text;
+            Assert.DoesNotContain(label, world);
+            Assert.DoesNotContain(Texts._GAMETEXT11113, world);
+            Assert.Contains(Texts._GAMETEXT11723, world);
+        }
+    }
+
+    [Fact]
     public void Pressing_a_country_shows_its_relations_on_the_same_page()
     {
         using var game = TestGame.NewCareer();

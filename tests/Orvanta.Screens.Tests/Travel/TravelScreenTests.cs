@@ -84,11 +84,70 @@ public class TravelScreenTests
         var day = Qv.DayPass;
 
         Assert.Single(player.Text.Split('\n'), line => line.Contains("you have been sent home"));
+        Assert.Contains("You now sleep in the embassy guest room in Paris, at $10 a day.", player.Text);
         player.Frames(3, seconds: 30);
         Assert.Equal(day, Qv.DayPass);
         player.Press(Key.Escape);
         Assert.IsType(screen, player.Panel);
         Assert.DoesNotContain("you have been sent home", player.WaitDays(1).Text);
+    }
+
+    [Theory]
+    [InlineData(typeof(showGameMainOffice))]
+    [InlineData(typeof(showGameTravel))]
+    [InlineData(typeof(showGameTravelWorldConferences))]
+    public void A_meeting_missed_abroad_is_told_and_said_as_the_day_ends_and_holds_the_clock(Type screen)
+    {
+        using var game = TestGame.NewCareer();
+        var person = Contacts.Add(30, PersonTitles.MinisterOfForeignAffairs, CountryId.Tunisia, "Amel Karoui");
+        Contacts.GiveMission(person, startDays: 0, attendDays: 1);
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        player.Open(screen).WaitDays(1);
+        var day = Qv.DayPass;
+
+        Assert.IsType<MissedMeetingNotice>(player.Panel);
+        var told = Logs.Describe(Db.getLogsData()[0]).LogDataText;
+        Assert.All(told.Split('\n'), line => Assert.Contains(line, player.Text));
+        Assert.Contains("Amel Karoui", player.Desktop.LastSaid);
+        Assert.Contains("Tunisia", player.Desktop.LastSaid);
+        player.Frames(3, seconds: 30);
+        Assert.Equal(day, Qv.DayPass);
+        player.Press(Key.Escape);
+        Assert.IsType(screen, player.Panel);
+        Assert.DoesNotContain("Amel Karoui", player.WaitDays(1).Text);
+    }
+
+    [Theory]
+    [InlineData(8, 7)]
+    [InlineData(2, 1)]
+    public void The_calendar_the_attend_list_and_the_reader_count_the_same_days_to_an_opening(int startDays, int days)
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(Qv.PlayerCountry, startDays, joined: true);
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+
+        var row = Texts._GAMETEXT10640.Fill(("ConferenceStartDays", days), ("ConferenceAttendDays", 3)).Split(" · ")[0];
+        Assert.Contains(row, player.Open<showGameTravelWorldConferences>().Text);
+        Assert.Contains(row, player.Desktop.LastSaid);
+        Assert.Contains(row, player.Open<showGameTravelAttendConferences>().Text);
+        Assert.Contains(Texts._GAMETEXT11983.Fill(("days", days)), player.Text);
+    }
+
+    [Fact]
+    public void A_conference_whose_door_is_open_says_so_on_the_calendar_from_its_eve()
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(Qv.PlayerCountry, startDays: 1, joined: true);
+        var open = Texts._GAMETEXT10646.Fill(("ConferenceAttendDays", 3));
+
+        Assert.Contains(open, new Player().Open<showGameTravelWorldConferences>().Text);
+        var attend = new Player().Open<showGameTravelAttendConferences>();
+        Assert.Contains(open, attend.Text);
+        Assert.True(attend.Find(Texts._GAMETEXT10669)?.IsEnabled);
     }
 
     [Fact]

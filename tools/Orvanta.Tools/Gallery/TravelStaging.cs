@@ -11,6 +11,25 @@ internal sealed class TravelStaging : IGalleryStaging
             ),
             new(nameof(showGameTravel) + "-home", player => player.Open<showGameTravel>()),
             new(nameof(showGameTravel) + "-landed", player => Abroad(player)),
+            new(
+                nameof(MissedMeetingNotice),
+                player =>
+                    player
+                        .Do(() =>
+                            Contacts.GiveMission(
+                                Contacts.Add(
+                                    30,
+                                    PersonTitles.MinisterOfForeignAffairs,
+                                    CountryId.Tunisia,
+                                    "Amel Karoui"
+                                ),
+                                startDays: 0,
+                                attendDays: 1
+                            )
+                        )
+                        .Open<showGameMainOffice>()
+                        .WaitDays(1)
+            ),
             new(nameof(showGameTravelDestination), player => player.Do(PlanATrip).Open<showGameTravelDestination>()),
             new(
                 nameof(showGameTravelDestination) + "-blank",

@@ -96,5 +96,13 @@ public sealed partial class QV_Handler
         addLogs();
     }
 
+    /// <summary>Dates an entry today and adds it, beside any others of the day.</summary>
+    public TblLogs addLog(TblLogs entry)
+    {
+        var dated = entry with { LogID = Db.countLogsTable() + 1, LogAge = PlayerAge, LogDayPass = DayPass };
+        Db.addLogsData(dated);
+        return dated;
+    }
+
     public void addLogs() => Db.addLogsData(logRow with { LogID = Db.countLogsTable() + 1 });
 }

@@ -28,7 +28,8 @@ public sealed partial class QV_Handler
         DropOffer();
         DropPendingReplies();
         Array.Clear(travel);
-        showEventPopup = false;
+        showEventPopup = sentHomeByVisa = false;
+        missedMeetings.Clear();
         MessagesGot = 0;
         attendConferenceHotelDays = attendMeetingsHotelDays = 0;
         diplomatID = new int[PerIdLength.Countries];
