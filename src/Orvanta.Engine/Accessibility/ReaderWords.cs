@@ -33,6 +33,18 @@ public sealed record ReaderWords
     /// <summary>Said as the reader is switched off, the last thing it says.</summary>
     public string ReaderOff { get; init; } = "";
 
+    /// <summary>Said when an arrow has nowhere to go, at the start of the controls.</summary>
+    public string First { get; init; } = "";
+
+    /// <summary>Said when an arrow has nowhere to go, at their end.</summary>
+    public string Last { get; init; } = "";
+
+    /// <summary>The shape of a grid of choices, said as the focus enters it: its lines, then its columns.</summary>
+    public Func<int, int, string> Grid { get; init; } = (_, _) => "";
+
+    /// <summary>The page of a list that is on show, and how many there are.</summary>
+    public Func<int, int, string> Page { get; init; } = (_, _) => "";
+
     /// <summary>Where an option stands in its list: the place, counted from 1, and the count.</summary>
     public Func<int, int, string> Position { get; init; } = (_, _) => "";
 }

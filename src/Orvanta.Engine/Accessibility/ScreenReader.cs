@@ -18,11 +18,14 @@ public sealed class ScreenReader
     bool moved,
         turned;
     string? focusHeard;
+    Grid? gridHeard;
 
     public ScreenReader(Scene scene, IVoice voice)
     {
         (this.scene, this.voice) = (scene, voice);
         scene.Focus.Moved += _ => moved = true;
+        scene.Focus.Stopped += atEnd => Announce(atEnd ? Words.Last : Words.First);
+        scene.Focus.Paged += (page, pages) => Announce(Words.Page(page, pages));
         scene.Focus.Echoed += (text, erased) =>
         {
             var said = string.IsNullOrWhiteSpace(text) ? Words.Space : text;
@@ -118,7 +121,14 @@ public sealed class ScreenReader
                 lines.AddRange(Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock));
         }
         if (described is not null && (mode == Reading.Whole || focusMoved))
+        {
+            // A grid of choices says its shape as the focus comes into it, for the arrows cross it by lines and columns.
+            var grid = GridOf(focus!);
+            if (grid is not null && (mode == Reading.Whole || !Alike(grid, gridHeard)))
+                lines.Add(Words.Grid(grid.LineCount, grid.ColumnCount));
+            gridHeard = grid;
             lines.AddRange(described);
+        }
 
         if (panel is not null)
             heard[panel] = [.. shown.Select(phrase => phrase.Text)];
@@ -149,6 +159,19 @@ public sealed class ScreenReader
             name.Add(tip);
         return name;
     }
+
+    static Grid? GridOf(Control control) =>
+        control.Lineage.Any(holder => holder is TypeAhead)
+            ? control
+                .Lineage.TakeWhile(holder => holder is not TypeAhead)
+                .OfType<Grid>()
+                .FirstOrDefault(grid => grid is { ColumnCount: > 1, LineCount: > 1 })
+            : null;
+
+    // A rebuilt panel makes a new grid in the place of the old one.
+    static bool Alike(Grid grid, Grid? heard) =>
+        heard is not null
+        && (grid == heard || (grid.Bounds == heard.Bounds && grid.Children.Count == heard.Children.Count));
 
     /// <summary>The whole panel as it is read, phrase by phrase; those of the focused control are marked.</summary>
     List<Phrase> Phrases(Control root, Control? focus)

@@ -34,6 +34,14 @@ public sealed class ScrollView(Control content) : Control(content)
 
     public override float CornerRadius => 6;
 
+    /// <summary>How many turns of Page Down go through the content, counting the first view.</summary>
+    public int Pages => Overflows ? 1 + (int)MathF.Ceiling(Range / PageStep - 0.01f) : 1;
+
+    /// <summary>Which of those the view is on.</summary>
+    public int Page => IsAtEnd ? Pages : Math.Clamp(1 + (int)MathF.Round(Offset / PageStep), 1, Pages);
+
+    float PageStep => Math.Max(1, Content.Height - Step);
+
     float Range => Math.Max(0, contentHeight - Content.Height);
 
     SKRect Track =>

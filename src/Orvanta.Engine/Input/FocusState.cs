@@ -8,6 +8,12 @@ public sealed class FocusState(Scene scene)
     /// <summary>Raised when the player moves the focus to a control.</summary>
     public event Action<Control>? Moved;
 
+    /// <summary>Raised when an arrow finds nowhere to go: true at the end of the controls, false at their start.</summary>
+    public event Action<bool>? Stopped;
+
+    /// <summary>Raised when a page key has moved a view and the focus with it: the page now on show, and how many there are.</summary>
+    public event Action<int, int>? Paged;
+
     /// <summary>Raised with what was typed into a field or erased from it, and whether it was erased, for a listener to hear.</summary>
     public event Action<string, bool>? Echoed;
 
@@ -54,10 +60,10 @@ public sealed class FocusState(Scene scene)
         return press.Key switch
         {
             Key.Tab => MoveTo(InOrder(press.Shift ? -1 : 1)),
-            Key.Left => MoveTo(Toward(-1, 0)),
-            Key.Right => MoveTo(Toward(1, 0)),
-            Key.Up => MoveTo(Toward(0, -1)),
-            Key.Down => MoveTo(Toward(0, 1)),
+            Key.Left => Arrow(-1, 0),
+            Key.Right => Arrow(1, 0),
+            Key.Up => Arrow(0, -1),
+            Key.Down => Arrow(0, 1),
             _ => scene.Controls.OfType<ScrollView>().FirstOrDefault(view => !view.IsFocused && view.OnKey(press))
                 is { } view
                 && Follow(view, press.Key),
@@ -82,7 +88,11 @@ public sealed class FocusState(Scene scene)
             _ => shown.FirstOrDefault(),
         };
         if (target is not null)
+        {
             Jump(target);
+            if (view.Pages > 1)
+                Paged?.Invoke(view.Page, view.Pages);
+        }
         return true;
     }
 
@@ -190,6 +200,34 @@ public sealed class FocusState(Scene scene)
         return true;
     }
 
+    /// <summary>
+    /// Moves the focus by an arrow. Where nothing lies that way, it goes on in reading order along the line that it is
+    /// on, as through options that stand in one row, or to the next line of a list's grid; at the end it says so.
+    /// </summary>
+    bool Arrow(int x, int y)
+    {
+        if (Current is null)
+            return false;
+        if ((Toward(x, y) ?? Along(x, y)) is { } next)
+            return MoveTo(next);
+        Stopped?.Invoke(y > 0 || (x > 0) != Typography.RightToLeft);
+        return true;
+    }
+
+    Control? Along(int x, int y)
+    {
+        var current = Current!;
+        var list = current.Lineage.Skip(1).FirstOrDefault(holder => holder is ScrollView or Engine.TypeAhead);
+        var group = list is null ? Candidates : [.. list.Flatten().Where(control => control.Focusable)];
+        var forward = y > 0 || (x > 0) != Typography.RightToLeft;
+        var at = group.IndexOf(current) + (forward ? 1 : -1);
+        if (at < 0 || at >= group.Count)
+            return null;
+        var next = group[at];
+        var sameLine = next.Bounds.Top < current.Bounds.Bottom && next.Bounds.Bottom > current.Bounds.Top;
+        return sameLine || (x != 0 && list is not null) ? next : null;
+    }
+
     Control? InOrder(int step)
     {
         var all = Candidates;
@@ -213,6 +251,9 @@ public sealed class FocusState(Scene scene)
                     // Once in a list the focus keeps to it; from outside, a list's rows are as near as they look.
                     list is not null
                         && ListOf(control) != list,
+                    // Left and Right keep to the line that they are on while it goes on, as along a header.
+                    x != 0
+                        && Aside(control.Bounds) > 0,
                     Ahead(control.Bounds) + 4 * Math.Max(0, Aside(control.Bounds)) + OffCentre(control.Bounds) / 20
                 )
             );

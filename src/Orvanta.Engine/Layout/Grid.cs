@@ -3,6 +3,12 @@ namespace Orvanta.Engine;
 /// <summary>Cells of equal width, in as many columns as fit. Each line is as high as its highest cell.</summary>
 public sealed class Grid(float minCellWidth, int maxColumns, IEnumerable<Control?> children) : Series(children)
 {
+    /// <summary>How many columns the grid was laid out in.</summary>
+    public int ColumnCount { get; private set; } = 1;
+
+    /// <summary>How many lines those make.</summary>
+    public int LineCount => (Children.Count + ColumnCount - 1) / ColumnCount;
+
     /// <summary>When set, spare height is shared out as though the grid had at least this many lines.</summary>
     public int FillLines { get; set; }
 
@@ -19,6 +25,7 @@ public sealed class Grid(float minCellWidth, int maxColumns, IEnumerable<Control
     protected override void ArrangeContent(SKSize room)
     {
         var (columns, cell) = (Columns(room.Width), CellWidth(room.Width));
+        ColumnCount = columns;
         var heights = LineHeights(columns, cell);
         if (FillLines > 0)
             Fill(heights, room.Height);

@@ -294,6 +294,10 @@ public sealed class Stage
             Erased = text => Texts._GAMETEXT11990.Fill(("text", text)),
             ReaderOn = Texts._GAMETEXT11412,
             ReaderOff = Texts._GAMETEXT11413,
+            First = Texts._GAMETEXT11760,
+            Last = Texts._GAMETEXT11761,
+            Grid = (lines, columns) => Texts._GAMETEXT11762.Fill(("rows", lines), ("columns", columns)),
+            Page = (page, pages) => Texts._GAMETEXT11888.Fill(("page", page), ("pages", pages)),
             Position = (number, count) => Texts._GAMETEXT11414.Fill(("number", number), ("count", count)),
         };
         Current?.Reload();

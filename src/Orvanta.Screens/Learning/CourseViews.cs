@@ -83,7 +83,9 @@ internal static class CourseViews
                 .. Requirements(course).Select(InWords),
                 closed ?? (course is Technology ? Texts._GAMETEXT10485 : Texts._GAMETEXT10398),
             ];
-        return string.Join('\n', [course.Title, StandingText(course), course.Benefits, .. next]);
+        // A level that is not begun is said as such: a bare "None" after the name says nothing of what it is.
+        var standing = course is { HasLevels: true, Level: 0 } ? Texts._GAMETEXT10392 : StandingText(course);
+        return string.Join('\n', [course.Title, standing, course.Benefits, .. next]);
 
         static string InWords(Fact fact) => Captioned(fact.Caption, fact.Value);
     }

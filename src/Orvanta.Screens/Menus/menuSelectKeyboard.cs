@@ -1,6 +1,6 @@
 namespace Orvanta.Screens;
 
-/// <summary>The keyboard help.</summary>
+/// <summary>The keyboard help. A key that works on a few screens only says which.</summary>
 public sealed class menuSelectKeyboard : Panel
 {
     public override void goBack() => ReturnTo<showGameSettings>();
@@ -11,30 +11,31 @@ public sealed class menuSelectKeyboard : Panel
         return Dialog(
             Texts._GAMETEXT10035,
             Column(
-                    Keys(Texts._GAMETEXT10006, "Esc"),
-                    Keys(Texts._GAMETEXT11907, "Tab"),
-                    Keys(Texts._GAMETEXT10261, "Enter"),
-                    Keys(Texts._GAMETEXT11415, "PgUp", "PgDn"),
-                    Keys(Texts._GAMETEXT11416, "Home", "End"),
-                    Keys(Texts._GAMETEXT11417, "1–4"),
-                    Keys(Texts._GAMETEXT10297, "+", "−"),
-                    Keys(Captioned(Texts._GAMETEXT10030, onOrOff), "S"),
-                    Keys(Captioned(Texts._GAMETEXT10029, onOrOff), "A", "F1")
+                    Keys(Texts._GAMETEXT10006, null, Texts._GAMETEXT11763),
+                    Keys(Texts._GAMETEXT11907, null, Texts._GAMETEXT11764, "← ↑ ↓ →"),
+                    Keys(Texts._GAMETEXT10261, null, Texts._GAMETEXT11765, Texts._GAMETEXT11766),
+                    Keys(Texts._GAMETEXT11415, null, Texts._GAMETEXT11767, Texts._GAMETEXT11768),
+                    Keys(Texts._GAMETEXT11416, null, Texts._GAMETEXT11769, Texts._GAMETEXT11770),
+                    Keys(Texts._GAMETEXT11417, null, "1–4"),
+                    Keys(Texts._GAMETEXT10297, null, "+", "−"),
+                    Keys(Captioned(Texts._GAMETEXT10030, onOrOff), Texts._GAMETEXT11771, "S"),
+                    Keys(Captioned(Texts._GAMETEXT10029, onOrOff), Texts._GAMETEXT11772, "A", "F1")
                 )
                 .Gap(12)
         );
     }
 
-    static Row Keys(string meaning, params string[] keys) =>
+    static Row Keys(string meaning, string? where, params string[] keys) =>
         Row(
-            Row(
-                    keys.Select(key =>
-                        Surface(Palette.Raised, Palette.Line, Strong(key).Aligned(Align.Center))
-                            .Pad(12, 8)
-                            .AtLeast(width: 44)
+                Flow(
+                        keys.Select(key =>
+                            Surface(Palette.Raised, Palette.Line, Strong(key).Aligned(Align.Center))
+                                .Pad(12, 8)
+                                .AtLeast(width: 44)
+                        )
                     )
-                )
-                .Width(168),
-            Body(meaning).Grow()
-        );
+                    .Width(208),
+                Column(Body(meaning), where is null ? null : Muted(where)).Gap(0).At(y: Align.Center).Grow()
+            )
+            .Gap(16);
 }

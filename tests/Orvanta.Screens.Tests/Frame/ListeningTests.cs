@@ -78,3 +78,104 @@ public sealed class ListeningTests
         Assert.False(new Player().Open<showGameSettings>().Stage.Reader.IsOn);
     }
 }
+
+public sealed class ListeningKeysTests
+{
+    static Player Listening<T>()
+        where T : Panel
+    {
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        return player.Open<T>();
+    }
+
+    static string Heard(Player player) => player.Desktop.LastSaid;
+
+    [Fact]
+    public void Arrows_go_along_options_that_stand_in_one_row_and_say_where_they_end()
+    {
+        using var game = new TestGame();
+        var player = Listening<menuSelectGender>();
+        var (male, female) = (Map.genderText(Gender.Male), Map.genderText(Gender.Female));
+        Assert.EndsWith($"{male}, button.", Heard(player));
+
+        Assert.StartsWith($"{female}, button", Heard(player.Press(Key.Down)));
+        Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.Down)));
+        Assert.StartsWith($"{male}, button", Heard(player.Press(Key.Left)));
+        Assert.Equal($"{Texts._GAMETEXT11760}.", Heard(player.Press(Key.Left)));
+    }
+
+    [Fact]
+    public void Right_from_the_way_back_goes_along_the_header()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameTravel>();
+        var back = player.Find(Texts._GAMETEXT10006)!;
+        player.Stage.Act(() => player.Scene.Focus.Jump(back));
+
+        var next = player.Press(Key.Right).Scene.Focus.Current!;
+        Assert.True(Math.Abs(next.Bounds.MidY - back.Bounds.MidY) < 8, Heard(player));
+        Assert.StartsWith($"{Texts._GAMETEXT10295}: ", Heard(player));
+    }
+
+    [Fact]
+    public void A_grid_of_choices_says_its_shape_once_and_page_keys_say_the_page()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectScreenForSearchCountry = CountrySearch.WholeList;
+        var player = Listening<menuSelectCountry>();
+        var grid = player
+            .Scene.Root.Flatten()
+            .OfType<Grid>()
+            .Single(grid => grid.Children.Count == CountryData.All.Count);
+        var shape = Texts._GAMETEXT11762.Fill(("rows", grid.LineCount), ("columns", grid.ColumnCount));
+        Assert.True(grid.ColumnCount > 1);
+        Assert.Contains($"\n{shape}.\n", Heard(player));
+
+        Assert.DoesNotContain(shape, Heard(player.Press(Key.Down)));
+        var pages = player.Scene.Root.Flatten().OfType<ScrollView>().First(view => view.Overflows).Pages;
+        Assert.StartsWith(
+            $"{Texts._GAMETEXT11888.Fill(("page", 2), ("pages", pages))}.\n",
+            Heard(player.Press(Key.PageDown))
+        );
+        Assert.StartsWith(
+            $"{Texts._GAMETEXT11888.Fill(("page", pages), ("pages", pages))}.\n",
+            Heard(player.Press(Key.End))
+        );
+        Assert.EndsWith($", button, {CountryData.All.Count} of {CountryData.All.Count}.", Heard(player));
+    }
+
+    [Fact]
+    public void The_keyboard_help_names_the_keys_in_the_language_of_the_screen_and_says_where_a_key_works_only()
+    {
+        using var game = new TestGame();
+        var english = new Player().Open<menuSelectKeyboard>().Text;
+        Assert.Contains($"{Texts._GAMETEXT11765}\n{Texts._GAMETEXT11766}", english);
+        Assert.Contains(
+            $"S\n{Ui.Captioned(Texts._GAMETEXT10030, $"{Texts._GAMETEXT10031} / {Texts._GAMETEXT10032}")}\n{Texts._GAMETEXT11771}",
+            english
+        );
+
+        Language.Instance.SetLangugae(11);
+        var german = new Player().Open<menuSelectKeyboard>().Text;
+        Assert.All(["Eingabe", "Leertaste", "Bild↑", "Pos1", "Ende"], key => Assert.Contains(key, german));
+        Assert.DoesNotContain("Enter", german);
+        Assert.DoesNotContain("PgUp", german);
+    }
+
+    [Fact]
+    public void A_course_not_begun_says_so_and_stars_say_that_they_are_stars()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameLearningSkills>();
+        Assert.DoesNotContain($"\n{Texts._GAMETEXT10373}.\n", Heard(player.Press(Key.Right)));
+        Assert.Contains($"\n{Texts._GAMETEXT10392}.\n", Heard(player));
+
+        var heard = Heard(player.Press(Key.Enter));
+        Assert.IsType<popupOptionView>(player.Panel);
+        Assert.Contains(
+            Ui.Captioned(Texts._GAMETEXT11773, Texts._GAMETEXT11414.Fill(("number", 0), ("count", 3))),
+            heard
+        );
+    }
+}

@@ -68,7 +68,7 @@ public static partial class Ui
                     )
             )
             .Gap(2)
-            .Spoken(Texts._GAMETEXT11414.Fill(("number", level), ("count", most)));
+            .Spoken(Captioned(Texts._GAMETEXT11773, Texts._GAMETEXT11414.Fill(("number", level), ("count", most))));
 
     /// <summary>A country's flag and name.</summary>
     public static Row CountryLabel(int country) => Row(Flag(country, 28), Strong(Map.CountryText(country)));
