@@ -3,8 +3,10 @@ namespace Orvanta.Engine;
 /// <summary>Shows a part of content that is too high: by wheel, drag, bar or keys. Content that fits simply fills it.</summary>
 public sealed class ScrollView(Control content) : Control(content)
 {
-    const float Gutter = 16,
-        BarWidth = 6,
+    /// <summary>The room that the scroll bar takes beside the content, when there is more than fits.</summary>
+    public const float Gutter = 16;
+
+    const float BarWidth = 6,
         Step = 64,
         // About three lines of a list a notch, as a desktop scrolls.
         WheelStep = 144;

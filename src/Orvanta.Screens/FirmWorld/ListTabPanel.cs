@@ -9,12 +9,14 @@ public abstract class ListTabPanel : AreaTabPanel
     /// <param name="row">Builds one row.</param>
     /// <param name="empty">Says that the list is empty, and what would fill it.</param>
     /// <param name="count">The number beside the title, when that is not the number of rows.</param>
+    /// <param name="header">The captions of the rows' figures.</param>
     protected Control Listing<T>(
         string title,
         IReadOnlyList<T> items,
         Func<T, Control> row,
         (string Reason, string? Advice) empty,
-        int? count = null
+        int? count = null,
+        Control? header = null
     )
     {
         var shown = Amount(count ?? items.Count);
@@ -22,18 +24,7 @@ public abstract class ListTabPanel : AreaTabPanel
             items.Count == 0
                 ? Spacer()
                 : Row(Heading(title), Badge(shown, Palette.Muted)).Gap(12).Spoken($"{title}: {shown}");
-        return Pager.View(heading, items, row, Tab.EmptyPage(empty.Reason, empty.Advice));
-    }
-
-    /// <summary>A figure under its caption, in a column that lines up from row to row.</summary>
-    /// <param name="width">The column's least width; a longer caption widens it, as it does in every row alike.</param>
-    internal static Column Stat(string caption, string value, SkiaSharp.SKColor? color = null, float width = 132)
-    {
-        var heading = Small(caption).Aligned(Align.End).OneLine();
-        return Column(heading, Strong(value).Colored(color ?? Palette.Text).Aligned(Align.End).OneLine())
-            .Gap(-2)
-            .Width(Math.Max(width, MathF.Ceiling(heading.Measure(float.PositiveInfinity).Width)))
-            .Spoken($"{caption}: {value}");
+        return Pager.View(heading, items, row, Tab.EmptyPage(empty.Reason, empty.Advice), header: header);
     }
 
     /// <summary>A flag beside its country's name, in a column that lines up from row to row.</summary>

@@ -4,17 +4,47 @@ namespace Orvanta.Screens;
 public abstract class MissionsTabPanel : ListTabPanel
 {
     /// <summary>The list, and what to say when it is empty: that there is none, in the words of the tab, and why.</summary>
-    protected Control MissionList(List<GameMissionsData> missions, string none, string advice) =>
-        Listing(Texts._GAMETEXT11100, missions, MissionRow, (none, advice));
+    protected Control MissionList(List<GameMissionsData> missions, string none, string advice)
+    {
+        // Missions that the firm has yet to buy show their price; those it holds, the experience they bring.
+        var (priced, held) = (missions.Exists(row => row.Price is not null), missions.Exists(row => row.Price is null));
+        var columns = TableColumns([
+            .. priced ? [(Texts._GAMETEXT10590, 96f)] : Array.Empty<(string, float)>(),
+            (Texts._GAMETEXT11947, 112),
+            .. held ? [(Texts._GAMETEXT10383, 96f)] : Array.Empty<(string, float)>(),
+            (Texts._GAMETEXT11948, 72),
+        ]);
+        return Listing(
+            Texts._GAMETEXT11100,
+            missions,
+            row => MissionRow(row, columns, priced, held),
+            (none, advice),
+            header: TableHeader(columns)
+        );
+    }
 
     /// <summary>Tells the pop-up which kind of mission it is about to show.</summary>
     protected virtual void PrepareView() { }
 
-    Control MissionRow(GameMissionsData row)
+    Control MissionRow(GameMissionsData row, TableColumn[] columns, bool priced, bool held)
     {
         var mission = row.Terms.Mission;
         var (name, client) = Split(row.MissionDataText);
         var host = mission.MissionCountryID;
+        // Once the meeting has begun, the last column counts the days left to attend it.
+        var days =
+            mission.MissionStartDays > 0
+                ? Cell(columns[^1], Amount(mission.MissionStartDays))
+                : Cell(columns[^1], Amount(mission.MissionAttendDays), Palette.Bad, caption: Texts._GAMETEXT10516);
+        Control?[] figures =
+        [
+            .. priced ? [row.Price is { } price ? Cell(columns[0], Dollars(price)) : null] : Array.Empty<Control?>(),
+            Cell(columns[priced ? 1 : 0], Dollars(mission.MissionRewardMoney), Palette.Good),
+            .. held
+                ? [row.Price is null ? Cell(columns[^2], Amount(mission.MissionRewardExperience)) : null]
+                : Array.Empty<Control?>(),
+            days,
+        ];
         return ListRow(
             ContactViews.Face(
                 Missions.missionPersonTypeNumberRange(mission.MissionSelected),
@@ -25,14 +55,7 @@ public abstract class MissionsTabPanel : ListTabPanel
             ),
             name,
             Row(Flag(host, 20), RowDetail($"{client} · {Map.PlaceText(host)}").Grow()).Gap(8),
-            Row(
-                row.Price is { } price ? Stat(Texts._GAMETEXT10590, Dollars(price)) : null,
-                Stat(Texts._GAMETEXT11947, Dollars(mission.MissionRewardMoney), Palette.Good),
-                row.Price is null ? Stat(Texts._GAMETEXT10383, Amount(mission.MissionRewardExperience)) : null,
-                mission.MissionStartDays > 0
-                    ? Stat(Texts._GAMETEXT11948, Amount(mission.MissionStartDays))
-                    : Stat(Texts._GAMETEXT10516, Amount(mission.MissionAttendDays), Palette.Bad)
-            ),
+            Cells(columns, figures),
             () => readMission(row.MissionID)
         );
     }

@@ -6,17 +6,23 @@ public sealed class showGameFirmInvestments : ListTabPanel
     protected override Control Content()
     {
         Qv.getPlayerFirmInvestData(Qv.PlayerID);
+        var columns = TableColumns(
+            (Texts._GAMETEXT11803, 96),
+            (Texts._GAMETEXT11804, 132),
+            (Texts._GAMETEXT11921, 132)
+        );
         return Listing(
             Texts._GAMETEXT11803,
             FirmBooks.Investments(),
-            HoldingRow,
+            holding => HoldingRow(holding, columns),
             (Texts._GAMETEXT11802, Texts._GAMETEXT11916),
-            count: Qv.TotalInvestmentsNumber
+            count: Qv.TotalInvestmentsNumber,
+            header: TableHeader(columns, rowsOpen: false)
         );
     }
 
     // The bar is the country's share of the whole portfolio's profit.
-    static Control HoldingRow(GameInvestmentsData holding) =>
+    static Control HoldingRow(GameInvestmentsData holding, TableColumn[] columns) =>
         ListRow(
             Flag(holding.InvestmentCountryID, RowLead),
             Map.CountryText(holding.InvestmentCountryID),
@@ -25,10 +31,11 @@ public sealed class showGameFirmInvestments : ListTabPanel
                 RowDetail(Travel.countryMainSourceOfIncomeText(holding.InvestmentType)).Width(140),
                 Bar((float)holding.ProfitValue / Math.Max(1, Qv.TotalInvestmentsProfit)).At(y: Align.Center).Grow()
             ),
-            Row(
-                Stat(Texts._GAMETEXT11803, Amount(holding.InvestmentQuantity), width: 160),
-                Stat(Texts._GAMETEXT11804, Dollars(holding.ProfitValue), width: 160),
-                Stat(Texts._GAMETEXT11921, Dollars(holding.MonthlyPayout), Palette.Good, width: 160)
+            Cells(
+                columns,
+                Cell(columns[0], Amount(holding.InvestmentQuantity)),
+                Cell(columns[1], Dollars(holding.ProfitValue)),
+                Cell(columns[2], Dollars(holding.MonthlyPayout), Palette.Good)
             )
         );
 }

@@ -81,12 +81,14 @@ public sealed class Pager(int rowsPerPage, Action reload)
     /// <param name="row">Builds one row; it is called only for the page on show, and may leave a place out.</param>
     /// <param name="empty">Says why the list is empty, when it is.</param>
     /// <param name="columns">How many rows stand side by side.</param>
+    /// <param name="header">The captions of the rows' columns, from <see cref="Ui.TableHeader"/>, set once over them.</param>
     public Control View<T>(
         Control heading,
         IReadOnlyList<T> items,
         Func<T, Control?> row,
         Control empty,
-        int columns = 1
+        int columns = 1,
+        Control? header = null
     )
     {
         MaxPages = Math.Max(1, (items.Count + rowsPerPage - 1) / rowsPerPage);
@@ -99,12 +101,17 @@ public sealed class Pager(int rowsPerPage, Action reload)
             grid = new TypeAhead(grid).Grow();
 
         rows = null;
-        var page =
-            items.Count == 0
-                ? empty
-                : Scroll(grid).With(view => (view.Subject, view.TakesPageKeys, rows) = (cPage, false, view));
+        Control page = empty;
+        if (items.Count > 0)
+        {
+            var view = Scroll(grid).With(view => (view.Subject, view.TakesPageKeys, rows) = (cPage, false, view));
+            page = header is null ? view : new Headed(header, view);
+        }
         var top = Row(heading.Grow(), MaxPages > 1 ? Arrows() : null);
-        return Column(top.Gap(16).AtLeast(height: 44), new WheelArea(page, Roll).Grow()).Gap(12).Grow();
+        // Captions over the rows stand close under the heading, so that the page keeps room for its twelve rows.
+        return Column(top.Gap(16).AtLeast(height: 44), new WheelArea(page, Roll).Grow())
+            .Gap(page is Headed ? 4 : 12)
+            .Grow();
     }
 
     // The page count stands over the slider and names it, so the slider is read as the way through the pages.
@@ -151,6 +158,28 @@ public sealed class Pager(int rowsPerPage, Action reload)
         wheelTravel += notches;
         Turn(-(int)wheelTravel);
         wheelTravel %= 1;
+    }
+
+    /// <summary>The rows under the captions of their columns, which keep to the rows' width when a scroll bar takes its room.</summary>
+    sealed class Headed(Control header, ScrollView rows) : Control(rows, header)
+    {
+        const float Gap = 4;
+
+        protected override SkiaSharp.SKSize MeasureContent(float width)
+        {
+            var below = rows.Measure(width);
+            return new(
+                Math.Max(below.Width, header.Measure(width).Width),
+                header.Measure(width).Height + Gap + below.Height
+            );
+        }
+
+        protected override void ArrangeContent(SkiaSharp.SKSize room)
+        {
+            var top = header.Measure(room.Width).Height;
+            Place(rows, 0, top + Gap, room.Width, Math.Max(0, room.Height - top - Gap));
+            Place(header, 0, 0, rows.Overflows ? room.Width - ScrollView.Gutter : room.Width, top);
+        }
     }
 
     /// <summary>Turns pages with the wheel, once the page itself has no further to scroll.</summary>

@@ -45,10 +45,28 @@ static class ContactViews
         var offended = level == Network.OffendedLevel;
         return Column(
                 FactRow(Texts._GAMETEXT11096, StandingText(person), offended ? Palette.Bad : null),
-                Bar(offended ? 0 : (level - 1f) / (Network.HighestInfluenceLevel - 1))
+                StandingBar(level)
             )
             .Gap(2);
     }
+
+    /// <summary>The standing alone, over its bar, for a column whose header names it.</summary>
+    public static Column StandingCell(TblNetwork person)
+    {
+        var level = Level(person);
+        var offended = level == Network.OffendedLevel;
+        return Column(
+                Strong(StandingText(person))
+                    .Colored(offended ? Palette.Bad : Palette.Text)
+                    .Aligned(Align.End)
+                    .OneLine(),
+                StandingBar(level)
+            )
+            .Gap(2);
+    }
+
+    static ProgressBar StandingBar(int level) =>
+        Bar(level == Network.OffendedLevel ? 0 : (level - 1f) / (Network.HighestInfluenceLevel - 1));
 
     public static Row Influence(string caption, int points) =>
         FactRow(caption, Amount(points), points < 0 ? Palette.Bad : null);

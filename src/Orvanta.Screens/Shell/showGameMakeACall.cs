@@ -46,13 +46,15 @@ public sealed class showGameMakeACall : ClockedPanel
                 searchByTitle
             )
         );
+        var columns = TableColumns((Texts._GAMETEXT11096, 200), (Texts._GAMETEXT11097, 96), (Texts._GAMETEXT11101, 96));
         return Screen(
             Texts._GAMETEXT10298,
             Pager.View(
                 Row(filters.Grow(), FactRow(Texts._GAMETEXT11071, Badge(Amount(persons.Count))).Gap(8)).Gap(16),
                 persons,
-                GameNetworkItem,
-                Empty("icon:account-search", Texts._GAMETEXT11069, Texts._GAMETEXT11070)
+                person => GameNetworkItem(person, columns),
+                Empty("icon:account-search", Texts._GAMETEXT11069, Texts._GAMETEXT11070),
+                header: TableHeader(columns)
             )
         );
     }
@@ -60,16 +62,19 @@ public sealed class showGameMakeACall : ClockedPanel
     static Tab FilterTab(int filter, string caption, string chosen, Action search) =>
         Qv.networkFilter == filter ? new(Captioned(caption, chosen), true, search) : new(caption, false, search);
 
-    Control GameNetworkItem(TblNetwork person)
+    Control GameNetworkItem(TblNetwork person, TableColumn[] columns)
     {
         var openMissions = Amount(Db.checkMissionsByPerson(MissionState.Open, person.PersonID));
         var influence = person.PersonHaveNowInfluence;
-        var figures = Row(
-            ListTabPanel.Stat(Texts._GAMETEXT11097, Amount(influence), influence < 0 ? Palette.Bad : null, width: 150),
-            ListTabPanel.Stat(Texts._GAMETEXT11101, openMissions, width: 110)
-        );
         // The standing and the figures keep their width, so that a long name or office gives way instead.
-        var facts = Row(ContactViews.Standing(person).Width(220), figures.Gap(16)).Gap(32);
+        var facts = Cells(
+            columns,
+            ContactViews
+                .StandingCell(person)
+                .Spoken(Captioned(Texts._GAMETEXT11096, ContactViews.StandingText(person))),
+            Cell(columns[1], Amount(influence), influence < 0 ? Palette.Bad : null),
+            Cell(columns[2], openMissions)
+        );
         var summary = string.Join('\n', Texts._GAMETEXT11075, Texts._GAMETEXT11128)
             .Fill(
                 ("PersonInfluence", Amount(person.PersonHaveNowInfluence)),
@@ -82,7 +87,7 @@ public sealed class showGameMakeACall : ClockedPanel
                 // A contact who takes no calls says so in place of the office, which the face and flag still show.
                 (Control?)ContactViews.Refusal(person)
                     ?? RowDetail(ContactViews.Office(person)),
-                facts.Width(facts.Measure(float.PositiveInfinity).Width),
+                facts,
                 () => contactPerson(person)
             )
             .Spoken(string.Join('\n', person.PersonName, ContactViews.Office(person), summary));

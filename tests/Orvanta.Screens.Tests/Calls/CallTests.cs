@@ -41,6 +41,33 @@ public sealed class CallTests
         Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, 56));
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(960, 600)]
+    public void The_call_list_captions_its_figures_once_over_the_rows_and_each_figure_stands_under_its_caption(
+        int width,
+        int height
+    )
+    {
+        using var game = Career();
+        for (var i = 1; i <= 12; i++)
+            Contacts.Add(name: $"Envoy {i}");
+        var player = new Player();
+        player.Scene.Resize(new(width, height));
+        player.Open<showGameMakeACall>();
+
+        foreach (var caption in new[] { Texts._GAMETEXT11096, Texts._GAMETEXT11097, Texts._GAMETEXT11101 })
+        {
+            var captions = player.Scene.Controls.OfType<Label>().Where(label => label.Text == caption).ToList();
+            var header = Assert.Single(captions);
+            var row = player.Find("Envoy 12")!;
+            var figure = row.Flatten()
+                .Single(cell => cell.SpokenLabel?.StartsWith(caption + ":", StringComparison.Ordinal) == true);
+            Assert.Equal(header.Bounds.Right, figure.Bounds.Right, tolerance: 1);
+            Assert.True(header.Bounds.Bottom <= row.Bounds.Top, caption);
+        }
+    }
+
     [Fact]
     public void The_call_list_filters_by_title_or_country_and_a_failed_search_shows_everyone()
     {

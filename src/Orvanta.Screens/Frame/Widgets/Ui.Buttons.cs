@@ -45,6 +45,10 @@ public static partial class Ui
     /// <summary>The size of the tile, flag or face at the start of a line of a list.</summary>
     public const float RowLead = 40;
 
+    // A row's margin within its card, and the arrow at the end of one that opens something.
+    const float RowPadding = 16,
+        OnwardSize = 20;
+
     /// <summary>One line of a list, compact, with one line of detail. With an action the whole line can be pressed.</summary>
     /// <param name="leading">A tile, a flag or a portrait, <see cref="RowLead"/> high.</param>
     /// <param name="title">The line's name.</param>
@@ -72,7 +76,7 @@ public static partial class Ui
             ? null
             : new Picture("icon:chevron-right") { Directional = true }
                 .Tinted(Palette.Muted)
-                .Size(20);
+                .Size(OnwardSize);
         var line = Row(
                 leading?.At(y: Align.Center),
                 Middle(Column(name, detail).Gap(0).At(y: Align.Center), aside),
@@ -88,7 +92,7 @@ public static partial class Ui
         Control row = action is null
             ? Surface(Palette.Card, Palette.Line, line)
             : new Button(line, action) { Background = Palette.Card, Border = Palette.Line };
-        return row.Pad(16, 2).AtLeast(height: RowHeight);
+        return row.Pad(RowPadding, 2).AtLeast(height: RowHeight);
     }
 
     // The name and its detail keep their width beside a note, which wraps in what is left.

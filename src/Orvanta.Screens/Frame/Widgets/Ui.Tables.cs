@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Orvanta.Screens;
+
+/// <summary>A column of a list's figures, whose caption stands once in the header over the rows, not in every row.</summary>
+/// <param name="Caption">What the column holds.</param>
+/// <param name="Width">The same in the header and in every row, so that the figures line up under their caption.</param>
+public sealed record TableColumn(string Caption, float Width);
+
+// Lists whose rows end in figures: one header row of captions, and rows that hold only the figures.
+public static partial class Ui
+{
+    const float CellGap = 16;
+
+    /// <summary>Columns at least as wide as given, and as their captions.</summary>
+    public static TableColumn[] TableColumns(params (string Caption, float Least)[] columns) =>
+        [
+            .. columns.Select(column => new TableColumn(
+                column.Caption,
+                Math.Max(
+                    column.Least,
+                    MathF.Ceiling(HeaderCaption(column.Caption).Measure(float.PositiveInfinity).Width)
+                )
+            )),
+        ];
+
+    /// <summary>
+    /// The captions over a list's rows, each over its column. It lines up with the end of <see cref="ListRow"/>, whose
+    /// trailing part is <see cref="Cells"/> of the same columns; give it to the pager, which sets it over the rows.
+    /// </summary>
+    /// <param name="columns">The columns, in the order of the cells.</param>
+    /// <param name="rowsOpen">Whether the rows can be pressed, and so end in an arrow that the header leaves room for.</param>
+    public static Control TableHeader(IReadOnlyList<TableColumn> columns, bool rowsOpen = true) =>
+        Row(
+                Spacer(),
+                Row(columns.Select(column => HeaderCaption(column.Caption).Width(column.Width))).Gap(CellGap),
+                rowsOpen ? new Box().Width(OnwardSize) : null
+            )
+            .Gap(16)
+            .Pad(RowPadding, 0)
+            // The screen reader hears each caption with its figure, in the row.
+            .Spoken("");
+
+    /// <summary>The figures of a row, one to a column. A null leaves its column empty.</summary>
+    public static Row Cells(IReadOnlyList<TableColumn> columns, params IEnumerable<Control?> cells) =>
+        Row(columns.Zip(cells, (column, cell) => (cell ?? new Box()).Width(column.Width))).Gap(CellGap);
+
+    /// <summary>A figure under its column's caption, which the screen reader says with it.</summary>
+    /// <param name="column">Its column.</param>
+    /// <param name="value">The figure.</param>
+    /// <param name="color">Its colour, where that says something more.</param>
+    /// <param name="caption">What this figure is where it is not what the column holds, said above it in the row.</param>
+    public static Control Cell(TableColumn column, string value, SKColor? color = null, string? caption = null)
+    {
+        var figure = Strong(value).Colored(color ?? Palette.Text).Aligned(Align.End).OneLine();
+        Control cell = caption is null ? figure : Column(Small(caption).Aligned(Align.End).OneLine(), figure).Gap(-2);
+        return cell.Spoken($"{caption ?? column.Caption}: {value}");
+    }
+
+    static Label HeaderCaption(string caption) => Small(caption).Aligned(Align.End).OneLine();
+}
