@@ -6,7 +6,18 @@ namespace Orvanta.Core;
 /// plural form of the language must give each of them; <see cref="Optional"/> may be given, and a count that falls in
 /// a category a form leaves out reads its <c>other</c>.
 /// </summary>
-public sealed record PluralRule(string[] Codes, string[] Needs, Func<long, string> Category, string[]? Optional = null)
+/// <param name="Invariable">
+/// Whether a noun after a numeral keeps one form whatever the count, as in Hungarian "1 nap, 5 nap" and Turkish
+/// "1 gün, 5 gün": the categories then still choose the words that refer back to the count, but a count and its noun
+/// need none.
+/// </param>
+public sealed record PluralRule(
+    string[] Codes,
+    string[] Needs,
+    Func<long, string> Category,
+    string[]? Optional = null,
+    bool Invariable = false
+)
 {
     public const string Zero = "zero";
     public const string One = "one";
@@ -26,14 +37,12 @@ public sealed record PluralRule(string[] Codes, string[] Needs, Func<long, strin
     public static readonly IReadOnlyList<PluralRule> All =
     [
         new(["zh-Hans", "zh-Hant", "ja", "ko", "th", "vi", "id", "ms"], [Other], _ => Other),
-        new(
-            ["en", "de", "nl", "el", "hu", "tr", "bg", "sq", "az", "uz", "ka", "ur"],
-            [One, Other],
-            n => n == 1 ? One : Other
-        ),
+        new(["en", "de", "nl", "el", "bg", "sq", "ur"], [One, Other], n => n == 1 ? One : Other),
+        new(["hu", "tr", "az", "uz", "ka"], [One, Other], n => n == 1 ? One : Other, Invariable: true),
         new(["es", "it", "pt-PT"], [One, Other], n => n == 1 ? One : Million(n), Millions),
         new(["fr", "pt-BR"], [One, Other], n => n is 0 or 1 ? One : Million(n), Millions),
-        new(["hi", "bn", "fa"], [One, Other], n => n is 0 or 1 ? One : Other),
+        new(["hi"], [One, Other], n => n is 0 or 1 ? One : Other),
+        new(["bn", "fa"], [One, Other], n => n is 0 or 1 ? One : Other, Invariable: true),
         new(
             ["he"],
             [One, Two, Other],
@@ -108,6 +117,9 @@ public sealed record PluralRule(string[] Codes, string[] Needs, Func<long, strin
             (2 or 3 or 4, not (12 or 13 or 14)) => Few,
             _ => Many,
         };
+
+    /// <summary>Whether a noun beside a count takes the count's form, so that a count must give its forms.</summary>
+    public bool NounAgrees => Needs.Length > 1 && !Invariable;
 
     /// <summary>The categories a form of this language may give.</summary>
     public IEnumerable<string> Allowed => Needs.Concat(Optional ?? []);

@@ -34,4 +34,53 @@ public class LanguageCheckTests
     [InlineData("Days left:\\n{days}", false)]
     public void Lint_counts_short_labels_apart_from_prose(string english, bool label) =>
         Assert.Equal(label, LanguageCheck.IsShortLabel(english));
+
+    // What the English counts: days and influence points by their plural forms, and influence before its noun.
+    static readonly Counting English = new([
+        "{days, plural, one {# day} other {# days}}",
+        "{points, plural, one {# influence point} other {# influence points}}",
+        "{extra, plural, one {# open mission} other {# open missions}}",
+    ]);
+
+    [Theory]
+    [InlineData("{n}-day wait", "n")]
+    [InlineData("It costs {cost} influence.", "cost")]
+    [InlineData("Days left: {days}", "days")]
+    [InlineData("{points} of them", "points")]
+    [InlineData("+{days}% chance", "")]
+    [InlineData("The talks in {city} open at nine.", "")]
+    [InlineData("{extra} more tries", "extra")]
+    [InlineData("{stock} more tries", "")]
+    public void Lint_tells_a_count_by_what_it_counts(string english, string counts) =>
+        Assert.Equal(counts, string.Join(",", English.Of(english)));
+
+    [Theory]
+    [InlineData(
+        "fr",
+        "{n} jours d'attente",
+        "n is a count, but gives no plural forms for the words that agree with it"
+    )]
+    [InlineData("fr", "{n, plural, one {# jour} other {# jours}} d'attente", null)]
+    [InlineData(
+        "ru",
+        "Стоит {n} ед. влияния.",
+        "n is a count, but gives no plural forms for the words that agree with it"
+    )]
+    [InlineData("ru", "Перерыв между встречами: {n}", null)]
+    [InlineData("ru", "Влияние уменьшится на {n}.", null)]
+    [InlineData("de", "+{n} % Chance", null)]
+    [InlineData("de", "{n}-tägige Wartezeit", null)]
+    [InlineData("cs", "{n}denní čekání", null)]
+    [InlineData("hu", "{n} nap várakozás", null)]
+    [InlineData("tr", "{n} gün bekleme", null)]
+    [InlineData("ja", "{n}日の待ち時間", null)]
+    public void Lint_asks_a_count_for_its_forms_where_a_word_agrees_with_it(string code, string text, string? fault) =>
+        Assert.Equal(
+            fault,
+            LanguageCheck.CountFault(
+                text,
+                new HashSet<string> { "n" },
+                PluralRule.Of(InterfaceLanguage.All.Single(l => l.Code == code))
+            )
+        );
 }

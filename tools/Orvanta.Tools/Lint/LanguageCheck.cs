@@ -3,8 +3,8 @@ using System.Xml.Linq;
 namespace Orvanta.Tools;
 
 /// <summary>
-/// Every language file has the English file's entries, in its order and with its placeholders, and each plural form
-/// gives the categories its language needs.
+/// Every language file has the English file's entries, in its order and with its placeholders, each plural form
+/// gives the categories its language needs, and a count gives its forms wherever a word agrees with it.
 /// </summary>
 public sealed class LanguageCheck : ILintCheck
 {
@@ -13,6 +13,8 @@ public sealed class LanguageCheck : ILintCheck
         var english = Read(InterfaceLanguage.Of(InterfaceLanguage.English));
         var inUse = english.Where(entry => entry.Text.Length > 0).ToList();
         var labels = inUse.Count(entry => IsShortLabel(entry.Text));
+        var counting = new Counting(english.Select(entry => entry.Text));
+        var counts = english.Select(entry => counting.Of(entry.Text)).ToList();
         Console.WriteLine(
             $"A short label is an English entry of at most {LabelWords} words, a placeholder counting as one, that holds no "
                 + "line break and does not end in . ? ! or …; every other entry in use is prose."
@@ -23,8 +25,17 @@ public sealed class LanguageCheck : ILintCheck
             var rule = PluralRule.Of(language);
             if (entries.Count != LanguageData.EntryCount)
                 yield return $"{language.Code}: {entries.Count} entries, not {LanguageData.EntryCount}";
-            foreach (var (own, source) in entries.Zip(english))
-                if ((Fault(own, source) ?? FormFault(own.Text, rule)) is { } fault)
+            // The English sets out what counts, in its own forms.
+            var isTranslation = language.Number != InterfaceLanguage.English;
+            foreach (var ((own, source), counted) in entries.Zip(english).Zip(counts))
+                if (
+                    (
+                        Fault(own, source)
+                        ?? FormFault(own.Text, rule)
+                        ?? (isTranslation ? CountFault(own.Text, counted, rule) : null)
+                    ) is
+                    { } fault
+                )
                     yield return $"{language.Code} {source.Name}: {fault}";
 
             var done = entries.Zip(english).Where(pair => pair.First.Text.Length > 0 && pair.Second.Text.Length > 0);
@@ -134,6 +145,38 @@ public sealed class LanguageCheck : ILintCheck
         }
         return null;
     }
+
+    /// <summary>
+    /// What is wrong with the way a text writes its counts, or null: where a word of a language agrees with a count,
+    /// the count chooses the word's form, so a count must be a plural. It needs none where nothing agrees with it:
+    /// where nothing follows it in its clause ("Days left: 5", "falls by 5."), before a percent sign, or in a
+    /// compound ("5-day", "5denní").
+    /// </summary>
+    public static string? CountFault(string text, IReadOnlySet<string> counts, PluralRule rule)
+    {
+        if (!rule.NounAgrees || counts.Count == 0)
+            return null;
+        for (var at = text.IndexOf('{'); at >= 0; at = text.IndexOf('{', at + 1))
+        {
+            var end = text.IndexOf('}', at);
+            if (end < 0)
+                break;
+            var name = text[(at + 1)..end];
+            if (counts.Contains(name) && !AgreesWithNothing(text[(end + 1)..]))
+                return $"{name} is a count, but gives no plural forms for the words that agree with it";
+        }
+        return null;
+    }
+
+    static bool AgreesWithNothing(string after) =>
+        after is ['-', ..]
+        || after.Length > 0 && char.IsLetter(after[0])
+        || after.TrimStart(Spaces)
+            is ""
+                or ['%' or '.' or ',' or '،' or ';' or ':' or ')' or '·' or '/' or '|' or '。' or '，', ..]
+                or ['\\', 'n', ..];
+
+    static readonly char[] Spaces = [' ', '\u00A0', '\u202F'];
 
     static List<(string Name, string Text)> Read(InterfaceLanguage language) =>
         [
