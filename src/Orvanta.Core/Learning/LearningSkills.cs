@@ -7,6 +7,9 @@ public static partial class LearningSkills
 
     public static IEnumerable<int> Taught => Catalog.Keys.Order();
 
+    /// <summary>The highest figure of any skill at any level.</summary>
+    public static int HighestImprovement => Catalog.Values.Max(skill => skill.Figures.Max());
+
     /// <summary>The skill's figure at the diplomat's level; 0 while it is not learned.</summary>
     public static int Improvement(int skillID) => Catalog[skillID].Figures.ElementAtOrDefault(Qv.Skills[skillID] - 1);
 

@@ -3,7 +3,8 @@ namespace Orvanta.Core;
 // What a signed mission pays.
 public static partial class Missions
 {
-    const int TechnologyInfluence = 1000;
+    internal const int TechnologyInfluence = 1000;
+    internal const int HighestDonation = 1_000_000;
     internal const int HighestCountryLevel = 100;
 
     /// <summary>Pays the mission and person of the main cursors, which keep what was really paid, and saves.</summary>
@@ -58,7 +59,7 @@ public static partial class Missions
     {
         if (Functions.generateNum(100, 1) > Network.DonationChance)
             return;
-        var amount = Functions.generateNum(1_000_000, 10_000);
+        var amount = Functions.generateNum(HighestDonation, 10_000);
         Qv.Money += amount;
         Qv.EarningsDonations += amount;
         Qv.PersonTotalDonationsGot += amount;

@@ -117,6 +117,7 @@ public sealed class TravelTests
     public void Investing_takes_money_and_influence_and_selling_returns_only_the_money()
     {
         using var game = TestGame.NewCareer();
+        Contacts.SignedIn(CountryId.Norway, 300);
         Travel.Load();
         TestGame.StayIn(CountryId.Norway);
         Qv.Money = 10_000_000;

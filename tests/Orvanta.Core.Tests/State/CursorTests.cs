@@ -71,7 +71,7 @@ public sealed class CursorTests : IDisposable
     {
         using var career = TestGame.NewCareer();
         SaveManager.game.tblEvents.Clear();
-        Qv.EventCategory = EventGroup.Donation;
+        (Qv.EventCategory, Qv.EventType) = (EventGroup.Donation, EventKind.AnonymousDonation);
         Qv.addEventsData();
         Qv.addEventsData();
         SaveManager.Save();

@@ -78,6 +78,57 @@ public sealed class SavedCareerTests : IDisposable
                     LogStory = new string('m', 32_001),
                 }
             ),
+        ["two contacts with one id"] = state => state.tblNetwork.Add(state.tblNetwork[0] with { }),
+        ["two missions with one id"] = state => state.tblMissions.AddRange(Enumerable.Repeat(Mission(state), 2)),
+        ["a contact of id 0"] = state => state.tblNetwork[0].PersonID = 0,
+        ["a value inserted into a per-country array"] = state =>
+            state.tblCountrySecurity[0] = new(
+                1,
+                [.. state.tblCountrySecurity[0].Values.Take(30), 50, .. state.tblCountrySecurity[0].Values.Skip(30)]
+            ),
+        ["a value too many in the stay"] = state => state.tblTravel[0] = new(1, [.. state.tblTravel[0].TravelData, 0]),
+        ["an empty diplomat's name"] = state => state.tblPlayerData[0].DiplomatName = "",
+        ["an empty firm's name"] = state => state.tblPlayerData[0].FirmName = "",
+        ["a title conferred by a contact of none"] = state =>
+            state.tblRewardTitles.Add(
+                new()
+                {
+                    TitleID = 1,
+                    TitlePersonID = 5970,
+                    TitleMissionID = 0,
+                    TitleAge = 20,
+                }
+            ),
+        ["a mission of a contact of none"] = state =>
+            state.tblMissions.Add(Mission(state) with { MissionPersonID = 77 }),
+        ["a conference in country 0"] = state =>
+            state.tblConferences.Add(new() { ConferenceID = 99, ConferenceType = 1 }),
+        ["a gift from a contact of none"] = state =>
+            state.tblEvents.Add(
+                new()
+                {
+                    EventID = 9,
+                    EventCategory = EventGroup.Donation,
+                    EventType = EventKind.PersonDonation,
+                    EventSelected = 50_000,
+                    EventData1 = 999,
+                }
+            ),
+        ["a contact who paid more than the diplomat earned"] = state =>
+            state.tblNetwork[0].PersonTotalMoneyGot = 2_147_483_648,
+        ["a contact who gave titles that were never conferred"] = state =>
+            state.tblNetwork[0].PersonTotalRewardsGot = 3,
+        ["investments that no influence bought"] = state =>
+        {
+            var investments = new int[PerIdLength.Countries];
+            investments[CountryId.Norway] = 1000;
+            state.tblFirmInvest.Clear();
+            state.tblFirmInvest.Add(new(1, investments));
+        },
+        ["a bodyguard hired 9999 times"] = state => state.tblTravel[0].TravelData[3] = 9999,
+        ["a hotel dearer than any"] = state => state.tblTravel[0].TravelData[2] = 100_000_000,
+        ["a fee beyond any mission's"] = state =>
+            state.tblMissions.Add(Mission(state) with { MissionRewardMoney = 1_000_000_000 }),
     };
 
     // What is left of a career when the file is cut or edited outside the game.
@@ -111,7 +162,7 @@ public sealed class SavedCareerTests : IDisposable
     public void A_played_career_survives_a_restart_with_large_sums_and_names_in_any_script()
     {
         Qv.getPlayerData();
-        (Qv.Money, Qv.EarningsMissions) = (long.MaxValue / 2 + 2, 5_000_000_000);
+        (Qv.Money, Qv.EarningsMissions) = (long.MaxValue / 2 + 2, 6_000_000_000);
         (Qv.DiplomatName, Qv.FirmName) = ("ليلى \"حداد\"", "和平\\事务所\r\n");
         Qv.updatePlayerData();
         game.PassDays(100);
@@ -172,7 +223,9 @@ public sealed class SavedCareerTests : IDisposable
         Network.dial(introducer.PersonID);
         Network.call(CallReason.AskForIntroduction);
         old.RunUntil(() => !Qv.AwaitsReply);
-        (Qv.TitlePersonID, Qv.TitleMissionID, Qv.TitleType, Qv.TitleCountryID) = (introducer.PersonID, 1, 1, 1);
+        var mission = Contacts.GiveMission(introducer);
+        (Qv.TitlePersonID, Qv.TitleMissionID) = (introducer.PersonID, mission.MissionID);
+        (Qv.TitleType, Qv.TitleCountryID) = (mission.MissionSelected, mission.MissionCountryID);
         (Qv.TitleAge, Qv.TitleDayPass) = (Qv.PlayerAge, Qv.DayPass);
         Qv.addRewardTitle();
         SaveManager.Save();
@@ -230,6 +283,17 @@ public sealed class SavedCareerTests : IDisposable
 
         Assert.Equal(1, Db.verifyPlayingGame());
     }
+
+    // An open mission of the first contact, as a call brings it.
+    static TblMissions Mission(GameStateData state) =>
+        new()
+        {
+            MissionID = 7,
+            MissionPersonID = state.tblNetwork[0].PersonID,
+            MissionType = 1,
+            MissionSelected = 1,
+            MissionCountryID = CountryId.Japan,
+        };
 
     static JsonObject State(JsonObject file) => file["gameState"]!.AsObject();
 

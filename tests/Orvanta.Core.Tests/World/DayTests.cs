@@ -51,6 +51,7 @@ public class DayTests
     public void Investments_pay_twelve_times_a_year_and_then_the_diplomat_is_a_year_older()
     {
         using var game = TestGame.NewCareer();
+        Contacts.SignedIn(CountryId.Norway, 3 * Constants.costCountryInfluence);
         Qv.firmInvestInCountryID[CountryId.Norway] = 3;
         Qv.updatePlayerFirmInvest();
 

@@ -18,12 +18,14 @@ internal sealed class CareerCommand : IToolCommand
         {
             Description = "Plays with a stand-in AI service on this computer.",
         };
+        var keep = Options.Keep();
         var command = new Command("career", "Plays as a sensible player until the game ends.")
         {
             seed,
             difficulty,
             years,
             withService,
+            keep,
         };
         command.SetAction(given =>
         {
@@ -37,12 +39,22 @@ internal sealed class CareerCommand : IToolCommand
                     Settings = new() { AiAddress = server?.Address ?? "" },
                 }
             );
-            return Run(given.GetValue(difficulty), given.GetValue(years), server);
+            var kept = given.GetValue(keep);
+            var name =
+                $"career-seed{given.GetValue(seed)}-difficulty{given.GetValue(difficulty)}"
+                + (server is null ? "" : "-ai");
+            return Run(
+                given.GetValue(difficulty),
+                given.GetValue(years),
+                server,
+                year => Options.KeepSave(kept, year is { } at ? $"{name}-year{at}" : $"{name}-end")
+            );
         });
         return command;
     }
 
-    static int Run(int difficulty, int years, LoopbackServer? server)
+    /// <param name="keep">Keeps the save after the first year and every tenth, and at the last (null).</param>
+    static int Run(int difficulty, int years, LoopbackServer? server, Action<int?> keep)
     {
         var diplomat = new Diplomat(new());
         List<string> findings = [];
@@ -54,6 +66,8 @@ internal sealed class CareerCommand : IToolCommand
             {
                 diplomat.PlayUntil(day: ++year * 365);
                 Console.WriteLine($"Year {year}: {Standing()}");
+                if (year == 1 || year % 10 == 0)
+                    keep(year);
                 findings.AddRange(WorldInvariants.Violations());
             }
         }
@@ -62,6 +76,7 @@ internal sealed class CareerCommand : IToolCommand
             findings.Add($"Day {Qv.totalDaysUsed}: {error}");
         }
 
+        keep(null);
         findings.AddRange(
             (server?.Requests ?? [])
                 .Where(request => request.Prompt.Contains('{'))

@@ -6,6 +6,7 @@ internal sealed class MonkeyCommand : IToolCommand
     {
         var seed = Options.Seed();
         var steps = Options.Number("--steps", "How many things the monkey does.", 10_000, 1, int.MaxValue);
+        var keep = Options.Keep();
         var command = new Command(
             "monkey",
             "Plays at random, against an unreliable service, and stops at the first fault."
@@ -13,12 +14,13 @@ internal sealed class MonkeyCommand : IToolCommand
         {
             seed,
             steps,
+            keep,
         };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(steps)));
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(steps), given.GetValue(keep)));
         return command;
     }
 
-    static int Run(int seed, int steps)
+    static int Run(int seed, int steps, DirectoryInfo? keep)
     {
         using var data = new ScratchFolder();
         using var monkey = new Monkey(seed, data.Path);
@@ -28,6 +30,10 @@ internal sealed class MonkeyCommand : IToolCommand
         {
             step++;
             finding = monkey.Step();
+
+            // The monkey starts over now and then, so the last career it played is kept as it goes.
+            if (step % 1000 == 0 && Db.verifyPlayingGame() > 0)
+                Options.KeepSave(keep, $"monkey-seed{seed}");
         }
 
         if (finding is not null)

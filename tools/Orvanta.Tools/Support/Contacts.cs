@@ -33,6 +33,18 @@ public static class Contacts
         return mission;
     }
 
+    /// <summary>A mission signed in a country, which won the firm this much influence there.</summary>
+    public static TblMissions SignedIn(int country, int influence)
+    {
+        var mission = GiveMission(Add(country: country)) with
+        {
+            MissionRewardInfluenceOnCountry = influence,
+            MissionStatus = MissionState.Succeeded,
+        };
+        Db.updateMissionsData(mission);
+        return mission;
+    }
+
     /// <summary>A mission from a new contact, with its meeting due today.</summary>
     public static TblMissions DueMission(int type, int country = CountryId.France) =>
         GiveMission(Add(0, Missions.missionPersonTypeNumberRange(type), country, "Noor Haddad"), type, startDays: 0);

@@ -23,4 +23,17 @@ internal static class Options
         });
         return option;
     }
+
+    /// <summary>A folder that keeps copies of the save that a run made, for the tests that load saves of real play.</summary>
+    public static Option<DirectoryInfo?> Keep() =>
+        new("--keep") { Description = "Keeps copies of the save in this folder." };
+
+    /// <summary>Copies the save as it stands on the disk, under a name that says when it was made.</summary>
+    public static void KeepSave(DirectoryInfo? folder, string name)
+    {
+        if (folder is null)
+            return;
+        folder.Create();
+        File.Copy(SaveManager.pathProd, Path.Combine(folder.FullName, name + ".json"), overwrite: true);
+    }
 }

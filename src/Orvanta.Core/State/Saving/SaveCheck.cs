@@ -40,6 +40,8 @@ public static class SaveCheck
         VerifyPlayer(game);
         VerifyPerIdRows(game);
         VerifyNumberedRows(game);
+        VerifyReferences(game);
+        VerifyTotals(game);
     }
 
     static void VerifyPlayer(GameStateData game)
@@ -53,7 +55,10 @@ public static class SaveCheck
                         Gender: Gender.Male or Gender.Female,
                         Country: >= 1 and <= LastCountry,
                         Difficulty: >= DifficultyLevel.Easy and <= DifficultyLevel.Impossible,
-                        PlayerData.Length: >= TblPlayerData.Length - 1
+                        PlayerData.Length: TblPlayerData.Length or TblPlayerData.Length - 1,
+                        // The new game asks for both names; Welcome back shows them.
+                        DiplomatName.Length: > 0,
+                        FirmName.Length: > 0,
                     }
                 && row.PlayerData[QV_Handler.FirstSkill..QV_Handler.FirstTechnology]
                     .All(level => level is >= Proficiency.None and <= Proficiency.Master)
@@ -65,13 +70,15 @@ public static class SaveCheck
             game.tblTravel,
             row =>
                 row.TravelData
-                    is { Length: >= TblTravel.Length }
+                    is { Length: TblTravel.Length }
                         and [>= 1 and <= LastCountry, var lodging, _, _, _, _, var destination, var nextLodging, ..]
                 && IsLodging(lodging)
                 && IsCountry(destination)
                 && IsLodging(nextLodging)
                 && row.TravelData.Index()
-                    .All(entry => entry.Index is 0 or 1 or 6 or 7 || StoredRanges.TravelFigure.Hold(entry.Item))
+                    .All(entry =>
+                        entry.Index is 0 or 1 or 6 or 7 || StoredRanges.TravelFigures[entry.Index].Hold(entry.Item)
+                    )
         );
     }
 
@@ -98,7 +105,7 @@ public static class SaveCheck
         )
         {
             Require(rows is [{ Key: 1 }], $"{name} does not hold exactly one row.");
-            Each(rows, row => row.Values?.Length >= length && InRange(row), name);
+            Each(rows, row => row.Values?.Length == length && InRange(row), name);
         }
 
         PerGame(game.tblDiplomat, PerIdLength.Countries);
@@ -133,7 +140,7 @@ public static class SaveCheck
         Each(
             game.tblCountryRelations,
             row =>
-                row.Values is { Length: >= PerIdLength.Countries }
+                row.Values is { Length: PerIdLength.Countries }
                 && (row.Key == 0 ? row.Values.All(value => value == 0) : InRange(row))
         );
 
@@ -208,6 +215,81 @@ public static class SaveCheck
                 texts(game).All(text => text is not null && text.Length <= longest),
                 $"A text of {table} is too long."
             );
+    }
+
+    // Each row that names another names one that is there. Only an offer may come from a stranger, and only an
+    // anonymous gift from nobody.
+    static void VerifyReferences(GameStateData game)
+    {
+        var persons = Ids(game.tblNetwork, row => row.PersonID, "contacts");
+        var missions = Ids(game.tblMissions, row => row.MissionID, "missions");
+        Ids(game.tblConferences, row => row.ConferenceID, "conferences");
+        Ids(game.tblQueue, row => row.QueueID, "courses");
+        Ids(game.tblEvents, row => row.EventID, "messages");
+        Ids(game.tblWorldNews, row => row.NewsID, "news");
+        Ids(game.tblLogs, row => row.LogID, "entries");
+        Ids(game.tblRelationsMissions, row => row.MissionID, "offers");
+        Ids(game.tblRewardTitles, row => row.TitleID, "titles");
+
+        Each(game.tblNetwork, row => row.PersonTitle >= 1 && CountryData.Exists(row.PersonCountry));
+        Each(game.tblConferences, row => CountryData.Exists(row.CountryID) && row.ConferenceType >= 1);
+        Each(game.tblMissions, row => persons.Contains(row.MissionPersonID));
+        Each(game.tblRelationsMissions, row => row.MissionPersonID == 0 || persons.Contains(row.MissionPersonID));
+        Each(
+            game.tblRewardTitles,
+            row =>
+                persons.Contains(row.TitlePersonID)
+                && missions.Contains(row.TitleMissionID)
+                && row.TitleType >= 1
+                && CountryData.Exists(row.TitleCountryID)
+        );
+        Each(
+            game.tblEvents,
+            row =>
+                row.EventCategory != EventGroup.Donation
+                || (
+                    row.EventType == EventKind.AnonymousDonation
+                        ? row.EventData1 == 0
+                        : persons.Contains(row.EventData1)
+                )
+        );
+    }
+
+    // What a contact gave, the diplomat received; the firm's influence in a country, and what it bought there, came
+    // from its start at home and from the missions signed there.
+    static void VerifyTotals(GameStateData game)
+    {
+        var data = game.tblPlayerData[0].PlayerData;
+        long Account(int index) => data.ElementAtOrDefault(QV_Handler.FirstAccount + index);
+        Require(
+            game.tblNetwork.Sum(row => row.PersonTotalMoneyGot) <= Account(0)
+                && game.tblNetwork.Sum(row => row.PersonTotalDonationsGot) <= Account(1)
+                && game.tblNetwork.Sum(row => (long)row.PersonTotalExperienceGot) <= data[1],
+            "The contacts gave more than the diplomat received."
+        );
+        var titles = game.tblRewardTitles.CountBy(row => row.TitlePersonID).ToDictionary();
+        Each(game.tblNetwork, row => row.PersonTotalRewardsGot <= titles.GetValueOrDefault(row.PersonID));
+
+        var earned = new long[PerIdLength.Countries];
+        earned[game.tblPlayerData[0].Country] = Constants.defaultFirmInfluenceOnMainCountry;
+        foreach (var mission in game.tblMissions.Where(row => row.MissionStatus == MissionState.Succeeded))
+            earned[mission.MissionCountryID] += mission.MissionRewardInfluenceOnCountry;
+        var influence = game.tblFirmInfluenceOnCountry[0].Values;
+        var invested = game.tblFirmInvest.FirstOrDefault()?.Values ?? new int[PerIdLength.Countries];
+        for (var country = 1; country <= LastCountry; country++)
+            Require(
+                influence[country] + (long)invested[country] * Constants.costCountryInfluence <= earned[country],
+                "The firm holds more influence or investments in a country than its missions there won."
+            );
+    }
+
+    /// <summary>The ids of a table, which are all different and none of them 0.</summary>
+    static HashSet<int> Ids<T>(List<T> rows, Func<T, int> id, string what)
+    {
+        HashSet<int> ids = [];
+        foreach (var row in rows)
+            Require(id(row) >= 1 && ids.Add(id(row)), $"Two {what} have one id, or one has none.");
+        return ids;
     }
 
     static bool IsCourse(int kind, int id, int level) =>

@@ -64,9 +64,21 @@ static class StoredRanges
     static readonly Bounds Flag = new(0, 1);
     static readonly Bounds Improvement = new(0, Missions.HighestCountryLevel);
 
-    // A reward is a 32-bit figure of the catalog, raised by skills; an id of 0 stands for none.
-    static readonly Bounds Id = Count;
-    static readonly Bounds Reward = Count;
+    // An id is given as one more than the highest so far, so it is never 0 and never repeats.
+    static readonly Bounds Id = new(1, int.MaxValue / 2);
+
+    // A reward is a figure of the catalog, which a skill raises by its figure in percent and a technology of
+    // influence by a fixed amount. Twice that leaves room for a catalog that changes between versions.
+    static Bounds Reward(Func<MissionKind, int> figure, int technology = 0) =>
+        new(0, 2L * (MissionKind.All.Max(figure) * (100L + LearningSkills.HighestImprovement) / 100 + technology));
+
+    static readonly Bounds Fee = Reward(kind => kind.Money);
+    static readonly Bounds Experience = Reward(kind => kind.Experience);
+    static readonly Bounds PersonInfluence = Reward(kind => kind.InfluenceOnPerson, Missions.TechnologyInfluence);
+    static readonly Bounds CountryInfluence = Reward(kind => kind.InfluenceOnCountry, Missions.TechnologyInfluence);
+
+    // A donation after a signed mission: at most a million.
+    static readonly Bounds Donation = new(0, 2 * Missions.HighestDonation);
 
     public static readonly Bound<PlayerSettingsData>[] Settings =
     [
@@ -106,8 +118,30 @@ static class StoredRanges
         [typeof(TblCountryRelations)] = new(RelationStatus.War, RelationStatus.Allies, RelationStatus.Self),
     };
 
-    /// <summary>The stay and the planned trip: costs and days, beside the countries and lodgings checked by id.</summary>
-    public static readonly Bounds TravelFigure = Count;
+    static readonly long HighestHotelPrice = 2L * Hotel.All.Max(hotel => hotel.DailyPrice);
+    static readonly long HighestGuardPrice = 2L * CountryData.All.Max(country => country.SecurityCostHireBodyguard);
+
+    /// <summary>
+    /// The stay and then the planned trip, beside the countries and lodgings checked by id: the hotel's price, whether
+    /// a bodyguard is hired and at what price, and the day's cost of both. Prices keep twice the dearest of their
+    /// tables, for tables that change between versions. The days of immunity add up with every use of the technology.
+    /// </summary>
+    public static readonly Bounds[] TravelFigures =
+    [
+        new(0, 0),
+        new(0, 0),
+        new(0, HighestHotelPrice),
+        Flag,
+        new(0, HighestGuardPrice),
+        new(0, HighestHotelPrice + HighestGuardPrice),
+        new(0, 0),
+        new(0, 0),
+        new(0, HighestHotelPrice),
+        Flag,
+        new(0, HighestGuardPrice),
+        new(0, HighestHotelPrice + HighestGuardPrice),
+        Count,
+    ];
 
     public static readonly Bound<TblConferences>[] Conferences =
     [
@@ -174,11 +208,11 @@ static class StoredRanges
         new("_MissionID", row => row.MissionID, Id),
         new("_MissionPersonID", row => row.MissionPersonID, Id),
         new("_MissionType", row => row.MissionType, new(0, MissionCategory.Venture)),
-        new("_MissionRewardMoney", row => row.MissionRewardMoney, Reward),
-        new("_MissionRewardExperience", row => row.MissionRewardExperience, Reward),
-        new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, Reward),
-        new("_MissionRewardInfluenceOnCountry", row => row.MissionRewardInfluenceOnCountry, Reward),
-        new("_MissionRewardDonation", row => row.MissionRewardDonation, Reward),
+        new("_MissionRewardMoney", row => row.MissionRewardMoney, Fee),
+        new("_MissionRewardExperience", row => row.MissionRewardExperience, Experience),
+        new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, PersonInfluence),
+        new("_MissionRewardInfluenceOnCountry", row => row.MissionRewardInfluenceOnCountry, CountryInfluence),
+        new("_MissionRewardDonation", row => row.MissionRewardDonation, Donation),
         new("_MissionRewardTitle", row => row.MissionRewardTitle, Flag),
         new("_MissionImproveEconomy", row => row.MissionImproveEconomy, Improvement),
         new("_MissionImproveSecurity", row => row.MissionImproveSecurity, Improvement),
@@ -191,12 +225,11 @@ static class StoredRanges
     public static readonly Bound<TblRelationsMissions>[] RelationsMissions =
     [
         new("_MissionID", row => row.MissionID, Id),
-        new("_MissionPersonID", row => row.MissionPersonID, Id),
         new("_MissionType", row => row.MissionType, new(0, MissionCategory.Venture)),
-        new("_MissionRewardMoney", row => row.MissionRewardMoney, Reward),
-        new("_MissionRewardExperience", row => row.MissionRewardExperience, Reward),
-        new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, Reward),
-        new("_MissionRewardInfluenceOnCountry", row => row.MissionRewardInfluenceOnCountry, Reward),
+        new("_MissionRewardMoney", row => row.MissionRewardMoney, Fee),
+        new("_MissionRewardExperience", row => row.MissionRewardExperience, Experience),
+        new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, PersonInfluence),
+        new("_MissionRewardInfluenceOnCountry", row => row.MissionRewardInfluenceOnCountry, CountryInfluence),
         new("_MissionImproveEconomy", row => row.MissionImproveEconomy, Improvement),
         new("_MissionImproveSecurity", row => row.MissionImproveSecurity, Improvement),
         new("_MissionImproveHappiness", row => row.MissionImproveHappiness, Improvement),
@@ -220,12 +253,7 @@ static class StoredRanges
         new("_PersonStatus", row => row.PersonStatus, new(PersonState.Active, PersonState.Removed)),
     ];
 
-    public static readonly Bound<TblRewardTitles>[] RewardTitles =
-    [
-        new("_TitleID", row => row.TitleID, Id),
-        new("_TitlePersonID", row => row.TitlePersonID, Id),
-        new("_TitleMissionID", row => row.TitleMissionID, Id),
-    ];
+    public static readonly Bound<TblRewardTitles>[] RewardTitles = [new("_TitleID", row => row.TitleID, Id)];
 
     public static readonly Bound<TblRegion>[] Regions =
     [
