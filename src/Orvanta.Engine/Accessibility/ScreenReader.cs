@@ -223,6 +223,7 @@ public sealed class ScreenReader
                 {
                     ButtonKind.Switch => Words.Switch,
                     ButtonKind.Tab => Words.Tab,
+                    ButtonKind.Waiting => "",
                     _ => Words.Button,
                 }
                 : "",

@@ -33,6 +33,9 @@ public sealed class Button(Control content, Action action) : Control(content)
     /// <summary>Makes the button a switch, which stands on or off.</summary>
     public Button Switch(bool on) => this.With(button => (button.Kind, button.IsOn) = (ButtonKind.Switch, on));
 
+    /// <summary>Makes it a place that keeps the focus while something is awaited, which says what it waits for and is no button.</summary>
+    public Button Waiting() => this.With(button => button.Kind = ButtonKind.Waiting);
+
     /// <summary>Makes the button a tab, selected while its page is on show.</summary>
     public Button Tab(bool onShow) => this.With(button => (button.Kind, button.IsSelected) = (ButtonKind.Tab, onShow));
 
@@ -77,4 +80,5 @@ public enum ButtonKind
     Button,
     Switch,
     Tab,
+    Waiting,
 }

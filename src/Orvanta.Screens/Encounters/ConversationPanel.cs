@@ -8,6 +8,7 @@ public abstract class ConversationPanel : EncounterPanel
 {
     const float SideWidth = 300;
 
+    readonly List<Button> answers = [];
     bool showBonuses;
     (int Step, string Story) onShow;
 
@@ -62,13 +63,19 @@ public abstract class ConversationPanel : EncounterPanel
     protected override void OnKey(Key key)
     {
         if (key is >= Key.One and <= Key.Four)
+        {
+            // The answer chosen by its number takes the focus, so that a page it opens gives the focus back to it.
+            if (answers.ElementAtOrDefault(key - Key.One) is { } answer)
+                Stage.Scene.Focus.Restore(answer);
             selectOption(key - Key.One + 1);
+        }
         else
             base.OnKey(key);
     }
 
     protected override Control Build()
     {
+        answers.Clear();
         var page = Encounter.Page();
         var talk = Column(Fitted(StoryCard(page), Align.End), Answers(page)).Gap(12);
         return Screen(
@@ -141,6 +148,7 @@ public abstract class ConversationPanel : EncounterPanel
                     )
                     .Pad(14, 10)
                     .AtLeast(height: 64)
+                    .Waiting()
                     .FocusFirst()
             )
             : Grid(
@@ -149,6 +157,7 @@ public abstract class ConversationPanel : EncounterPanel
                 page.Options.Select(
                     (option, index) =>
                         Option(EncounterViews.Answer(option, index + 1), () => selectOption(index + 1))
+                            .With(answers.Add)
                             .Pad(14, 10)
                             .AtLeast(height: 64)
                             .Tip(option.Forfeits || option.Hint == "" ? null : option.Hint)

@@ -94,11 +94,9 @@ public sealed class popupEnterView : EncounterPanel
                     ? null
                     : Button(Texts._GAMETEXT11174, () => Open<menuSelectTechnology>(), "icon:chip")
                         .Enabled(!Encounter.IsEntering),
-                Primary(
-                    Encounter.IsEntering ? Texts._GAMETEXT10352 : Texts._GAMETEXT10669,
-                    activateEnter,
-                    "icon:door-open"
-                )
+                Encounter.IsEntering
+                    ? Primary(Texts._GAMETEXT10352, activateEnter, "icon:door-open").Waiting()
+                    : Primary(Texts._GAMETEXT10669, activateEnter, "icon:door-open")
             )
             .Gap(12)
             .At(Align.End);

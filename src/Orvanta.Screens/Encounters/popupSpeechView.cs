@@ -29,7 +29,7 @@ public sealed class popupSpeechView : EncounterPanel
             Scroll(Column(EncounterViews.Paragraphs(Qv.speechText)).Gap(12)).Grow()
         );
         return Screen(
-            Texts._GAMETEXT11389,
+            MeetingSteps.SpeechTitle,
             Fitted(card.Width(680).At(Align.End), Align.Center),
             Scenery(Qv.speechBackground)
         );

@@ -57,13 +57,14 @@ public sealed class showGameStartNewSinglePlayer : Panel
                 .Aligned(Align.Center)
                 .Spoken(firm is null ? Captioned(Texts._GAMETEXT10278, Unknown) : null),
             Divider(),
-            Facts(
-                new(Texts._GAMETEXT10272, difficulty is null ? Unknown : Amount(Qv.PlayerAge)),
+            // The age is no choice of its own: it comes with the difficulty, so it stands only once that is chosen.
+            Facts([
+                .. difficulty is null ? [] : new Fact[] { new(Texts._GAMETEXT10272, Amount(Qv.PlayerAge)) },
                 new(Texts._GAMETEXT10276, gender ?? Unknown),
                 new(Texts._GAMETEXT10273, country ?? Unknown),
                 new(Texts._GAMETEXT10257, difficulty ?? Unknown),
-                new(Texts._GAMETEXT10274, skill ?? Unknown)
-            )
+                new(Texts._GAMETEXT10274, skill ?? Unknown),
+            ])
         );
         return Screen(
             Texts._GAMETEXT10254,

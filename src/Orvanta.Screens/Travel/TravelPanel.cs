@@ -32,8 +32,11 @@ public abstract class TravelPanel : ClockedPanel
             .Gap(16)
             .Spoken($"{Map.CountryText(country)}\n{remark}");
 
+    // Read as one phrase, the number after its noun, as the header reads its figures.
     protected static Row Counted(string title, int count) =>
-        Row(Heading(title), count > 0 ? Badge(Amount(count)) : null).Gap(12);
+        Row(Heading(title), count > 0 ? Badge(Amount(count)) : null)
+            .Gap(12)
+            .Spoken(count > 0 ? Captioned(title, Amount(count)) : null);
 
     // The chooser opens on the room already booked, so that the player starts from what they have; with none, on the
     // embassy guest room, which costs next to nothing.

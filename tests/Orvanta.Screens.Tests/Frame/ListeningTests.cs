@@ -179,3 +179,82 @@ public sealed class ListeningKeysTests
         );
     }
 }
+
+public sealed class ListeningReturnsTests
+{
+    static Player Listening<T>()
+        where T : Panel
+    {
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        return player.Open<T>();
+    }
+
+    static string Heard(Player player) => player.Desktop.LastSaid;
+
+    static Player Focus(Player player, string text)
+    {
+        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(text)!));
+        return player;
+    }
+
+    [Fact]
+    public void After_a_filter_of_the_call_list_the_office_gives_the_focus_back_to_Call_and_the_matches_in_a_row_are_crossed_by_Down()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMainOffice>();
+        Focus(player, Texts._GAMETEXT10298).Press(Key.Enter);
+        Focus(player, Texts._GAMETEXT11072).Press(Key.Enter).Type("fr").Press(Key.Enter);
+        Assert.IsType<menuSelectCountry>(player.Panel);
+        var first = player.Scene.Focus.Current!;
+        var second = player.Press(Key.Down).Scene.Focus.Current!;
+        Assert.NotSame(first, second);
+        Assert.True(Math.Abs(first.Bounds.MidY - second.Bounds.MidY) < 8);
+
+        player.Press(Key.Enter);
+        Assert.IsType<showGameMakeACall>(player.Panel);
+        player.Press(Key.Escape);
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.Equal($"{StatusHeader.FirmTitle}.\n{Texts._GAMETEXT10298}, button.", Heard(player));
+    }
+
+    [Fact]
+    public void A_page_opened_by_the_number_of_an_answer_gives_the_focus_back_to_that_answer()
+    {
+        using var game = TestGame.NewCareer();
+        game.Dice.Otherwise = (_, min) => min;
+        Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies().Frames(2);
+        player.Press(Key.Enter).AwaitReplies().Frames(2);
+        for (var tries = 0; tries < 5 && !Qv.persuaded; tries++)
+            player.Press(Key.One).AwaitReplies().Frames(2);
+        Assert.True(Qv.persuaded);
+
+        player.Press(Key.Two).AwaitReplies().Frames(2);
+        Assert.IsType<popupSpeechView>(player.Panel);
+        Assert.StartsWith($"{MeetingSteps.SpeechTitle}.\n", Heard(player));
+        player.Press(Key.Escape);
+        Assert.IsType<showGameTravelEnterMeeting>(player.Panel);
+        Assert.StartsWith("2", player.Scene.Focus.Current!.Texts.First());
+    }
+
+    [Fact]
+    public void A_count_is_said_with_its_noun()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.AddConference(CountryId.France, startDays: 5, joined: true);
+        Assert.Contains(
+            $"\n{Ui.Captioned(Texts._GAMETEXT10644, 1)}.\n",
+            Heard(Listening<showGameTravelAttendConferences>())
+        );
+    }
+
+    [Fact]
+    public void The_new_career_card_asks_for_no_age_which_comes_with_the_difficulty()
+    {
+        using var game = new TestGame();
+        var card = Heard(Listening<showGameStartNewSinglePlayer>());
+        Assert.Contains(Ui.Captioned(Texts._GAMETEXT10276, Texts._GAMETEXT11932), card);
+        Assert.DoesNotContain(Ui.Captioned(Texts._GAMETEXT10272, Texts._GAMETEXT11932), card);
+    }
+}

@@ -146,7 +146,9 @@ public sealed class ReaderTests
         game.Dice.Otherwise = (_, min) => min;
         player.Press(Key.One);
         Assert.True(Qv.pauseClick);
-        Assert.EndsWith($"{Texts._GAMETEXT10352}, button.", Heard(player));
+        // A wait keeps the focus but is no button to press.
+        Assert.EndsWith(Texts._GAMETEXT10352, Heard(player));
+        Assert.DoesNotContain(Texts._GAMETEXT11405, Heard(player));
         Assert.DoesNotContain(Texts._GAMETEXT10438, Heard(player));
 
         Assert.EndsWith(", button.", Heard(player.AwaitReplies().Frames(2)));
