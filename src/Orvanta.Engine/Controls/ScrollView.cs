@@ -6,6 +6,9 @@ public sealed class ScrollView(Control content) : Control(content)
     /// <summary>The room that the scroll bar takes beside the content, when there is more than fits.</summary>
     public const float Gutter = 16;
 
+    /// <summary>How far into the view the content fades where more of it lies beyond the edge.</summary>
+    public const float FadeHeight = 28;
+
     const float BarWidth = 6,
         Step = 64,
         // About three lines of a list a notch, as a desktop scrolls.
@@ -28,6 +31,12 @@ public sealed class ScrollView(Control content) : Control(content)
     public bool IsAtEnd => Offset >= Range;
 
     public bool Overflows => Range > 0.5f;
+
+    /// <summary>
+    /// Whether the content fades out at the top, or at the foot, because more of it lies beyond: the sign that a row cut
+    /// by the edge goes on, and that the list does.
+    /// </summary>
+    public (bool Top, bool Foot) Fades => (Overflows && Offset > 0.5f, Overflows && Offset < Range - 0.5f);
 
     public override bool TakesDrag => Overflows;
 
@@ -135,13 +144,47 @@ public sealed class ScrollView(Control content) : Control(content)
             content.Draw(canvas);
             return;
         }
+        var area = SKRect.Inflate(Bounds, 4, 0);
+        var (top, foot) = Fades;
+        var bands = (
+            Top: SKRect.Create(area.Left, area.Top, area.Width, top ? FadeHeight : 0),
+            Foot: SKRect.Create(area.Left, area.Bottom - (foot ? FadeHeight : 0), area.Width, foot ? FadeHeight : 0)
+        );
         using (new SKAutoCanvasRestore(canvas))
         {
-            canvas.ClipRect(canvas.Snap(SKRect.Inflate(Bounds, 4, 0)));
+            canvas.ClipRect(canvas.Snap(new SKRect(area.Left, bands.Top.Bottom, area.Right, bands.Foot.Top)));
             content.Draw(canvas);
         }
+        if (top)
+            DrawFading(canvas, bands.Top, fromTop: true);
+        if (foot)
+            DrawFading(canvas, bands.Foot, fromTop: false);
         canvas.Fill(Track, Palette.Line.WithAlpha(90), BarWidth / 2);
         canvas.Fill(Thumb, Palette.Muted.WithAlpha(IsHovered || IsPressed ? (byte)220 : (byte)130), BarWidth / 2);
+    }
+
+    // The band is drawn on a layer of its own, whose alpha a gradient then takes away towards the edge: the content
+    // fades into whatever lies behind the view, a card or a picture alike.
+    void DrawFading(SKCanvas canvas, SKRect band, bool fromTop)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(canvas.Snap(band));
+        canvas.SaveLayer(band, null);
+        content.Draw(canvas);
+        var (solid, clear) = fromTop
+            ? (new SKPoint(band.Left, band.Bottom), new SKPoint(band.Left, band.Top))
+            : (new SKPoint(band.Left, band.Top), new SKPoint(band.Left, band.Bottom));
+        using var mask = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = SKShader.CreateLinearGradient(
+                solid,
+                clear,
+                [SKColors.Black, SKColors.Black.WithAlpha(0)],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.DrawRect(band, mask);
     }
 
     void MoveThumb(float distance) => ScrollTo(Offset + distance * Range / Math.Max(1, Track.Height - Thumb.Height));

@@ -52,20 +52,24 @@ public sealed class showGameWorldRelations : ListTabPanel
     {
         var level = other.RelationsType;
         return ListRow(
-            Flag(other.RelationsID, RowLead),
-            Map.CountryText(other.RelationsID),
-            RowDetail(News.relationsText(level)),
-            Column(
-                    Row(RelationScale.Symbol(level, 20), RelationScale.Name(level).OneLine()),
-                    RelationScale.Steps(level)
-                )
-                .Gap(2)
-                .Width(200),
-            () =>
-            {
-                Qv.RelationsCountryX = other.RelationsID;
-                Reload();
-            }
-        );
+                Flag(other.RelationsID, RowLead),
+                Map.CountryText(other.RelationsID),
+                RowDetail(News.relationsText(level)),
+                Column(
+                        Row(RelationScale.Symbol(level, 20), RelationScale.Name(level).OneLine()),
+                        RelationScale.Steps(level)
+                    )
+                    .Gap(2)
+                    .Width(200),
+                () =>
+                {
+                    Qv.RelationsCountryX = other.RelationsID;
+                    Reload();
+                }
+            )
+            // Under the summary's heading and the pager, twelve rows fit the window only at the least height of a row, so
+            // the page turns without a scroll bar as well.
+            .Pad(16, 0)
+            .AtLeast(height: RowLead + 4);
     }
 }

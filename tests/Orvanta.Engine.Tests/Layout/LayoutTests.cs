@@ -70,3 +70,30 @@ public class LayoutTests
         Assert.Equal(scale, shown.Scene.Scale, 3);
     }
 }
+
+public class ScrollFadeTests
+{
+    [Fact]
+    public void A_list_fades_out_at_each_edge_beyond_which_more_of_it_lies_and_only_there()
+    {
+        var rows = Enumerable.Range(1, 30).Select(_ => new Box { Background = SKColors.White }.Height(50)).ToArray();
+        var view = new ScrollView(new Column(rows));
+        using var shown = new TestScene(new Stack(view.Height(300).At(y: Align.Start)));
+
+        Assert.Equal((false, true), view.Fades);
+        Assert.True(Brightness(shown.Scene, 20, 2) > 250, "the first row stands whole at the top");
+        Assert.True(Brightness(shown.Scene, 20, 298) < 40, "the row cut at the foot fades into the backdrop");
+        Assert.True(Brightness(shown.Scene, 20, 260) > 250, "above the fade the rows are whole");
+
+        view.ScrollTo(float.MaxValue);
+        Assert.Equal((true, false), view.Fades);
+        Assert.True(Brightness(shown.Scene, 20, 298) > 250, "the last row ends the list, with nothing to fade");
+    }
+
+    static int Brightness(Scene scene, int x, int y)
+    {
+        using var bitmap = SKBitmap.Decode(scene.ToPng());
+        var pixel = bitmap.GetPixel(x, y);
+        return (pixel.Red + pixel.Green + pixel.Blue) / 3;
+    }
+}

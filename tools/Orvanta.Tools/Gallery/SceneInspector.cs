@@ -31,6 +31,7 @@ public static partial class SceneInspector
                     .Select(button => $"button cut off or under 40 high: {string.Join(' ', button.Speech)}")
             )
             .Concat(WaysBack(scene))
+            .Concat(CutRows(scene))
             .Concat(
                 scene
                     .Controls.OfType<ScrollView>()
@@ -71,6 +72,32 @@ public static partial class SceneInspector
         if (ways > 1)
             yield return $"{ways} ways back";
     }
+
+    /// <summary>
+    /// A row or a button cut by the edge of its list or of the window must have a sign that more follows: the list
+    /// fades out at that edge. A cut with no fade reads as a row that merely ends there.
+    /// </summary>
+    static IEnumerable<string> CutRows(Scene scene)
+    {
+        foreach (var button in scene.Controls.OfType<Button>())
+        {
+            var bounds = button.Bounds;
+            var inList = button.Lineage.Any(holder => holder is ScrollView);
+            if (!inList && bounds.Top < scene.Bounds.Bottom && bounds.Bottom > scene.Bounds.Bottom + Tolerance)
+                yield return $"a row cut by the window: {Quote(button)}";
+            foreach (var view in button.Lineage.OfType<ScrollView>())
+            {
+                var (top, foot) = view.Fades;
+                var cutAtFoot =
+                    bounds.Top < view.Bounds.Bottom - Tolerance && bounds.Bottom > view.Bounds.Bottom + Tolerance;
+                var cutAtTop = bounds.Bottom > view.Bounds.Top + Tolerance && bounds.Top < view.Bounds.Top - Tolerance;
+                if ((cutAtFoot && !foot) || (cutAtTop && !top))
+                    yield return $"a list row cut with no sign that more follows: {Quote(button)}";
+            }
+        }
+    }
+
+    static string Quote(Button button) => $"\"{string.Join(' ', button.Speech).ReplaceLineEndings(" ")}\"";
 
     static bool IsCramped(Button button) => button.Bounds.Height < 40 - Tolerance || SticksOut(button, button.Bounds);
 
