@@ -118,7 +118,9 @@ public sealed class ScreenReader
             if (refocused && !focusMoved)
                 lines.AddRange(described ?? []);
             if (!pageTurned)
-                lines.AddRange(Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock));
+                lines.AddRange(
+                    Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock, Barred)
+                );
         }
         if (described is not null && (mode == Reading.Whole || focusMoved))
         {
@@ -196,25 +198,34 @@ public sealed class ScreenReader
                 : control.SpokenLabel is { } label ? [label]
                 : control.Children.Count == 0 ? control.Texts
                 : [];
-            phrases.AddRange(said.Select(text => new Phrase(text, live, focused)));
+            phrases.AddRange(said.Select(text => new Phrase(text, live, focused, control is Button)));
             if (control is not Button && control.SpokenLabel is null)
                 foreach (var child in control.Children)
                     Collect(child, live, focused);
         }
     }
 
-    /// <summary>What is on show now and was not before, counted as many times as it stands, outside the focused control.</summary>
-    static IEnumerable<string> Fresh(List<string> before, List<Phrase> now, bool liveOnly)
+    /// <summary>
+    /// What is on show now and was not before, counted as many times as it stands, outside the focused control. While
+    /// the clock runs, only what is marked live is news, and a button that has just become usable, wherever it is: the
+    /// player who was told why it could not be pressed is told that now it can.
+    /// </summary>
+    static IEnumerable<string> Fresh(List<string> before, List<Phrase> now, bool liveOnly, Func<string, string> barred)
     {
         var left = before.CountBy(text => text).ToDictionary();
         foreach (var phrase in now)
         {
             if (left.TryGetValue(phrase.Text, out var count) && count > 0)
                 left[phrase.Text] = count - 1;
+            else if (phrase.Button && liveOnly && before.Contains(barred(phrase.Text)))
+                yield return phrase.Text;
             else if (!phrase.InFocus && (phrase.Live || !liveOnly))
                 yield return phrase.Text;
         }
     }
+
+    /// <summary>How a button's phrase read while it could not be pressed.</summary>
+    string Barred(string phrase) => string.Join('\n', Remarked([.. phrase.Split('\n')], [Words.Unavailable]));
 
     List<string> ButtonRemarks(Button button, bool withKind) =>
         [
@@ -266,5 +277,5 @@ public sealed class ScreenReader
             (reading, panel) = (mode, shown ?? panel);
     }
 
-    readonly record struct Phrase(string Text, bool Live, bool InFocus);
+    readonly record struct Phrase(string Text, bool Live, bool InFocus, bool Button);
 }

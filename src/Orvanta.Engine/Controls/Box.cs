@@ -12,6 +12,14 @@ public class Box(params IEnumerable<Control?> children) : Control(children)
     /// <summary>Drawn as a disabled button is, for a label that stands where an action would be.</summary>
     public bool Faded { get; set; }
 
+    /// <summary>
+    /// Takes the focus as a button would, for what stands in the place of an action once it is done, so that the
+    /// focus stays where the player acted and the keyboard hears how things now stand.
+    /// </summary>
+    public bool HoldsFocus { get; set; }
+
+    public override bool Focusable => HoldsFocus;
+
     public override float CornerRadius => Radius;
 
     protected override void Paint(SKCanvas canvas)

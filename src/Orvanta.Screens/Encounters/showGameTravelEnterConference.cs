@@ -14,7 +14,7 @@ public sealed class showGameTravelEnterConference : ConversationPanel
     }
 
     protected override Control? PersonExtra(EncounterPage page) =>
-        ConferenceSteps.IsInNetwork ? Note(Texts._GAMETEXT11077, "icon:account-check", Palette.Good)
+        ConferenceSteps.IsInNetwork ? InPlaceOfAction(Note(Texts._GAMETEXT11077, "icon:account-check", Palette.Good))
         : page.Offer is not null && ConferenceSteps.canAddedToNetwork
             ? Button(Texts._GAMETEXT10439, ConferenceSteps.addToNetwork, "icon:account-plus")
         : null;

@@ -43,7 +43,9 @@ public sealed partial class popupOptionView : ClockedPanel
                 page.Title,
                 Panes(about.Gap(16).Grow(), terms.Width(310).At(y: Align.Start)).Gap(24),
                 page.HasSample ? Button(Texts._GAMETEXT10351, playSound, "icon:volume-high") : null,
-                page.Action is null ? null : Primary(page.Action, selectedOption).Enabled(page.Obstacle is null)
+                page.Action is null
+                    ? null
+                    : Primary(page.Action, selectedOption).Enabled(page.Obstacle is null).Tip(page.Obstacle)
             )
             .Sized(980);
     }

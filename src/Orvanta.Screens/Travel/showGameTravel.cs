@@ -148,7 +148,7 @@ public sealed class showGameTravel : TravelPanel
             title,
             Scroll(facts.Gap(6)).Grow(),
             markToTravel
-                ? Note(Texts._GAMETEXT11928, "icon:airplane-clock", Palette.Gold)
+                ? InPlaceOfAction(Note(Texts._GAMETEXT11928, "icon:airplane-clock", Palette.Gold))
                 : Primary(Texts._GAMETEXT11970, clickedTravel, "icon:airplane")
         );
     }

@@ -94,9 +94,11 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         var joinText = Conferences.conferenceStatusJoinText(status);
         Control join =
             status == Conferences.Joined
-                ? Row(
-                    Icon(Conferences.conferenceStatusJoinImage(status)).Tinted(Palette.Good),
-                    Strong(joinText).Colored(Palette.Good)
+                ? InPlaceOfAction(
+                    Row(
+                        Icon(Conferences.conferenceStatusJoinImage(status)).Tinted(Palette.Good),
+                        Strong(joinText).Colored(Palette.Good)
+                    )
                 )
                 : Button(
                         Texts._GAMETEXT11975.Fill(("amount", Dollars(conference.ConferenceCost))),

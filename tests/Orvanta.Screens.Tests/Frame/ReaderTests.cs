@@ -327,11 +327,10 @@ public sealed class ReaderTests
 
         player.Press(Key.Enter);
         Assert.Contains(Texts._GAMETEXT10647, Heard(player));
-        // The focus has moved to the next row's button, which says whose it is and when it opens.
-        var next = Conferences.conferenceDataText(Db.getConferencesDataAll()[1]);
-        Assert.Contains($"{next.Heading}.\n{next.When}.\nJoin for", Heard(player));
-        Assert.StartsWith("Join for", player.Scene.Focus.Current!.Texts.First());
-        Assert.True(Math.Abs(player.Scene.Focus.Current.Bounds.MidY - join.Bounds.MidY) < 80);
+        // The focus stays on the row acted on, where the word that the seat is taken stands in for the button, so
+        // that a second press cannot pay for the next row.
+        Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), player.Scene.Focus.Current!.Texts);
+        Assert.True(Math.Abs(player.Scene.Focus.Current.Bounds.MidY - join.Bounds.MidY) < 20);
     }
 
     [Fact]

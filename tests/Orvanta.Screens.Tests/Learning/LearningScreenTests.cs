@@ -43,6 +43,27 @@ public sealed class LearningScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_learn_button_that_the_clock_frees_is_said_and_its_reason_goes()
+    {
+        player.Open<showGameMainOffice>().Press("Learn").Press("Resilience").Press("Learn").Press("Adaptability");
+        var busy = Texts._GAMETEXT11871.Fill(("name", "Resilience"));
+        Assert.False(player.Find("Learn")!.IsEnabled);
+        Assert.Equal(busy, player.Find("Learn")!.Tooltip);
+        player.Stage.Reader.Toggle();
+        Qv.inTravelScreen = true;
+
+        player.WaitDays(29);
+        Assert.False(player.Find("Learn")!.IsEnabled);
+        var said = player.Desktop.Said.Count;
+        player.WaitDays(1);
+
+        Assert.True(player.Find("Learn")!.IsEnabled);
+        Assert.Null(player.Find("Learn")!.Tooltip);
+        Assert.DoesNotContain(busy, player.Text);
+        Assert.Contains("Learn.", player.Desktop.Said.Skip(said).SelectMany(line => line.Text.Split('\n')));
+    }
+
+    [Fact]
     public void A_page_says_what_is_missing_and_cannot_be_confirmed()
     {
         player.Open<showGameLearningSkills>().Press("Eavesdropping").Press("Learn");

@@ -151,6 +151,48 @@ public class TravelScreenTests
     }
 
     [Fact]
+    public void After_join_the_focus_stays_on_the_row_so_a_second_enter_pays_for_nothing()
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(CountryId.Japan, 5, fee: 2_000);
+        TestGame.AddConference(CountryId.Japan, 9, fee: 3_000);
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        player.Open<showGameTravelWorldConferences>();
+        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find("Join for $2,000")!));
+        var money = Qv.Money;
+
+        player.Press(Key.Enter);
+        Assert.Equal(money - 2_000, Qv.Money);
+        Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), player.Scene.Focus.Current!.Texts);
+        Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), player.Desktop.LastSaid);
+        player.Press(Key.Enter).Press(Key.Space);
+        Assert.Equal(money - 2_000, Qv.Money);
+        Assert.True(player.Find("Join for $3,000")!.IsEnabled);
+    }
+
+    [Fact]
+    public void After_travel_the_focus_stays_on_the_ticket_which_says_that_leaving_calls_the_flight_off()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        (Qv.tickSelectedTime, Qv.CooldownCountdown) = (1, 30);
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        player.Open<showGameTravel>();
+        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(Texts._GAMETEXT11970, near: Texts._GAMETEXT10507)!));
+
+        player.Press(Key.Enter);
+        Assert.Contains(Texts._GAMETEXT11928, player.Scene.Focus.Current!.Texts);
+        Assert.Contains(Texts._GAMETEXT11928, player.Desktop.LastSaid);
+        player.Press(Key.Enter);
+        Assert.Contains(Texts._GAMETEXT11928, player.Scene.Focus.Current!.Texts);
+    }
+
+    [Fact]
     public void A_conference_that_opens_under_the_pointer_leaves_the_rows_in_place_so_the_click_pays_for_the_one_meant()
     {
         using var game = TestGame.NewCareer();

@@ -87,4 +87,7 @@ public static partial class Ui
             Icon(icon, 22).Tinted(color ?? Palette.Muted).At(y: Align.Start),
             Muted(text).Colored(color ?? Palette.Muted).Grow()
         );
+
+    /// <summary>What stands where an action was once it is done, and keeps the focus that the action had.</summary>
+    public static Box InPlaceOfAction(Control content) => new(content) { HoldsFocus = true, Radius = 8 };
 }

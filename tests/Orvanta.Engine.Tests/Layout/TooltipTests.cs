@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Orvanta.Engine.Tests;
+
+public sealed class TooltipTests
+{
+    static readonly SKRect Screen = SKRect.Create(0, 0, 1280, 800);
+    static readonly SKSize Note = new(200, 40);
+
+    // A small button in a card's corner, with a value right under it, as the culture button over the visa's days; a
+    // row as wide as the list; a button at each edge; the same in a language that runs right to left.
+    [Theory]
+    [InlineData(300, 100, 44, 44, false, false, "after")]
+    [InlineData(300, 100, 44, 44, true, false, "after")]
+    [InlineData(300, 100, 44, 44, false, true, "before")]
+    [InlineData(1220, 100, 44, 44, false, false, "before")]
+    [InlineData(20, 100, 44, 44, false, true, "after")]
+    [InlineData(20, 300, 1240, 56, false, false, "under")]
+    [InlineData(20, 300, 1240, 56, true, false, "over")]
+    [InlineData(20, 720, 1240, 56, false, false, "over")]
+    [InlineData(20, 20, 1240, 56, true, false, "under")]
+    public void A_tooltip_stands_beside_its_control_where_there_is_room_and_never_over_it(
+        float x,
+        float y,
+        float width,
+        float height,
+        bool byKeyboard,
+        bool rightToLeft,
+        string where
+    )
+    {
+        var control = SKRect.Create(x, y, width, height);
+        var box = Tooltip.Place(Note, control, Screen, byKeyboard, rightToLeft);
+
+        Assert.False(box.IntersectsWith(control));
+        Assert.True(Screen.Contains(box));
+        var found =
+            box.Left >= control.Right ? "after"
+            : box.Right <= control.Left ? "before"
+            : box.Top >= control.Bottom ? "under"
+            : "over";
+        Assert.Equal(where, found);
+        // Beside, it keeps to the control's line, so that it covers neither the value under it nor the row above.
+        if (where is "after" or "before")
+            Assert.True(box.Top < control.Bottom && box.Bottom > control.Top);
+    }
+}
