@@ -30,7 +30,7 @@ public static partial class Conferences
             conference,
             conference.ConferenceStatusJoin == Joined
                 ? Texts._GAMETEXT10647
-                : Texts._GAMETEXT11992.Fill(("money", Functions.getFormatedAmount(conference.ConferenceCost)))
+                : Texts._GAMETEXT11992.Fill(("money", Figures.Money(conference.ConferenceCost)))
         );
 
     /// <summary>A conference's row among those the diplomat has joined.</summary>

@@ -96,7 +96,7 @@ public static partial class Travel
         incident.Type == IncidentType.Saved
             ? ""
             : Texts[_GAMETEXT11526 + (incident.Type - IncidentType.Wounded)]
-                .Fill(("days", incident.DaysLost), ("money", Functions.getFormatedAmount(incident.MoneyLost)));
+                .Fill(("days", incident.DaysLost), ("money", Figures.Money(incident.MoneyLost)));
 
     /// <param name="variant">1 to <see cref="IncidentPictureCount"/>.</param>
     /// <param name="guarded">Whether a bodyguard was there. Without one, whoever helps is a passer-by.</param>

@@ -38,7 +38,7 @@ public static partial class Travel
             [
                 RelationFact(targetCountryRelationsLevel),
                 new(countryVisaData > 0 ? Texts._GAMETEXT10604 : Texts._GAMETEXT10588, DaysText(visa.Days)),
-                new(Texts._GAMETEXT10590, $"${Functions.getFormatedAmount(visa.Price)}"),
+                new(Texts._GAMETEXT10590, Figures.Money(visa.Price)),
             ]
             : [];
 

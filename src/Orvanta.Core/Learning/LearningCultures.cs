@@ -3,7 +3,7 @@ namespace Orvanta.Core;
 /// <summary>Each country has one culture, known or not, under the country's own id.</summary>
 public static class LearningCultures
 {
-    const int UnskilledBonus = 5;
+    public const int UnskilledBonus = 5;
 
     public static Price Price => new(Money: 50_000, Experience: 10_000, Days: cultureReduceTime(30));
 

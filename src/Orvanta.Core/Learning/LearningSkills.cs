@@ -27,8 +27,20 @@ public static partial class LearningSkills
             return "";
         var unlearned = skillID == SkillId.Networking ? Constants.defaultAllowNetworking : skill.Figures[0];
         return Texts[skill.Benefit]
-            .Fill(("extra", level is >= 1 and <= Proficiency.Master ? skill.Figures[level - 1] : unlearned));
+            .Fill(
+                ("extra", level is >= 1 and <= Proficiency.Master ? skill.Figures[level - 1] : unlearned),
+                ("usual", Figures.Percent(Unskilled(skillID)))
+            );
     }
+
+    /// <summary>The chance, in percent, that a skill's benefit takes the place of when it is not learned.</summary>
+    static int Unskilled(int skillID) =>
+        skillID switch
+        {
+            SkillId.CulturalAwarenessAndSensitivity => LearningCultures.UnskilledBonus,
+            SkillId.ConflictManagementAndNegotiation => Constants.defaultConflictManagementAndNegotiation,
+            _ => 0,
+        };
 
     /// <summary>The full price of the level after this one; nothing for a master.</summary>
     public static Price SkillRequirementTable(int level, int skillID) =>

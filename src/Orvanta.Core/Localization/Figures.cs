@@ -30,6 +30,40 @@ public static class Figures
         return Formats[language.Code] = NumberFormatInfo.ReadOnly(format);
     }
 
+    /// <summary>
+    /// An amount of money, in dollars, with the sign where the language sets its own currency's: $5,000 in English,
+    /// 5 000 $ in French, 5.000 $ in German and Vietnamese, $ 5.000 in Dutch. Every amount that the player reads comes
+    /// from here, the header's as a text's, so that no text writes the sign itself. In a right-to-left language the
+    /// amount is held together as a stretch of left-to-right text, the sign at its left, so that it looks the same
+    /// alone in a header as inside a sentence, where the sign would otherwise move to the number's other side.
+    /// </summary>
+    public static string Money(long amount) => Money(amount, Language.Instance.Chosen);
+
+    public static string Money(long amount, InterfaceLanguage language)
+    {
+        if (amount < 0)
+            return Minus + Money(-amount, language);
+        var number = amount.ToString("N0", Of(language));
+        if (language.RightToLeft)
+            return LeftToRight + Dollar + number + LeftToRight;
+        return Of(language).CurrencyPositivePattern switch
+        {
+            1 => number + Dollar,
+            2 => Dollar + Blank + number,
+            3 => number + Blank + Dollar,
+            _ => Dollar + number,
+        };
+    }
+
+    const string Dollar = "$";
+
+    // Marks that hold the sign to the left of its number inside a line that runs from the right.
+    const string LeftToRight = "\u200E";
+    const string Minus = "\u2212";
+
+    // A sign apart from its number never goes to the next line without it.
+    const string Blank = "\u00A0";
+
     /// <summary>A whole number with the language's grouping.</summary>
     public static string Number(long number) => number.ToString("N0", Format);
 

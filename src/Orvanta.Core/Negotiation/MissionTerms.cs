@@ -63,7 +63,7 @@ public sealed record MissionTerms(TblMissions Mission, int PersonTitle, int Pers
 
     string Fill(string template) =>
         template.Fill(
-            ("missionReward", getFormatedAmount(Mission.MissionRewardMoney)),
+            ("missionReward", Figures.Money(Mission.MissionRewardMoney)),
             ("missionExperience", getFormatedAmount(Mission.MissionRewardExperience)),
             ("targetCountry", Map.CountryText(Mission.MissionCountryID)),
             ("targetCapital", Map.CapitalText(Mission.MissionCountryID)),

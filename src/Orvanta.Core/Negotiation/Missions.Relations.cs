@@ -56,7 +56,7 @@ public static partial class Missions
     {
         var (money, experience) = relationsMissionCost(type);
         return Texts._GAMETEXT11808.Fill(
-            ("moneyCost", Functions.getFormatedAmount(money)),
+            ("moneyCost", Figures.Money(money)),
             ("experienceCost", Functions.getFormatedAmount(experience))
         );
     }

@@ -35,7 +35,7 @@ public static class Inbox
                 MoneyImage,
                 template.Fill(
                     ("firmName", Qv.FirmName),
-                    ("money", Functions.getFormatedAmount(message.EventSelected)),
+                    ("money", Figures.Money(message.EventSelected)),
                     ("personTitle", Network.personTitleText(Qv.PersonTitleX, Qv.PersonCountryX, Qv.PersonNameX)),
                     ("personName", Qv.PersonNameX)
                 )

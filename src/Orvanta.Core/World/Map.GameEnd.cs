@@ -101,8 +101,14 @@ public static partial class Map
     static GoalSection Section(Entry heading, params Entry[] points) =>
         new(Texts[heading], Array.ConvertAll(points, point => WithDeathAge(Texts[point])));
 
+    // The brief's figures are the rules' own, written as every other figure of the language.
     static string WithDeathAge(string text) =>
-        text.Fill(("PlayerDeathAge", Functions.getFormatedAmount(Qv.PlayerDeathAge)));
+        text.Fill(
+            ("PlayerDeathAge", Functions.getFormatedAmount(Qv.PlayerDeathAge)),
+            ("goal", Figures.Percent(Situations[0].LeastAverage)),
+            ("floor", Figures.Percent(CollapseAverage)),
+            ("price", Figures.Money(Hotel.Find(Lodging.FinestHotel)!.DailyPrice))
+        );
 
     static int WorldAverage(int[] perCountry) => perCountry.Sum() / Constants.gameTotalCountries;
 

@@ -3,7 +3,7 @@ namespace Orvanta.Core;
 // The game day.
 public sealed partial class QV_Handler
 {
-    const int MonthlyPayoutPerHundred = 5;
+    public const int MonthlyPayoutPerHundred = 5;
 
     /// <summary>A visa ran out abroad and the diplomat was sent home. Whoever tells the player clears it.</summary>
     public bool sentHomeByVisa;

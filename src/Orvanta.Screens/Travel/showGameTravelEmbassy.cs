@@ -54,13 +54,16 @@ public sealed class showGameTravelEmbassy : TravelPanel
                 Body(
                     Texts._GAMETEXT11795.Fill(("numberOfTimes", Travel.InvestmentsHere))
                         + "\n"
-                        + Texts._GAMETEXT11796.Fill(("investmentProfit", Amount(Travel.ProfitValueHere)))
+                        + Texts._GAMETEXT11796.Fill(
+                            ("investmentProfit", Dollars(Travel.ProfitValueHere)),
+                            ("share", Percent(QV_Handler.MonthlyPayoutPerHundred))
+                        )
                 )
             ),
             Inset(
                 Strong(Texts._GAMETEXT11797),
                 Body(
-                    Texts._GAMETEXT11798.Fill(("investmentCost", Amount(Travel.InvestmentPrice)))
+                    Texts._GAMETEXT11798.Fill(("investmentCost", Dollars(Travel.InvestmentPrice)))
                         + "\n"
                         + Texts._GAMETEXT11799.Fill(("numberOfPoints", Constants.costCountryInfluence))
                 )

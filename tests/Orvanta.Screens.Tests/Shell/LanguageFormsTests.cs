@@ -3,13 +3,14 @@ namespace Orvanta.Screens.Tests;
 /// <summary>What a reader of each language sees of figures and counts, on the travel screen.</summary>
 public class LanguageFormsTests
 {
-    // .NET groups French with narrow no-break spaces and Russian with no-break spaces, as their readers write.
+    // .NET groups French with narrow no-break spaces and Russian with no-break spaces, as their readers write, and the
+    // dollar sign stands where each puts its own currency's, held to the number by a no-break space.
     [Theory]
     [InlineData(1, "$5,000,000", "1 day", "2 days", "5 days", "21 days")]
-    [InlineData(11, "$5.000.000", "1 Tag", "2 Tage", "5 Tage", "21 Tage")]
-    [InlineData(10, "$5\u202F000\u202F000", "1 jour", "2 jours", "5 jours", "21 jours")]
-    [InlineData(7, "$5\u00A0000\u00A0000", "1 день", "2 дня", "5 дней", "21 день")]
-    [InlineData(2, "$5,000,000", "يوم واحد", "يومان", "5 أيام", "21 يومًا")]
+    [InlineData(11, "5.000.000\u00A0$", "1 Tag", "2 Tage", "5 Tage", "21 Tage")]
+    [InlineData(10, "5\u202F000\u202F000\u00A0$", "1 jour", "2 jours", "5 jours", "21 jours")]
+    [InlineData(7, "5\u00A0000\u00A0000\u00A0$", "1 день", "2 дня", "5 дней", "21 день")]
+    [InlineData(2, "\u200E$5,000,000\u200E", "يوم واحد", "يومان", "5 أيام", "21 يومًا")]
     public void Money_is_grouped_and_days_are_counted_as_a_reader_of_the_language_expects(
         int language,
         string money,
@@ -62,5 +63,28 @@ public class LanguageFormsTests
         Travel.BookHotel(4, atDestination: true);
         Travel.ConfirmDestination(CountryId.Morocco);
         Assert.Contains(travel, new Player().Open<showGameTravel>().Text.Split('\n'));
+    }
+
+    // The header's money and a fee within a sentence of the calendar are one amount, written one way: the sign where
+    // the language puts its currency's, and in Arabic held at the number's left in a sentence too.
+    [Theory]
+    [InlineData(10, "5\u202F000\u00A0$")]
+    [InlineData(11, "5.000\u00A0$")]
+    [InlineData(2, "\u200E$5,000\u200E")]
+    [InlineData(6, "5.000\u00A0$")]
+    public void Money_reads_alike_in_the_header_and_in_a_text(int language, string money)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(language);
+        Qv.Money = 5000;
+        Qv.updatePlayerData();
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(Qv.PlayerCountry, startDays: 5, fee: 5000);
+
+        var lines = new Player().Open<showGameTravelWorldConferences>().Text.Split('\n');
+
+        Assert.Contains(money, lines);
+        Assert.Contains(lines, line => line != money && line.Contains(money, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Replace(money, "", StringComparison.Ordinal).Contains('$'));
     }
 }

@@ -25,7 +25,7 @@ public static partial class Ui
 
     public static string Amount(long amount) => Functions.getFormatedAmount(amount);
 
-    public static string Dollars(long amount) => (amount < 0 ? "−$" : "$") + Amount(Math.Abs(amount));
+    public static string Dollars(long amount) => Figures.Money(amount);
 
     public static string Percent(int percent) => Figures.Percent(percent);
 }
