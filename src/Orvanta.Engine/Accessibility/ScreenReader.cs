@@ -104,8 +104,9 @@ public sealed class ScreenReader
         var shown = Phrases(scene.Root, focus);
         var described = focus is null ? null : Describe(focus);
         var focusText = described is null ? null : string.Join('\n', described);
+        // The focused control is said once, last, with what it is: not also in its place among the rest.
         if (mode == Reading.Whole)
-            lines.AddRange(shown.Select(phrase => phrase.Text));
+            lines.AddRange(shown.Where(phrase => !phrase.InFocus || described is null).Select(phrase => phrase.Text));
         else if (mode != Reading.None)
         {
             // A field's description changes with every letter, and the letters are echoed already.
@@ -113,13 +114,17 @@ public sealed class ScreenReader
                 mode == Reading.Returned
                 || (mode == Reading.Changed && focusText != focusHeard && focus is not TextField);
             // Back on a panel, the player hears where before what has the focus, as on its first opening.
-            if (mode == Reading.Returned)
-                lines.AddRange(scene.Root.Flatten().Where(control => control.Names).Take(1).SelectMany(c => c.Speech));
+            List<string> name =
+                mode == Reading.Returned
+                    ? [.. scene.Root.Flatten().Where(control => control.Names).Take(1).SelectMany(c => c.Speech)]
+                    : [];
+            lines.AddRange(name);
             if (refocused && !focusMoved)
                 lines.AddRange(described ?? []);
             if (!pageTurned)
                 lines.AddRange(
                     Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock, Barred)
+                        .Where(line => !name.Contains(line))
                 );
         }
         if (described is not null && (mode == Reading.Whole || focusMoved))

@@ -257,4 +257,37 @@ public sealed class ListeningReturnsTests
         Assert.Contains(Ui.Captioned(Texts._GAMETEXT10276, Texts._GAMETEXT11932), card);
         Assert.DoesNotContain(Ui.Captioned(Texts._GAMETEXT10272, Texts._GAMETEXT11932), card);
     }
+
+    [Theory]
+    [InlineData(typeof(showGameMainOffice))]
+    [InlineData(typeof(popupPersonView))]
+    public void A_panel_is_read_with_its_focused_control_once_at_the_end(Type panel)
+    {
+        using var game = TestGame.NewCareer();
+        Qv.showPersonID = Contacts.Add(name: "Noor Haddad").PersonID;
+        var player = new Player();
+        player.Stage.Reader.Toggle();
+        var lines = Heard(player.Open(panel)).Split('\n');
+        var focused = ScreenReader.Speakable(player.Scene.Focus.Current!.Speech).Split('\n')[^1].TrimEnd('.');
+
+        Assert.Single(
+            lines,
+            line => line.TrimEnd('.') == focused || line.StartsWith($"{focused}, ", StringComparison.Ordinal)
+        );
+        Assert.StartsWith($"{focused}, ", lines[^1]);
+    }
+
+    [Fact]
+    public void A_return_that_brings_a_new_title_says_it_once()
+    {
+        using var game = TestGame.NewCareer();
+        var person = Contacts.Add(500, name: "Noor Haddad");
+        var player = Listening<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
+        var introduction = player.Find(Network.callTextTitle(CallReason.AskForIntroduction))!;
+        player.Stage.Act(() => player.Scene.Focus.Jump(introduction));
+
+        var lines = Heard(player.Press(Key.Enter).AwaitReplies().Frames(2)).Split('\n');
+        Assert.IsType<popupPersonView>(player.Panel);
+        Assert.Single(lines, line => line == lines[0]);
+    }
 }
