@@ -50,8 +50,8 @@ public abstract class MissionsTabPanel : ListTabPanel
                 Missions.missionPersonTypeNumberRange(mission.MissionSelected),
                 row.Terms.PersonCountry,
                 row.Terms.PersonName,
-                size: RowLead,
-                flag: row.Terms.PersonCountry == host ? CountryId.None : row.Terms.PersonCountry
+                // The badge on a face is always the person's own country; the place has its flag on the line below.
+                size: RowLead
             ),
             name,
             Row(Flag(host, 20), RowDetail($"{client} · {Map.PlaceText(host)}").Grow()).Gap(8),

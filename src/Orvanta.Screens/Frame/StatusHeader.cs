@@ -8,7 +8,10 @@ public static class StatusHeader
     /// <summary>With no actions the figures are only shown, as over a pop-up or in a meeting.</summary>
     /// <param name="openMessages">What pressing the messages does.</param>
     /// <param name="pressClock">What pressing the clock does.</param>
-    /// <param name="withClock">Whether time runs on the panel.</param>
+    /// <param name="withClock">
+    /// Whether time runs on the panel. Where it does not, the clock still stands in its place, stopped, so that the header
+    /// says so where the player looks for it.
+    /// </param>
     public static Control Build(Action? openMessages = null, Action? pressClock = null, bool withClock = true)
     {
         // A message or an offer that arrives while the clock runs is said as it comes.
@@ -20,7 +23,14 @@ public static class StatusHeader
                 Pressable(messages, openMessages, Palette.Raised.WithAlpha(0)),
                 Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
                 Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass))).Pad(8, 4),
-                withClock ? Pressable(Qv.gotRandomMission ? Ringing() : Clock(), pressClock, Palette.Raised) : null
+                ClockPill(
+                    withClock
+                        ? Qv.gotRandomMission
+                            ? Ringing()
+                            : Clock(Qv.tickSelectedTime)
+                        : Clock(0),
+                    pressClock
+                )
             )
             // The figures' own margins part them, and no more, to leave the screen's name room in a small window.
             .Gap(0)
@@ -36,9 +46,16 @@ public static class StatusHeader
             .Pad(14, 0)
             .Live();
 
-    static Column Clock()
+    /// <summary>The clock has one look wherever it is shown: a raised pill, pressed for the speeds where it can be.</summary>
+    internal static Control ClockPill(Control clock, Action? press) =>
+        (
+            press is null
+                ? (Control)new Box(clock) { Background = Palette.Raised, Radius = 12 }
+                : new Button(clock, press) { Background = Palette.Raised }.FocusLast()
+        ).AtLeast(height: 48);
+
+    static Column Clock(int speed)
     {
-        var speed = Qv.tickSelectedTime;
         var dayGone = new ProgressBar(() => 1 - Qv.CooldownCountdown / Qv.Cooldown, Palette.Gold).Height(3);
         return Column(
                 Row(Icon(Map.gameSpeedImage(speed), 22), Strong(Map.gameSpeedTextShort(speed))),

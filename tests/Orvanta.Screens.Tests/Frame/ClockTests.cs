@@ -18,6 +18,27 @@ public class ClockTests
     }
 
     [Theory]
+    [InlineData(typeof(showGameFirmDatabase))]
+    [InlineData(typeof(showGameTravelBodyguard))]
+    public void The_clock_has_one_look_and_place_also_where_it_cannot_be_pressed_or_time_stands_still(Type screen)
+    {
+        using var game = TestGame.NewCareer();
+        Qv.tickSelectedTime = 2;
+        var office = Pill(new Player().Open<showGameMainOffice>());
+        var elsewhere = Pill(new Player().Open(screen));
+
+        Assert.Equal(office.Bounds.Right, elsewhere.Bounds.Right, tolerance: 1);
+        Assert.Equal(office.Bounds.Height, elsewhere.Bounds.Height, tolerance: 1);
+        Assert.Equal(Palette.Raised, elsewhere is Button button ? button.Background : ((Box)elsewhere).Background);
+
+        static Control Pill(Player player) =>
+            player
+                .Scene.Root.Flatten()
+                .Single(control => control.SpokenLabel?.StartsWith("Game speed:", StringComparison.Ordinal) == true)
+                .Parent!;
+    }
+
+    [Theory]
     [InlineData(typeof(showGameMainOffice), 0)]
     [InlineData(typeof(showGameMessages), 1)]
     public void A_reminder_leads_back_to_its_opener_and_pauses_only_in_the_office(Type opener, int speed)

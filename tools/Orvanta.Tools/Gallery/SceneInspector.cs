@@ -6,7 +6,8 @@ namespace Orvanta.Tools;
 /// <summary>Looks over a laid-out scene for what a player would see as broken.</summary>
 public static partial class SceneInspector
 {
-    const float Tolerance = 1;
+    const float Tolerance = 1,
+        HeaderHeight = 72;
 
     /// <summary>A placeholder, or the start of a plural or select form, that no fill has reached.</summary>
     [GeneratedRegex(@"\{\w+(?:\}|\s*,\s*(?:plural|select)\s*,)")]
@@ -32,6 +33,7 @@ public static partial class SceneInspector
             )
             .Concat(WaysBack(scene))
             .Concat(CutRows(scene))
+            .Concat(Clocks(scene))
             .Concat(
                 scene
                     .Controls.OfType<ScrollView>()
@@ -96,6 +98,45 @@ public static partial class SceneInspector
             }
         }
     }
+
+    /// <summary>
+    /// The clock has one look wherever the career's figures are shown: a raised pill at the end of the header, at least
+    /// 40 high, saying the speed or that the clock stands still. A header without it leaves the player to guess.
+    /// </summary>
+    static IEnumerable<string> Clocks(Scene scene)
+    {
+        var shown = scene.Root.Flatten();
+        // The money in the header, not a price captioned "Money" on a card.
+        var figures = shown.Count(control =>
+            Says(control, Texts._GAMETEXT10294) && control.Bounds.Bottom <= HeaderHeight
+        );
+        var clocks = shown
+            .Where(control =>
+                Says(control, Texts._GAMETEXT10365)
+                || control is Label { Text: var text } && text == Texts._GAMETEXT11956
+            )
+            .Select(clock => clock.Lineage.First(holder => holder is Button or Box { Background.Alpha: > 0 }))
+            .Distinct()
+            .ToList();
+        if (clocks.Count < figures)
+            yield return "a header with no clock";
+        foreach (var pill in clocks)
+        {
+            var background = pill is Button button ? button.Background : ((Box)pill).Background;
+            var end = Typography.RightToLeft
+                ? pill.Bounds.Left - scene.Bounds.Left
+                : scene.Bounds.Right - pill.Bounds.Right;
+            if (
+                background != Orvanta.Engine.Palette.Raised
+                || pill.Bounds.Height < 40 - Tolerance
+                || end > 24 + Tolerance
+            )
+                yield return $"a clock of another look: {string.Join(' ', pill.Speech)}";
+        }
+    }
+
+    static bool Says(Control control, string caption) =>
+        control.SpokenLabel?.StartsWith(caption + ":", StringComparison.Ordinal) == true;
 
     static string Quote(Button button) => $"\"{string.Join(' ', button.Speech).ReplaceLineEndings(" ")}\"";
 

@@ -54,12 +54,13 @@ public static partial class Ui
     /// <summary>A rounded square that an icon stands on and that a drawing fills.</summary>
     public static Box Tile(string path, float size = 64) => Plate(path, size, Corner);
 
-    /// <summary>A person in a gold ring, with their country's flag.</summary>
+    /// <summary>A person in a gold ring, with their country's flag: the flag on a face always means the person's country.</summary>
+    /// <remarks>On the small face of a list row the flag keeps to a corner, clear of the face.</remarks>
     public static Stack Portrait(string path, int country, float size = 120) =>
         new Stack(
             Plate(path, size, size / 2),
             new Box { Border = Palette.Gold, Radius = size / 2 }.Size(size),
-            CountryData.Exists(country) ? Flag(country, Math.Max(24, size * 0.32f)).At(Align.End, Align.End) : null
+            CountryData.Exists(country) ? Flag(country, Math.Max(16, size * 0.32f)).At(Align.End, Align.End) : null
         )
             .Width(size * 1.06f)
             .Height(size);
