@@ -92,7 +92,15 @@ internal sealed class FirmWorldStaging : IGalleryStaging, IStagedRecords
         foreach (var (place, (mission, country, name)) in Clients.Index())
         {
             Network.addPerson(Missions.missionPersonTypeNumberRange(mission), country, name);
+            // A title is conferred for a mission signed, which also won the firm its standing in the country.
+            var signed = Contacts.GiveMission(Contacts.Stored(Qv.PersonID), mission) with
+            {
+                MissionStatus = MissionState.Succeeded,
+                MissionRewardInfluenceOnCountry = 1_100,
+            };
+            Db.updateMissionsData(signed);
             (Qv.TitlePersonID, Qv.TitleType, Qv.TitleCountryID) = (Qv.PersonID, mission, country);
+            Qv.TitleMissionID = signed.MissionID;
             (Qv.TitleAge, Qv.TitleDayPass) = (Qv.PlayerAge - 1, 40 + 53 * place);
             Qv.addRewardTitle();
         }
