@@ -17,4 +17,19 @@ public sealed class FirstDayTests
         Assert.Equal(14_000, new SkillCourse(SkillId.BodyLanguageReading).Price.Experience);
         Assert.Equal(Texts._GAMETEXT11869, new SkillCourse(SkillId.BodyLanguageReading).Obstacle);
     }
+
+    [Fact]
+    public void After_a_language_a_new_diplomat_can_still_start_a_cheaper_skill_but_no_culture_even_in_its_country()
+    {
+        using var game = TestGame.NewCareer(difficulty: DifficultyLevel.Easy, country: CountryId.France);
+        TestGame.StayIn(CountryId.Spain);
+        Qv.getPlayerData();
+
+        Assert.True(Course.Of(QueueKind.Language, LearningLanguages.CountryLanguange1(CountryId.Spain)).Begin());
+        Qv.getPlayerData();
+        Assert.Equal(9_000, Qv.ExperienceCanUse);
+        Assert.Null(new SkillCourse(SkillId.Adaptability).Obstacle);
+        Assert.Equal(10_000, new CultureCourse(CountryId.Spain).Price.Experience);
+        Assert.Equal(Texts._GAMETEXT11869, new CultureCourse(CountryId.Spain).Obstacle);
+    }
 }
