@@ -69,7 +69,8 @@ public sealed class JourneyTextTests : IDisposable
     [InlineData(10, PersonTitles.MinisterOfTrade, CountryId.Peru, "Maria Lopez", "Ministre du Commerce")]
     [InlineData(2, PersonTitles.MinisterOfHealth, CountryId.Peru, "Maria Lopez", "وزيرة الصحة")]
     [InlineData(7, PersonTitles.HeadOfState, CountryId.Morocco, "Maria Lopez", "Королева")]
-    [InlineData(1, PersonTitles.HeadOfState, CountryId.Morocco, "Maria Lopez", "King")]
+    [InlineData(1, PersonTitles.HeadOfState, CountryId.Morocco, "Maria Lopez", "Queen")]
+    [InlineData(1, PersonTitles.HeadOfState, CountryId.Morocco, "Hans Weber", "King")]
     public void A_woman_bears_the_feminine_form_of_her_office(
         int language,
         int title,

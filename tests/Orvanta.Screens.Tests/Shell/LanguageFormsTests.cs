@@ -87,4 +87,57 @@ public class LanguageFormsTests
         Assert.Contains(lines, line => line != money && line.Contains(money, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Replace(money, "", StringComparison.Ordinal).Contains('$'));
     }
+
+    // The diplomat of a new career is a woman. Where a language marks who is addressed, the brief and the calendar
+    // speak to her in her forms; a contact who is a woman holds her office in hers, English's queen included.
+    [Theory]
+    [InlineData(2, "كيف تفوزين", "كوني في البلد المضيف", "رائدة الأعمال", "كن في البلد")]
+    [InlineData(3, "את מנהלת משרד דיפלומטי פרטי", "יש להיות במדינה המארחת", "יזמית", "אתה מנהל")]
+    [InlineData(10, "Atteignez ces quatre objectifs en même temps.", "soyez dans le pays hôte", "Entrepreneuse", null)]
+    [InlineData(
+        20,
+        "Osiągnij wszystkie cztery cele jednocześnie.",
+        "bądź w kraju gospodarza",
+        "Przedsiębiorczyni",
+        null
+    )]
+    [InlineData(
+        7,
+        "Достигните всех четырёх целей одновременно.",
+        "будьте в стране проведения",
+        "Предпринимательница",
+        null
+    )]
+    [InlineData(1, "Reach all four of these goals at the same time.", "be in the host country", "Queen", "King")]
+    public void A_woman_diplomat_is_addressed_in_her_forms_and_a_woman_holds_her_office_in_hers(
+        int language,
+        string brief,
+        string footer,
+        string office,
+        string? masculine
+    )
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(language);
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(Qv.PlayerCountry, startDays: 5);
+        if (language == InterfaceLanguage.English)
+            Contacts.Add(30, PersonTitles.HeadOfState, CountryId.Morocco, "Samira Haddad");
+        else
+            Contacts.Add(30, PersonTitles.Entrepreneur, CountryId.Kenya, "Wanjiru Kamau");
+
+        var shown = string.Join(
+            "\n",
+            new Player().Open<popupInformationView>().Text,
+            new Player().Open<showGameTravelWorldConferences>().Text,
+            new Player().Open<showGameMakeACall>().Text
+        );
+
+        Assert.Contains(brief, shown);
+        Assert.Contains(footer, shown);
+        Assert.Contains(office, shown);
+        if (masculine is not null)
+            Assert.DoesNotContain(masculine, shown);
+        Assert.DoesNotContain("{", shown);
+    }
 }
