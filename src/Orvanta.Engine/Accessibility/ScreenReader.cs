@@ -104,9 +104,16 @@ public sealed class ScreenReader
         var shown = Phrases(scene.Root, focus);
         var described = focus is null ? null : Describe(focus);
         var focusText = described is null ? null : string.Join('\n', described);
-        // The focused control is said once, last, with what it is: not also in its place among the rest.
+        // The focused control is said last, with what it is, so it is not read just before in its place as well, nor
+        // is the name of its row, which it says before its own.
+        var withFocus = focus?.SpokenContext?.Split('\n') ?? [];
         if (mode == Reading.Whole)
-            lines.AddRange(shown.Where(phrase => !phrase.InFocus || described is null).Select(phrase => phrase.Text));
+        {
+            var whole = shown.Where(phrase => described is null || !withFocus.Contains(phrase.Text)).ToList();
+            while (described is not null && whole.Count > 0 && whole[^1].InFocus)
+                whole.RemoveAt(whole.Count - 1);
+            lines.AddRange(whole.Select(phrase => phrase.Text));
+        }
         else if (mode != Reading.None)
         {
             // A field's description changes with every letter, and the letters are echoed already.

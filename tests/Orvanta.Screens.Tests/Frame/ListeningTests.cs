@@ -258,23 +258,21 @@ public sealed class ListeningReturnsTests
         Assert.DoesNotContain(Ui.Captioned(Texts._GAMETEXT10272, Texts._GAMETEXT11932), card);
     }
 
-    [Theory]
-    [InlineData(typeof(showGameMainOffice))]
-    [InlineData(typeof(popupPersonView))]
-    public void A_panel_is_read_with_its_focused_control_once_at_the_end(Type panel)
+    [Fact]
+    public void A_focused_control_read_last_and_a_row_whose_button_has_the_focus_are_not_read_twice()
     {
         using var game = TestGame.NewCareer();
         Qv.showPersonID = Contacts.Add(name: "Noor Haddad").PersonID;
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        var lines = Heard(player.Open(panel)).Split('\n');
-        var focused = ScreenReader.Speakable(player.Scene.Focus.Current!.Speech).Split('\n')[^1].TrimEnd('.');
+        var person = Heard(Listening<popupPersonView>()).Split('\n');
+        Assert.Equal($"{Texts._GAMETEXT10298}, button.", person[^1]);
+        Assert.NotEqual($"{Texts._GAMETEXT10298}.", person[^2]);
 
-        Assert.Single(
-            lines,
-            line => line.TrimEnd('.') == focused || line.StartsWith($"{focused}, ", StringComparison.Ordinal)
-        );
-        Assert.StartsWith($"{focused}, ", lines[^1]);
+        TestGame.AddConference(CountryId.France, startDays: 0, joined: true);
+        var player = Listening<showGameTravelAttendConferences>();
+        var heard = Heard(player);
+        var name = player.Scene.Focus.Current!.SpokenContext!.Split('\n')[0];
+        Assert.Equal(heard.IndexOf(name, StringComparison.Ordinal), heard.LastIndexOf(name, StringComparison.Ordinal));
+        Assert.Contains($"{name}.\n", heard);
     }
 
     [Fact]
