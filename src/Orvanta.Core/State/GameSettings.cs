@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Orvanta.Core;
@@ -33,6 +34,15 @@ public sealed class GameSettings
     public string StorePage { get; init; } = "";
     public string PortalPage { get; init; } = "";
 
+    /// <summary>
+    /// The most bytes of a settings file that are read: a file with every address set takes a few thousand. A larger
+    /// one is set aside unread, so that it cannot take the memory that the game needs.
+    /// </summary>
+    public const long LargestFile = 1024 * 1024;
+
+    /// <summary>Where the settings file of the data folder was moved because it could not be read; empty when it was not.</summary>
+    public string SetAside { get; init; } = "";
+
     /// <summary>By the code of the interface language. Like the other lists, it holds only the addresses that are set.</summary>
     public IReadOnlyDictionary<string, string> HelpPages { get; init; } = new Dictionary<string, string>();
 
@@ -50,8 +60,9 @@ public sealed class GameSettings
     public static GameSettings Load(string dataFolder, ILogger log)
     {
         var sources = new ConfigurationBuilder();
-        AddFile(sources, Path.Combine(AppContext.BaseDirectory, FileName), log);
-        AddFile(sources, Path.Combine(dataFolder, FileName), log);
+        HashSet<string> empty = new(StringComparer.OrdinalIgnoreCase);
+        AddFile(sources, Path.Combine(AppContext.BaseDirectory, FileName), log, empty, canMove: false);
+        var setAside = AddFile(sources, Path.Combine(dataFolder, FileName), log, empty, canMove: true);
         var all = sources.AddEnvironmentVariables(Prefix).Build();
 
         void Ignore(string key, string reason) => log.LogWarning("The setting {Key} is ignored: {Reason}", key, reason);
@@ -59,9 +70,9 @@ public sealed class GameSettings
         string Address(string key)
         {
             var entry = all.GetSection(key);
-            if (entry.Value is null)
+            if (entry.Value is null || entry.Value == "" && empty.Contains(key))
             {
-                if (entry.GetChildren().Any())
+                if (entry.GetChildren().Any() || empty.Contains(key))
                     Ignore(key, "it should be an address in quotes.");
                 return "";
             }
@@ -90,7 +101,7 @@ public sealed class GameSettings
             var text = all[key];
             if (string.IsNullOrWhiteSpace(text))
             {
-                if (all.GetSection(key).GetChildren().Any())
+                if (all.GetSection(key).GetChildren().Any() || empty.Contains(key))
                     Ignore(key, "it should be a number.");
                 return fallback;
             }
@@ -119,6 +130,7 @@ public sealed class GameSettings
                 Number("request_timeout_seconds", (int)defaults.RequestTimeout.TotalSeconds, 1, 3600)
             ),
             ReplyLimit = Number("reply_limit_kb", defaults.ReplyLimit / 1024, 16, 64 * 1024) * 1024,
+            SetAside = setAside,
             chatGPTAPIKey = Secret("AI_KEY"),
             baKey = Secret("BA_KEY"),
             CipherKey = Secret("CIPHER_KEY"),
@@ -137,19 +149,63 @@ public sealed class GameSettings
         && address.Scheme is "http" or "https"
         && address.Host != "";
 
-    // Each file is parsed by itself, so that a slip in one costs only that file's addresses.
-    static void AddFile(ConfigurationBuilder sources, string path, ILogger log)
+    // Each file is parsed by itself, so that a slip in one costs only that file's addresses. A folder, a pipe, a
+    // device or a file too large is never read; the player's own is moved aside like a damaged save, and where it
+    // went is returned.
+    // The keys given as null, [] or {} are added to empty: the configuration keeps them as if they had not been
+    // given, or as an empty text, where the player is to hear that they are of the wrong kind.
+    static string AddFile(ConfigurationBuilder sources, string path, ILogger log, HashSet<string> empty, bool canMove)
     {
-        if (!File.Exists(path))
-            return;
         try
         {
-            using var file = File.OpenRead(path);
-            sources.AddConfiguration(new ConfigurationBuilder().AddJsonStream(file).Build());
+            var unusable =
+                UserData.IsNoPlainFile(path) ? "it is a folder, a pipe or a device, not a file"
+                : File.Exists(path) && new FileInfo(path).Length > LargestFile ? "it is larger than any settings"
+                : null;
+            if (unusable is not null)
+            {
+                if (!canMove)
+                {
+                    log.LogError("{File} is ignored: {Reason}.", path, unusable);
+                    return "";
+                }
+                var aside = UserData.SetAside(path);
+                log.LogError("{File} is ignored and was moved to {Aside}: {Reason}.", path, aside, unusable);
+                return aside;
+            }
+            if (!File.Exists(path))
+                return "";
+            var file = File.ReadAllBytes(path);
+            sources.AddConfiguration(new ConfigurationBuilder().AddJsonStream(new MemoryStream(file)).Build());
+            using var document = JsonDocument.Parse(
+                file,
+                new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+            );
+            CollectEmpty(document.RootElement, "", empty);
         }
-        catch (Exception error) when (error.IsFileError() || error is FormatException or System.Text.Json.JsonException)
+        catch (Exception error) when (error.IsFileError() || error is FormatException or JsonException)
         {
             log.LogError("{File} is ignored: {Reason}", path, error.Message);
+        }
+        return "";
+    }
+
+    static void CollectEmpty(JsonElement element, string path, HashSet<string> empty)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+            return;
+        foreach (var property in element.EnumerateObject())
+        {
+            var key = path == "" ? property.Name : $"{path}:{property.Name}";
+            var value = property.Value;
+            if (
+                value.ValueKind == JsonValueKind.Null
+                || value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 0
+                || value.ValueKind == JsonValueKind.Object && !value.EnumerateObject().Any()
+            )
+                empty.Add(key);
+            else
+                CollectEmpty(value, key, empty);
         }
     }
 }

@@ -21,6 +21,7 @@ public sealed class SaveNotice : Panel
         {
             SaveProblem.Damaged => Texts._GAMETEXT11889.Fill(("file", Path.GetFileName(SaveManager.DamagedFilePath))),
             SaveProblem.Unreadable => Texts._GAMETEXT11890,
+            SaveProblem.SettingsSetAside => Texts._GAMETEXT10041.Fill(("file", Path.GetFileName(Settings.SetAside))),
             _ => Texts._GAMETEXT11891.Fill(("folder", DataFolder)),
         };
 }

@@ -14,6 +14,9 @@ public sealed class Stage
     // back to the control that opened a pop-up.
     readonly Dictionary<Panel, Panel> openers = [];
     readonly Dictionary<Panel, int[]> focusLeft = [];
+
+    // A settings file set aside at the start is told of once, on the first screen.
+    bool toldOfSettings;
     Control? backdrop;
     Panel? below,
         above,
@@ -252,6 +255,8 @@ public sealed class Stage
             Overlay = Get<showLoadingOverlayPanel>();
         else if (SaveManager.TakeProblem() is { } problem)
             Overlay = Get<SaveNotice>().About(problem);
+        else if (!toldOfSettings && Settings.SetAside != "")
+            (Overlay, toldOfSettings) = (Get<SaveNotice>().About(SaveProblem.SettingsSetAside), true);
         else if (Qv.sentHomeByVisa)
             (Overlay, Qv.sentHomeByVisa) = (Get<SentHomeNotice>(), false);
         else if (Qv.missedMeetings.Count > 0)

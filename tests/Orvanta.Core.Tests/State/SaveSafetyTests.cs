@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Orvanta.Core.Tests;
 
-public sealed class SaveSafetyTests : IDisposable
+public sealed partial class SaveSafetyTests : IDisposable
 {
     readonly TestGame game = new();
 
@@ -36,6 +39,75 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal("earlier", File.ReadAllText(earlier));
         Assert.Equal(defaults, Stored);
     }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a link to a device")]
+    public void Something_that_is_no_file_is_moved_aside_unread_and_named(string what)
+    {
+        File.Delete(SaveManager.pathProd);
+        var stuck = new StrongBox<bool>();
+        using (StandIn(SaveManager.pathProd, what, stuck))
+            game.Restart();
+
+        Assert.False(stuck.Value, "The start waited on the pipe.");
+        Assert.Equal(SaveProblem.Damaged, SaveManager.TakeProblem());
+        Assert.Equal("Save.damaged-1.json", Path.GetFileName(SaveManager.DamagedFilePath));
+        Assert.True(Path.Exists(SaveManager.DamagedFilePath));
+        Assert.Contains("\"login\":1", Stored);
+    }
+
+    [Theory]
+    [InlineData("a career with a fault", ""","gameState":{"tblPlayerData":[{"_PlayerID":1,"_Age":-4}]}}""")]
+    [InlineData("a file cut short after the settings", ""","gameState":{"tblPlayerDa""")]
+    public void A_damaged_save_keeps_settings_that_are_whole(string _, string rest)
+    {
+        File.WriteAllText(
+            SaveManager.pathProd,
+            """{"playerSettings":{"sound":false,"langID":4,"login":7,"gptCalls":3}""" + rest
+        );
+
+        game.Restart();
+
+        Assert.Equal(SaveProblem.Damaged, SaveManager.TakeProblem());
+        var settings = SaveManager.PlayerSettings;
+        Assert.Equal((false, 4, 7, 3), (settings.sound, settings.langID, settings.login, settings.gptCalls));
+        Assert.Contains("\"langID\":4", Stored);
+    }
+
+    /// <summary>
+    /// Puts something at the path that is no file. Should a pipe be read all the same, a writer comes after a while and
+    /// says that the reader was stuck, so that the test fails rather than waits for ever.
+    /// </summary>
+    internal static IDisposable StandIn(string path, string what, StrongBox<bool> stuck)
+    {
+        switch (what)
+        {
+            case "a pipe":
+                Assert.Equal(0, MakeFifo(path, 0x180));
+                return new Timer(
+                    _ =>
+                    {
+                        stuck.Value = true;
+                        File.WriteAllText(path, "");
+                    },
+                    null,
+                    TimeSpan.FromSeconds(10),
+                    Timeout.InfiniteTimeSpan
+                );
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+        return Stream.Null;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mkfifo", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFifo(string path, int mode);
 
     [Fact]
     public void A_file_larger_than_any_career_is_moved_aside_without_being_read()

@@ -44,6 +44,15 @@ public sealed class SettingsTests
     [InlineData("""{"tutorials":{"1":"javascript:alert(1)","2":"https://two.test"}}""", "tutorials:1")]
     [InlineData("""{"request_timeout_seconds":"soon"}""", "request_timeout_seconds")]
     [InlineData("""{"reply_limit_kb":0}""", "reply_limit_kb")]
+    [InlineData("""{"request_timeout_seconds":[]}""", "request_timeout_seconds")]
+    [InlineData("""{"request_timeout_seconds":{}}""", "request_timeout_seconds")]
+    [InlineData("""{"request_timeout_seconds":null}""", "request_timeout_seconds")]
+    [InlineData("""{"reply_limit_kb":[]}""", "reply_limit_kb")]
+    [InlineData("""{"reply_limit_kb":{}}""", "reply_limit_kb")]
+    [InlineData("""{"reply_limit_kb":null}""", "reply_limit_kb")]
+    [InlineData("""{"ai_address":[]}""", "ai_address")]
+    [InlineData("""{"ai_address":{}}""", "ai_address")]
+    [InlineData("""{"ai_address":null}""", "ai_address")]
     public void A_value_that_cannot_be_used_is_logged_once_and_left_out(string file, string key)
     {
         using var game = new TestGame();
@@ -56,6 +65,36 @@ public sealed class SettingsTests
         Assert.Empty(settings.HelpPages);
         Assert.Equal(key == "tutorials:1" ? ["2"] : [], [.. settings.Tutorials.Keys]);
         Assert.Equal((60, 256 * 1024), (settings.RequestTimeout.TotalSeconds, settings.ReplyLimit));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a link to a device")]
+    [InlineData("a file larger than any settings")]
+    public void A_settings_file_that_cannot_be_read_is_moved_aside_unread(string what)
+    {
+        using var game = new TestGame();
+        var path = Path.Combine(game.Folder, "settings.json");
+        var stuck = new System.Runtime.CompilerServices.StrongBox<bool>();
+        GameSettings settings;
+        if (what == "a file larger than any settings")
+        {
+            // Sparse: it takes no room on the disk.
+            using (var file = File.Create(path))
+                file.SetLength(GameSettings.LargestFile + 1);
+            settings = LoadWith(game, ("ORVANTA_AI_ADDRESS", "https://env.test"));
+        }
+        else
+            using (SaveSafetyTests.StandIn(path, what, stuck))
+                settings = LoadWith(game, ("ORVANTA_AI_ADDRESS", "https://env.test"));
+
+        Assert.False(stuck.Value, "The start waited on the pipe.");
+        Assert.Equal("https://env.test", settings.AiAddress);
+        Assert.Equal(Path.Combine(game.Folder, "settings.damaged-1.json"), settings.SetAside);
+        Assert.True(Path.Exists(settings.SetAside));
+        Assert.False(Path.Exists(path));
+        Assert.Contains("settings.damaged-1.json", Assert.Single(game.Log.Errors));
     }
 
     [Fact]

@@ -38,6 +38,8 @@ public class StartScreenTests
     public void A_save_with_part_of_a_career_is_kept_aside_the_player_told_and_Play_starts_afresh()
     {
         using var game = TestGame.NewCareer();
+        SaveManager.PlayerSettings.login = 5;
+        SaveManager.Save();
         var damaged = File.ReadAllText(SaveManager.pathProd).Replace("\"_PlayerID\":1", "\"_PlayerID\":0");
         File.WriteAllText(SaveManager.pathProd, damaged);
         game.Restart();
@@ -46,11 +48,24 @@ public class StartScreenTests
         Assert.IsType<SaveNotice>(player.Panel);
         Assert.Contains("Save.damaged-1.json", player.Text, StringComparison.Ordinal);
 
-        // The settings went aside with the career, so the game starts as on a first run.
-        Assert.IsType<menuSelectLanguage>(player.Press(Key.Escape).Panel);
-        Assert.IsType<showGameStartScreen>(player.Press("English").Panel);
+        // The settings were whole and stay, so the language is not asked for again.
+        Assert.IsType<showGameStartScreen>(player.Press(Key.Escape).Panel);
         Assert.IsType<showGameStartNewSinglePlayer>(player.Press("Play").Panel);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, "Save.damaged-1.json")));
+    }
+
+    [Fact]
+    public void A_settings_file_set_aside_is_named_once_on_the_first_screen()
+    {
+        using var game = new TestGame(settings: new() { SetAside = Path.Combine("data", "settings.damaged-1.json") });
+        SaveManager.PlayerSettings.login = 5;
+
+        var player = new Player().Open<showGameStartScreen>();
+        Assert.IsType<SaveNotice>(player.Panel);
+        Assert.Contains("settings.damaged-1.json", player.Text, StringComparison.Ordinal);
+
+        Assert.IsType<showGameStartScreen>(player.Press(Key.Escape).Panel);
+        Assert.IsType<showGameStartScreen>(player.Frames(3).Panel);
     }
 
     [Fact]

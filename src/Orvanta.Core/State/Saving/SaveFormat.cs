@@ -49,6 +49,47 @@ static partial class SaveFormat
         return data;
     }
 
+    /// <summary>
+    /// The settings at the head of a save that cannot be played, when they are whole and within their ranges, so that
+    /// a damaged career does not cost the player the language and the launch count too. Null otherwise.
+    /// </summary>
+    public static PlayerSettingsData? SettingsOf(ReadOnlySpan<byte> json)
+    {
+        if (json.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
+        try
+        {
+            // They come first, so what follows them may be cut short or broken.
+            var reader = new Utf8JsonReader(json, isFinalBlock: false, default);
+            if (
+                !reader.Read()
+                || reader.TokenType != JsonTokenType.StartObject
+                || !reader.Read()
+                || !reader.ValueTextEquals("playerSettings"u8)
+                || !reader.Read()
+                || reader.TokenType != JsonTokenType.StartObject
+            )
+                return null;
+            var start = (int)reader.TokenStartIndex;
+            if (!reader.TrySkip())
+                return null;
+            var part = json[start..(int)reader.BytesConsumed];
+            if (!Utf8.IsValid(part) || JsonSerializer.Deserialize(part, Settings) is not { } settings)
+                return null;
+            if (SaveCheck.FaultOf(new() { playerSettings = settings, gameState = new() }) is not null)
+                return null;
+            settings.langID = InterfaceLanguage.Of(settings.langID).Number;
+            return settings;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static readonly JsonTypeInfo<PlayerSettingsData> Settings =
+        (JsonTypeInfo<PlayerSettingsData>)Root.Options.GetTypeInfo(typeof(PlayerSettingsData));
+
     // Where a file lacks the game or its diplomats, the reader leaves a null for the check to find, where the
     // constructor's empty lists would pass for a fresh install and let the first save overwrite a career.
     static void MarkAbsent(JsonTypeInfo type)

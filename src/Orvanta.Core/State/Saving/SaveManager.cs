@@ -13,6 +13,7 @@ public static class SaveManager
     static bool saveAsked;
     static bool unreadable;
     static bool lastWriteFailed;
+    static PlayerSettingsData? keptSettings;
 
     public static SaveData SaveData
     {
@@ -73,6 +74,7 @@ public static class SaveManager
     {
         saveData = null;
         saveAsked = unreadable = lastWriteFailed = false;
+        keptSettings = null;
         DamagedFilePath = "";
         Problems.Clear();
     }
@@ -92,7 +94,8 @@ public static class SaveManager
         }
         if (saveData is not null)
             return;
-        saveData = new();
+        saveData = new() { playerSettings = keptSettings ?? new() };
+        keptSettings = null;
         Save();
     }
 
@@ -100,9 +103,20 @@ public static class SaveManager
     {
         try
         {
+            if (UserData.IsNoPlainFile(pathProd))
+                throw new InvalidDataException("It is a folder, a pipe or a device, not a file.");
             if (new FileInfo(pathProd).Length > SaveFormat.LargestFile)
                 throw new InvalidDataException("The file is larger than any career writes.");
-            return SaveFormat.Read(File.ReadAllBytes(pathProd));
+            var file = File.ReadAllBytes(pathProd);
+            try
+            {
+                return SaveFormat.Read(file);
+            }
+            catch (Exception error) when (error is JsonException or InvalidDataException)
+            {
+                keptSettings = SaveFormat.SettingsOf(file);
+                throw;
+            }
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -110,11 +124,7 @@ public static class SaveManager
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(number => Path.Combine(DataFolder, $"Save.damaged-{number}.json"))
-                .First(path => !Path.Exists(path));
-            File.Move(pathProd, aside);
+            var aside = UserData.SetAside(pathProd);
             Log.LogError("The save is damaged and was moved to {File}: {Reason}", aside, error.Message);
             DamagedFilePath = aside;
             Problems.Enqueue(SaveProblem.Damaged);
@@ -151,6 +161,9 @@ public static class SaveManager
     {
         var temporary = pathProd + ".tmp";
         Directory.CreateDirectory(DataFolder);
+
+        // A pipe left in its place would hold the write until something read it.
+        File.Delete(temporary);
         using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
         {
             RandomAccess.Write(file, content, 0);

@@ -11,4 +11,7 @@ public enum SaveProblem
 
     /// <summary>It could not be written and still holds the last good save. The next save tries again.</summary>
     WriteFailed,
+
+    /// <summary>The settings file beside it could not be read. It was moved aside and the game's own settings hold.</summary>
+    SettingsSetAside,
 }
