@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Orvanta.Engine;
 
@@ -7,23 +8,38 @@ namespace Orvanta.Engine;
 /// Speaks through a program of Linux or macOS. The program is started directly, and the text goes to its input or
 /// after "--", so that a typed name can never become a command or an option.
 /// </summary>
-public sealed class ProgramVoice : IVoice
+public sealed partial class ProgramVoice : IVoice
 {
     static readonly Speaker[] Speakers =
     [
         // Not its pipe mode, which obeys lines that begin with "!-!". A server speaks for it, so it needs a cancel.
-        new("spd-say", (language, text) => ["--language", language, "--", text], ReadsInput: false, Cancel: "--cancel"),
-        new("espeak-ng", (language, _) => ["-v", language, "-b", "1", "--stdin"], ReadsInput: true),
-        new("say", (_, _) => ["-f", "-"], ReadsInput: true),
+        new(
+            "spd-say",
+            (voice, language, text) => ["--language", Primary(language), "--", text],
+            ReadsInput: false,
+            Cancel: "--cancel"
+        ),
+        new("espeak-ng", (voice, language, _) => ["-v", Primary(language), "-b", "1", "--stdin"], ReadsInput: true),
+        // Started without a voice it reads every language in the system's own.
+        new(
+            "say",
+            (voice, language, _) => voice.SayVoiceFor(language) is { } name ? ["-v", name, "-f", "-"] : ["-f", "-"],
+            ReadsInput: true
+        ),
     ];
 
     readonly Speaker speaker;
     readonly string program;
     readonly Lock gate = new();
     readonly Queue<(string Text, string Language)> waiting = [];
+    readonly Lazy<string> installedVoices;
     Process? speaking;
 
-    ProgramVoice(Speaker speaker, string program) => (this.speaker, this.program) = (speaker, program);
+    ProgramVoice(Speaker speaker, string program)
+    {
+        (this.speaker, this.program) = (speaker, program);
+        installedVoices = new(ListVoices);
+    }
 
     /// <summary>The best speech program in the folders of a PATH value, or null.</summary>
     public static ProgramVoice? Find(string searchPath) =>
@@ -70,7 +86,7 @@ public sealed class ProgramVoice : IVoice
     {
         if (speaking is { HasExited: true })
             speaking.Dispose();
-        var started = speaking = Start(speaker.Arguments(languageCode.Split('-')[0], text));
+        var started = speaking = Start(speaker.Arguments(this, languageCode, text));
         started.EnableRaisingEvents = true;
         started.Exited += (_, _) => Next(started);
         _ = SendAsync(started.StandardInput, speaker.ReadsInput ? text : "");
@@ -93,6 +109,63 @@ public sealed class ProgramVoice : IVoice
             }
         )!;
 
+    string? SayVoiceFor(string languageCode) => VoiceFor(installedVoices.Value, languageCode);
+
+    /// <summary>
+    /// The voice of a language in the list that "say -v ?" prints, a line a voice: its name, which may hold blanks,
+    /// its locale such as pt_BR, and a sample after "#". The voice of the language's own country comes first.
+    /// </summary>
+    internal static string? VoiceFor(string listing, string languageCode)
+    {
+        var wanted = languageCode.Replace('-', '_');
+        var voices = (
+            from line in listing.Split('\n')
+            let match = VoiceLine().Match(line)
+            where match.Success
+            select (Name: match.Groups["name"].Value.Trim(), Locale: match.Groups["locale"].Value)
+        ).ToList();
+        return voices.FirstOrDefault(voice => voice.Locale.Equals(wanted, StringComparison.OrdinalIgnoreCase)).Name
+            ?? voices
+                .FirstOrDefault(voice =>
+                    Primary(voice.Locale.Replace('_', '-'))
+                        .Equals(Primary(languageCode), StringComparison.OrdinalIgnoreCase)
+                )
+                .Name;
+    }
+
+    [GeneratedRegex(@"^(?<name>\S.*?)\s+(?<locale>[A-Za-z]{2,3}(?:_[A-Za-z0-9]+)*)\s+#")]
+    private static partial Regex VoiceLine();
+
+    // Asked once, with a bound on the wait: a program that does not answer leaves the voice as it is.
+    string ListVoices()
+    {
+        if (Path.GetFileName(program) != "say")
+            return "";
+        try
+        {
+            using var list = Process.Start(
+                new ProcessStartInfo(program, ["-v", "?"])
+                {
+                    RedirectStandardOutput = true,
+                    StandardOutputEncoding = new UTF8Encoding(false),
+                }
+            )!;
+            var listing = list.StandardOutput.ReadToEndAsync();
+            if (!list.WaitForExit(TimeSpan.FromSeconds(5)) || !listing.Wait(TimeSpan.FromSeconds(1)))
+            {
+                list.Kill();
+                return "";
+            }
+            return listing.Result;
+        }
+        catch (Exception error) when (error is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            return "";
+        }
+    }
+
+    static string Primary(string languageCode) => languageCode.Split('-')[0];
+
     void EndProgram()
     {
         speaking?.Kill();
@@ -113,9 +186,10 @@ public sealed class ProgramVoice : IVoice
         }
     }
 
+    /// <param name="Arguments">From the voice, the language tag and the text.</param>
     sealed record Speaker(
         string Program,
-        Func<string, string, string[]> Arguments,
+        Func<ProgramVoice, string, string, string[]> Arguments,
         bool ReadsInput,
         string? Cancel = null
     );

@@ -1,19 +1,24 @@
-using System.ComponentModel;
-using System.Reflection;
-using System.Runtime.InteropServices;
-
 namespace Orvanta.Engine;
 
-/// <summary>The voice that the operating system offers. Without one it stays silent and logs why, once.</summary>
-public sealed class SystemVoice(ILogger log) : IVoice
+/// <summary>
+/// The voice that the operating system offers. Without one it stays silent and logs why, once. A voice that fails in
+/// any way, as a speech service can that is only a stand-in, falls silent for good with one line in the log: the
+/// game plays on, and closing it never fails.
+/// </summary>
+public sealed class SystemVoice(ILogger log, Func<IVoice?> find) : IVoice
 {
-    readonly Lazy<IVoice?> installed = new(() =>
-        OperatingSystem.IsWindows()
-            ? WindowsVoice.Find()
-            : ProgramVoice.Find(Environment.GetEnvironmentVariable("PATH") ?? "")
-    );
+    readonly Lazy<IVoice?> installed = new(find);
 
     bool explained;
+
+    public SystemVoice(ILogger log)
+        : this(
+            log,
+            () =>
+                OperatingSystem.IsWindows()
+                    ? WindowsVoice.Find()
+                    : ProgramVoice.Find(Environment.GetEnvironmentVariable("PATH") ?? "")
+        ) { }
 
     public void Speak(string text, string languageCode, bool interrupt) =>
         Use(voice => voice.Speak(text, languageCode, interrupt));
@@ -26,6 +31,8 @@ public sealed class SystemVoice(ILogger log) : IVoice
 
     void Use(Action<IVoice> action)
     {
+        if (explained)
+            return;
         try
         {
             if (installed.Value is { } voice)
@@ -33,9 +40,10 @@ public sealed class SystemVoice(ILogger log) : IVoice
             else
                 Explain("no voice is installed (on Linux, install speech-dispatcher or espeak-ng)");
         }
-        catch (Exception error) when (error is Win32Exception or COMException or TargetInvocationException)
+        catch (Exception error)
         {
-            Explain(error.GetBaseException().Message);
+            var fault = error.GetBaseException();
+            Explain($"the voice failed with {fault.GetType().Name}: {fault.Message}");
         }
     }
 

@@ -10,9 +10,9 @@ public sealed class TranscribedVoice(IVoice voice, string path) : IVoice
     public static IVoice Around(IVoice voice, string? path) =>
         string.IsNullOrWhiteSpace(path) ? voice : new TranscribedVoice(voice, path);
 
+    // The line comes first, so that a voice that fails or hangs still leaves it.
     public void Speak(string text, string languageCode, bool interrupt)
     {
-        voice.Speak(text, languageCode, interrupt);
         try
         {
             File.AppendAllText(path, (interrupt ? "" : "+ ") + text.ReplaceLineEndings(" ") + "\n");
@@ -21,6 +21,7 @@ public sealed class TranscribedVoice(IVoice voice, string path) : IVoice
         {
             // The record is a help, never a reason to stop the voice.
         }
+        voice.Speak(text, languageCode, interrupt);
     }
 
     public void Silence() => voice.Silence();

@@ -20,11 +20,32 @@ internal sealed class WindowsVoice(object speech) : IVoice
 
     public void Speak(string text, string languageCode, bool interrupt)
     {
-        // As an optional attribute the language only sorts the voices: the first is the best match.
-        var language = $"Language={CultureInfo.CreateSpecificCulture(languageCode).LCID:X}";
-        var voices = Invoke(speech, "GetVoices", BindingFlags.InvokeMethod, "", language)!;
-        Invoke(speech, "Voice", BindingFlags.PutRefDispProperty, Invoke(voices, "Item", BindingFlags.InvokeMethod, 0));
+        // A language that Windows does not know is read by the voice already chosen.
+        if (LanguageId(languageCode) is { } id)
+        {
+            // As an optional attribute the language only sorts the voices: the first is the best match.
+            var voices = Invoke(speech, "GetVoices", BindingFlags.InvokeMethod, "", $"Language={id:X}")!;
+            if (Invoke(voices, "Count", BindingFlags.GetProperty) is > 0)
+                Invoke(
+                    speech,
+                    "Voice",
+                    BindingFlags.PutRefDispProperty,
+                    Invoke(voices, "Item", BindingFlags.InvokeMethod, 0)
+                );
+        }
         Invoke(speech, "Speak", BindingFlags.InvokeMethod, text, interrupt ? Interrupting : Queued);
+    }
+
+    static int? LanguageId(string languageCode)
+    {
+        try
+        {
+            return CultureInfo.CreateSpecificCulture(languageCode).LCID;
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
     }
 
     public void Silence() => Invoke(speech, "Speak", BindingFlags.InvokeMethod, "", Interrupting);

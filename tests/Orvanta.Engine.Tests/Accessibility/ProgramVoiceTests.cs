@@ -7,7 +7,7 @@ public sealed class ProgramVoiceTests
     [Theory]
     [InlineData("spd-say", $"[--language][pt][--][{Hostile}]")]
     [InlineData("espeak-ng", $"[-v][pt][-b][1][--stdin]{Hostile}")]
-    [InlineData("say", $"[-f][-]{Hostile}")]
+    [InlineData("say", $"[-v][Luciana][-f][-]{Hostile}")]
     public void The_text_reaches_the_speech_program_as_data(string program, string expected)
     {
         if (OperatingSystem.IsWindows())
@@ -19,8 +19,9 @@ public sealed class ProgramVoiceTests
             path,
             """
             #!/bin/sh
+            if [ "$1" = -v ] && [ "$2" = "?" ]; then printf '%s\n' "$VOICES"; exit; fi
             { printf '[%s]' "$@"; cat; } > "$0.part" && mv "$0.part" "$0.heard"
-            """
+            """.Replace("$VOICES", Voices.Replace("'", ""))
         );
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
@@ -29,6 +30,30 @@ public sealed class ProgramVoiceTests
         Assert.True(SpinWait.SpinUntil(() => File.Exists(path + ".heard"), TimeSpan.FromSeconds(30)));
         Assert.Equal(expected, File.ReadAllText(path + ".heard"));
         Directory.Delete(folder, recursive: true);
+    }
+
+    // As "say -v ?" lists them: names with blanks and brackets, and samples that hold a "#" of their own.
+    const string Voices = """
+        Alex                en_US    # Most people recognize me by my voice.
+        Eddy (German (Germany)) de_DE    # Hallo! Ich heiße Eddy.
+        Joana               pt_PT    # Olá, chamo-me Joana.
+        Luciana             pt_BR    # Olá, o meu nome é Luciana.
+        Mei-Jia             zh_TW    # 您好，我叫美佳。 #2
+        Zuzana              cs_CZ    # Dobrý den, jmenuji se Zuzana.
+        """;
+
+    [Theory]
+    [InlineData("pt-BR", "Luciana")]
+    [InlineData("pt-PT", "Joana")]
+    [InlineData("pt", "Joana")]
+    [InlineData("de", "Eddy (German (Germany))")]
+    [InlineData("zh-TW", "Mei-Jia")]
+    [InlineData("cs", "Zuzana")]
+    [InlineData("ka", null)]
+    public void Say_reads_a_language_in_an_installed_voice_of_its_own(string language, string? voice)
+    {
+        Assert.Equal(voice, ProgramVoice.VoiceFor(Voices, language));
+        Assert.Null(ProgramVoice.VoiceFor("", language));
     }
 
     [Fact]
