@@ -19,6 +19,7 @@ internal sealed class Findings
         ["crashes"] = [],
         ["hangs"] = [],
         ["out-of-range values accepted"] = [],
+        ["real saves refused"] = [],
     };
 
     /// <summary>The peak of the process's memory so far, read after each case.</summary>
@@ -31,6 +32,8 @@ internal sealed class Findings
     public void Crash(string what) => cases["crashes"].Add(what);
 
     public void OutOfRange(string what) => cases["out-of-range values accepted"].Add(what);
+
+    public void RealRefused(string what) => cases["real saves refused"].Add(what);
 
     /// <summary>Runs one case, counting what it throws and how long it takes, then looks at the memory.</summary>
     public void Time(string what, Action run)

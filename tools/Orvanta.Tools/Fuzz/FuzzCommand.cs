@@ -36,8 +36,12 @@ internal sealed class FuzzCommand : IToolCommand
             var fuzz = new SaveFuzz(seed, data.Path, findings);
             var played = fuzz.Play(days);
             Console.WriteLine($"fuzz: a career of {days} days, saved in {played.Length} bytes");
+            fuzz.LoadReal(played);
+            Console.WriteLine($"fuzz: {fuzz.RealLoaded} saves of real play loaded");
             fuzz.Run(played, saves);
-            Console.WriteLine($"fuzz: {saves} saves, {fuzz.Refused} moved aside, {fuzz.Accepted} played on");
+            Console.WriteLine(
+                $"fuzz: {saves} saves, {fuzz.Refused} moved aside, {fuzz.Accepted} played on; {fuzz.Unplayable} of a kind that play never makes, {fuzz.StandIns} things that are no file or too large"
+            );
         }
         using (var data = new ScratchFolder())
         using (var fuzz = new ReplyFuzz(seed, data.Path, findings))

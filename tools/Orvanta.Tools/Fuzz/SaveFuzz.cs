@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Text.Json;
+using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 
 namespace Orvanta.Tools;
@@ -58,21 +60,108 @@ internal sealed class SaveFuzz(int seed, string folder, Findings findings)
         return played;
     }
 
+    /// <summary>Saves of real play, which must all load: the one just played, and those that the tests keep.</summary>
+    public void LoadReal(byte[] played)
+    {
+        // A published copy of the tools runs without the repository, and loads only the save it played.
+        var kept = TryPathOf(Path.Combine("tests", "Orvanta.Core.Tests", "State", "PlayedSaves"));
+        List<(string Name, byte[] Save)> saves = [("the save just played", played)];
+        foreach (
+            var path in Directory.Exists(kept)
+                ? Directory.GetFiles(kept, "*.json.gz").Order()
+                : Enumerable.Empty<string>()
+        )
+        {
+            using var packed = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+            using var save = new MemoryStream();
+            packed.CopyTo(save);
+            saves.Add((Path.GetFileName(path), save.ToArray()));
+        }
+        foreach (var (name, save) in saves)
+            findings.Time(
+                name,
+                () =>
+                {
+                    File.WriteAllBytes(SaveManager.pathProd, save);
+                    FrameContext.Install();
+                    Start(new(folder) { Random = new(seed) });
+                    if (SaveManager.TakeProblem() is { } problem || Db.verifyPlayingGame() == 0)
+                        findings.RealRefused($"{name}: {SaveManager.DamagedFilePath}");
+                    else
+                        RealLoaded++;
+                }
+            );
+    }
+
+    static string TryPathOf(string relativePath)
+    {
+        try
+        {
+            return Repository.PathOf(relativePath);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    public int RealLoaded { get; private set; }
+
+    public int StandIns { get; private set; }
+
+    /// <summary>The damaged copies of a kind that play never makes, each of which must be moved aside.</summary>
+    public int Unplayable { get; private set; }
+
     public void Run(byte[] played, int mutants)
     {
         var mutator = new SaveMutator(random);
         for (var number = 1; number <= mutants; number++)
         {
-            var (mutant, how) = mutator.Mutate(played);
-            findings.Time($"save {number} ({how})", () => Load(mutant, how, number));
+            // Now and then something that is no file at all stands in place of the save or of the settings.
+            if (number % 50 == 25)
+            {
+                var what = StandIn.Kinds[random.Next(StandIn.Kinds.Length)];
+                var ofSettings = random.Next(2) == 0;
+                findings.Time(
+                    $"save {number} ({what} in place of {(ofSettings ? "the settings" : "the save")})",
+                    () => LoadStandIn(what, ofSettings, number)
+                );
+                continue;
+            }
+            var (mutant, how, unplayable) = mutator.Mutate(played);
+            findings.Time($"save {number} ({how})", () => Load(mutant, how, number, unplayable));
             if (number % 1000 == 0)
                 Console.WriteLine($"  {number} saves: {Refused} moved aside, {Accepted} played on");
         }
         nowhere.Dispose();
     }
 
-    void Load(byte[] mutant, string how, int number)
+    void LoadStandIn(string what, bool ofSettings, int number)
     {
+        StandIns++;
+        var path = ofSettings ? Path.Combine(folder, "settings.json") : SaveManager.pathProd;
+        var case_ = $"save {number} ({what} in place of {Path.GetFileName(path)})";
+        File.Delete(path);
+        StandIn.Make(path, what);
+        string aside;
+        if (ofSettings)
+            aside = GameSettings.Load(folder, NullLogger.Instance).SetAside;
+        else
+        {
+            FrameContext.Install();
+            Start(new(folder) { Random = new(seed + number) });
+            aside = SaveManager.TakeProblem() == SaveProblem.Damaged ? SaveManager.DamagedFilePath : "";
+        }
+        if (aside == "" || !Path.Exists(aside) || Path.Exists(path) && UserData.IsNoPlainFile(path))
+            findings.CareerLost($"{case_} was not moved aside.");
+        StandIn.Remove(aside);
+        StandIn.Remove(path);
+    }
+
+    void Load(byte[] mutant, string how, int number, bool unplayable)
+    {
+        if (unplayable)
+            Unplayable++;
         var what = $"save {number} ({how})";
         File.WriteAllBytes(SaveManager.pathProd, mutant);
         FrameContext.Install();
@@ -96,6 +185,8 @@ internal sealed class SaveFuzz(int seed, string folder, Findings findings)
         }
 
         Accepted++;
+        if (unplayable)
+            findings.OutOfRange($"{what} was taken, though play never makes it.");
         SaveManager.Save();
         if (Nonsense(File.ReadAllBytes(SaveManager.pathProd)) is { } nonsense)
             findings.OutOfRange($"{what} was taken with {nonsense}.");

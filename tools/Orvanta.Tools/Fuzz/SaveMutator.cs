@@ -40,10 +40,53 @@ internal sealed class SaveMutator(Random random)
         [0xF4, 0x90, 0x80],
     ];
 
+    // The tables whose rows each have an id of their own, by the key of that id.
+    static readonly Dictionary<string, string> RowIds = new()
+    {
+        ["tblConferences"] = "_ConferenceID",
+        ["tblQueue"] = "_QueueID",
+        ["tblEvents"] = "_EventID",
+        ["tblWorldNews"] = "_NewsID",
+        ["tblLogs"] = "_LogID",
+        ["tblMissions"] = "_MissionID",
+        ["tblRelationsMissions"] = "_MissionID",
+        ["tblNetwork"] = "_PersonID",
+        ["tblRewardTitles"] = "_TitleID",
+    };
+
+    // The numbers that name a row of another table, or a country, by table; 0 stands for none only where it may.
+    static readonly (string Table, string Key, bool NoneAllowed)[] References =
+    [
+        ("tblMissions", "_MissionPersonID", false),
+        ("tblRelationsMissions", "_MissionPersonID", true),
+        ("tblRewardTitles", "_TitlePersonID", false),
+        ("tblRewardTitles", "_TitleMissionID", false),
+        ("tblRewardTitles", "_TitleCountryID", false),
+        ("tblNetwork", "_PersonCountry", false),
+        ("tblConferences", "_CountryID", false),
+    ];
+
+    // Figures that a rule bounds, with a value well past the bound.
+    static readonly (string Key, string Beyond)[] PastTheirRule =
+    [
+        ("_PersonTotalMoneyGot", "2147483648"),
+        ("_PersonTotalDonationsGot", "2147483648"),
+        ("_PersonTotalExperienceGot", "2000000000"),
+        ("_PersonTotalRewardsGot", "9999"),
+        ("_FirmInvestData[]", "1000"),
+        ("_FirmInfluenceOnCountryCountryData[]", "100000000"),
+        ("_MissionRewardMoney", "1000000000"),
+        ("_MissionRewardExperience", "1000000000"),
+        ("_MissionRewardDonation", "100000000"),
+    ];
+
     delegate string Mutation(ref byte[] save);
 
-    /// <summary>A damaged copy and what was done to it.</summary>
-    public (byte[] Save, string How) Mutate(byte[] played)
+    /// <summary>
+    /// A damaged copy, what was done to it, and whether it is a change that play never makes, so that a check that
+    /// takes it in has let nonsense through.
+    /// </summary>
+    public (byte[] Save, string How, bool Unplayable) Mutate(byte[] played)
     {
         Mutation[] mutations =
         [
@@ -58,10 +101,92 @@ internal sealed class SaveMutator(Random random)
             HugeText,
             BrokenText,
         ];
+        Mutation[] unplayable = [RepeatRow, WrongLength, EmptyName, Dangle, PastRule];
         var save = played;
+
+        // One of these alone, so that no later change can undo it.
+        if (random.Next(3) == 0)
+        {
+            var done = unplayable[random.Next(unplayable.Length)](ref save);
+            return (save, done, save != played);
+        }
         var steps = random.Next(4) == 0 ? random.Next(2, 5) : 1;
         var how = Enumerable.Range(0, steps).Select(_ => mutations[random.Next(mutations.Length)](ref save)).ToList();
-        return (save, string.Join("; ", how));
+        return (save, string.Join("; ", how), false);
+    }
+
+    string RepeatRow(ref byte[] save)
+    {
+        if (
+            Pick(save, value => value.Kind == JsonTokenType.StartObject && RowIds.ContainsKey(value.Table))
+            is not { } row
+        )
+            return "nothing to repeat";
+        save = [.. save[..row.End], (byte)',', .. save[row.Start..row.End], .. save[row.End..]];
+        return $"a row of {row.Table} given twice";
+    }
+
+    string WrongLength(ref byte[] save)
+    {
+        // A diplomat's array one short is an older save's, and loads.
+        if (
+            Pick(
+                save,
+                value =>
+                    value.Kind == JsonTokenType.StartArray
+                    && value.Name.EndsWith("Data", StringComparison.Ordinal)
+                    && value.Name != "_PlayerData"
+            )
+            is not { } array
+        )
+            return "no array to lengthen";
+        var entries = Values(save)
+            .Where(value => value.Start > array.Start && value.End < array.End && value.Name == array.Name + "[]")
+            .ToList();
+        if (entries.Count == 0 || random.Next(2) == 0)
+        {
+            var at = entries.Count == 0 ? array.Start + 1 : Choose(entries).Start;
+            save = [.. save[..at], .. "50"u8, .. (entries.Count == 0 ? ""u8 : ","u8), .. save[at..]];
+            return $"{array.Name} given a value too many";
+        }
+        var gone = Choose(entries);
+        var (from, to) =
+            gone.End < save.Length && save[gone.End] == ',' ? (gone.Start, gone.End + 1) : (gone.Start - 1, gone.End);
+        save = [.. save[..from], .. save[to..]];
+        return $"{array.Name} given a value too few";
+    }
+
+    string EmptyName(ref byte[] save)
+    {
+        if (
+            Pick(save, value => value.Name is "_DiplomatName" or "_FirmName" && value.Kind == JsonTokenType.String)
+            is not { } name
+        )
+            return "no name to empty";
+        save = Replace(save, name, "\"\""u8.ToArray());
+        return $"{name.Name} made empty";
+    }
+
+    string Dangle(ref byte[] save)
+    {
+        var (table, key, noneAllowed) = Choose(References);
+        if (
+            Pick(save, value => value.Name == key && value.Table == table && value.Kind == JsonTokenType.Number)
+            is not { } reference
+        )
+            return "nothing to point elsewhere";
+        var by = noneAllowed || random.Next(2) == 0 ? "5970" : "0";
+        save = Replace(save, reference, Encoding.UTF8.GetBytes(by));
+        return $"{key} of {table} pointed to {by}";
+    }
+
+    string PastRule(ref byte[] save)
+    {
+        var (key, beyond) = Choose(PastTheirRule);
+        if (Pick(save, value => value.Name == key && value.Kind == JsonTokenType.Number) is not { } figure)
+            return "no figure to raise";
+        save = Replace(save, figure, Encoding.UTF8.GetBytes(beyond));
+        return $"{key} set to {beyond}";
     }
 
     string Truncate(ref byte[] save)
@@ -162,7 +287,7 @@ internal sealed class SaveMutator(Random random)
     static List<Value> Values(byte[] save)
     {
         List<Value> values = [];
-        Stack<(string Name, int KeyStart, int Start)> open = [];
+        Stack<(string Name, int KeyStart, int Start, string Table)> open = [];
         var reader = new Utf8JsonReader(save, new JsonReaderOptions { MaxDepth = 512 });
         (string Name, int KeyStart)? key = null;
         try
@@ -176,19 +301,42 @@ internal sealed class SaveMutator(Random random)
                         key = (reader.GetString()!, start);
                         break;
                     case JsonTokenType.StartObject or JsonTokenType.StartArray:
-                        open.Push(key is { } named ? (named.Name, named.KeyStart, start) : ("", -1, start));
+                        var table = Table(open);
+                        open.Push(
+                            key is { } named
+                                ? (named.Name, named.KeyStart, start, table)
+                                : (open.TryPeek(out var outer) ? outer.Name + "[]" : "", -1, start, table)
+                        );
                         key = null;
                         break;
                     case JsonTokenType.EndObject or JsonTokenType.EndArray:
-                        var (name, keyStart, from) = open.Pop();
+                        var (name, keyStart, from, within) = open.Pop();
+                        var kind =
+                            reader.TokenType == JsonTokenType.EndObject
+                                ? JsonTokenType.StartObject
+                                : JsonTokenType.StartArray;
                         if (name != "")
-                            values.Add(new(name, keyStart, from, (int)reader.BytesConsumed, reader.TokenType));
+                            values.Add(new(name, keyStart, from, (int)reader.BytesConsumed, kind, within));
                         break;
                     default:
                         values.Add(
                             key is { } own
-                                ? new(own.Name, own.KeyStart, start, (int)reader.BytesConsumed, reader.TokenType)
-                                : new(open.Peek().Name + "[]", -1, start, (int)reader.BytesConsumed, reader.TokenType)
+                                ? new(
+                                    own.Name,
+                                    own.KeyStart,
+                                    start,
+                                    (int)reader.BytesConsumed,
+                                    reader.TokenType,
+                                    Table(open)
+                                )
+                                : new(
+                                    open.Peek().Name + "[]",
+                                    -1,
+                                    start,
+                                    (int)reader.BytesConsumed,
+                                    reader.TokenType,
+                                    Table(open)
+                                )
                         );
                         key = null;
                         break;
@@ -202,9 +350,19 @@ internal sealed class SaveMutator(Random random)
         return values;
     }
 
+    // The table of a value: the key of the nearest array that holds it, which for a field of a row is its list.
+    static string Table(Stack<(string Name, int KeyStart, int Start, string Table)> open) =>
+        open.FirstOrDefault(level =>
+            level.Name.StartsWith("tbl", StringComparison.Ordinal)
+            && !level.Name.EndsWith("[]", StringComparison.Ordinal)
+        ).Name
+        ?? "";
+
+    /// <param name="Name">Its key; an entry of an array, or a row of a list, is named by its array and "[]".</param>
     /// <param name="KeyStart">Where its key begins; -1 for an entry of an array.</param>
     /// <param name="End">Just past the value.</param>
-    sealed record Value(string Name, int KeyStart, int Start, int End, JsonTokenType Kind)
+    /// <param name="Kind">Its first token: an object or array is given as its start.</param>
+    sealed record Value(string Name, int KeyStart, int Start, int End, JsonTokenType Kind, string Table)
     {
         public bool IsProperty => KeyStart >= 0;
     }
