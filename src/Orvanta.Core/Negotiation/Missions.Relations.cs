@@ -64,8 +64,9 @@ public static partial class Missions
     /// <summary>Pays for a relations mission and makes it the firm's. One that is no longer listed costs nothing.</summary>
     public static PlayerMessage takeRelationsMission(int missionID)
     {
+        // The day may have withdrawn it while the player read it.
         if (Db.getRelationsMissionsDataID(missionID) is not [var offer])
-            return PlayerMessage.None;
+            return PlayerMessage.OfferWithdrawn;
 
         // A refusal names the price of the mission in this cursor.
         Qv.getRelationsMissionsData(missionID);

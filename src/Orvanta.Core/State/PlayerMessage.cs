@@ -26,4 +26,5 @@ public enum PlayerMessage
     CannotAffordRelationsMission = 30,
     PersonUnreachable = 31,
     QuestionUnfit = 32,
+    OfferWithdrawn = 33,
 }

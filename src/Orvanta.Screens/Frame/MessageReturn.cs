@@ -16,4 +16,5 @@ public enum MessageReturn
     Person = 11,
     Mission = 12,
     Question = 20,
+    WorldMissions = 21,
 }

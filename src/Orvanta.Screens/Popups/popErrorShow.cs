@@ -30,6 +30,7 @@ public sealed class popErrorShow : Panel
         [PlayerMessage.PersonUnreachable] = () =>
             Captioned(Texts._GAMETEXT11096, Texts._GAMETEXT10448) + "\n" + Texts._GAMETEXT11914,
         [PlayerMessage.QuestionUnfit] = () => Texts._GAMETEXT11834,
+        [PlayerMessage.OfferWithdrawn] = () => Texts._GAMETEXT11724,
     };
 
     static readonly Dictionary<MessageReturn, Type> Targets = new()
@@ -47,6 +48,7 @@ public sealed class popErrorShow : Panel
         [MessageReturn.Person] = typeof(popupPersonView),
         [MessageReturn.Mission] = typeof(popupMissionView),
         [MessageReturn.Question] = typeof(popSetQuestionToAI),
+        [MessageReturn.WorldMissions] = typeof(showGameWorldMissions),
     };
 
     MessageReturn redirectToScreen;

@@ -72,7 +72,13 @@ public sealed partial class popupMissionView : ClockedPanel
             || shown is not null
                 && (shown.MissionSelected, shown.MissionCountryID) != (now.MissionSelected, now.MissionCountryID)
         )
-            Leave();
+        {
+            // An offer of the world's that the day withdrew is said to be gone, rather than vanish from under the reader.
+            if (mode == Mode.Relations && shown is not null)
+                ShowMessage(PlayerMessage.OfferWithdrawn, MessageReturn.WorldMissions);
+            else
+                Leave();
+        }
     }
 
     void Leave()
@@ -94,7 +100,10 @@ public sealed partial class popupMissionView : ClockedPanel
             Missions.takeOffer();
         else if (Missions.takeRelationsMission(Qv.showMissionID) is not PlayerMessage.None and var refusal)
         {
-            ShowMessage(refusal, MessageReturn.Mission);
+            ShowMessage(
+                refusal,
+                refusal == PlayerMessage.OfferWithdrawn ? MessageReturn.WorldMissions : MessageReturn.Mission
+            );
             return;
         }
         Leave();
@@ -112,7 +121,10 @@ public sealed partial class popupMissionView : ClockedPanel
     void showMakeACall()
     {
         if (Network.dial(terms!.Mission.MissionPersonID) is not PlayerMessage.None and var refusal)
-            ShowMessage(refusal, MessageReturn.Mission);
+            ShowMessage(
+                refusal,
+                refusal == PlayerMessage.OfferWithdrawn ? MessageReturn.WorldMissions : MessageReturn.Mission
+            );
         else
             Open<menuSelectCallReason>();
     }

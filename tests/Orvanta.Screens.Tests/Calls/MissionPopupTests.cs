@@ -52,14 +52,16 @@ public sealed class MissionPopupTests
     }
 
     [Fact]
-    public void A_relations_mission_that_expires_on_show_leads_back_to_its_tab()
+    public void A_relations_mission_that_expires_on_show_says_it_was_withdrawn_and_leads_back_to_its_tab()
     {
         using var game = TestGame.NewCareer();
         var player = ViewFirstOfTwoRelationsMissions();
         var offer = Db.getRelationsMissionsDataID(1).Single();
         (offer.MissionStartDays, offer.MissionAttendDays) = (0, 1);
 
-        Assert.IsType<showGameWorldMissions>(player.WaitDays(1).Panel);
+        Assert.IsType<popErrorShow>(player.WaitDays(1).Panel);
+        Assert.Contains(Texts._GAMETEXT11724, player.Text);
+        Assert.IsType<showGameWorldMissions>(player.Press(Key.Escape).Panel);
         Assert.Equal((0L, 0), (Qv.SpendingsMissions, Db.countMissionsTable()));
     }
 
