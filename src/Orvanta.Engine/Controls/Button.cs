@@ -13,6 +13,12 @@ public sealed class Button(Control content, Action action) : Control(content)
 
     public bool IsSelected { get; private set; }
 
+    /// <summary>
+    /// Whether it is drawn as a disabled button is, though a press still works: an action that is not ready yet, whose
+    /// press says what is missing.
+    /// </summary>
+    public bool IsUnready { get; private set; }
+
     /// <summary>What the button is to a listener: a plain button, a switch or a tab.</summary>
     public ButtonKind Kind { get; private set; }
 
@@ -26,6 +32,9 @@ public sealed class Button(Control content, Action action) : Control(content)
 
     /// <summary>A disabled button is dimmed and does nothing; its tooltip still shows, to say what is missing.</summary>
     public Button Enabled(bool enabled) => this.With(button => button.IsEnabled = enabled);
+
+    /// <summary>Draws the button as not ready, dimmed as a disabled one, while a press goes on to say why.</summary>
+    public Button Unready(bool unready = true) => this.With(button => button.IsUnready = unready);
 
     /// <summary>Marks the button as the chosen one of several.</summary>
     public Button Selected(bool selected) => this.With(button => button.IsSelected = selected);
@@ -56,7 +65,8 @@ public sealed class Button(Control content, Action action) : Control(content)
 
     protected override void Paint(SKCanvas canvas)
     {
-        if (!IsEnabled)
+        var dimmed = !IsEnabled || IsUnready;
+        if (dimmed)
             canvas.SaveLayer(Bounds, Painter.Solid(SKColors.White.WithAlpha(Painter.FadedAlpha)));
 
         var hovered = IsEnabled && IsHovered;
@@ -70,7 +80,7 @@ public sealed class Button(Control content, Action action) : Control(content)
             canvas.Outline(Bounds, hovered && Border.Alpha > 0 ? Palette.Gold.WithAlpha(150) : Border, Radius);
         base.Paint(canvas);
 
-        if (!IsEnabled)
+        if (dimmed)
             canvas.Restore();
     }
 }

@@ -56,6 +56,9 @@ public sealed class popErrorShow : Panel
 
     public PlayerMessage generalErrorShow { get; private set; }
 
+    /// <summary>What a message says, for an action that is not ready to say beforehand.</summary>
+    internal static string TextOf(PlayerMessage message) => Wording[message]();
+
     /// <summary>The text is settled here, once, because some messages are drawn by lot.</summary>
     public void Raise(PlayerMessage message, MessageReturn then) =>
         (generalErrorShow, redirectToScreen, popupText) = (message, then, Wording[message]());

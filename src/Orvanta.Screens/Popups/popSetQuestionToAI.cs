@@ -4,6 +4,7 @@ namespace Orvanta.Screens;
 public sealed class popSetQuestionToAI : Panel
 {
     readonly EditBuffer question = new(Network.LongestQuestion);
+    bool askShownBlank = true;
 
     public override void goBack()
     {
@@ -39,13 +40,23 @@ public sealed class popSetQuestionToAI : Panel
                 Column(
                         person,
                         Body(Texts._GAMETEXT11839),
-                        Field(question, Texts._GAMETEXT11835, UpdateData, lines: 5),
+                        Field(question, Texts._GAMETEXT11835, UpdateData, lines: 5, changed: AskReadyChanged),
                         Small(Texts._GAMETEXT11834)
                     )
                     .Gap(16),
                 Primary(Texts._GAMETEXT11838, UpdateData)
+                    .NotReadyFor((askShownBlank = IsBlank) ? Texts._GAMETEXT11834 : null)
             );
         return dialog.Sized(760);
+    }
+
+    bool IsBlank => question.Text.Trim().Length == 0;
+
+    // The action is rebuilt only when the question comes to be or is wiped, not at every letter.
+    void AskReadyChanged()
+    {
+        if (IsBlank != askShownBlank)
+            Reload();
     }
 
     void UpdateData()

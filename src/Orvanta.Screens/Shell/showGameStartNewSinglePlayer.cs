@@ -79,11 +79,14 @@ public sealed class showGameStartNewSinglePlayer : Panel
         );
     }
 
-    // Gold only once every step is done; before that a press says what is still to choose.
+    // Not ready until every step is done; before that its tooltip and a press say what is still to choose.
     Button StartButton() =>
-        CareerChoices.Chosen.FirstMissing == PlayerMessage.None
-            ? Primary(Texts._GAMETEXT10260, startGame, "icon:play")
-            : Button(Texts._GAMETEXT10260, startGame, "icon:play");
+        Primary(Texts._GAMETEXT10260, startGame, "icon:play")
+            .NotReadyFor(
+                CareerChoices.Chosen.FirstMissing is not PlayerMessage.None and var missing
+                    ? popErrorShow.TextOf(missing)
+                    : null
+            );
 
     static string? Chosen(int choice, Func<int, string> describe) => choice > 0 ? describe(choice) : null;
 

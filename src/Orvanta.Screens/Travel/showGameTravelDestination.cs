@@ -127,9 +127,8 @@ public sealed class showGameTravelDestination : TravelPanel
         );
         return Card(
             Scroll(bookings.Gap(12)).Grow(),
-            Candidate == Qv.CountryStay
-                ? Button(Texts._GAMETEXT10612, selectDestinationScreen)
-                : Primary(Texts._GAMETEXT10612, selectDestinationScreen, "icon:check")
+            Primary(Texts._GAMETEXT10612, selectDestinationScreen, "icon:check")
+                .NotReadyFor(Candidate == Qv.CountryStay ? Texts._GAMETEXT11940 : null)
         );
     }
 

@@ -69,6 +69,18 @@ public class StartScreenTests
     }
 
     [Fact]
+    public void Start_the_career_looks_not_ready_with_what_is_missing_until_every_step_is_done()
+    {
+        using var game = new TestGame();
+        var player = AtTheStart().Press("Play");
+        var start = player.Find(Texts._GAMETEXT10260)!;
+
+        Assert.True(start.IsUnready);
+        Assert.Equal(Texts._GAMETEXT10288, start.Tooltip);
+        Assert.Contains(Texts._GAMETEXT10288, player.Press(start).Text);
+    }
+
+    [Fact]
     public void The_second_Escape_asks_whether_to_leave()
     {
         using var game = new TestGame();

@@ -36,6 +36,14 @@ public static partial class SceneInspector
             .Concat(Clocks(scene))
             .Concat(
                 scene
+                    .Controls.OfType<Button>()
+                    .Where(button =>
+                        (!button.IsEnabled || button.IsUnready) && string.IsNullOrWhiteSpace(button.Tooltip)
+                    )
+                    .Select(button => $"not ready with no reason given: {Quote(button)}")
+            )
+            .Concat(
+                scene
                     .Controls.OfType<ScrollView>()
                     .Where(view => view is { Overflows: true, Bounds.Height: < 72 })
                     .Select(_ => "a scroll view is too low to read")

@@ -15,6 +15,15 @@ public static partial class Ui
     public static Button Primary(string text, Action action, string? icon = null) =>
         Captioned(text, action, icon, Palette.Gold, Palette.Ink, Palette.Ink).With(button => button.FocusRank = 1);
 
+    /// <summary>
+    /// The one look of an action that is not ready: the gold of <see cref="Primary"/>, dimmed as a disabled button is,
+    /// with what is missing as its tooltip. A press says the same; a control that can never act is <c>Enabled(false)</c>.
+    /// </summary>
+    /// <param name="button">The action, made with <see cref="Primary"/>.</param>
+    /// <param name="missing">What is missing, or null once the action is ready.</param>
+    public static Button NotReadyFor(this Button button, string? missing) =>
+        missing is null ? button : button.Unready().Tip(missing);
+
     /// <summary>An action that gives something up.</summary>
     public static Button Danger(string text, Action action, string? icon = null) =>
         Captioned(text, action, icon, Palette.Raised, Palette.Bad, Palette.Bad);
