@@ -3,8 +3,8 @@ using System.IO.Compression;
 namespace Orvanta.Core.Tests;
 
 /// <summary>
-/// Saves that play made: the career player at its first year, its tenth and its end at several difficulties, with and
-/// without the stand-in service, and the monkey. Every range that the check holds is held against them, so that no
+/// Saves that play made: the career player at its first year, its tenth and its fortieth or its end at several
+/// difficulties, with and without the stand-in service, and the monkey. Every range that the check holds is held against them, so that no
 /// range refuses a career that was really played. scripts/played-saves makes them again.
 /// </summary>
 public sealed class PlayedSaveTests : IDisposable
