@@ -161,22 +161,38 @@ public sealed class Paragraph : IDisposable
     const char Joiner = '\u2060';
 
     // Korean breaks a line only at the spaces between its words, where the usual rules would break between any two
-    // syllables, so every Hangul letter is joined to whatever stands beside it short of a blank.
+    // syllables, so every Hangul letter is joined to whatever stands beside it short of a blank. Japanese may break
+    // between any two characters, but a kana left alone before its closing mark, as in "くださ / い。", reads as a
+    // stray letter: it is joined to the character before it, and goes to the next line with it.
     static string KeptWhole(string text)
     {
-        if (!text.Any(IsHangul))
+        var korean = text.Any(IsHangul);
+        if (!korean && !text.Any(IsKana))
             return text;
         var joined = new System.Text.StringBuilder(text.Length * 2);
         for (var i = 0; i < text.Length; i++)
         {
-            if (i > 0 && (IsHangul(text[i - 1]) || IsHangul(text[i])) && !Blank(text[i - 1]) && !Blank(text[i]))
+            if (
+                i > 0
+                && !Blank(text[i - 1])
+                && !Blank(text[i])
+                && (korean && (IsHangul(text[i - 1]) || IsHangul(text[i])) || LoneBeforeItsMark(i))
+            )
                 joined.Append(Joiner);
             joined.Append(text[i]);
         }
         return joined.ToString();
 
         static bool Blank(char character) => char.IsWhiteSpace(character) || char.IsControl(character);
+
+        bool LoneBeforeItsMark(int i) =>
+            IsKana(text[i]) && i + 1 < text.Length && ClosingMarks.Contains(text[i + 1]) && text[i - 1] >= '\u2E80';
     }
+
+    // The marks that end a Japanese clause or close a quotation, which no line may begin with.
+    const string ClosingMarks = "。、，．」』）〉》】〕！？";
+
+    static bool IsKana(char character) => character is >= '\u3041' and <= '\u30FF';
 
     static bool IsHangul(char character) =>
         character is (>= '\uAC00' and <= '\uD7A3') or (>= '\u1100' and <= '\u11FF') or (>= '\u3130' and <= '\u318F');

@@ -89,6 +89,30 @@ public class TextTests
     }
 
     [Fact]
+    public void Japanese_leaves_no_kana_alone_on_a_line_before_its_closing_mark()
+    {
+        const string text =
+            "このオプションを選ぶと、次の会議まで待つ日数が短くなります。必要なときに選んでください。"
+            + "詳しくは「出張」の画面を見てください。準備ができたら、時計を動かしてください。";
+        using var shown = new TestScene(new Stack());
+
+        foreach (var width in Enumerable.Range(80, 400))
+        {
+            var paragraph = Paragraph.Of(text, new(18, Editable: true), width);
+            var starts = Enumerable
+                .Range(1, text.Length - 2)
+                .Where(i => paragraph.CaretAt(i).Y > paragraph.CaretAt(i - 1).Y)
+                .ToList();
+
+            Assert.InRange(Paragraph.Of(text, new(18), width).Size.Width, 0, width + 0.1);
+            Assert.DoesNotContain(
+                starts,
+                i => text[i] is >= '\u3041' and <= '\u30FF' && "。、」".Contains(text[i + 1])
+            );
+        }
+    }
+
+    [Fact]
     public void Thai_wraps_only_at_its_marked_word_breaks_and_draws_no_mark()
     {
         const string text =
