@@ -119,7 +119,11 @@ public sealed class ScreenReader
             // A field's description changes with every letter, and the letters are echoed already.
             var refocused =
                 mode == Reading.Returned
-                || (mode == Reading.Changed && focusText != focusHeard && focus is not TextField);
+                || (
+                    mode == Reading.Changed
+                    && Unmarked(focus, focusText) != Unmarked(focus, focusHeard)
+                    && focus is not TextField
+                );
             // Back on a panel, the player hears where before what has the focus, as on its first opening.
             List<string> name =
                 mode == Reading.Returned
@@ -173,6 +177,13 @@ public sealed class ScreenReader
             name.Add(tip);
         return name;
     }
+
+    // An option that a press has just chosen is not read again for that: the press goes on to what it chose. A tab that
+    // is pressed says that it is on show, for it stays where it is.
+    string? Unmarked(Control? focus, string? description) =>
+        focus is Button { Kind: ButtonKind.Tab } || Words.Selected.Length == 0
+            ? description
+            : description?.Replace($", {Words.Selected}", "");
 
     static Grid? GridOf(Control control) =>
         control.Lineage.Any(holder => holder is TypeAhead)

@@ -288,4 +288,21 @@ public sealed class ListeningReturnsTests
         Assert.IsType<popupPersonView>(player.Panel);
         Assert.Single(lines, line => line == lines[0]);
     }
+
+    [Fact]
+    public void A_call_reason_chosen_is_not_read_again_as_chosen()
+    {
+        using var game = TestGame.NewCareer();
+        var person = Contacts.Add(500, name: "Noor Haddad");
+        var player = Listening<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
+        Assert.IsType<menuSelectCallReason>(player.Panel);
+        var heard = player.Desktop.Said.Count;
+
+        player.Press(Key.Enter).AwaitReplies().Frames(2);
+        Assert.IsNotType<menuSelectCallReason>(player.Panel);
+        Assert.DoesNotContain(
+            player.Desktop.Said.Skip(heard),
+            line => line.Text.Contains($", {Texts._GAMETEXT11409}, 1 of ", StringComparison.Ordinal)
+        );
+    }
 }
