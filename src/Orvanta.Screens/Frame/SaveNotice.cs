@@ -4,10 +4,12 @@ namespace Orvanta.Screens;
 public sealed class SaveNotice : Panel
 {
     SaveProblem problem;
+    string file = "";
 
-    public SaveNotice About(SaveProblem what)
+    /// <param name="settingsFile">Where a settings file that could not be read was moved to.</param>
+    public SaveNotice About(SaveProblem what, string settingsFile = "")
     {
-        problem = what;
+        (problem, file) = (what, settingsFile);
         return this;
     }
 
@@ -21,7 +23,7 @@ public sealed class SaveNotice : Panel
         {
             SaveProblem.Damaged => Texts._GAMETEXT11889.Fill(("file", Path.GetFileName(SaveManager.DamagedFilePath))),
             SaveProblem.Unreadable => Texts._GAMETEXT11890,
-            SaveProblem.SettingsSetAside => Texts._GAMETEXT10041.Fill(("file", Path.GetFileName(Settings.SetAside))),
+            SaveProblem.SettingsSetAside => Texts._GAMETEXT10041.Fill(("file", Path.GetFileName(file))),
             _ => Texts._GAMETEXT11891.Fill(("folder", DataFolder)),
         };
 }

@@ -256,7 +256,10 @@ public sealed class Stage
         else if (SaveManager.TakeProblem() is { } problem)
             Overlay = Get<SaveNotice>().About(problem);
         else if (!toldOfSettings && Settings.SetAside != "")
-            (Overlay, toldOfSettings) = (Get<SaveNotice>().About(SaveProblem.SettingsSetAside), true);
+            (Overlay, toldOfSettings) = (
+                Get<SaveNotice>().About(SaveProblem.SettingsSetAside, Settings.SetAside),
+                true
+            );
         else if (Qv.sentHomeByVisa)
             (Overlay, Qv.sentHomeByVisa) = (Get<SentHomeNotice>(), false);
         else if (Qv.missedMeetings.Count > 0)

@@ -198,6 +198,9 @@ internal sealed class SaveMutator(Random random)
 
     string Flip(ref byte[] save)
     {
+        // A file cut to nothing has no bit left to flip.
+        if (save.Length == 0)
+            return "nothing to flip";
         save = [.. save];
         var flips = random.Next(1, 5);
         for (var i = 0; i < flips; i++)

@@ -37,6 +37,17 @@ internal sealed class ShellStaging : IGalleryStaging, IStagedRecords
                 player =>
                     player.Do(() => player.Stage.Get<SaveNotice>().About(SaveProblem.Unreadable)).Open<SaveNotice>()
             ),
+            new(
+                nameof(SaveNotice) + "-settings",
+                player =>
+                    player
+                        .Do(() =>
+                            player
+                                .Stage.Get<SaveNotice>()
+                                .About(SaveProblem.SettingsSetAside, "settings.damaged-1.json")
+                        )
+                        .Open<SaveNotice>()
+            ),
             new(nameof(popExitGame), player => FromStart<popExitGame>(player)),
             new(nameof(popSinglePlayerContinue), player => FromStart<popSinglePlayerContinue>(player)),
             new(
