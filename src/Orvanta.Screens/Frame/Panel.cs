@@ -158,11 +158,18 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>A card as high as its body, for a panel that makes the scroll view itself.</summary>
     /// <remarks>
     /// The way back is always the arrow in the card's corner, so the foot holds only what does something. Over a career
-    /// the header keeps only the figures, since the card names itself.
+    /// the header keeps only the figures, since the card names itself: every menu and pop-up alike, whether it has
+    /// figures of its own or shows those of the screen it lies over.
     /// </remarks>
     protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
         new(
-            Status(overDialog: true) is { } status ? HeaderBar(null, "", null, status) : null,
+            (
+                Status(overDialog: true)
+                ?? (Stage.BackdropPanel is { } below && below != this ? below.Status(true) : null)
+            )
+                is { } status
+                ? HeaderBar(null, "", null, status)
+                : null,
             Back(),
             title,
             body,

@@ -47,6 +47,9 @@ public sealed class Stage
 
     public Panel? Current { get; private set; }
 
+    /// <summary>The last full screen shown, which lies dimmed under a menu or a pop-up.</summary>
+    public Panel? BackdropPanel { get; private set; }
+
     /// <summary>The panel that lies over the current one and alone takes input.</summary>
     public Panel? Overlay { get; private set; }
 
@@ -184,7 +187,7 @@ public sealed class Stage
         if (!samePanels && from is not null && from != input && Scene.Focus.Current is { } focused)
             focusLeft[from] = PlaceOf(focused);
         if (view is not DialogFrame)
-            backdrop = view;
+            (backdrop, BackdropPanel) = (view, current);
         var root = new Stack(
             new Stack(view is DialogFrame ? backdrop : null) { Inert = true },
             new Stack(view) { Inert = Overlay is not null },

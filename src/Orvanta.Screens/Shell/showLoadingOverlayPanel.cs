@@ -19,13 +19,10 @@ public sealed class showLoadingOverlayPanel : Panel
 
     protected override Control Build()
     {
-        var card = overdue
-            ? Card(
-                    Illustrated("icon:timer-sand", Prose(Texts._GAMETEXT11844)),
-                    Primary(Texts._GAMETEXT10006, goBack).At(Align.End)
-                )
-                .Width(560)
-            : Card(Row(new SimpleRotate(Icon("icon:loading", 36), 300), Heading(Texts._GAMETEXT10352)).Gap(16));
+        // Once overdue, the wait is a pop-up like any other: titled, with the way back in its corner.
+        if (overdue)
+            return Dialog(Texts._GAMETEXT10352, Illustrated("icon:timer-sand", Prose(Texts._GAMETEXT11844))).Sized(560);
+        var card = Card(Row(new SimpleRotate(Icon("icon:loading", 36), 300), Heading(Texts._GAMETEXT10352)).Gap(16));
         return new Box(card.Centered()) { Background = Palette.Ink.WithAlpha(170) };
     }
 

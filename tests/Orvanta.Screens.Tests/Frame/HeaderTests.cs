@@ -45,4 +45,17 @@ public class HeaderTests
         using var game = TestGame.NewCareer();
         Assert.Equal(("", true), Header(new Player().Open(menu)));
     }
+
+    [Theory]
+    [InlineData(typeof(menuSelectCountry))]
+    [InlineData(typeof(menuSelectTimeSpeed))]
+    [InlineData(typeof(popExitGame))]
+    public void A_menu_over_a_career_shows_its_figures_and_clock_undimmed_and_names_itself_on_its_card(Type menu)
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainOffice>().Open(menu);
+
+        Assert.Equal(("", true), Header(player));
+        Assert.DoesNotContain(Texts._GAMETEXT10298, player.Text.Split('\n'));
+    }
 }

@@ -128,6 +128,9 @@ public static partial class SceneInspector
             .ToList();
         if (clocks.Count < figures)
             yield return "a header with no clock";
+        // A menu or pop-up over a career keeps the figures and the clock in sight above its card, as every other does.
+        if (figures == 0 && shown.OfType<DialogFrame>().Any() && Everything(scene.Root).Any(IsHeaderMoney))
+            yield return "a dialog over a career that hides the career's figures";
         foreach (var pill in clocks)
         {
             var background = pill is Button button ? button.Background : ((Box)pill).Background;
@@ -142,6 +145,12 @@ public static partial class SceneInspector
                 yield return $"a clock of another look: {string.Join(' ', pill.Speech)}";
         }
     }
+
+    static bool IsHeaderMoney(Control control) =>
+        Says(control, Texts._GAMETEXT10294) && control.Bounds.Bottom <= HeaderHeight;
+
+    // The dimmed screen under a dialog too, which takes no input and so is not among the scene's controls.
+    static IEnumerable<Control> Everything(Control control) => control.Children.SelectMany(Everything).Prepend(control);
 
     static bool Says(Control control, string caption) =>
         control.SpokenLabel?.StartsWith(caption + ":", StringComparison.Ordinal) == true;
