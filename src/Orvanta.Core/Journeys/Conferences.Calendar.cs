@@ -32,8 +32,12 @@ public static partial class Conferences
         var kind = DrawKind();
         var host = Functions.generateNum(Constants.gameTotalCountries, 1);
         if (Travel.CountrySecurityRiskLevel(host) <= Constants.allowConferenceInCountrySecurityRisk)
-            Announce(kind, host, start: (45, 180), length: (3, 7));
+            Announce(kind, host, start: (45, LatestStart), length: (3, LongestRun));
     }
+
+    /// <summary>The furthest ahead that the world announces a conference, and the most days that one runs.</summary>
+    internal const int LatestStart = 180,
+        LongestRun = 7;
 
     static ConferenceKind DrawKind()
     {

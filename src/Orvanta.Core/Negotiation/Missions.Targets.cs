@@ -11,7 +11,7 @@ public enum OfferSource
 // Which mission the state of the world allows, where, with whom and when.
 public static partial class Missions
 {
-    const int StartDayAttempts = 30;
+    internal const int StartDayAttempts = 30;
 
     /// <summary>Draws one of the person's missions and writes its target. Gives 0 if the world has no call for it.</summary>
     public static int missionSelection(OfferSource source)

@@ -101,6 +101,16 @@ public sealed class SavedCareerTests : IDisposable
             ),
         ["a mission of a contact of none"] = state =>
             state.tblMissions.Add(Mission(state) with { MissionPersonID = 77 }),
+        ["a conference dearer than any"] = state =>
+            state.tblConferences.Add(
+                new()
+                {
+                    ConferenceID = 99,
+                    CountryID = CountryId.Japan,
+                    ConferenceType = 1,
+                    ConferenceCost = 100_000_000,
+                }
+            ),
         ["a conference in country 0"] = state =>
             state.tblConferences.Add(new() { ConferenceID = 99, ConferenceType = 1 }),
         ["a gift from a contact of none"] = state =>

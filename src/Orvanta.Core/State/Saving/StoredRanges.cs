@@ -146,9 +146,15 @@ static class StoredRanges
     public static readonly Bound<TblConferences>[] Conferences =
     [
         new("_ConferenceID", row => row.ConferenceID, Id),
-        new("_ConferenceStartDays", row => row.ConferenceStartDays, Count),
-        new("_ConferenceAttendDays", row => row.ConferenceAttendDays, Count),
-        new("_ConferenceCost", row => row.ConferenceCost, Count),
+        // Announced at most half a year ahead, moved on to a free day, for a week at most, at its kind's fee; twice
+        // each leaves room for a calendar that changes between versions.
+        new(
+            "_ConferenceStartDays",
+            row => row.ConferenceStartDays,
+            new(0, 2 * (Core.Conferences.LatestStart + Missions.StartDayAttempts))
+        ),
+        new("_ConferenceAttendDays", row => row.ConferenceAttendDays, new(0, 2 * Core.Conferences.LongestRun)),
+        new("_ConferenceCost", row => row.ConferenceCost, new(0, 2L * ConferenceKind.All.Max(kind => kind.Fee.Max))),
         new("_ConferenceStatusJoin", row => row.ConferenceStatusJoin, Flag),
     ];
 
