@@ -9,7 +9,7 @@ public static partial class Travel
                 Texts._GAMETEXT11929,
                 Texts._GAMETEXT11722.Fill(
                     ("capitalName", Map.CapitalText(Qv.CountryStay)),
-                    ("money", Functions.getFormatedAmount(Qv.HotelStayCost))
+                    ("money", Figures.Money(Qv.HotelStayCost))
                 )
             )
             : Texts._GAMETEXT11929;

@@ -14,7 +14,22 @@ public static partial class Map
     public static string PlaceText(int CountryID) =>
         Texts._GAMETEXT10036.Fill(("capitalName", CapitalText(CountryID)), ("countryName", CountryText(CountryID)));
 
-    public static string CountryDescriptionText(int CountryID) => TextOf(_COUNTYIDDES1, CountryID) ?? "";
+    /// <summary>A country's page. A figure in it is written as every other figure of the language, in its grouping.</summary>
+    public static string CountryDescriptionText(int CountryID) =>
+        TextOf(_COUNTYIDDES1, CountryID) is { } text
+            ? text.Fill(("figure", Figures.Number(DescriptionFigures.GetValueOrDefault(CountryID))))
+            : "";
+
+    // The one large figure that a country's page tells: a length, a count of islands or a height. A count that its
+    // words agree with, such as Georgia's eight thousand years, is written in words.
+    static readonly Dictionary<int, long> DescriptionFigures = new()
+    {
+        [CountryId.Chile] = 4_000,
+        [CountryId.Indonesia] = 17_000,
+        [CountryId.Lesotho] = 1_400,
+        [CountryId.Maldives] = 1_200,
+        [CountryId.Philippines] = 7_000,
+    };
 
     public static int CountryBaseLand(int CountryID) => CountryData.Of(CountryID).Land;
 

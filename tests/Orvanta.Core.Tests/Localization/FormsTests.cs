@@ -60,6 +60,20 @@ public class FormsTests
         Assert.Equal(read, Days.Fill(("days", days)));
     }
 
+    // A figure of a country's page is grouped as the header groups money, never as its translator typed it.
+    [Theory]
+    [InlineData(1, CountryId.Chile, "4,000 kilometres")]
+    [InlineData(10, CountryId.Chile, "4\u202F000 kilomètres")]
+    [InlineData(11, CountryId.Indonesia, "17.000 Inseln")]
+    [InlineData(7, CountryId.Philippines, "7\u00A0000 островов")]
+    [InlineData(6, CountryId.Lesotho, "1.400 mét")]
+    public void A_country_page_writes_its_figure_in_the_language_s_grouping(int language, int country, string read)
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(language);
+        Assert.Contains(read, Map.CountryDescriptionText(country));
+    }
+
     [Fact]
     public void Forms_choose_by_exact_count_and_word_fall_back_on_other_and_hold_placeholders_of_their_own()
     {
