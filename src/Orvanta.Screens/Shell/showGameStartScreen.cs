@@ -60,7 +60,7 @@ public sealed class showGameStartScreen : Panel
         var menu = Column(
             Spacer(),
             Icon("Images/logo", 88),
-            new Label(Texts.app_name, 68, bold: true) { Leading = 1.1f },
+            new Label(Texts.app_name, 68, bold: true) { Leading = 1.1f, Names = true },
             new Box { Background = Palette.Gold, Radius = 2 }
                 .Width(72)
                 .Height(4),

@@ -63,6 +63,15 @@ public sealed class ListeningTests
     }
 
     [Fact]
+    public void The_start_screen_returned_to_from_the_first_choice_of_language_says_its_name_first()
+    {
+        using var game = new TestGame();
+        var player = new Player().Open<showGameStartScreen>().Press(Key.F1).Press(Key.Enter);
+        Assert.IsType<showGameStartScreen>(player.Panel);
+        Assert.StartsWith($"{Texts.app_name}.\n{Texts._GAMETEXT10007}, button.", Heard(player));
+    }
+
+    [Fact]
     public void The_reader_switched_on_speaks_from_the_next_start_and_switched_off_stays_silent()
     {
         using var game = new TestGame();
