@@ -10,6 +10,12 @@ internal sealed class FileLog : ILogger
     public FileLog(string folder)
     {
         FilePath = Path.Combine(folder, "Orvanta.log");
+
+        // A pipe in its place would hold the first line, and the start with it, until something read it.
+        if (UserData.IsNoPlainFile(FilePath))
+            Try(() =>
+                Console.Error.WriteLine($"The log was in the way and was moved to {UserData.SetAside(FilePath)}.")
+            );
         if (new FileInfo(FilePath) is { Exists: true, Length: > LargestSize })
             Try(() => File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.log"), overwrite: true));
     }

@@ -202,6 +202,22 @@ public sealed partial class SaveSafetyTests : IDisposable
         Assert.NotNull(second);
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void A_device_id_that_is_no_file_is_set_aside_and_made_anew(string what)
+    {
+        var path = Path.Combine(game.Folder, "DeviceId.txt");
+        var stuck = new StrongBox<bool>();
+        string id;
+        using (StandIn(path, what, stuck))
+            id = UserData.DeviceId();
+
+        Assert.False(stuck.Value, "The game waited on the pipe.");
+        Assert.Equal(id, File.ReadAllText(path));
+        Assert.True(Path.Exists(Path.Combine(game.Folder, "DeviceId.damaged-1.txt")));
+    }
+
     [Fact]
     public void The_device_id_belongs_to_the_data_folder()
     {

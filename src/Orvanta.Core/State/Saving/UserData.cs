@@ -49,6 +49,9 @@ public static partial class UserData
         var made = Guid.NewGuid().ToString("N");
         try
         {
+            // A pipe in its place would hold the game, reading or writing.
+            if (IsNoPlainFile(path))
+                SetAside(path);
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
                 return kept.ToString("N");
             File.WriteAllText(path, made);
@@ -63,14 +66,14 @@ public static partial class UserData
     /// <summary>Whether the file system refused, as opposed to a fault of the game.</summary>
     public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Moves a file that cannot be used out of the way, beside it as Name.damaged-1.json (then -2 and so on).</summary>
+    /// <summary>Moves a file that cannot be used out of the way, beside it as Save.damaged-1.json (then -2 and so on).</summary>
     /// <returns>Where it now is.</returns>
     public static string SetAside(string path)
     {
-        var name = Path.GetFileNameWithoutExtension(path);
+        var (name, extension) = (Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
         var aside = Enumerable
             .Range(1, int.MaxValue)
-            .Select(number => Path.Combine(Path.GetDirectoryName(path)!, $"{name}.damaged-{number}.json"))
+            .Select(number => Path.Combine(Path.GetDirectoryName(path)!, $"{name}.damaged-{number}{extension}"))
             .First(candidate => !Path.Exists(candidate));
         if (Directory.Exists(path))
             Directory.Move(path, aside);
