@@ -50,7 +50,7 @@ public sealed class showGameFirmLogs : ListTabPanel
         // The face, flag and date keep their width. A long headline is cut short where the entry opens to say it in
         // full, and takes a second line where it does not.
         return ListRow(
-            Tile(log.LogTypeImg, RowLead),
+            RowTile(log.LogTypeImg, "Images/travel/icon_conferences"),
             headline,
             detail,
             facts.Width(facts.Measure(float.PositiveInfinity).Width),

@@ -38,15 +38,29 @@ public sealed class showGameMessages : ClockedPanel
                     ))
                 ),
                 MessageType == AllMessages ? Db.getEventsDataAll() : Db.getEventsDataByType(MessageType),
-                message => MessageRow(Inbox.Describe(message)),
+                message => MessageRow(Inbox.Describe(message), message.EventType),
                 Empty("icon:email-open-outline", Texts._GAMETEXT10523, Texts._GAMETEXT11892)
             )
         );
 
-    static Control MessageRow(GameMessagesData message)
+    // The icon of each kind of message, for one whose own picture is a drawing.
+    static readonly Dictionary<int, string> KindIcons = new()
+    {
+        [EventKind.Skill] = "Images/icons/menu_skills",
+        [EventKind.Language] = "Images/icons/menu_language",
+        [EventKind.Culture] = "Images/icons/menu_culture",
+        [EventKind.Technology] = "Images/technology/icon_research_technology",
+        [EventKind.Future] = "Images/future/icon_research_future",
+    };
+
+    static Control MessageRow(GameMessagesData message, int kind)
     {
         var (headline, more) = (message.Text.Split('\n')[0], string.Join(' ', message.Text.Split('\n').Skip(1)));
-        return ListRow(Tile(message.Image, RowLead), headline, more == "" ? null : RowDetail(more))
+        return ListRow(
+                RowTile(message.Image, KindIcons.GetValueOrDefault(kind, "Images/icons/menu_messages_all")),
+                headline,
+                more == "" ? null : RowDetail(more)
+            )
             .Spoken(message.Text);
     }
 

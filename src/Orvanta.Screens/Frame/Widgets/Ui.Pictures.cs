@@ -54,6 +54,15 @@ public static partial class Ui
     /// <summary>A rounded square that an icon stands on and that a drawing fills.</summary>
     public static Box Tile(string path, float size = 64) => Plate(path, size, Corner);
 
+    /// <summary>
+    /// The tile at the start of a list row. The rows of one list share one family of flat icons, so an item whose picture
+    /// is a painted drawing, such as a conference's badge or a culture's emblem, shows the icon of its kind instead.
+    /// </summary>
+    /// <param name="path">The item's own picture.</param>
+    /// <param name="kind">The flat icon of the item's kind.</param>
+    public static Box RowTile(string path, string kind) =>
+        Tile(ImageCatalog.Shipped.Find(path) is { IsDrawing: true } ? kind : path, RowLead);
+
     /// <summary>A person in a gold ring, with their country's flag: the flag on a face always means the person's country.</summary>
     /// <remarks>On the small face of a list row the flag keeps to a corner, clear of the face.</remarks>
     public static Stack Portrait(string path, int country, float size = 120) =>
