@@ -89,7 +89,7 @@ public abstract class AttendList<T> : TravelPanel
             picture,
             text.Heading,
             // The line under the name gives way before the note does.
-            RowDetail(text.When).AtMost(360).At(Align.Start),
+            RowDetail(text.When).AtMost(560).At(Align.Start),
             state.Width(StateWidth),
             aside: text.Note == "" ? null : Small(text.Note).Aligned(Align.End)
         );
