@@ -50,6 +50,9 @@ public abstract class Panel : ILanguageChangeBase
 
     protected abstract Control Build();
 
+    /// <summary>The tree as the game now stands, for a panel that lies under a pop-up.</summary>
+    internal Control Rebuilt() => Build();
+
     /// <summary>Runs when the panel is opened, but not when it is returned to: the place to clear a filter.</summary>
     protected virtual void Restart() { }
 

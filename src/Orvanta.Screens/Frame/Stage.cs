@@ -18,6 +18,7 @@ public sealed class Stage
     // A settings file set aside at the start is told of once, on the first screen.
     bool toldOfSettings;
     Control? backdrop;
+    int backdropDay;
     Panel? below,
         above,
         left;
@@ -187,7 +188,10 @@ public sealed class Stage
         if (!samePanels && from is not null && from != input && Scene.Focus.Current is { } focused)
             focusLeft[from] = PlaceOf(focused);
         if (view is not DialogFrame)
-            (backdrop, BackdropPanel) = (view, current);
+            (backdrop, BackdropPanel, backdropDay) = (view, current, Qv.totalDaysUsed);
+        // Days that pass in a pop-up change the figures of the screen under it, which are still read there.
+        else if (BackdropPanel is not null && backdropDay != Qv.totalDaysUsed)
+            (backdrop, backdropDay) = (BackdropPanel.Rebuilt(), Qv.totalDaysUsed);
         var root = new Stack(
             new Stack(view is DialogFrame ? backdrop : null) { Inert = true },
             new Stack(view) { Inert = Overlay is not null },

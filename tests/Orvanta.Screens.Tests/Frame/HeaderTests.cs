@@ -58,4 +58,24 @@ public class HeaderTests
         Assert.Equal(("", true), Header(player));
         Assert.DoesNotContain(Texts._GAMETEXT10298, player.Text.Split('\n'));
     }
+
+    [Fact]
+    public void The_screen_under_a_pop_up_shows_what_the_days_that_passed_in_the_pop_up_changed()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.inTravelScreen = true;
+        var person = Contacts.Add(400, PersonTitles.MinisterOfTrade, CountryId.France, "Léa Martin");
+        var player = new Player().Open<showGameMakeACall>().Press("Léa Martin");
+        Assert.IsType<popupPersonView>(player.Panel);
+
+        player.WaitDays(3).Press(Texts._GAMETEXT10298);
+
+        Assert.IsType<menuSelectCallReason>(player.Panel);
+        var now = Contacts.Stored(person.PersonID).PersonHaveNowInfluence;
+        Assert.Equal(403, now);
+        // The dimmed list under the pop-up, whose figures are still read there.
+        var under = player.Scene.Root.Children[0].Texts.ToList();
+        Assert.Contains(Figures.Number(now), under);
+        Assert.DoesNotContain(Figures.Number(400), under);
+    }
 }
