@@ -34,7 +34,9 @@ public sealed class showGameMainMapCountry : MapPanel
         Qv.getCountryHappinessData(Qv.PlayerID);
         return MapScreen(
             Map.CountryText(Shown),
-            Panes(Figures().Grow(), Briefing().Grow(1.15f), Openings().Grow(1.1f)).Gap(12)
+            // The cards are as high as the fullest of them, not the window: a tall window leaves room under them, and a
+            // small one scrolls each.
+            new Stack(Panes(Figures().Grow(), Briefing().Grow(1.15f), Openings().Grow(1.1f)).Gap(12).At(y: Align.Start))
         );
     }
 
