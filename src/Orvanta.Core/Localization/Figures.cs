@@ -67,8 +67,15 @@ public static class Figures
     /// <summary>A whole number with the language's grouping.</summary>
     public static string Number(long number) => number.ToString("N0", Format);
 
-    /// <summary>A whole percentage, with the sign where and how the language sets it: 25%, 25 %, %25.</summary>
-    public static string Percent(int percent) => (percent / 100.0).ToString("P0", Format);
+    /// <summary>
+    /// A whole percentage, with the sign where and how the language sets it: 25%, 25 %, %25. A sign apart from its
+    /// number is held to it by a no-break space. A text that writes
+    /// a share beside a placeholder writes it the same way, which lint holds it to.
+    /// </summary>
+    public static string Percent(int percent) => Percent(percent, Language.Instance.Chosen);
+
+    public static string Percent(int percent, InterfaceLanguage language) =>
+        (percent / 100.0).ToString("P0", Of(language)).Replace(" ", Blank, StringComparison.Ordinal);
 
     /// <summary>A number with at most <paramref name="decimals"/> places after the language's decimal sign.</summary>
     public static string Number(double number, int decimals) =>

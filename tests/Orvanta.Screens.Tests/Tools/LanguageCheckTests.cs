@@ -83,4 +83,17 @@ public class LanguageCheckTests
                 PluralRule.Of(InterfaceLanguage.All.Single(l => l.Code == code))
             )
         );
+
+    [Theory]
+    [InlineData("en", "+{n}% chance of success", null)]
+    [InlineData("fr", "+{n}\u00A0% de chances", null)]
+    [InlineData("fr", "+{n}% de chances", "writes a share as {n}%, where the language writes {n}[no-break space]%")]
+    [InlineData("de", "+{n} % Chance", "writes a share as {n} %, where the language writes {n}[no-break space]%")]
+    [InlineData("tr", "%{n} şans", null)]
+    [InlineData("tr", "{n}% şans", "writes a share as {n}%, where the language writes %{n}")]
+    public void Lint_holds_a_share_beside_a_placeholder_to_the_language_s_own_percent(
+        string code,
+        string text,
+        string? fault
+    ) => Assert.Equal(fault, LanguageCheck.ShareFault(text, InterfaceLanguage.All.Single(l => l.Code == code)));
 }

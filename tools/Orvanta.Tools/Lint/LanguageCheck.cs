@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Orvanta.Tools;
@@ -33,6 +34,7 @@ public sealed class LanguageCheck : ILintCheck
                         Fault(own, source)
                         ?? FormFault(own.Text, rule)
                         ?? (isTranslation ? CountFault(own.Text, counted, rule) : null)
+                        ?? ShareFault(own.Text, language)
                     ) is
                     { } fault
                 )
@@ -167,6 +169,26 @@ public sealed class LanguageCheck : ILintCheck
         }
         return null;
     }
+
+    /// <summary>
+    /// What is wrong with a share that a text writes beside a placeholder, or null: its sign stands where and as the
+    /// language's figures put it, so that "+{n}%" reads as the brief's "90 %" does.
+    /// </summary>
+    public static string? ShareFault(string text, InterfaceLanguage language)
+    {
+        var shape = Figures.Percent(25, language).Replace("25", "{n}", StringComparison.Ordinal);
+        foreach (Match share in ShareBeside.Matches(text))
+            if (share.Value.Replace(share.Groups["name"].Value, "n", StringComparison.Ordinal) != shape)
+                return $"writes a share as {Shown(share.Value)}, where the language writes {Shown(shape)}";
+        return null;
+
+        static string Shown(string share) =>
+            share
+                .Replace("\u00A0", "[no-break space]", StringComparison.Ordinal)
+                .Replace("\u202F", "[narrow no-break space]", StringComparison.Ordinal);
+    }
+
+    static readonly Regex ShareBeside = new(@"\{(?<name>\w+)\}[ \u00A0\u202F]?%|%[ \u00A0\u202F]?\{(?<name>\w+)\}");
 
     static bool AgreesWithNothing(string after) =>
         after is ['-', ..]
