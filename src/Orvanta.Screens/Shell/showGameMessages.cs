@@ -43,11 +43,11 @@ public sealed class showGameMessages : ClockedPanel
             )
         );
 
-    // The icon of each kind of message, for one whose own picture is a drawing.
+    // The icon of each kind of message, for one whose own picture is a drawing. A language's letter is no drawing, even
+    // where it is drawn as a shape for a script that the font lacks, and stays.
     static readonly Dictionary<int, string> KindIcons = new()
     {
         [EventKind.Skill] = "Images/icons/menu_skills",
-        [EventKind.Language] = "Images/icons/menu_language",
         [EventKind.Culture] = "Images/icons/menu_culture",
         [EventKind.Technology] = "Images/technology/icon_research_technology",
         [EventKind.Future] = "Images/future/icon_research_future",
@@ -57,7 +57,11 @@ public sealed class showGameMessages : ClockedPanel
     {
         var (headline, more) = (message.Text.Split('\n')[0], string.Join(' ', message.Text.Split('\n').Skip(1)));
         return ListRow(
-                RowTile(message.Image, KindIcons.GetValueOrDefault(kind, "Images/icons/menu_messages_all")),
+                (
+                    KindIcons.TryGetValue(kind, out var icon)
+                        ? RowTile(message.Image, icon)
+                        : Tile(message.Image, RowLead)
+                ),
                 headline,
                 more == "" ? null : RowDetail(more)
             )

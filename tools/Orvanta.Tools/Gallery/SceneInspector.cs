@@ -34,6 +34,7 @@ public static partial class SceneInspector
             .Concat(WaysBack(scene))
             .Concat(CutRows(scene))
             .Concat(Clocks(scene))
+            .Concat(MixedLeads(scene))
             .Concat(
                 scene
                     .Controls.OfType<Button>()
@@ -145,6 +146,28 @@ public static partial class SceneInspector
                 yield return $"a clock of another look: {string.Join(' ', pill.Speech)}";
         }
     }
+
+    /// <summary>The rows of one list begin with pictures of one family: all painted drawings, or all flat icons.</summary>
+    static IEnumerable<string> MixedLeads(Scene scene)
+    {
+        foreach (var view in scene.Controls.OfType<ScrollView>())
+        {
+            var leads = view.Flatten()
+                .Where(row => row is Button or Box && row.Bounds.Height is >= 44 - Tolerance and <= 56 + Tolerance)
+                .Where(row => row.Parent is not null && row.Parent.Children.Count > 1 && row.Parent is Column or Grid)
+                .Select(row => row.Flatten().OfType<Picture>().FirstOrDefault())
+                .OfType<Picture>()
+                .Select(lead => (lead.Path, Drawn: IsPainted(lead.Path)))
+                .ToList();
+            if (leads.Exists(lead => lead.Drawn) && leads.Exists(lead => !lead.Drawn))
+                yield return $"a list whose rows begin with drawings and icons alike: {leads.First(lead => lead.Drawn).Path}";
+        }
+    }
+
+    // The letters of scripts that the font lacks are shapes in files of their own, drawn as the other letters are.
+    static bool IsPainted(string path) =>
+        ImageCatalog.Shipped.Find(path)?.IsDrawing == true
+        && !path.StartsWith("Images/languages/", StringComparison.Ordinal);
 
     static bool IsHeaderMoney(Control control) =>
         Says(control, Texts._GAMETEXT10294) && control.Bounds.Bottom <= HeaderHeight;
