@@ -217,7 +217,7 @@ public sealed class Stage
             && At(root, place) is { Focusable: true } control
         )
         {
-            Scene.Focus.Restore(OnShow(control));
+            Scene.Focus.Restore(TabOnShow(control));
             Reader.Returned(input);
         }
         else
@@ -225,7 +225,7 @@ public sealed class Stage
     }
 
     /// <summary>The tab on show in place of another of its line, which a back from that other tab would land on.</summary>
-    static Control OnShow(Control control) =>
+    static Control TabOnShow(Control control) =>
         control is Button { Kind: ButtonKind.Tab, IsSelected: false } && control.Parent is { } line
             ? line.Children.OfType<Button>().FirstOrDefault(tab => tab is { Kind: ButtonKind.Tab, IsSelected: true })
                 ?? control

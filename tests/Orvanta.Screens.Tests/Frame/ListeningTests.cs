@@ -50,6 +50,21 @@ public sealed class ListeningTests
     }
 
     [Fact]
+    public void A_tab_pressed_on_the_tab_that_it_opened_says_the_tab_it_shows()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMainOffice>();
+        var (news, wars, relations) = (Texts._GAMETEXT10499, Texts._GAMETEXT11607, Texts._GAMETEXT10589);
+
+        Focus(player, news).Press(Key.Enter);
+        Focus(player, relations).Press(Key.Enter);
+        Focus(player, wars).Press(Key.Enter);
+        Focus(player, relations).Press(Key.Enter);
+        Assert.IsType<showGameWorldRelations>(player.Panel);
+        Assert.StartsWith($"{relations}.\n{relations}, tab, selected.", Heard(player));
+    }
+
+    [Fact]
     public void The_first_arrow_after_the_reader_is_switched_on_moves_the_focus()
     {
         using var game = new TestGame();
