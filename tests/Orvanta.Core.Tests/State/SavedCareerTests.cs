@@ -126,6 +126,12 @@ public sealed class SavedCareerTests : IDisposable
             ),
         ["a contact who paid more than the diplomat earned"] = state =>
             state.tblNetwork[0].PersonTotalMoneyGot = 2_147_483_648,
+        ["contacts who paid more together than 64 bits hold"] = state =>
+        {
+            state.tblPlayerData[0].PlayerData[QV_Handler.FirstAccount] = StoredRanges.MoneyLimit;
+            foreach (var person in state.tblNetwork)
+                person.PersonTotalMoneyGot = StoredRanges.MoneyLimit;
+        },
         ["a contact who gave titles that were never conferred"] = state =>
             state.tblNetwork[0].PersonTotalRewardsGot = 3,
         ["investments that no influence bought"] = state =>

@@ -261,10 +261,13 @@ public static class SaveCheck
     {
         var data = game.tblPlayerData[0].PlayerData;
         long Account(int index) => data.ElementAtOrDefault(QV_Handler.FirstAccount + index);
+        // Summed in 128 bits: each sum of money may stand near the 64-bit edge by itself.
+        Int128 Total(Func<TblNetwork, long> figure) =>
+            game.tblNetwork.Aggregate(Int128.Zero, (sum, row) => sum + figure(row));
         Require(
-            game.tblNetwork.Sum(row => row.PersonTotalMoneyGot) <= Account(0)
-                && game.tblNetwork.Sum(row => row.PersonTotalDonationsGot) <= Account(1)
-                && game.tblNetwork.Sum(row => (long)row.PersonTotalExperienceGot) <= data[1],
+            Total(row => row.PersonTotalMoneyGot) <= Account(0)
+                && Total(row => row.PersonTotalDonationsGot) <= Account(1)
+                && Total(row => row.PersonTotalExperienceGot) <= data[1],
             "The contacts gave more than the diplomat received."
         );
         var titles = game.tblRewardTitles.CountBy(row => row.TitlePersonID).ToDictionary();
