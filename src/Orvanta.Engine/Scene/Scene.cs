@@ -92,8 +92,31 @@ public sealed class Scene
         Root.Draw(canvas);
         Focus.DrawRing(canvas);
         if ((Pointer.Resting ?? Focus.Marked) is { Tooltip: { } tip } control)
-            Tooltip.Draw(canvas, tip, control.Bounds, Bounds, byKeyboard: Pointer.Resting is null);
+            Tooltip.Draw(
+                canvas,
+                tip,
+                control.Bounds,
+                Bounds,
+                byKeyboard: Pointer.Resting is null,
+                place => Hidden(place, control)
+            );
     }
+
+    /// <summary>
+    /// How much of what can be read a note at a place would hide: the area of the words, pictures and buttons under it,
+    /// besides the control that it explains and anything that lies wholly behind the note, as a card or a scene does.
+    /// </summary>
+    float Hidden(SKRect place, Control explained) =>
+        controls
+            .Where(control =>
+                control.Children.Count == 0
+                && !control.Lineage.Contains(explained)
+                && !explained.Lineage.Contains(control)
+                && !control.Bounds.Contains(place)
+            )
+            .Sum(control =>
+                SKRect.Intersect(control.Bounds, place) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0
+            );
 
     /// <summary>Draws the scene with no window, as a PNG file's bytes.</summary>
     public byte[] ToPng()

@@ -30,7 +30,7 @@ public sealed class TooltipTests
     )
     {
         var control = SKRect.Create(x, y, width, height);
-        var box = Tooltip.Place(Note, control, Screen, byKeyboard, rightToLeft);
+        var box = Tooltip.Place(Note, control, Screen, byKeyboard, rightToLeft, _ => 0);
 
         Assert.False(box.IntersectsWith(control));
         Assert.True(Screen.Contains(box));
@@ -43,5 +43,27 @@ public sealed class TooltipTests
         // Beside, it keeps to the control's line, so that it covers neither the value under it nor the row above.
         if (where is "after" or "before")
             Assert.True(box.Top < control.Bottom && box.Bottom > control.Top);
+    }
+
+    // The way back in a card's corner has the card's title beside it, and the card's first lines under it.
+    [Theory]
+    [InlineData(true, "over")]
+    [InlineData(false, "over")]
+    public void A_tooltip_that_would_hide_words_beside_its_control_goes_where_it_hides_none(
+        bool byKeyboard,
+        string where
+    )
+    {
+        var back = SKRect.Create(24, 310, 44, 44);
+        SKRect[] words = [SKRect.Create(84, 316, 300, 32), SKRect.Create(24, 370, 560, 120)];
+        float Hidden(SKRect place) =>
+            words.Sum(word =>
+                SKRect.Intersect(word, place) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0
+            );
+
+        var box = Tooltip.Place(Note, back, Screen, byKeyboard, rightToLeft: false, Hidden);
+
+        Assert.Equal(0, Hidden(box));
+        Assert.Equal(where, box.Bottom <= back.Top ? "over" : "elsewhere");
     }
 }
