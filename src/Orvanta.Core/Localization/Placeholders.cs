@@ -138,7 +138,7 @@ public static class Placeholders
             if (!TryValue(values, argument.Name, out var value))
                 text.Append(whole);
             else if (argument.Kind is null)
-                text.Append(value);
+                text.Append(Whole(value) is { } number ? Figures.Number(number) : value);
             else if (argument.Kind == Select)
                 Append(text, Chosen(argument, Convert.ToString(value, CultureInfo.InvariantCulture)), values, count);
             else if (Count(value) is { } number)
@@ -162,6 +162,11 @@ public static class Placeholders
                 return form.Text;
         return "";
     }
+
+    // A whole number that a text shows stands grouped in the language's way, as the count of a plural does: the
+    // network's 1,000 people, not 1000.
+    static long? Whole(object? value) =>
+        value is int or long or short or byte or uint ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : null;
 
     static long? Count(object? value) =>
         value switch

@@ -74,6 +74,17 @@ public class FormsTests
         Assert.Contains(read, Map.CountryDescriptionText(country));
     }
 
+    [Theory]
+    [InlineData(1, "up to 1,000 people, 25 of them")]
+    [InlineData(11, "up to 1.000 people, 25 of them")]
+    [InlineData(7, "up to 1\u00A0000 people, 25 of them")]
+    public void A_whole_number_that_a_text_shows_is_grouped_in_the_language_s_way(int language, string read)
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(language);
+        Assert.Equal(read, "up to {n} people, {m} of them".Fill(("n", 1000), ("m", 25L)));
+    }
+
     [Fact]
     public void Forms_choose_by_exact_count_and_word_fall_back_on_other_and_hold_placeholders_of_their_own()
     {
