@@ -7,7 +7,7 @@ public sealed class ControlMap
 {
     public const float MaxZoom = 10;
 
-    /// <summary>One notch of the wheel or one press of a key: five of them bring the labels out.</summary>
+    /// <summary>One notch of the wheel or one press of a key.</summary>
     public const float ZoomStep = 1.25f;
 
     /// <summary>The sheet in map units, moved so that the land, which ends at 957, lies in its middle.</summary>

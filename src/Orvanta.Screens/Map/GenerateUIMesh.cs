@@ -9,7 +9,6 @@ namespace Orvanta.Screens;
 public sealed class GenerateUIMesh
 {
     public const float CornerRadius = 12;
-    const float LabelZoom = 3;
 
     /// <summary>The one scenario that careers are played in. It decides how three disputed borders are drawn.</summary>
     const int GameScenario = 1;
@@ -33,6 +32,10 @@ public sealed class GenerateUIMesh
     static readonly SKColor Sea = new(0xFF1B3558);
     static readonly SKColor Border = Sea.Toward(Palette.Text, 0.1f);
     static readonly SKColor Graticule = Sea.Toward(Palette.Muted, 0.1f);
+
+    // How far apart on screen the lines of the graticule begin to fade, and where they are gone.
+    const float GraticuleFading = 450;
+    const float GraticuleGone = 800;
 
     readonly List<GenerateCountryPath> countries;
     readonly Dictionary<string, string[]> layouts = [];
@@ -111,9 +114,9 @@ public sealed class GenerateUIMesh
     }
 
     /// <summary>
-    /// The names in sight, each with its box on screen. A name is printed where it fits inside its country's largest
-    /// land, on one line or two, as large as the room there allows; where two would collide, the one with less room
-    /// waits for more zoom.
+    /// The names in sight, each with its box on screen. A name is printed where it fits on one of its country's largest
+    /// lands, on one line or two, as large as the room there allows; where two would collide, the one with less room
+    /// goes to another of its places, or waits for more zoom.
     /// </summary>
     /// <param name="covered">Parts of the map that other controls hide.</param>
     /// <param name="newNames">
@@ -128,8 +131,6 @@ public sealed class GenerateUIMesh
     {
         var hidden = covered?.ToList() ?? [];
         List<(Paragraph Text, SKRect Box)> placed = [];
-        if (view.Zoom < LabelZoom)
-            return placed;
 
         Paragraph? Set(string text, float size)
         {
@@ -146,41 +147,65 @@ public sealed class GenerateUIMesh
             return null;
         }
 
-        // The first layout that fits; where one has yet to be set, the name waits, rather than showing another.
-        (string? Text, float Fits) Fitting(LabelRoom room, string name)
+        var sight = view.ToScreen.Invert().MapRect(view.Viewport);
+
+        // The first layout that fits in some box in sight, with those boxes, the roomiest first. Where a layout has yet
+        // to be set, the name waits, rather than showing another.
+        (string? Text, List<(SKPoint Centre, float Fits)>? Spots) Fitting(LabelRoom room, string name)
         {
             foreach (var text in Layouts(name))
             {
                 if (Set(text, SmallestLabel) is not { } set)
                     return default;
-                if (room.Fits(set.Size, view.Scale) is var fits and >= 1)
-                    return (text, fits);
+                List<(SKPoint, float)>? spots = null;
+                foreach (var spot in room.Spots)
+                    if (sight.Contains(spot.Centre) && spot.Fits(set.Size, view.Scale) is var fits and >= 1)
+                        (spots ??= []).Add((spot.Centre, fits));
+                if (spots is null)
+                    continue;
+                spots.Sort((a, b) => b.Item2.CompareTo(a.Item2));
+                return (text, spots);
             }
             return default;
         }
 
-        var sight = view.ToScreen.Invert().MapRect(view.Viewport);
         var fitting =
             from shape in countries
-            where shape.LabelRoom is { } room && sight.Contains(room.Centre)
+            where shape.LabelRoom is not null
             let name = Fitting(shape.LabelRoom!, Map.CountryText(shape.Country.countryID))
             where name.Text is not null
-            orderby name.Fits descending
-            let text = Printed(name.Text!, LabelSize(name.Fits))
-            where text is not null
-            select (shape.LabelRoom!.Centre, Text: text);
-        foreach (var (centre, text) in fitting)
+            orderby name.Spots![0].Fits descending
+            select name;
+        foreach (var (name, spots) in fitting)
         {
-            var box = SKRect.Create(
-                view.ToScreen.MapPoint(centre) - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
-                text.Size
-            );
-            // Half a name at the edge of the map, or under the legend, would read as another word.
-            var isSeen = view.Viewport.Contains(box) && !hidden.Exists(box.IntersectsWith);
-            if (isSeen && !placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0))))
-                placed.Add((text, box));
+            // Where the name at its size would collide, it may still fit at the smallest.
+            var free = spots!
+                .SelectMany(spot =>
+                    new[] { Printed(name!, LabelSize(spot.Fits)), Set(name!, SmallestLabel) }
+                        .Distinct()
+                        .Select(text => (spot.Centre, Text: text))
+                )
+                .Select(spot => spot.Text is { } text ? Box(spot.Centre, text) : default)
+                .FirstOrDefault(label => label.Text is not null && IsFree(label.Box));
+            if (free.Text is not null)
+                placed.Add(free);
         }
         return placed;
+
+        (Paragraph Text, SKRect Box) Box(SKPoint centre, Paragraph text) =>
+            (
+                text,
+                SKRect.Create(
+                    view.ToScreen.MapPoint(centre) - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
+                    text.Size
+                )
+            );
+
+        // Half a name at the edge of the map, or under the legend, would read as another word.
+        bool IsFree(SKRect box) =>
+            view.Viewport.Contains(box)
+            && !hidden.Exists(box.IntersectsWith)
+            && !placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0)));
     }
 
     /// <summary>
@@ -251,7 +276,7 @@ public sealed class GenerateUIMesh
     void DrawSheet(SKCanvas canvas, float scale, Func<GenerateCountryPath, SKColor> colorOf)
     {
         canvas.DrawColor(Sea);
-        DrawGraticule(canvas);
+        DrawGraticule(canvas, scale);
         DrawCountries(canvas, scale, colorOf);
     }
 
@@ -282,10 +307,17 @@ public sealed class GenerateUIMesh
             text.Draw(canvas, box.Location, Palette.Text);
     }
 
-    /// <summary>Meridians and parallels every 30 degrees, from Greenwich and the equator.</summary>
-    static void DrawGraticule(SKCanvas canvas)
+    /// <summary>
+    /// Meridians and parallels every 30 degrees, from Greenwich and the equator. They fade as the map is zoomed in,
+    /// where a single line left in sight would read as a seam in the sea rather than as a grid.
+    /// </summary>
+    static void DrawGraticule(SKCanvas canvas, float scale)
     {
-        using var pen = new SKPaint { Color = Graticule };
+        var apart = (float)(GameMapDraw.Project(30, 0).X - GameMapDraw.Project(0, 0).X) * scale;
+        var seen = Math.Clamp((GraticuleGone - apart) / (GraticuleGone - GraticuleFading), 0, 1);
+        if (seen <= 0)
+            return;
+        using var pen = new SKPaint { Color = Graticule.WithAlpha((byte)(Graticule.Alpha * seen)) };
         var sight = canvas.LocalClipBounds;
         for (var degrees = -270; degrees <= 270; degrees += 30)
         {

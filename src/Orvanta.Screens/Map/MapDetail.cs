@@ -3,18 +3,27 @@ using SkiaSharp;
 
 namespace Orvanta.Screens;
 
-/// <summary>The middle of a country's largest land, and the half sizes of boxes of a few shapes that fit around it.</summary>
-public sealed record LabelRoom(SKPoint Centre, SKSize[] Boxes)
+/// <summary>
+/// Where a name may go: a box that a country's land holds, by its middle and half sizes in map units, and how far its
+/// middle line runs over the sea before it comes to the land.
+/// </summary>
+public readonly record struct LabelSpot(SKPoint Centre, SKSize Half, float OffLand)
 {
     /// <summary>The part of a line's height that its letters fill; the rest is room above and below them.</summary>
     const float Letters = 0.7f;
 
-    /// <summary>How many times a text of this size fits, in the box that suits its shape best; under 1 it does not fit.</summary>
+    /// <summary>
+    /// How many times a text of this size fits in the box at this scale; under 1 it does not fit. A name whose middle is
+    /// out at sea has to be wide enough to reach well over its land, or it would read as the sea's.
+    /// </summary>
     public float Fits(SKSize text, float scale) =>
-        Boxes.Max(box =>
-            Math.Min(2 * box.Width * scale / text.Width, 2 * box.Height * scale / (Letters * text.Height))
-        );
+        OffLand * scale > text.Width / 4
+            ? 0
+            : Math.Min(2 * Half.Width * scale / text.Width, 2 * Half.Height * scale / (Letters * text.Height));
 }
+
+/// <summary>The boxes of a few shapes around points of a country's largest lands, where its name may be printed.</summary>
+public sealed record LabelRoom(LabelSpot[] Spots);
 
 /// <summary>
 /// The countries' coasts and borders in detail, simplified to a few levels, with the place of each name. The outlines
@@ -58,10 +67,7 @@ public static class MapDetail
                 .Read("label-places.txt", owner: typeof(MapDetail).Assembly)
                 .Where(row => Applies(row[1], gameScenario))
         )
-            rooms[row.Int(0)] = new(
-                Point(row[2]),
-                [.. row[3].Split(' ').Select(Point).Select(p => new SKSize(p.X, p.Y))]
-            );
+            rooms[row.Int(0)] = new([.. row[2].Split(' ').Select(Spot)]);
         return rooms;
     }
 
@@ -96,10 +102,10 @@ public static class MapDetail
         return sign * value;
     }
 
-    static SKPoint Point(string cell)
+    static LabelSpot Spot(string cell)
     {
-        var comma = cell.IndexOf(',');
-        return new(Number(cell[..comma]), Number(cell[(comma + 1)..]));
+        var numbers = Array.ConvertAll(cell.Split(','), Number);
+        return new(new(numbers[0], numbers[1]), new(numbers[2], numbers[3]), numbers[4]);
     }
 
     static float Number(string cell) => float.Parse(cell, CultureInfo.InvariantCulture);

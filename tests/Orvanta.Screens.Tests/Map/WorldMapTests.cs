@@ -7,6 +7,16 @@ public class WorldMapTests
     static readonly SKPoint Poland = new(503, 135);
     static readonly SKPoint Dublin = Place(-6.26, 53.35);
 
+    const int Japanese = 42;
+
+    /// <summary>The views of the gallery, in map units; the world is the map as it opens.</summary>
+    static readonly Dictionary<string, SKRect> Views = new()
+    {
+        ["europe"] = new(410, 84, 570, 202),
+        ["middle-east"] = new(510, 164, 640, 284),
+        ["south-east-asia"] = new(690, 220, 830, 370),
+    };
+
     [Fact]
     public void A_country_takes_its_new_colour_when_the_map_is_next_opened()
     {
@@ -69,7 +79,12 @@ public class WorldMapTests
     [InlineData(690, 220, 830, 370)]
     [InlineData(420, 110, 440, 130)]
     [InlineData(496, 160, 516, 180)]
-    public void Every_name_is_printed_on_its_own_country(float left, float top, float right, float bottom)
+    public void Every_name_is_printed_on_its_own_country_or_the_sea_off_it(
+        float left,
+        float top,
+        float right,
+        float bottom
+    )
     {
         using var game = TestGame.NewCareer();
         var map = MapOf(new Player().Open<showGameMainMap>());
@@ -80,7 +95,15 @@ public class WorldMapTests
 
         Assert.NotEmpty(labels);
         foreach (var (text, box) in labels)
-            Assert.Equal(text.Text.Replace('\n', ' '), NameAt(world, map.View, new(box.MidX, box.MidY)));
+        {
+            var name = text.Text.Replace('\n', ' ');
+            Assert.Contains(NameAt(world, map.View, new(box.MidX, box.MidY)), new[] { name, null });
+            // Along its middle line, a name reaches over its land.
+            var under = Enumerable
+                .Range(0, 9)
+                .Select(i => NameAt(world, map.View, new(box.Left + box.Width * i / 8, box.MidY)));
+            Assert.Contains(name, under);
+        }
     }
 
     [Fact]
@@ -96,20 +119,103 @@ public class WorldMapTests
             Assert.Contains(Map.CountryText(country), names);
     }
 
+    /// <summary>Countries whose land holds their names at the smallest size, each at a view that the map is often seen at.</summary>
+    public static TheoryData<string, int, int[]> NamedAtEachView =>
+        new()
+        {
+            {
+                "world",
+                InterfaceLanguage.English,
+                [
+                    CountryId.Russia,
+                    CountryId.Canada,
+                    CountryId.USA,
+                    CountryId.China,
+                    CountryId.Brazil,
+                    CountryId.Australia,
+                ]
+            },
+            {
+                "europe",
+                InterfaceLanguage.English,
+                [
+                    CountryId.Sweden,
+                    CountryId.UnitedKingdom,
+                    CountryId.Ireland,
+                    CountryId.Portugal,
+                    CountryId.Denmark,
+                    CountryId.Greece,
+                ]
+            },
+            {
+                "europe",
+                Japanese,
+                [
+                    CountryId.Sweden,
+                    CountryId.UnitedKingdom,
+                    CountryId.Ireland,
+                    CountryId.Portugal,
+                    CountryId.Denmark,
+                    CountryId.Greece,
+                    CountryId.Italy,
+                    CountryId.Norway,
+                    CountryId.Hungary,
+                    CountryId.Bulgaria,
+                ]
+            },
+            {
+                "south-east-asia",
+                InterfaceLanguage.English,
+                [
+                    CountryId.Myanmar,
+                    CountryId.Vietnam,
+                    CountryId.Laos,
+                    CountryId.Cambodia,
+                    CountryId.Malaysia,
+                    CountryId.Philippines,
+                    CountryId.PapuaNewGuinea,
+                ]
+            },
+            // Not the Emirates: with the sea off their coast they hold some 50 by 30 pixels at this view, and their
+            // name at the smallest size takes 78 by 27 on two lines.
+            { "middle-east", InterfaceLanguage.English, [CountryId.Jordan, CountryId.Uzbekistan] },
+        };
+
+    [Theory]
+    [MemberData(nameof(NamedAtEachView))]
+    public void A_country_whose_land_holds_its_name_is_named_at_each_view(string view, int language, int[] countries)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(language);
+        var player = new Player();
+        player.Scene.Resize(new(1280, 800));
+        var map = MapOf(player.Open<showGameMainMap>());
+        if (Views.GetValueOrDefault(view) is { IsEmpty: false } area)
+            map.View.Frame(area);
+
+        var names = map.Labels.Select(name => name.Replace('\n', ' ')).ToList();
+
+        var missing = countries.Select(Map.CountryText).Except(names).ToList();
+        Assert.True(missing.Count == 0, $"The view of {view} leaves out {string.Join(", ", missing)}.");
+    }
+
     [Fact]
-    public void The_wheel_zooms_on_the_pointer_and_the_fifth_notch_brings_out_the_labels()
+    public void The_wheel_zooms_on_the_pointer_and_names_smaller_countries_as_they_grow()
     {
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameMainMap>();
         player.Scene.Pointer.Move(OnScreen(player, Poland));
+        Assert.DoesNotContain("Poland", MapOf(player.Frames(60)).Labels);
 
         player.Scene.Pointer.Wheel(4);
-        Assert.Empty(MapOf(player.Frames(60)).Labels);
-        player.Scene.Pointer.Wheel(1);
         var map = MapOf(player.Frames(60));
-
         Assert.Contains("Poland", map.Labels);
         Assert.DoesNotContain("Hungary", map.Labels);
+        player.Scene.Pointer.Wheel(3);
+        map = MapOf(player.Frames(60));
+
+        Assert.Contains("Poland", map.Labels);
+        Assert.Contains("Hungary", map.Labels);
         Assert.Equal(CountryId.Poland, map.Pointed?.Country.countryID);
     }
 

@@ -12,6 +12,9 @@ internal static class CoastCheck
     /// <summary>Below this many square map units both may differ at will: the traced one is then a mere speck.</summary>
     const double SmallestCompared = 25;
 
+    /// <summary>How far the lines that the places of names are measured on may stray from the finest.</summary>
+    const double Simpler = 0.2;
+
     /// <summary>A scenario that redraws no country.</summary>
     const int NoVariant = 0;
 
@@ -33,8 +36,14 @@ internal static class CoastCheck
             var shared = OverlayNGRobust.Overlay(finest, shape, SpatialFunction.Intersection).Area;
             if (Math.Max(finest.Area, shape.Area) >= SmallestCompared && shared < smaller / 2)
                 yield return $"{plan.Name}: its detailed and its traced outlines share only {shared / smaller:P0}";
-            if (rooms.TryGetValue(plan.Id, out var room) && !finest.Covers(new Point(room.Centre.X, room.Centre.Y)))
-                yield return $"{plan.Name}: the place of its name lies outside its land";
+            // A name may lie off the coast, but half of it at least over the land.
+            if (
+                rooms.TryGetValue(plan.Id, out var room)
+                && room.Spots.Any(spot =>
+                    finest.Distance(new Point(spot.Centre.X, spot.Centre.Y)) > spot.Half.Width / 2 + Simpler
+                )
+            )
+                yield return $"{plan.Name}: a place of its name lies too far from its land";
         }
     }
 

@@ -41,7 +41,12 @@ internal static class Coasts
         File.WriteAllText(Repository.PathOf(OutputFile), string.Join('\n', [.. Heading, .. rows, ""]));
         var finest = levels[^1].FindAll(land => land.Scenario == GameMapDraw.AnyScenario);
         var places = levels[^1]
-            .Select(land => $"{land.Id} | {land.Scenario} | {LabelPlace.Of(Uncovered(land, finest))}");
+            .AsParallel()
+            .AsOrdered()
+            .Select(land =>
+                $"{land.Id} | {land.Scenario} | {LabelPlace.Of(Uncovered(land, finest), Others(land, finest))}"
+            )
+            .ToList();
         File.WriteAllText(Repository.PathOf(LabelFile), string.Join('\n', [.. LabelPlace.Heading, .. places, ""]));
     }
 
@@ -107,6 +112,11 @@ internal static class Coasts
         var uncovered = Overlay(land.Shape, Union(later.Select(other => other.Shape)), SpatialFunction.Difference);
         return uncovered.IsEmpty ? land.Shape : uncovered;
     }
+
+    static List<Geometry> Others(
+        (int Id, string Scenario, Geometry Shape) land,
+        List<(int Id, string Scenario, Geometry Shape)> world
+    ) => [.. world.Where(other => other.Id != land.Id).Select(other => other.Shape)];
 
     static Geometry Union(IEnumerable<Geometry> parts) => OverlayNGRobust.Union(parts.Select(GeometryFixer.Fix));
 

@@ -2,57 +2,196 @@ using System.Globalization;
 using NetTopologySuite.Algorithm.Construct;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Prepared;
+using NetTopologySuite.Operation.Overlay;
+using NetTopologySuite.Operation.OverlayNG;
+using NetTopologySuite.Simplify;
 
 namespace Orvanta.Tools;
 
-/// <summary>Where a country's name fits best: well inside its largest land, and how much room it has there.</summary>
+/// <summary>
+/// Where a country's name fits: the largest boxes of a few shapes that its land holds, each around a point of that land
+/// or of the sea off it. A box may reach over the sea off its own coast, as names on a map do, and a little over its
+/// borders, but its middle never lies on another country's land.
+/// </summary>
 internal static class LabelPlace
 {
-    /// <summary>Width to height of the boxes that are measured: a short name, a usual one and a long one.</summary>
-    static readonly double[] Shapes = [2, 4, 10];
+    /// <summary>Width to height of the boxes that are measured, from a short name on two lines to a long one on one.</summary>
+    static readonly double[] Shapes = [1.5, 2.5, 4, 6, 9, 14];
 
     /// <summary>The places tried across the land in each direction, besides the point farthest from its coast.</summary>
-    const int Tries = 12;
+    const int Tries = 14;
+
+    /// <summary>How many of a country's largest lands are measured: a name may sit on any of them that is in sight.</summary>
+    const int Lands = 4;
+
+    /// <summary>Lands smaller than this, in square map units, never hold a name that the largest land could not.</summary>
+    const double SmallestLand = 1.5;
+
+    /// <summary>
+    /// How far a name may reach out to sea, in map units: some way for a large land, hardly at all for an island,
+    /// whose name would otherwise float in open water.
+    /// </summary>
+    static double SeaMargin(Polygon land) => Math.Min(0.8 * Math.Sqrt(land.Area), 8);
+
+    /// <summary>How far the middle of a name keeps from a coast, so that at every level of detail it is on the side it was.</summary>
+    const double Inland = 0.5;
+
+    /// <summary>How near a name at sea may come to another country's coast.</summary>
+    const double Clearance = 0.4;
+
+    /// <summary>
+    /// How far over a border a name may reach, in map units: less than a letter at the zooms where a small country is
+    /// first named, so that its name still reads as its own.
+    /// </summary>
+    const double Overreach = 2;
+
+    /// <summary>How far the lines that the room is measured on may stray from the coast: less on a small island.</summary>
+    const double Plainness = 0.1;
 
     public static readonly string[] Heading =
     [
-        "# Where the world map prints each country's name: inside its largest land, where a box of 4 to 1 is largest,",
-        "# with the half width and half height of the largest boxes of 2, 4 and 10 to 1 centred there, in map units.",
+        "# Where the world map prints each country's name: the largest boxes of 1.5 to 14 to 1 that its largest lands,",
+        "# with some of the sea off their coasts and a little over their borders, hold around a point of that land or",
+        "# sea; each box as the x,y of its middle, its half width and half height, and how far its middle line runs",
+        "# over the sea before it comes to the land, in map units.",
         "# Written by the outlines tool: change the tool, not this file.",
-        "# id | scenario | x,y | boxes",
+        "# id | scenario | boxes",
     ];
 
-    public static string Of(Geometry land)
+    /// <param name="land">The country's land.</param>
+    /// <param name="others">The land of the other countries, to be kept clear of.</param>
+    public static string Of(Geometry land, List<Geometry> others)
     {
-        var largest = Atlas.PolygonsOf(land)[0];
-        var inside = PreparedGeometryFactory.Prepare(largest);
-        var extent = largest.EnvelopeInternal;
+        var polygons = Atlas.PolygonsOf(land);
+        var spots = polygons
+            .Take(Lands)
+            .Where((polygon, i) => i == 0 || polygon.Area >= SmallestLand)
+            .SelectMany(polygon => Spots(polygon, others))
+            .Distinct();
+        return string.Join(' ', spots);
+    }
+
+    static IEnumerable<string> Spots(Polygon land, List<Geometry> others)
+    {
+        var factory = land.Factory;
+        // The room is measured on simpler lines, which are quick to test and stray by far less than a letter.
+        var plain = DouglasPeuckerSimplifier.Simplify(land, Math.Min(Plainness, Math.Sqrt(land.Area) / 20));
+        var reach = plain.Buffer(SeaMargin(land), 4);
+        var around = reach.EnvelopeInternal.Copy();
+        around.ExpandBy(2 * Overreach);
+        var clip = factory.ToGeometry(around);
+        var near = others
+            .Where(other => other.EnvelopeInternal.Intersects(around))
+            .Select(other => OverlayNGRobust.Overlay(other, clip, SpatialFunction.Intersection))
+            .Where(part => !part.IsEmpty)
+            .Select(part => DouglasPeuckerSimplifier.Simplify(part, Plainness))
+            .ToList();
+        var neighbours = near.Count == 0 ? factory.CreatePolygon() : OverlayNGRobust.Union(near);
+        // Its land and the sea off it, clear of other countries' coasts, where the middle of its name may be.
+        var own = neighbours.IsEmpty
+            ? reach
+            : OverlayNGRobust.Overlay(reach, neighbours.Buffer(Clearance, 4), SpatialFunction.Difference);
+        var room = PreparedGeometryFactory.Prepare(OverlayNGRobust.Union([own, plain.Buffer(Overreach, 4)]));
+        var inland = plain.Buffer(-Inland);
+        var onLand = PreparedGeometryFactory.Prepare(inland.IsEmpty ? plain : inland);
+        var shore = PreparedGeometryFactory.Prepare(plain.Buffer(Inland, 4));
+        var offshore = PreparedGeometryFactory.Prepare(
+            neighbours.IsEmpty
+                ? own
+                : OverlayNGRobust.Overlay(own, neighbours.Buffer(2 * Inland, 4), SpatialFunction.Difference)
+        );
+        var extent = reach.EnvelopeInternal;
+        var step = new Coordinate(extent.Width / Tries, extent.Height / Tries);
+
+        // Clear of the coast, so that at every level of detail the middle is on its land or on the sea.
+        bool IsMiddle(Point point) => onLand.Covers(point) || (!shore.Covers(point) && offshore.Covers(point));
+
+        var landed = PreparedGeometryFactory.Prepare(plain);
+
+        // How far along its middle line a name out at sea has to reach to come to its land.
+        double OffLand(Coordinate centre)
+        {
+            if (landed.Covers(factory.CreatePoint(centre)))
+                return 0;
+            var line = factory.CreateLineString([new(centre.X - 64, centre.Y), new(centre.X + 64, centre.Y)]);
+            var over = line.Intersection(plain);
+            return over.IsEmpty ? 64 : over.Coordinates.Min(point => Math.Abs(point.X - centre.X));
+        }
+
+        // The box of this shape around a point; a name out at sea keeps at least half of itself over its land.
+        (Coordinate Point, double Half)? Measure(Point point, double shape)
+        {
+            var half = HalfHeight(room, factory, point.Coordinate, shape);
+            return OffLand(point.Coordinate) <= 0.5 * shape * half ? (point.Coordinate, half) : null;
+        }
+
+        string Box(Coordinate centre, double shape, double half) =>
+            Invariant($"{centre.X:0.00},{centre.Y:0.00},{shape * half:0.00},{half:0.00},{OffLand(centre):0.00}");
+
+        // The best box near a point, a few steps of the search finer.
+        (Coordinate Point, double Half) Refined((Coordinate Point, double Half) box, double shape)
+        {
+            for (var fine = 0.5; fine > 0.1; fine /= 2)
+                box = (
+                    from dx in new[] { -fine, 0, fine }
+                    from dy in new[] { -fine, 0, fine }
+                    let point = factory.CreatePoint(
+                        new Coordinate(box.Point.X + dx * step.X, box.Point.Y + dy * step.Y)
+                    )
+                    where IsMiddle(point)
+                    select Measure(point, shape)
+                )
+                    .OfType<(Coordinate, double)>()
+                    .Append(box)
+                    .MaxBy(near => near.Item2);
+            return box;
+        }
+
         var candidates = Enumerable
             .Range(0, Tries * Tries)
             .Select(i => new Coordinate(
-                extent.MinX + (i % Tries + 0.5) * extent.Width / Tries,
-                extent.MinY + (i / Tries + 0.5) * extent.Height / Tries
+                extent.MinX + (i % Tries + 0.5) * step.X,
+                extent.MinY + (i / Tries + 0.5) * step.Y
             ))
-            .Append(new MaximumInscribedCircle(largest, 0.02).GetCenter().Coordinate)
-            .Where(point => inside.Covers(largest.Factory.CreatePoint(point)));
-        var centre = candidates.MaxBy(point => HalfHeight(inside, largest.Factory, point, 4))!;
-        var boxes = Shapes.Select(shape =>
+            .Select(factory.CreatePoint)
+            .Where(IsMiddle)
+            // The point farthest from its coast, which even the thinnest land has.
+            .Append(new MaximumInscribedCircle(land, 0.02).GetCenter())
+            .ToList();
+        var landExtent = land.EnvelopeInternal;
+        // A long land, such as Sweden or Chile, holds a second box far from the first, for a view that shows only one end.
+        var apart = 0.4 * Math.Max(landExtent.Width, landExtent.Height);
+        foreach (var shape in Shapes)
         {
-            var half = HalfHeight(inside, largest.Factory, centre, shape);
-            return Invariant($"{shape * half:0.00},{half:0.00}");
-        });
-        return Invariant($"{centre.X:0.00},{centre.Y:0.00} | {string.Join(' ', boxes)}");
+            var measured = candidates
+                .Select(point => Measure(point, shape))
+                .OfType<(Coordinate Point, double Half)>()
+                .OrderByDescending(box => box.Half)
+                .ToList();
+            if (measured.Count == 0)
+                yield break;
+            var best = Refined(measured[0], shape);
+            yield return Box(best.Point, shape, best.Half);
+            if (
+                measured.Find(box => box.Point.Distance(best.Point) > apart && box.Half >= 0.6 * best.Half) is
+                { Half: > 0 } second
+            )
+            {
+                second = Refined(second, shape);
+                yield return Box(second.Point, shape, second.Half);
+            }
+        }
     }
 
-    /// <summary>Half the height of the largest box of this shape that the land holds around a point.</summary>
-    static double HalfHeight(IPreparedGeometry land, GeometryFactory factory, Coordinate centre, double shape)
+    /// <summary>Half the height of the largest box of this shape that the room holds around a point.</summary>
+    static double HalfHeight(IPreparedGeometry room, GeometryFactory factory, Coordinate centre, double shape)
     {
-        var (low, high) = (0.0, 100.0);
-        for (var step = 0; step < 18; step++)
+        var (low, high) = (0.0, 64.0);
+        for (var step = 0; step < 16; step++)
         {
             var half = (low + high) / 2;
             var box = new Envelope(centre.X - shape * half, centre.X + shape * half, centre.Y - half, centre.Y + half);
-            if (land.Covers(factory.ToGeometry(box)))
+            if (room.Covers(factory.ToGeometry(box)))
                 low = half;
             else
                 high = half;
