@@ -13,7 +13,8 @@ public enum Look
 
 /// <summary>One of the faces that every title is drawn with.</summary>
 /// <param name="Number">Its place in the file name, from 1.</param>
-public sealed record Face(int Number, NameGender Gender, Look Look, bool Older);
+/// <param name="Variant">Which of the heads of its look, gender and age it is, from 0.</param>
+public sealed record Face(int Number, NameGender Gender, Look Look, bool Older, int Variant);
 
 /// <summary>
 /// Which portrait shows a person. It follows from what is stored of them, their name, title and country, so a person
@@ -24,16 +25,24 @@ public static class Faces
 {
     static readonly Dictionary<int, Look[]> LooksByCountry = ReadLooks();
 
-    /// <summary>For every look, a younger and an older woman and man.</summary>
+    /// <summary>
+    /// How many heads each look, gender and age has. Fewer, and a list of a dozen people would often show one head
+    /// twice; every head is drawn for each of the sixteen titles.
+    /// </summary>
+    public const int Variants = 4;
+
+    /// <summary>For every look, younger and older women and men.</summary>
     public static IReadOnlyList<Face> All { get; } =
     [
         .. Enum.GetValues<Look>()
             .SelectMany(look =>
                 new[] { NameGender.Female, NameGender.Male }.SelectMany(gender =>
-                    new[] { false, true }.Select(older => (look, gender, older))
+                    new[] { false, true }.SelectMany(older =>
+                        Enumerable.Range(0, Variants).Select(variant => (look, gender, older, variant))
+                    )
                 )
             )
-            .Select((face, i) => new Face(i + 1, face.gender, face.look, face.older)),
+            .Select((face, i) => new Face(i + 1, face.gender, face.look, face.older, face.variant)),
     ];
 
     static Dictionary<int, Look[]> ReadLooks()
@@ -54,7 +63,10 @@ public static class Faces
     public static IReadOnlyList<Look> LooksOf(int country) =>
         LooksByCountry.TryGetValue(country, out var looks) ? looks : Enum.GetValues<Look>();
 
-    public static Face Of(string name, int country)
+    public static Face Of(string name, int country) => Fitting(name, country).First();
+
+    /// <summary>The faces that a person may have, their own first, then the others of their gender and looks in turn.</summary>
+    static IEnumerable<Face> Fitting(string name, int country)
     {
         var gender = GivenName.GenderOf(name);
         var looks = LooksOf(country);
@@ -62,12 +74,33 @@ public static class Faces
                 (gender == NameGender.Either || face.Gender == gender) && looks.Contains(face.Look)
             )
             .ToList();
-        return fitting[(int)(Fold(name.Trim(), country) % (uint)fitting.Count)];
+        var own = (int)(Fold(name.Trim(), country) % (uint)fitting.Count);
+        return fitting.Skip(own).Concat(fitting.Take(own));
     }
 
     /// <summary>The portrait of a person: their title's dress and setting, with their face.</summary>
-    public static string ImageOf(int title, int country, string name) =>
-        $"{FolderOf(title)}/{Of(name, country).Number}";
+    public static string ImageOf(int title, int country, string name) => ImageOf(title, Of(name, country));
+
+    public static string ImageOf(int title, Face face) => $"{FolderOf(title)}/{face.Number}";
+
+    /// <summary>
+    /// The faces of the people that one view shows: each their own, but where someone shown before them has it, the
+    /// next of their faces that nobody there has, so that no two people in sight share a head.
+    /// </summary>
+    public sealed class InSight
+    {
+        readonly Dictionary<(string Name, int Country), Face> people = [];
+
+        public Face Of(string name, int country)
+        {
+            if (people.TryGetValue((name, country), out var known))
+                return known;
+            var taken = people.Values.Select(face => face.Number).ToHashSet();
+            var face =
+                Fitting(name, country).FirstOrDefault(face => !taken.Contains(face.Number)) ?? Faces.Of(name, country);
+            return people[(name, country)] = face;
+        }
+    }
 
     /// <summary>Where the faces of a title are. A title that is no title shows as a head of state, as its image does.</summary>
     public static string FolderOf(int title) =>

@@ -43,6 +43,7 @@ public abstract class Panel : ILanguageChangeBase
         if (!reloadOnce || !IsShown)
             return;
         reloadOnce = false;
+        ContactViews.NewView();
         View = Build();
         Stage.Present();
         pager?.Settle(Stage.Scene.Focus, Stage.Reader);

@@ -3,11 +3,16 @@ namespace Orvanta.Screens;
 /// <summary>How the call list, the call menu and their pop-ups show a person.</summary>
 static class ContactViews
 {
+    static Faces.InSight inSight = new();
+
+    /// <summary>Begins a view, whose people are told apart from one another's, not from those of the view before.</summary>
+    public static void NewView() => inSight = new();
+
     /// <summary>A person's own face, or without a name the emblem of their title.</summary>
     /// <param name="flag">The country whose flag the portrait bears, when it is not the person's.</param>
     public static Stack Face(int title, int country, string? name, float size, int? flag = null) =>
         Portrait(
-            name is null ? Missions.missionPersonTypeImage(title) : Faces.ImageOf(title, country, name),
+            name is null ? Missions.missionPersonTypeImage(title) : Faces.ImageOf(title, inSight.Of(name, country)),
             flag ?? country,
             size
         );

@@ -51,12 +51,31 @@ public class FaceTests
 
     // The face follows from the stored name and country alone, in every run of the game.
     [Theory]
-    [InlineData(PersonTitles.MinisterOfCulture, CountryId.Japan, "Akiko Sato", "Images/faces/title13/22")]
-    [InlineData(PersonTitles.MilitaryGeneral, CountryId.Nigeria, "Ingrid Babara", "Images/faces/title14/10")]
-    [InlineData(PersonTitles.HeadOfState, CountryId.SaudiArabia, "Joyce Babara", "Images/faces/title1/14")]
-    [InlineData(PersonTitles.Ambassador, CountryId.France, "Jordan Lee", "Images/faces/title5/11")]
+    [InlineData(PersonTitles.MinisterOfCulture, CountryId.Japan, "Akiko Sato", "Images/faces/title13/88")]
+    [InlineData(PersonTitles.MilitaryGeneral, CountryId.Nigeria, "Ingrid Babara", "Images/faces/title14/36")]
+    [InlineData(PersonTitles.HeadOfState, CountryId.SaudiArabia, "Joyce Babara", "Images/faces/title1/50")]
+    [InlineData(PersonTitles.Ambassador, CountryId.France, "Jordan Lee", "Images/faces/title5/47")]
     public void A_face_is_the_same_in_every_run(int title, int country, string name, string face) =>
         Assert.Equal(face, Faces.ImageOf(title, country, name));
+
+    [Fact]
+    public void No_two_people_in_one_view_share_a_head_and_one_shown_twice_keeps_theirs()
+    {
+        // Women of one look have eight heads between them, so that by name alone two of these share one.
+        var names = Enumerable.Range(1, 7).Select(i => $"Amina Okafor{i}").ToList();
+        var twin = Enumerable
+            .Range(9, 100)
+            .Select(i => $"Amina Okafor{i}")
+            .First(name => Faces.Of(name, CountryId.Nigeria) == Faces.Of(names[0], CountryId.Nigeria));
+        var view = new Faces.InSight();
+
+        var shown = names.Prepend(twin).Select(name => view.Of(name, CountryId.Nigeria)).ToList();
+
+        Assert.Equal(Faces.Of(twin, CountryId.Nigeria), shown[0]);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+        Assert.All(shown, face => Assert.Equal((NameGender.Female, Look.African), (face.Gender, face.Look)));
+        Assert.Equal(shown[5], view.Of(names[4], CountryId.Nigeria));
+    }
 
     // The contacts, and the people of the log, whom the firm's pages show though they may never have become contacts.
     static Dictionary<(string Name, int Title, int Country), string> EveryoneMet() =>

@@ -43,6 +43,7 @@ public static partial class SceneInspector
                     )
                     .Select(button => $"not ready with no reason given: {Quote(button)}")
             )
+            .Concat(AlikePortraits(scene))
             .Concat(
                 scene
                     .Controls.OfType<ScrollView>()
@@ -179,6 +180,34 @@ public static partial class SceneInspector
         control.SpokenLabel?.StartsWith(caption + ":", StringComparison.Ordinal) == true;
 
     static string Quote(Button button) => $"\"{string.Join(' ', button.Speech).ReplaceLineEndings(" ")}\"";
+
+    /// No two people on one view share a head, whatever their offices. A portrait is told from another person's by
+    /// its path and the flag beside it, so that one person shown twice, in a list and in a card over it, is one.
+    /// </summary>
+    static IEnumerable<string> AlikePortraits(Scene scene)
+    {
+        const string Faces = "Images/faces/";
+        var portraits = scene
+            .Controls.OfType<Picture>()
+            .Where(picture => picture.Path.StartsWith(Faces, StringComparison.Ordinal))
+            .Select(picture =>
+            {
+                var flag = picture
+                    .Lineage.Skip(1)
+                    .Select(holder =>
+                        holder
+                            .Children.OfType<Picture>()
+                            .FirstOrDefault(other => other.Path.StartsWith("Images/flags/", StringComparison.Ordinal))
+                    )
+                    .FirstOrDefault(other => other is not null);
+                return (picture.Path, Head: picture.Path[(picture.Path.LastIndexOf('/') + 1)..], Flag: flag?.Path);
+            })
+            .Distinct();
+        return portraits
+            .GroupBy(portrait => portrait.Head)
+            .Where(alike => alike.Count() > 1)
+            .Select(alike => $"two people share a head: {string.Join(" and ", alike.Select(one => one.Path))}");
+    }
 
     static bool IsCramped(Button button) => button.Bounds.Height < 40 - Tolerance || SticksOut(button, button.Bounds);
 

@@ -4,33 +4,64 @@ namespace Orvanta.Tools;
 
 /// <summary>
 /// The head that a face of the game stands for: a complexion, hair and features that are common where its look is
-/// found, and the marks of age on an older face. The pen's chance picks among them, so each office shows its own.
+/// found, and the marks of age on an older face. It follows from the face alone, so that a person has one head in
+/// every office and scene, and the heads of one look, gender and age differ from one another as much as they can.
 /// </summary>
 internal static class Likeness
 {
     private static readonly Hue Grey = 0x8C8A90;
 
-    public static Figure Of(Pen p, Face face, Figure dress)
+    private static readonly Hue[] Scarves = [0x5A78B8, 0x7A3A52, 0x2E6458, 0xB88A4A, 0x4A4260];
+
+    private sealed record Head(Hue Skin, Hairdo Hairdo, Hue Hair, bool Beard, bool Glasses);
+
+    public static Figure Of(Face face, Figure dress)
     {
         var woman = face.Gender == NameGender.Female;
-        var skin = p.OneOf(Skins(face.Look));
-        var hair = face.Older ? p.OneOf(Silver, Silver, Grey) : p.OneOf(Hairs(face.Look));
-        var hairdo = p.OneOf(woman ? WomensHair(face.Look, face.Older) : MensHair(face.Look, face.Older));
-        var beard = !woman && p.Any(0, 1) < BeardChance(face.Look, face.Older) ? hair : (Hue?)null;
-        var glasses = p.Any(0, 1) < (face.Older ? .5 : .15);
+        var head = HeadsOf(face.Look, woman, face.Older)[face.Variant];
         return new(
-            skin,
-            hairdo,
-            hairdo == Hairdo.Scarf ? p.OneOf<Hue>(0x5A78B8, 0x7A3A52, 0x2E6458, 0xB88A4A, 0x4A4260) : hair,
+            head.Skin,
+            head.Hairdo,
+            head.Hairdo == Hairdo.Scarf ? Scarves[(face.Number + face.Variant) % Scarves.Length] : head.Hair,
             dress.Coat,
             dress.Accent,
             dress.Attire,
-            beard,
-            glasses,
+            head.Beard ? head.Hair : null,
+            head.Glasses,
             Female: woman,
             Monolid: face.Look == Look.EastAsian
         );
     }
+
+    /// <summary>
+    /// The heads of one look, gender and age: from every head that is common there, each next one the most unlike
+    /// those already taken, in hairdo first, then beard, complexion and hair.
+    /// </summary>
+    private static List<Head> HeadsOf(Look look, bool woman, bool older)
+    {
+        var chance = new Random((int)look * 4 + (woman ? 2 : 0) + (older ? 1 : 0));
+        bool[] beards = woman || BeardChance(look, older) < .1 ? [false] : [false, true];
+        var possible = (
+            from skin in Skins(look)
+            from hairdo in woman ? WomensHair(look, older) : MensHair(look, older)
+            from hair in older ? new[] { Silver, Grey } : Hairs(look)
+            from beard in beards
+            select new Head(skin, hairdo, hair, beard, Glasses: false)
+        )
+            .OrderBy(_ => chance.Next())
+            .ToList();
+        List<Head> taken = [possible[0]];
+        while (taken.Count < Faces.Variants)
+            taken.Add(possible.MaxBy(head => taken.Min(other => Unlikeness(head, other)))!);
+        // Glasses on one in four younger heads and every other older one, as among people of those ages.
+        return [.. taken.Select((head, i) => head with { Glasses = i % (older ? 2 : 4) == 1 })];
+    }
+
+    private static int Unlikeness(Head one, Head other) =>
+        (one.Hairdo != other.Hairdo ? 8 : 0)
+        + (one.Beard != other.Beard ? 4 : 0)
+        + (one.Skin != other.Skin ? 2 : 0)
+        + (one.Hair != other.Hair ? 2 : 0);
 
     private static Hue[] Skins(Look look) =>
         look switch

@@ -45,7 +45,7 @@ internal sealed class Portraits : IAlbum
                     Faces.All.Select(face =>
                         Artwork.Tile(
                             $"{Faces.FolderOf(i + 1)[7..]}/{face.Number}",
-                            p => office.Draw(p, office.Dress(Likeness.Of(p, face, office.Emblem)))
+                            p => office.Draw(p, office.Dress(Likeness.Of(face, office.Emblem)))
                         )
                     )
             ),
