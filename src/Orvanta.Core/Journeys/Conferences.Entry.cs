@@ -67,6 +67,39 @@ public static partial class Conferences
         [17, 19],
     ];
 
+    /// <summary>
+    /// For each conference hall in the order of its pictures, the ways in which a search for someone may come to
+    /// nothing there (numbered as their texts), so that the story tells of a table or a stand only where the picture
+    /// shows one. A keynote, a fire drill, a closed session and an early flight may happen anywhere.
+    /// </summary>
+    static readonly int[][] NothingInHall =
+    [
+        [2, 6, 7, 10, 11],
+        [2, 6, 7, 10, 11],
+        [2, 6, 7, 10, 11],
+        [2, 6, 7, 10, 11],
+        [1, 3, 4, 6, 9, 10],
+        [1, 4, 5, 6, 7, 10],
+        [2, 6, 7, 10, 11],
+        [1, 2, 4, 6, 10],
+        [1, 3, 4, 7, 8, 10],
+        [1, 3, 4, 6, 7, 10],
+        [1, 3, 4, 6, 10],
+        [1, 3, 4, 8, 10],
+        [1, 3, 4, 6, 7, 10],
+        [1, 4, 6, 9, 10],
+        [1, 3, 4, 6, 10],
+        [1, 3, 4, 7, 10],
+    ];
+
+    /// <summary>How a search comes to nothing in the hall, from a draw of 1 to 11: the drawn way where it can happen there.</summary>
+    public static int NothingIn(int hall, int draw) =>
+        hall >= 1 && hall <= NothingInHall.Length && NothingInHall[hall - 1] is var ways
+            ? ways.Contains(draw)
+                ? draw
+                : ways[(draw - 1) % ways.Length]
+            : draw;
+
     /// <summary>Where in the hall the diplomat meets someone; anywhere, in a hall that is not drawn.</summary>
     public static int PlaceIn(int hall) =>
         hall >= 1 && hall <= PlacesInHall.Length && PlacesInHall[hall - 1] is var places

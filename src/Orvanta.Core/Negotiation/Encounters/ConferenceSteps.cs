@@ -101,7 +101,9 @@ public static partial class ConferenceSteps
         {
             Qv.didNotMeetPeople = Qv.pauseClick = false;
             Qv.markToShowNotMeetPeople = true;
-            Qv.storyShow = Conferences.conferenceNotMeetPeopleText(Functions.generateNum(11, 1));
+            Qv.storyShow = Conferences.conferenceNotMeetPeopleText(
+                Conferences.NothingIn(Qv.conferenceHall, Functions.generateNum(11, 1))
+            );
             return true;
         }
         if (!Qv.enterTheConference)

@@ -33,7 +33,10 @@ public static class Encounter
         Qv.conferenceCountryNumGPT = Qv.conferenceCapitalNumGPT = conference.CountryID;
         Qv.ResilienceCheck =
             Constants.defaultContinueExploreTheConference + LearningSkills.Improvement(SkillId.Resilience);
-        Qv.conferenceHall = Functions.generateNum(Constants.totalConferencesBackground, 1);
+        Qv.conferenceHall = Venues.ConferenceHallIn(
+            conference.CountryID,
+            Functions.generateNum(Constants.totalConferencesBackground, 1)
+        );
         Qv.encounterBackground = Conferences.conferenceBackgroundImage(Qv.conferenceHall);
     }
 
@@ -46,7 +49,7 @@ public static class Encounter
         Qv.getMissionData(mission.MissionID);
         Qv.getNetworkData(mission.MissionPersonID);
         Qv.encounterBackground = Meetings.meetingBackgroundImage(
-            Functions.generateNum(Constants.totalMeetingsBackground, 1)
+            Venues.MeetingRoomIn(mission.MissionCountryID, Functions.generateNum(Constants.totalMeetingsBackground, 1))
         );
     }
 

@@ -145,7 +145,9 @@ public static class MeetingSteps
             return;
         }
         Qv.pauseClick = true;
-        Qv.speechBackground = Meetings.speechBackgroundImage(Functions.generateNum(Constants.totalSpeechBackground, 1));
+        Qv.speechBackground = Meetings.speechBackgroundImage(
+            Meetings.SpeechRoom(Functions.generateNum(Constants.totalSpeechBackground, 1))
+        );
         Qv.chatGPTPrompt = Meetings.setSpeechPromptText(Move);
         Qv.readSpeechGPT(Meetings.FillIn(Move.StockSpeech));
     }

@@ -253,7 +253,7 @@ internal sealed partial class ConferenceHalls : IAlbum
             .Line(Repeat(-400, 400, 50, x => $"M{x} 0V{-236 + x * x / 2000}") + "M-420-80H420", Walnut.Fade(.7), 4)
             .Path("M-520-150Q0-440 520-150Q0-310-520-150z", Cream.Dark(.1));
         foreach (var z in new[] { 1700, 1350, 1080, 860 })
-            s.At(0, z).BothSides(side => side.At(420, 0).Flagpole(400, p.OneOf(Heraldic)));
+            s.At(0, z).BothSides(side => side.At(420, 0).StreetLamp());
         s.At(-520, 760).Car(0x1E2238);
         s.At(-190, 740).Person(Figure.Guard, Pose.Listen);
         var pair = s.Mingling((220, 1000)).At(10, 700);

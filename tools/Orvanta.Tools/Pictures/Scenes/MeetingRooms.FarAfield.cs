@@ -159,8 +159,9 @@ internal sealed partial class MeetingRooms
         s.Level(380).Line(Repeat(640, 2000, 340, z => $"M-300 {z}H300"), 0x2A2430, 12);
         s.At(0, 1000)
             .BothSides(side =>
+                // No flags: a drawn flag would be a country's that is no party to the talks, or no country's at all.
                 side.At(225, 0)
-                    .Flagpole(300, side.OneOf(Heraldic))
+                    .StreetLamp()
                     .At(-40, 0)
                     .Mirrored.Shaded(Steel, .3)
                     .Person(Figure.Guard with { Coat = 0x46563A }, Pose.Rest)

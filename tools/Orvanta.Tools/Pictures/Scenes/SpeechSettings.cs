@@ -66,9 +66,7 @@ internal sealed class SpeechSettings : IAlbum
         for (var z = 3900.0; z > 1500; z /= 1.13)
             s.At(0, z)
                 .Shaded(Hour.Dawn.Far, z / 9000)
-                .Busts(Steps(-z * .3, z * 1.15, z / 29).Select(x => (x, -60.0)), facing: false)
-                .At(p.Any(-.3, .3) * z, 0)
-                .Flagpole(330, p.OneOf(Heraldic));
+                .Busts(Steps(-z * .3, z * 1.15, z / 29).Select(x => (x, -60.0)), facing: false);
         p.At(0, 1060, 2.8).Balustrade(0, 580, Stone.Dark(.2));
         Microphones(p.At(420, 800));
         p.Curtain(230, 1000, Crimson).Specks(100, 100, 1400, 500, 50, Cream, 5);

@@ -1,0 +1,84 @@
+namespace Orvanta.Core;
+
+/// <summary>The parts of the world that a scene's landscape and building belong to.</summary>
+public enum Region
+{
+    Europe,
+    NorthAmerica,
+    LatinAmerica,
+    MiddleEast,
+    Africa,
+    CentralAsia,
+    SouthAsia,
+    EastAsia,
+    Oceania,
+}
+
+/// <summary>
+/// Which of the drawn rooms a meeting or a conference may be held in, so that a scene's view and building belong where
+/// the story sets it: no alpine peaks over Rabat, no pagoda behind a fair in Paris. A room seen from within, with no
+/// view out, may be anywhere.
+/// </summary>
+public static class Venues
+{
+    static readonly Dictionary<int, Region> RegionOf = ReadRegions();
+
+    static readonly Region[] Anywhere = Enum.GetValues<Region>();
+    static readonly Region[] Mountains = [Region.Europe, Region.NorthAmerica, Region.CentralAsia];
+
+    /// <summary>The meeting rooms in the order of their pictures, each with where it may be.</summary>
+    static readonly Region[][] MeetingRooms =
+    [
+        [Region.Europe, Region.NorthAmerica, Region.MiddleEast, Region.CentralAsia], // a salon, panelled in cedar
+        Anywhere, // a boardroom high in a tower
+        Anywhere, // the wardroom of a ship
+        Mountains, // a lodge under snowy peaks
+        Anywhere, // a library
+        Anywhere, // a situation room
+        [.. Mountains, Region.LatinAmerica, Region.SouthAsia, Region.EastAsia], // a dining car in the hills
+        Anywhere, // a state room
+        [Region.MiddleEast], // a desert tent
+        [Region.EastAsia], // a tea pavilion
+        [Region.MiddleEast], // a riad
+        [Region.LatinAmerica, Region.Africa, Region.SouthAsia, Region.EastAsia, Region.Oceania], // a veranda by palms
+        [Region.Europe], // a loggia among cypresses
+        Mountains, // a bridge over a mountain border
+        [Region.Africa], // a camp on the savanna
+        [Region.Europe, Region.NorthAmerica], // a polar station
+    ];
+
+    /// <summary>The conference halls in the order of their pictures, each with where it may be.</summary>
+    static readonly Region[][] ConferenceHalls =
+    [
+        .. Enumerable.Repeat(Anywhere, 5),
+        [Region.Europe, Region.NorthAmerica, Region.LatinAmerica, Region.Oceania], // a gothic hall
+        .. Enumerable.Repeat(Anywhere, 5),
+        [Region.MiddleEast], // a roof terrace over domes and minarets
+        .. Enumerable.Repeat(Anywhere, 3),
+        [Region.EastAsia], // a court of lanterns before a pagoda
+    ];
+
+    static Dictionary<int, Region> ReadRegions()
+    {
+        var regions = new Dictionary<int, Region>();
+        foreach (var row in EmbeddedTable.Read("venue-regions.txt"))
+        foreach (var country in CountryData.IdsOf(row[1]))
+            regions[country] = Enum.Parse<Region>(row[0]);
+        return regions;
+    }
+
+    /// <summary>The number of a meeting room in this country, from a draw of 1 to the number of rooms.</summary>
+    public static int MeetingRoomIn(int country, int draw) => RoomIn(MeetingRooms, country, draw);
+
+    /// <summary>The number of a conference hall in this country, from a draw of 1 to the number of halls.</summary>
+    public static int ConferenceHallIn(int country, int draw) => RoomIn(ConferenceHalls, country, draw);
+
+    /// <summary>The drawn room where it belongs here, or else the next in turn that does; any, in a place with no region.</summary>
+    static int RoomIn(Region[][] rooms, int country, int draw)
+    {
+        if (!RegionOf.TryGetValue(country, out var region))
+            return draw;
+        var fitting = Enumerable.Range(1, rooms.Length).Where(room => rooms[room - 1].Contains(region)).ToList();
+        return fitting.Contains(draw) ? draw : fitting[(draw - 1) % fitting.Count];
+    }
+}
