@@ -1,0 +1,77 @@
+namespace Orvanta.Core.Tests;
+
+public sealed class VenueTests
+{
+    const int AlpineLodge = 4,
+        TeaPavilion = 10,
+        Riad = 11,
+        MountainBridge = 14,
+        SavannaCamp = 15;
+    const int GothicHall = 6,
+        InterpretersBooth = 7,
+        RoofTerrace = 12,
+        LanternCourt = 16;
+    const int PlaceCardByTheKitchen = 8;
+
+    [Theory]
+    [InlineData(CountryId.Morocco, new[] { AlpineLodge, TeaPavilion, MountainBridge, SavannaCamp }, new[] { Riad })]
+    [InlineData(CountryId.Japan, new[] { AlpineLodge, Riad, SavannaCamp }, new[] { TeaPavilion })]
+    [InlineData(CountryId.Kenya, new[] { AlpineLodge, Riad, TeaPavilion }, new[] { SavannaCamp })]
+    [InlineData(CountryId.Switzerland, new[] { Riad, TeaPavilion, SavannaCamp }, new[] { AlpineLodge, MountainBridge })]
+    public void A_meeting_is_held_in_a_room_of_its_part_of_the_world(int country, int[] never, int[] sometimes)
+    {
+        var rooms = Enumerable
+            .Range(1, Constants.totalMeetingsBackground)
+            .Select(draw => Venues.MeetingRoomIn(country, draw))
+            .ToList();
+
+        Assert.All(rooms, room => Assert.InRange(room, 1, Constants.totalMeetingsBackground));
+        Assert.Empty(rooms.Intersect(never));
+        Assert.Equal(sometimes, rooms.Intersect(sometimes).Order());
+    }
+
+    [Fact]
+    public void A_fair_in_Paris_stands_before_no_pagoda_and_every_room_is_held_somewhere()
+    {
+        int[] Halls(int country) =>
+            [
+                .. Enumerable
+                    .Range(1, Constants.totalConferencesBackground)
+                    .Select(d => Venues.ConferenceHallIn(country, d)),
+            ];
+
+        Assert.DoesNotContain(LanternCourt, Halls(CountryId.France));
+        Assert.DoesNotContain(RoofTerrace, Halls(CountryId.France));
+        Assert.Contains(GothicHall, Halls(CountryId.France));
+        Assert.Contains(LanternCourt, Halls(CountryId.Japan));
+        var everywhere = Enumerable.Range(1, 180).ToList();
+        Assert.Equal(
+            Enumerable.Range(1, Constants.totalMeetingsBackground),
+            everywhere
+                .SelectMany(c => Enumerable.Range(1, 16).Select(d => Venues.MeetingRoomIn(c, d)))
+                .Distinct()
+                .Order()
+        );
+        Assert.Equal(
+            Enumerable.Range(1, Constants.totalConferencesBackground),
+            everywhere.SelectMany(Halls).Distinct().Order()
+        );
+    }
+
+    [Fact]
+    public void A_search_for_someone_comes_to_nothing_only_in_ways_that_the_hall_shows()
+    {
+        var ways = Enumerable.Range(1, 11).Select(draw => Conferences.NothingIn(InterpretersBooth, draw)).ToList();
+
+        Assert.DoesNotContain(PlaceCardByTheKitchen, ways);
+        Assert.All(ways, way => Assert.InRange(way, 1, 11));
+        Assert.Equal(
+            Enumerable.Range(1, 11),
+            Enumerable
+                .Range(1, Constants.totalConferencesBackground)
+                .SelectMany(hall => Enumerable.Range(1, 11).Select(draw => Conferences.NothingIn(hall, draw)))
+                .Distinct()
+                .Order()
+        );
+    }
+}
