@@ -30,10 +30,12 @@ public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
     {
         Qv.getNetworkData(appointment.MissionPersonID);
         var host = appointment.MissionCountryID;
-        var when = Texts._GAMETEXT11139.Fill(
+        // Counted as the conferences are: to the opening, and once open, the days that the door stays open.
+        var days = Attendance.DaysToOpen(appointment);
+        var when = (days > 0 ? Texts._GAMETEXT11139 : Texts._GAMETEXT11725).Fill(
             ("capitalName", Map.CapitalText(host)),
             ("countryName", Map.CountryText(host)),
-            ("numberOfDays", appointment.MissionStartDays)
+            ("numberOfDays", days > 0 ? days : appointment.MissionAttendDays)
         );
         return (
             // The client's own face, as the firm's list of missions shows it, not the emblem of the office.

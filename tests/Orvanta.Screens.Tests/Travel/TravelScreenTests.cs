@@ -136,6 +136,29 @@ public class TravelScreenTests
         Assert.Contains(Texts._GAMETEXT11983.Fill(("days", days)), player.Text);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void A_meetings_row_counts_the_days_to_its_opening_as_the_footer_does_and_says_when_it_is_open(
+        int startDays,
+        bool open
+    )
+    {
+        using var game = TestGame.NewCareer();
+        Contacts.GiveMission(Contacts.Add(country: Qv.PlayerCountry), startDays: startDays, attendDays: 3);
+        var player = new Player().Open<showGameTravelAttendMeetings>();
+        var (capital, country) = (Map.CapitalText(Qv.PlayerCountry), Map.CountryText(Qv.PlayerCountry));
+
+        var row = (open ? Texts._GAMETEXT11725 : Texts._GAMETEXT11139).Fill(
+            ("capitalName", capital),
+            ("countryName", country),
+            ("numberOfDays", open ? 3 : startDays)
+        );
+        Assert.Contains(row, player.Text);
+        if (open)
+            Assert.True(player.Find(Texts._GAMETEXT10669)?.IsEnabled);
+    }
+
     [Fact]
     public void A_conference_whose_door_is_open_says_so_on_the_calendar_from_its_eve()
     {
