@@ -30,6 +30,7 @@ internal enum Attire
 /// <param name="Accent">The tie, blouse or sash.</param>
 /// <param name="Female">Unsaid, the hairdo tells.</param>
 /// <param name="Monolid">Eyes without a fold above them.</param>
+/// <param name="Afraid">A mouth turned down, for one in danger, who has nothing to smile at.</param>
 internal sealed record Figure(
     Hue Skin,
     Hairdo Hairdo,
@@ -40,7 +41,8 @@ internal sealed record Figure(
     Hue? Beard = null,
     bool Glasses = false,
     bool? Female = null,
-    bool Monolid = false
+    bool Monolid = false,
+    bool Afraid = false
 )
 {
     public static readonly Hue Fair = 0xEDBE9C;

@@ -49,7 +49,11 @@ internal static class Heads
             p.At(turn, 0)
                 .Line("M-15 1v1M15 1v1", Figure.Black, 7)
                 .Line("M-23-10q7-4 14-2M9-12q7-2 14 2", Figure.Brown, 3)
-                .Line("M5 14l2 5-6 2M-11 32q11 8 21 0", who.Skin.Mix(0x5A1820, .5), 3.5);
+                .Line(
+                    who.Afraid ? "M5 14l2 5-6 2M-11 36q11-7 21 0" : "M5 14l2 5-6 2M-11 32q11 8 21 0",
+                    who.Skin.Mix(0x5A1820, .5),
+                    3.5
+                );
         if (who.Glasses && p.Scale > .24)
             p.At(turn, 0)
                 .Line(Box(-30, -9, 25, 20, 8) + Box(5, -9, 25, 20, 8) + "M-5-2h10", 0x2A2230, close ? 2.2 : 3.5);

@@ -62,7 +62,12 @@ internal sealed partial class ConferenceHalls : IAlbum
                     .Sconce()
         );
         p.At(950, 610, .85).Tiers(5, 1150, 70, Oak);
-        p.Rect(0, 690, 1600, 310, Down(0x24485C, Ink)).At(950, 840, 2.6).Stretched(1.4, .4).Emblem(Gold.Fade(.4));
+        // The floor of the well begins under a rail, in the shadow of the lowest tier, not at a bare edge of the seats.
+        p.Rect(0, 690, 1600, 310, Down(Oak.Dark(.7), 0x24485C, Ink))
+            .At(950, 840, 2.6)
+            .Stretched(1.4, .4)
+            .Emblem(Gold.Fade(.4));
+        p.Rect(0, 668, 1600, 26, Down(Walnut.Light(.1), Walnut.Dark(.4))).Line("M0 668H1600", Brass, 5);
         p.Beam("M840 0H1060L1300 760H600z", Flame, .25);
     }
 

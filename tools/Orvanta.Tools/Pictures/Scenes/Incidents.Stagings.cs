@@ -221,16 +221,16 @@ internal sealed partial class Incidents
         s.At(-60, 520).Rotated(30).At(0, -60).Briefcase();
     }
 
-    /// <summary>In the hideout by the road, the diplomat holds up today's paper for the ransom picture.</summary>
+    /// <summary>In the hideout by the road, the diplomat holds today's paper before them for the ransom picture.</summary>
     private static void RansomPhoto(Perspective s, Party who)
     {
         s.At(-200, 640).At(0, 0, .8).LogFire();
         var crate = s.Block(60, 600, 90, 70, 50, Oak.Dark(.2));
         crate
             .At(60, 610, 50)
-            .Person(who.Diplomat, Pose.HandsUp.Seated)
-            .Rect(-30, -200, 60, 44, Cream, 2)
-            .Line("M-24-190h48M-24-178h48M-24-166h30", Steel, 3);
+            .Person(who.Diplomat, Pose.Listen.Seated)
+            .Rect(-32, -104, 64, 44, Cream, 2)
+            .Line("M-26-94h52M-26-82h52M-26-70h32", Steel, 3);
         var camera = Lit(s, 290, 680).Mirrored.Person(Figure.Thug, Raise).At(30, -162);
         camera.Rect(-12, -8, 24, 16, Ink, 3).Disc(8, 0, 5, Steel).Glow(0, -12, 90, 0xFFFFFF, .8);
     }

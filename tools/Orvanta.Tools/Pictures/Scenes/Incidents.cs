@@ -12,11 +12,11 @@ internal sealed partial class Incidents : IAlbum
     /// <summary>Who is out in the street: the diplomat in a travelling coat, and whoever comes to the rescue.</summary>
     private sealed record Party(Figure Diplomat, Figure Guard);
 
-    // The diplomat, in a travelling coat.
+    // The diplomat, in a travelling coat, and in danger: nobody smiles at a knife or a gun.
     private static readonly (string Suffix, Figure Who)[] Travellers =
     [
-        ("", Figure.Man with { Coat = 0xB08A58, Attire = Attire.Plain }),
-        ("_woman", Figure.Woman with { Coat = 0x9A6A4A, Attire = Attire.Plain }),
+        ("", Figure.Man with { Coat = 0xB08A58, Attire = Attire.Plain, Afraid = true }),
+        ("_woman", Figure.Woman with { Coat = 0x9A6A4A, Attire = Attire.Plain, Afraid = true }),
     ];
 
     // A diplomat who went out without a bodyguard is helped, if at all, by someone who happened to be there.
