@@ -14,12 +14,32 @@ public sealed class Picture(string path) : Control
     /// <summary>Where a covering drawing's subject is, as fractions of its width and height; it keeps that place in the window.</summary>
     public SKPoint Subject { get; init; } = new(0.5f, 0.5f);
 
+    /// <summary>
+    /// The least size at which a covering drawing is drawn. In a smaller place it keeps this size and stands on the
+    /// place's foot, giving up its top and sides: a screen's cards keep their height in units in a small window, so a
+    /// scene behind cards that stand on the foot keeps what shows above them at the size it was drawn for.
+    /// </summary>
+    public SKSize AtLeast { get; init; }
+
     /// <summary>Whether the image points somewhere, and so turns round in a right-to-left layout.</summary>
     public bool Directional { get; init; }
 
     public float Radius { get; set; }
 
     public Picture Tinted(SKColor tint) => this.With(picture => picture.Tint = tint);
+
+    /// <summary>Where the drawing is laid: its place, or a larger rectangle standing on the place's foot.</summary>
+    public SKRect Drawn
+    {
+        get
+        {
+            var place = Content;
+            if (!Cover || (place.Width >= AtLeast.Width && place.Height >= AtLeast.Height))
+                return place;
+            var (width, height) = (Math.Max(place.Width, AtLeast.Width), Math.Max(place.Height, AtLeast.Height));
+            return SKRect.Create(place.MidX - width / 2, place.Bottom - height, width, height);
+        }
+    }
 
     protected override void Paint(SKCanvas canvas)
     {
@@ -29,7 +49,8 @@ public sealed class Picture(string path) : Control
         var image = ImageCatalog.Shipped.Find(path);
         if (image is SvgImage drawing)
         {
-            drawing.Draw(canvas, Content, Cover, Radius, Subject);
+            canvas.ClipRect(Content);
+            drawing.Draw(canvas, Drawn, Cover, Radius, Subject);
             return;
         }
         if (Radius > 0)

@@ -3,10 +3,16 @@ namespace Orvanta.Screens;
 /// <summary>A panel from the door of a conference or a meeting onwards. No time passes on it.</summary>
 public abstract class EncounterPanel : Panel
 {
-    protected static Picture Room => Scenery(Qv.encounterBackground);
+    protected static Picture Room => Staged(Qv.encounterBackground);
 
     /// <summary>The room as a page leaves it: after a refusal, a room that showed a deal struck shows the talks broken off.</summary>
-    protected static Picture RoomAfter(EncounterPage page) => Scenery(SceneAfter(page));
+    protected static Picture RoomAfter(EncounterPage page) => Staged(SceneAfter(page));
+
+    /// <summary>
+    /// The story and the answers keep their height when the window is small, and the room keeps its people above them:
+    /// it is never drawn smaller than the window it was drawn for, and gives up its sky and sides instead.
+    /// </summary>
+    static Picture Staged(string scene) => Scenery(scene, least: Scene.DesignSize);
 
     static string SceneAfter(EncounterPage page) =>
         page.Verdict is { IsGood: false } && ImageCatalog.Shipped.Find(Qv.encounterBackground + "_refused") is not null

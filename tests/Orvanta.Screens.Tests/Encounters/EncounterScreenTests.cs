@@ -83,6 +83,29 @@ public sealed class EncounterScreenTests
         Assert.Contains(player.Scene.Controls.OfType<Picture>(), picture => picture.Path == scene);
     }
 
+    // The story and the answers keep their height in units as the window shrinks, and the narrower story may take a
+    // line more; the room must not slide under them.
+    [Fact]
+    public void The_room_shows_as_much_above_the_story_in_the_smallest_window_as_in_the_designed_one()
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheTable();
+
+        float ShownAbove(int width, int height)
+        {
+            player.Scene.Resize(new(width, height));
+            var room = player.Scene.Controls.OfType<Picture>().Single(picture => picture.Path.Contains("/meetings/"));
+            var venue = player
+                .Scene.Controls.OfType<Label>()
+                .Single(label => label.Text == Map.PlaceText(Encounter.Country));
+            Assert.Equal(player.Scene.Bounds.Bottom, room.Drawn.Bottom, tolerance: 0.5f);
+            return (venue.Bounds.Top - room.Drawn.Top) / room.Drawn.Height;
+        }
+
+        var designed = ShownAbove(1280, 800);
+        Assert.InRange(ShownAbove(960, 600), designed - 0.05f, designed + 0.05f);
+    }
+
     [Fact]
     public void A_speech_is_written_once_and_the_meeting_waits_where_it_was()
     {

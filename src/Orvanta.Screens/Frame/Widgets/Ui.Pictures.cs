@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orvanta.Screens;
 
 // Images. A path is one of the game's resource paths, or "icon:" and the name of an icon.
@@ -10,9 +12,11 @@ public static partial class Ui
     /// <param name="path">The drawing.</param>
     /// <param name="radius">Its corners, where it fills a tile.</param>
     /// <param name="subject">How far across the drawing its subject stands, which the crop keeps for a window of any shape.</param>
-    public static Picture Scenery(string path, float radius = 0, float subject = 0.5f) =>
+    /// <param name="least">The least size it is drawn at; in a smaller place it stands on the place's foot.</param>
+    public static Picture Scenery(string path, float radius = 0, float subject = 0.5f, SKSize least = default) =>
         new(path)
         {
+            AtLeast = least,
             Cover = true,
             Radius = radius,
             Directional = radius == 0,
