@@ -4,8 +4,10 @@ namespace Orvanta.Screens;
 internal static class CourseViews
 {
     /// <summary>What the diplomat holds of it: stars and a level, the uses left, or whether a culture is known.</summary>
-    public static Control Standing(Course course) =>
-        course.HasLevels ? Row(Stars(course.Level), course.Level > 0 ? Small(StandingText(course)) : null).Gap(10)
+    /// <param name="course">The course.</param>
+    /// <param name="stacked">Whether the level stands under the stars, as in a list row, where the width is wanted.</param>
+    public static Control Standing(Course course, bool stacked = false) =>
+        course.HasLevels ? Levelled(course.Level, course.Level > 0 ? Small(StandingText(course)) : null, stacked)
         : course.Level > 0 ? Small(StandingText(course)).Colored(Palette.Good)
         : Small(StandingText(course));
 
@@ -13,17 +15,18 @@ internal static class CourseViews
     /// The widths of the standing and of the next step as columns of a list of these courses: as wide as the widest
     /// that any of them can show, whether or not it shows it now, so that the columns keep their place from page to page.
     /// </summary>
+    /// <remarks>The rows stack the level under the stars and the price on two lines, to leave the detail its room.</remarks>
     public static (float Standing, float Step) ColumnWidths(IEnumerable<Course> courses)
     {
         var list = courses.ToList();
         IEnumerable<Control> standings = list.Exists(course => course.HasLevels)
             ? Enumerable
                 .Range(1, Proficiency.Master)
-                .Select(level => Row(Stars(level), Small(Course.LevelName(level))).Gap(10))
+                .Select(level => Levelled(level, Small(Course.LevelName(level)), stacked: true))
             : [Small(Texts._GAMETEXT10392), Small(Texts._GAMETEXT10395)];
-        IEnumerable<Control> steps = list.Select(course => (PriceLine(course.Price), LearningTab.Of(course.Kind).Verb))
+        IEnumerable<Control> steps = list.Select(course => (course.Price, LearningTab.Of(course.Kind).Verb))
             .Distinct()
-            .Select(step => Row(Small(step.Item1), Action(step.Verb, true)).Gap(16))
+            .Select(step => Row(PriceLines(step.Price), Action(step.Verb, true)).Gap(16))
             .Append(Done(Texts._GAMETEXT10116));
         return (Widest(standings), Widest(steps));
 
@@ -32,14 +35,16 @@ internal static class CourseViews
     }
 
     /// <summary>The foot of a card: that all is learned, how far the course has come, or its price and action.</summary>
-    public static Control NextStep(Course course)
+    /// <param name="course">The course.</param>
+    /// <param name="stacked">Whether the price takes two lines, as in a list row, where the width is wanted.</param>
+    public static Control NextStep(Course course, bool stacked = false)
     {
         var step =
             course.IsComplete ? Done(Texts._GAMETEXT10116)
             : Progress(course) is { } progress ? progress
             : Research.IsReadyToUse(course) ? Row(Spacer(), Action(Texts._GAMETEXT11174, Closed(course) is null))
             : Row(
-                Small(PriceLine(course.Price)).Grow(),
+                (stacked ? PriceLines(course.Price) : (Control)Small(PriceLine(course.Price))).Grow(),
                 Action(LearningTab.Of(course.Kind).Verb, Closed(course) is null)
             );
         return new Stack(step.At(y: Align.Center)).AtLeast(height: 40);
@@ -104,17 +109,30 @@ internal static class CourseViews
             Texts._GAMETEXT11872.Fill(("done", done), ("total", total))
         );
 
-    // The no-break spaces keep each figure with its unit when the line wraps.
-    static string PriceLine(Price price)
-    {
-        string?[] parts =
-        [
+    static Control Levelled(int level, Label? name, bool stacked) =>
+        stacked ? Column(Stars(level), name).Gap(0) : Row(Stars(level), name).Gap(10);
+
+    static string PriceLine(Price price) =>
+        Joined([
             Dollars(price.Money),
-            price.Experience > 0 ? Texts._GAMETEXT11873.Fill(("amount", Amount(price.Experience))) : null,
-            Travel.DaysText(price.Days),
-        ];
-        return string.Join(" · ", parts.OfType<string>().Select(part => part.Replace(' ', '\u00A0')));
-    }
+            .. Experience(price) is { } experience ? [experience] : (string[])[],
+            Days(price),
+        ]);
+
+    /// <summary>The money and the days over the experience, each line as short as the two can be made.</summary>
+    static Column PriceLines(Price price) =>
+        Column(Small(Joined([Dollars(price.Money), Days(price)])), Experience(price) is { } more ? Small(more) : null)
+            .Gap(0);
+
+    static string? Experience(Price price) =>
+        price.Experience > 0 ? Texts._GAMETEXT11873.Fill(("amount", Amount(price.Experience))) : null;
+
+    static string Days(Price price) => Travel.DaysText(price.Days);
+
+    // The no-break spaces keep each figure with its unit when the line wraps. Right to left, a mark after each dot
+    // keeps two figures from running together as one, which would set the days before the money.
+    static string Joined(IEnumerable<string> parts) =>
+        string.Join(Typography.RightToLeft ? " ·\u200F " : " · ", parts.Select(part => part.Replace(' ', '\u00A0')));
 
     // The whole card is the button; this only shows what pressing it leads to, and whether that is possible now.
     // The whole card is what is pressed; this only looks like the gold action it leads to, faded where it is closed.

@@ -49,7 +49,10 @@ public abstract class LearningPanel(int kind) : ClockedPanel
         return course == lastOpened ? card.FocusFirst() : card;
     }
 
-    /// <summary>Courses as compact rows, a line each, whose standing and next step make columns from row to row.</summary>
+    /// <summary>
+    /// Courses as compact rows, whose standing and next step make columns from row to row. A detail takes a second line
+    /// where one does not hold it. A culture shows no standing, since its next step already says whether it is known.
+    /// </summary>
     /// <param name="courses">The rows to build.</param>
     /// <param name="list">The whole list, which sets the columns' widths; the rows themselves unless given.</param>
     protected List<Control> Rows(IReadOnlyList<Course> courses, IEnumerable<Course>? list = null)
@@ -64,9 +67,14 @@ public abstract class LearningPanel(int kind) : ClockedPanel
                         (
                             course is CultureCourse ? Icon(course.Image, RowLead) : (Control)Tile(course.Image, RowLead)
                         ).At(y: Align.Center),
-                        Column(RowTitle(course.Title), RowDetail(course.Benefits)).Gap(0).At(y: Align.Center).Grow(),
-                        CourseViews.Standing(course).At(y: Align.Center).Width(standing),
-                        CourseViews.NextStep(course).Width(step)
+                        Column(RowTitle(course.Title, tight: true), RowDetailOnTwoLines(course.Benefits))
+                            .Gap(0)
+                            .At(y: Align.Center)
+                            .Grow(),
+                        course.HasLevels
+                            ? CourseViews.Standing(course, stacked: true).At(y: Align.Center).Width(standing)
+                            : null,
+                        CourseViews.NextStep(course, stacked: true).Width(step)
                     )
                     .Gap(16),
                 asRow: true

@@ -195,6 +195,34 @@ public sealed class LearningScreenTests : IDisposable
         Assert.InRange(rows.Count(row => list.Bounds.Contains(row.Bounds)), 11, 13);
     }
 
+    // The longest detail of each list at each standing, in the smallest window: a second line where one does not hold it.
+    [Theory]
+    [InlineData(typeof(showGameLearningSkills), 0)]
+    [InlineData(typeof(showGameLearningSkills), 2)]
+    [InlineData(typeof(showGameLearningSkills), 3)]
+    [InlineData(typeof(showGameLearningLanguages), 0)]
+    [InlineData(typeof(showGameLearningLanguages), 1)]
+    [InlineData(typeof(showGameLearningLanguages), 3)]
+    [InlineData(typeof(showGameLearningCulture), 0)]
+    [InlineData(typeof(showGameLearningCulture), 1)]
+    public void Every_row_shows_its_detail_whole_in_the_smallest_window(Type tab, int level)
+    {
+        foreach (var levels in new[] { Qv.Skills, Qv.languageID, Qv.cultureID })
+            Array.Fill(levels, level);
+        player.Scene.Resize(new(960, 600));
+        player.Open(tab);
+        var rows = player
+            .Scene.Controls.OfType<ScrollView>()
+            .SelectMany(view => view.Flatten().OfType<Button>())
+            .Where(row => row.Texts.Count() > 1)
+            .ToList();
+
+        Assert.True(rows.Count >= 10);
+        Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, 56));
+        var cut = rows.SelectMany(row => row.Flatten().OfType<Label>()).Where(label => label.Paragraph.Cut);
+        Assert.Empty(cut.Select(label => label.Text));
+    }
+
     IEnumerable<string> Card(string title) => player.Find(title)!.Texts;
 
     // The quiet days keep incidents away from the travel screen.

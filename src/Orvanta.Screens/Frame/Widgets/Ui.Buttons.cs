@@ -113,11 +113,26 @@ public static partial class Ui
                 .Grow();
 
     /// <summary>The name at the head of a list row.</summary>
-    public static Label RowTitle(string text) => new Label(text, 16, bold: true).OneLine();
+    /// <param name="text">The name.</param>
+    /// <param name="tight">Whether the row may hold its detail on two lines, and so sets its lines closer.</param>
+    public static Label RowTitle(string text, bool tight = false) =>
+        new Label(text, 16, bold: true) { Leading = tight ? TightLeading : Paragraph.UsualLeading }.OneLine();
 
     /// <summary>A line of detail under a list row's name: muted, and cut short rather than wrapped.</summary>
     /// <remarks>A text of several lines runs on as one, as its sentences would.</remarks>
     public static Label RowDetail(string text) => Small(Orvanta.Core.Prose.Join(text.Split('\n'))).CutShort();
+
+    /// <summary>
+    /// The detail of a row that may take two lines where one does not hold it, set close enough that the row, with a
+    /// <see cref="RowTitle"/> set as tightly, stays within the highest a row may be; a longer one is cut short.
+    /// </summary>
+    public static Label RowDetailOnTwoLines(string text) =>
+        new Label(Orvanta.Core.Prose.Join(text.Split('\n')), 15) { Leading = TightLeading }
+            .Colored(Palette.Muted)
+            .CutShort(lines: 2);
+
+    // A title and two lines of detail in 52 units, which with the row's padding makes the highest row of 56.
+    const float TightLeading = 1.12f;
 
     /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language. Typing jumps to one.</summary>
     public static TypeAhead CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
