@@ -3,10 +3,10 @@ namespace Orvanta.Screens;
 /// <summary>A panel from the door of a conference or a meeting onwards. No time passes on it.</summary>
 public abstract class EncounterPanel : Panel
 {
-    protected static Picture Room => Staged(Qv.encounterBackground);
+    protected static Picture Room => Staged(WithHost(Qv.encounterBackground));
 
     /// <summary>The room as a page leaves it: after a refusal, a room that showed a deal struck shows the talks broken off.</summary>
-    protected static Picture RoomAfter(EncounterPage page) => Staged(SceneAfter(page));
+    protected static Picture RoomAfter(EncounterPage page) => Staged(WithHost(SceneAfter(page)));
 
     /// <summary>
     /// The story and the answers keep their height when the window is small, and the room keeps its people above them:
@@ -18,6 +18,16 @@ public abstract class EncounterPanel : Panel
         page.Verdict is { IsGood: false } && ImageCatalog.Shipped.Find(Qv.encounterBackground + "_refused") is not null
             ? Qv.encounterBackground + "_refused"
             : Qv.encounterBackground;
+
+    /// <summary>A meeting room with its host of the gender and age of the person met, as their portrait shows them.</summary>
+    static string WithHost(string scene)
+    {
+        if (!Encounter.IsMeeting)
+            return scene;
+        var person = MeetingSteps.Person;
+        var staged = scene + Meetings.HostStaging(person.Name, person.Country);
+        return ImageCatalog.Shipped.Find(staged) is not null ? staged : scene;
+    }
 
     protected ReadAloud Speaker { get; } = new();
 

@@ -77,6 +77,27 @@ public class FaceTests
         Assert.Equal(shown[5], view.Of(names[4], CountryId.Nigeria));
     }
 
+    [Fact]
+    public void Every_meeting_room_is_drawn_with_a_host_of_each_gender_and_age()
+    {
+        var kinds = from woman in new[] { true, false } from older in new[] { true, false } select (woman, older);
+        foreach (
+            var room in Enumerable.Range(1, Constants.totalMeetingsBackground).Select(Meetings.meetingBackgroundImage)
+        )
+        foreach (
+            var staging in new[] { room, room + "_refused" }.Where(scene =>
+                ImageCatalog.Shipped.Find(scene) is not null
+            )
+        )
+        {
+            var drawn = kinds.Count(kind =>
+                ImageCatalog.Shipped.Find(staging + Meetings.HostStaging(kind.woman, kind.older)) is not null
+            );
+            // The room as it stands has one of the four; a staging has each of the others.
+            Assert.True(drawn == 3, $"{staging} is drawn with {drawn} other hosts.");
+        }
+    }
+
     // The contacts, and the people of the log, whom the firm's pages show though they may never have become contacts.
     static Dictionary<(string Name, int Title, int Country), string> EveryoneMet() =>
         SaveManager

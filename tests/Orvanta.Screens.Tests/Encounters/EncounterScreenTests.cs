@@ -66,6 +66,7 @@ public sealed class EncounterScreenTests
     }
 
     // The state room shows a handshake, which a refusal must not leave on screen; a room without one stays as it is.
+    // Either way the room keeps its host, who is of the person's gender and age.
     [Theory]
     [InlineData(8, true, "Images/meetings/background_meeting_8")]
     [InlineData(8, false, "Images/meetings/background_meeting_8_refused")]
@@ -80,7 +81,10 @@ public sealed class EncounterScreenTests
         player.Press(Texts._GAMETEXT11187).AwaitReplies();
 
         Assert.Equal(persuades, Qv.persuaded);
-        Assert.Contains(player.Scene.Controls.OfType<Picture>(), picture => picture.Path == scene);
+        // Staged with a host of the person's gender and age, where the room was drawn with another.
+        var hosted = scene + Meetings.HostStaging(MeetingSteps.Person.Name, MeetingSteps.Person.Country);
+        var shown = ImageCatalog.Shipped.Find(hosted) is not null ? hosted : scene;
+        Assert.Contains(player.Scene.Controls.OfType<Picture>(), picture => picture.Path == shown);
     }
 
     // The story and the answers keep their height in units as the window shrinks, and the narrower story may take a

@@ -48,6 +48,17 @@ public static partial class Meetings
             (_, var guests) => new(Texts._GAMETEXT11534, [Qv.MissionCountryID, .. guests]),
         };
 
+    /// <summary>The staging of a meeting room whose host is a woman or a man, younger or older, as the person met is.</summary>
+    public static string HostStaging(bool woman, bool older) =>
+        $"_host_{(older ? "older_" : "")}{(woman ? "woman" : "man")}";
+
+    /// <summary>The staging of the room for the person met; a room drawn with such a host already has none.</summary>
+    public static string HostStaging(string name, int country)
+    {
+        var face = Faces.Of(name, country);
+        return HostStaging(face.Gender == NameGender.Female, face.Older);
+    }
+
     public static string meetingBackgroundImage(int select) =>
         $"Images/meetings/background_meeting_{Conferences.Variant(select, Constants.totalMeetingsBackground)}";
 

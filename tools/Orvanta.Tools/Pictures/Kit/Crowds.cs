@@ -149,5 +149,5 @@ internal static class Crowds
         return s;
     }
 
-    public static Figure Guest(int number) => Figure.Cast[number % Figure.Cast.Length];
+    public static Figure Guest(int number) => Hosts.Of(number, Figure.Cast[number % Figure.Cast.Length]);
 }

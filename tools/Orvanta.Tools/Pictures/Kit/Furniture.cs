@@ -103,12 +103,15 @@ internal static class Furniture
         return p;
     }
 
-    /// <summary>A flag hanging from an indoor staff.</summary>
+    /// <summary>
+    /// A banner of the house hanging from an indoor staff: one colour and a star, so that it is no country's flag, where
+    /// a drawn flag would belong to a country that is no party to what the picture shows, or to none at all.
+    /// </summary>
     public static Pen Standard(this Pen p, Hue field) =>
         p.Line("M0 0V-250M-14 0h28", Brass, 3.4)
             .Path(Star(0, -256, 9, 3.5, 4), Gold)
             .Path("M1-244Q26-210 40-128L24-104 12-116 1-100z", Across(field.Dark(.35), field.Light(.1), field.Dark(.3)))
-            .Path("M1-196Q18-186 32-168L36-148Q18-168 1-174z", Cream.Fade(.85));
+            .Path(Star(20, -176, 9, 3.6), Gold.Fade(.85));
 
     /// <summary>A flag in the wind, on a pole.</summary>
     public static Pen Flagpole(this Pen p, double height, Hue field)

@@ -95,7 +95,7 @@ internal sealed partial class ConferenceHalls : IAlbum
         var wall = s.Room(-1100, 760, 1300, 700, 0x7A5A3C, 0x24505C)
             .Line(Repeat(-1090, 750, 30, x => $"M{x} 0V-700"), Ink.Fade(.22), 8);
         wall.Rect(-330, -470, 660, 330, Down(0x1E4460, 0xC88A54)).Glow(0, -290, 260, Flame, .7).At(0, -290, 1.3).Dove();
-        wall.BothSides(side => side.Each(400, 700, 70, x => side.At(x, 0).Standard(p.OneOf(Heraldic))));
+        wall.BothSides(side => side.Each(400, 700, 70, x => side.At(x, 0).Standard(Navy)));
         s.Floor.Glow(0, 900, 280, Flame, .3).At(0, 900, 1.3).Stretched(1.3, -1).Emblem(Gold.Fade(.6));
         foreach (var angle in new[] { -12, 12, -36, 36, -60, 60, -84, 84 })
         {
@@ -113,7 +113,7 @@ internal sealed partial class ConferenceHalls : IAlbum
         var s = new Perspective(p, 1000, 330, 170);
         var wall = s.Room(-560, 460, 760, 400, 0x28406C, Navy).Drapes(-560, 460, 400, 0x2C4C8C);
         wall.Oval(0, -270, 130, 70, Brass).Oval(0, -270, 124, 64, Navy).At(0, -275, 1).WorldMap(Cream);
-        wall.BothSides(side => side.Each(200, 300, 50, x => side.At(x, -20).Standard(p.OneOf(Heraldic))));
+        wall.BothSides(side => side.Each(200, 300, 50, x => side.At(x, -20).Standard(Navy)));
         s.Block(0, 620, 620, 130, 24, Crimson)
             .At(0, 680, 24)
             .Glow(0, -120, 280, Cream, .25)

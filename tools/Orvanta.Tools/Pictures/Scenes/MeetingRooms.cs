@@ -7,42 +7,59 @@ namespace Orvanta.Tools;
 /// <summary>Where missions are negotiated. The story covers the lower half, so the horizon sits high and to the right.</summary>
 internal sealed partial class MeetingRooms : IAlbum
 {
+    /// <summary>The rooms in the order of their numbers, and which of the company in each is the host.</summary>
+    private static readonly (Action<Pen> Draw, int Host)[] HostedRooms =
+    [
+        (CedarSalon, 2),
+        (GlassTower, 9),
+        (Wardroom, 6),
+        (AlpineLodge, 10),
+        (Library, 0),
+        (SituationRoom, 6),
+        (DiningCar, 2),
+        (p => StateRoom(p, refused: false), 11),
+        (DesertTent, 4),
+        (TeaPavilion, 3),
+        (Riad, 7),
+        (Veranda, 0),
+        (Loggia, 9),
+        (p => BorderBridge(p, refused: false), 2),
+        (SavannaCamp, 11),
+        (PolarStation, 1),
+    ];
+
+    /// <summary>Where the room shows a deal struck, a refusal is shown in the same room, with the talks broken off.</summary>
+    private static readonly Dictionary<int, Action<Pen>> Refusals = new()
+    {
+        [8] = p => StateRoom(p, refused: true),
+        [14] = p => BorderBridge(p, refused: true),
+    };
+
     public IEnumerable<Artwork> Pictures
     {
         get
         {
-            var rooms = Numbered().ToList();
-            // Where the room shows a deal struck, a refusal is shown in the same room, with the talks broken off.
-            return
-            [
-                .. rooms,
-                Artwork.Restaged(rooms[7], "_refused", p => StateRoom(p, refused: true)),
-                Artwork.Restaged(rooms[13], "_refused", p => BorderBridge(p, refused: true)),
-            ];
+            var rooms = Artwork.Numbered(
+                Artwork.Scene,
+                "meetings/background_meeting_",
+                [.. HostedRooms.Select(room => room.Draw)]
+            );
+            foreach (var (room, i) in rooms.Select((room, i) => (room, i)))
+            {
+                var (usual, host) = HostedRooms[i];
+                List<(string Suffix, Action<Pen> Draw)> stagings = [("", usual)];
+                if (Refusals.TryGetValue(i + 1, out var refused))
+                    stagings.Add(("_refused", refused));
+                foreach (var (suffix, draw) in stagings)
+                {
+                    yield return suffix.Length == 0 ? room : Artwork.Restaged(room, suffix, draw);
+                    // The host as the person met may be: as the room was drawn, or of another gender or age.
+                    foreach (var (kind, who) in Hosts.Others(Guest(host)))
+                        yield return Artwork.Restaged(room, suffix + kind, p => Hosts.Drawn(host, who, () => draw(p)));
+                }
+            }
         }
     }
-
-    private static IEnumerable<Artwork> Numbered() =>
-        Artwork.Numbered(
-            Artwork.Scene,
-            "meetings/background_meeting_",
-            CedarSalon,
-            GlassTower,
-            Wardroom,
-            AlpineLodge,
-            Library,
-            SituationRoom,
-            DiningCar,
-            p => StateRoom(p, refused: false),
-            DesertTent,
-            TeaPavilion,
-            Riad,
-            Veranda,
-            Loggia,
-            p => BorderBridge(p, refused: false),
-            SavannaCamp,
-            PolarStation
-        );
 
     private static void CedarSalon(Pen p)
     {
@@ -64,7 +81,7 @@ internal sealed partial class MeetingRooms : IAlbum
                     .Forest(420, 60, 0x4A5A3C)
         );
         wall.BothSides(side => side.At(290, -220).Painting(100, side.OneOf(Hour.Dusk, Hour.Noon)).At(-72, 0).Sconce());
-        s.At(0, 740).BothSides(side => side.At(360, 0).Standard(side.OneOf(Heraldic)));
+        s.At(0, 740).BothSides(side => side.At(360, 0).Standard(Crimson));
         s.LongTable(0, 380, 700, Oak, Leaf, first: 0).At(0, 560, 74).Bouquet(Cream);
         p.Beam("M760 160H1200L1000 900H260z", Flame, .14);
     }
@@ -263,7 +280,7 @@ internal sealed partial class MeetingRooms : IAlbum
         wall.BothSides(side =>
             side.At(220, 0).Pillar(466, 44, Cream).At(95, -250).Line(Box(-46, -130, 92, 270), Gold, 4).Sconce()
         );
-        s.At(0, 820).BothSides(side => side.Each(70, 160, 45, x => side.At(x, 0).Standard(p.OneOf(Heraldic))));
+        s.At(0, 820).BothSides(side => side.Each(70, 160, 45, x => side.At(x, 0).Standard(Crimson)));
         _ = refused ? s.At(0, 600).WalkOut(Guest(11), Guest(10)) : s.At(0, 600).Handshake(Guest(11), Guest(10));
         s.At(-250, 700).Person(Guest(8), Pose.Listen);
         s.At(240, 700).Mirrored.Person(Guest(5), Pose.Hold);

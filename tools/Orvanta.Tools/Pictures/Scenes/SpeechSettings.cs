@@ -37,7 +37,7 @@ internal sealed class SpeechSettings : IAlbum
             .At(0, -450, 1.3)
             .Disc(0, 0, 108, Navy)
             .Emblem(Gold);
-        wall.Each(290, 1000, 70, x => wall.At(x, -40).Standard(p.OneOf(Heraldic)));
+        wall.Each(290, 1000, 70, x => wall.At(x, -40).Standard(Navy));
         s.At(0, 850, 110).Panel(first: 6, count: 3, chair: Navy);
         s.Block(0, 780, 400, 50, 184, Teal).Block(0, 600, 520, 170, 40, Teal).At(0, 640, 40).Lectern(Oak);
         p.Beam("M360 0h80L560 790H240z", Cream, .3);
@@ -170,9 +170,7 @@ internal sealed class SpeechSettings : IAlbum
         s.At(0, 900)
             .Rect(-400, -80, 1500, 80, Down(Leaf, Leaf.Dark(.4)), 30)
             .Specks(-390, -76, 1400, 56, 90, 0xF08A9A, 9);
-        s.Block(0, 600, 320, 130, 22, Cream)
-            .At(0, 700, 22)
-            .BothSides(side => side.At(115, 0).Standard(p.OneOf(Heraldic)));
+        s.Block(0, 600, 320, 130, 22, Cream).At(0, 700, 22).BothSides(side => side.At(115, 0).Standard(Navy));
         s.At(0, 630, 22).Lectern(Walnut);
         s.Audience(-300, 700, 370, 290, facing: false, Cream);
     }
