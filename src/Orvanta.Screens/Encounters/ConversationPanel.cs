@@ -26,7 +26,9 @@ public abstract class ConversationPanel : EncounterPanel
 
     public void selectOption(int number)
     {
-        if (Encounter.selectOption(number))
+        if (Qv.pauseClick)
+            SayWait();
+        else if (Encounter.selectOption(number))
             Open<showGameTravel>();
         // An answer that moves the story on at once shows its page now, to be read once, as a page that was waited for is.
         else if (!Qv.pauseClick && Moment != onShow)
@@ -65,7 +67,7 @@ public abstract class ConversationPanel : EncounterPanel
         if (key is >= Key.One and <= Key.Four)
         {
             // The answer chosen by its number takes the focus, so that a page it opens gives the focus back to it.
-            if (answers.ElementAtOrDefault(key - Key.One) is { } answer)
+            if (!Qv.pauseClick && answers.ElementAtOrDefault(key - Key.One) is { } answer)
                 Stage.Scene.Focus.Restore(answer);
             selectOption(key - Key.One + 1);
         }
@@ -144,7 +146,7 @@ public abstract class ConversationPanel : EncounterPanel
                 1,
                 Option(
                         Row(new SimpleRotate(Icon("icon:loading", 24), 300), Strong(Texts._GAMETEXT10352)).Gap(12),
-                        () => { }
+                        SayWait
                     )
                     .Pad(14, 10)
                     .AtLeast(height: 64)
@@ -164,6 +166,9 @@ public abstract class ConversationPanel : EncounterPanel
                             .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
                 )
             );
+
+    // An answer is taken only once the page it answers is in, so a key pressed before says why nothing happens.
+    void SayWait() => Stage.Reader.Announce(Texts._GAMETEXT10352);
 
     void clickedBonuses()
     {

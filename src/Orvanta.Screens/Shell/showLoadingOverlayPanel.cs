@@ -17,6 +17,15 @@ public sealed class showLoadingOverlayPanel : Panel
 
     protected override void OnShow() => Routines.Start(HideForTime);
 
+    // Nothing under the wait can be answered until the text has come, so a key that would answer it says why it does not.
+    protected override void OnKey(Key key)
+    {
+        if (key == Key.Escape)
+            goBack();
+        else
+            Stage.Reader.Announce(Texts._GAMETEXT10352);
+    }
+
     protected override Control Build()
     {
         // Once overdue, the wait is a pop-up like any other: titled, with the way back in its corner.

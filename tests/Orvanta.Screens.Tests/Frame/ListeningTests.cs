@@ -202,6 +202,53 @@ public sealed class ListeningKeysTests
             heard
         );
     }
+
+    // The answers are locked while their page is written, over the wait's card or in the answers' own place.
+    [Theory]
+    [InlineData(Key.Two)]
+    [InlineData(Key.Enter)]
+    public void A_key_pressed_while_the_next_page_is_written_says_to_wait_and_answers_nothing(Key key)
+    {
+        var wait = ScreenReader.Speakable([Texts._GAMETEXT10352]);
+        using (var server = new LoopbackServer())
+        {
+            using var game = TestGame.NewCareer(settings: new() { AiAddress = server.Address });
+            Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
+            Qv.meetingGeneralApproach = 1;
+            var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+            var written = new TaskCompletionSource();
+            server.Script(LoopbackServer.Reply.Good("They listened, and then they nodded slowly.").After(written.Task));
+            player.Press(Key.One);
+            Assert.IsType<showLoadingOverlayPanel>(player.Panel);
+
+            // Each press is told, since a silence after a key sounds like a key that was never heard.
+            var said = player.Desktop.Said.Count;
+            Assert.Equal(wait, Heard(player.Press(key)));
+            Assert.Equal(wait, Heard(player.Press(key)));
+            Assert.Equal(said + 2, player.Desktop.Said.Count);
+
+            written.SetResult();
+            player.AwaitReplies();
+            Assert.Equal(EncounterStoryStep.MoveMade, Qv.storyStep);
+            Assert.Contains("nodded slowly", player.Text);
+        }
+
+        using (var game = TestGame.NewCareer())
+        {
+            Encounter.prepareConference(TestGame.AddConference(CountryId.France, startDays: 0, joined: true));
+            var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+            game.Dice.Otherwise = (max, _) => max;
+            player.Press(Key.One).AwaitReplies();
+            game.Dice.Otherwise = (_, min) => min;
+            player.Press(Key.One);
+            Assert.True(Qv.pauseClick);
+            var said = player.Desktop.Said.Count;
+            // Here the text comes in the frame after the key, and the key is not kept to answer the new page.
+            player.Press(key);
+            Assert.Equal(wait, player.Desktop.Said[said].Text);
+            Assert.Equal(EncounterStoryStep.Opening, Qv.storyStep);
+        }
+    }
 }
 
 public sealed class ListeningReturnsTests
