@@ -169,26 +169,34 @@ public sealed class GenerateUIMesh
             return default;
         }
 
-        var fitting =
-            from shape in countries
-            where shape.LabelRoom is not null
-            let name = Fitting(shape.LabelRoom!, Map.CountryText(shape.Country.countryID))
-            where name.Text is not null
-            orderby name.Spots![0].Fits descending
-            select name;
+        List<(string Name, List<(SKPoint Centre, float Fits)> Spots)> fitting = [];
+        foreach (var shape in countries)
+            if (
+                shape.LabelRoom is { } room
+                && Fitting(room, Map.CountryText(shape.Country.countryID)) is (string name, { } spots)
+            )
+                fitting.Add((name, spots));
+        fitting.Sort((a, b) => b.Spots[0].Fits.CompareTo(a.Spots[0].Fits));
         foreach (var (name, spots) in fitting)
+        foreach (var (centre, fits) in spots)
         {
             // Where the name at its size would collide, it may still fit at the smallest.
-            var free = spots!
-                .SelectMany(spot =>
-                    new[] { Printed(name!, LabelSize(spot.Fits)), Set(name!, SmallestLabel) }
-                        .Distinct()
-                        .Select(text => (spot.Centre, Text: text))
-                )
-                .Select(spot => spot.Text is { } text ? Box(spot.Centre, text) : default)
-                .FirstOrDefault(label => label.Text is not null && IsFree(label.Box));
-            if (free.Text is not null)
-                placed.Add(free);
+            var sized = Printed(name, LabelSize(fits));
+            if (sized is not null && Box(centre, sized) is var label && IsFree(label.Box))
+            {
+                placed.Add(label);
+                break;
+            }
+            if (
+                Set(name, SmallestLabel) is { } smallest
+                && smallest != sized
+                && Box(centre, smallest) is var small
+                && IsFree(small.Box)
+            )
+            {
+                placed.Add(small);
+                break;
+            }
         }
         return placed;
 
