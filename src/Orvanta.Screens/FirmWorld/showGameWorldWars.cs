@@ -8,7 +8,7 @@ public sealed class showGameWorldWars : ListTabPanel
             Texts._GAMETEXT11606,
             WorldAffairs.Belligerents(),
             WarRow,
-            (Texts._GAMETEXT11560, Texts._GAMETEXT11920),
+            (Texts._GAMETEXT10039, Texts._GAMETEXT11920),
             count: Map.CountriesAtWarTotalX()
         );
 

@@ -8,7 +8,7 @@ public class TabTests
     [InlineData(typeof(showGameFirmLogs), _GAMETEXT11063)]
     [InlineData(typeof(showGameFirmInvestments), _GAMETEXT11802)]
     [InlineData(typeof(showGameWorldNews), _GAMETEXT10715)]
-    [InlineData(typeof(showGameWorldWars), _GAMETEXT11560)]
+    [InlineData(typeof(showGameWorldWars), _GAMETEXT10039)]
     [InlineData(typeof(showGameWorldMissions), _GAMETEXT11919)]
     public void An_empty_list_says_why_and_has_no_pages(Type tab, Entry empty)
     {
@@ -16,6 +16,43 @@ public class TabTests
         var player = new Player().Open(tab).Press(Key.PageDown);
         Assert.Contains(Texts[empty], player.Text);
         Assert.DoesNotContain("Page", player.Text);
+    }
+
+    // A heading over an empty list is a caption, not a sentence: every language writes it without a full stop, even
+    // where the same words end with one in a list of sentences (the brief's "No country is at war.").
+    [Fact]
+    public void Every_empty_list_heading_ends_without_a_full_stop_in_every_language()
+    {
+        Entry[] headings =
+        [
+            _GAMETEXT11498,
+            _GAMETEXT11113,
+            _GAMETEXT11063,
+            _GAMETEXT11802,
+            _GAMETEXT10715,
+            _GAMETEXT10039,
+            _GAMETEXT11723,
+            _GAMETEXT11069,
+            _GAMETEXT10523,
+            _GAMETEXT11823,
+            _GAMETEXT10623,
+            _GAMETEXT10643,
+            _GAMETEXT11137,
+        ];
+        var stopped = InterfaceLanguage
+            .All.Select(Language.TableOf)
+            .SelectMany(table =>
+                headings
+                    .Where(table.Has)
+                    .Select(heading => table[heading])
+                    .Where(text =>
+                        text.TrimEnd().EndsWith('.')
+                        || text.TrimEnd().EndsWith('。')
+                        || text.TrimEnd().EndsWith('۔')
+                        || text.TrimEnd().EndsWith('।')
+                    )
+            );
+        Assert.Empty(stopped);
     }
 
     [Fact]
