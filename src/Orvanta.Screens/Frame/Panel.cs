@@ -157,26 +157,32 @@ public abstract class Panel : ILanguageChangeBase
 
     Button Back() => BackButton(goBack).Enabled(CanGoBack);
 
-    Box Header(string title, string? subtitle) => HeaderBar(Back(), title, subtitle, Status(overDialog: false));
+    Box Header(string title, string? subtitle)
+    {
+        HasHeader = true;
+        return HeaderBar(Back(), title, subtitle, Status(overDialog: false));
+    }
+
+    /// <summary>Whether the panel, as last built, is a screen under a header.</summary>
+    bool HasHeader { get; set; }
 
     /// <summary>A card as high as its body, for a panel that makes the scroll view itself.</summary>
     /// <remarks>
     /// The way back is always the arrow in the card's corner, so the foot holds only what does something. Over a career
     /// the header keeps only the figures, since the card names itself: every menu and pop-up alike, whether it has
-    /// figures of its own or shows those of the screen it lies over.
+    /// figures of its own or shows those of the screen it lies over. Before a career the header over a screen is left
+    /// empty, so that no dialog shows a dimmed title and way back that do nothing while it is open.
     /// </remarks>
-    protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions) =>
-        new(
-            (
-                Status(overDialog: true)
-                ?? (Stage.BackdropPanel is { } below && below != this ? below.Status(true) : null)
-            )
-                is { } status
-                ? HeaderBar(null, "", null, status)
-                : null,
+    protected DialogFrame Frame(string title, Control body, IEnumerable<Control?> actions)
+    {
+        var below = Stage.BackdropPanel is { } backdrop && backdrop != this ? backdrop : null;
+        var status = Status(overDialog: true) ?? below?.Status(true);
+        return new(
+            status is not null || below is { HasHeader: true } ? HeaderBar(null, "", null, status) : null,
             Back(),
             title,
             body,
             actions
         );
+    }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orvanta.Screens.Tests;
 
 public class HeaderTests
@@ -57,6 +59,22 @@ public class HeaderTests
 
         Assert.Equal(("", true), Header(player));
         Assert.DoesNotContain(Texts._GAMETEXT10298, player.Text.Split('\n'));
+    }
+
+    // Dimmed, they would look like a title and a way back that do nothing while the card is open.
+    [Fact]
+    public void A_chooser_before_a_career_hides_the_title_and_way_back_of_the_screen_beneath()
+    {
+        using var game = new TestGame();
+        var player = new Player().Open<showGameStartNewSinglePlayer>();
+        var title = player.Scene.Controls.OfType<Label>().First(label => label.Text == Texts._GAMETEXT10254).Bounds;
+
+        using var picture = SKBitmap.Decode(player.Open<menuSelectGender>().Scene.ToPng());
+        var colours = Enumerable
+            .Range((int)title.Left, (int)title.Width)
+            .SelectMany(x => Enumerable.Range((int)title.Top, (int)title.Height).Select(y => picture.GetPixel(x, y)))
+            .Distinct();
+        Assert.Single(colours);
     }
 
     [Fact]
