@@ -6,6 +6,7 @@ public sealed class popSetName : Panel
     const int LongestName = 40;
 
     readonly EditBuffer input = new(LongestName);
+    bool confirmShownBlank;
 
     public override void goBack()
     {
@@ -20,10 +21,18 @@ public sealed class popSetName : Panel
             ReturnTo<showGameMainMap>();
     }
 
-    protected override void OnShow() => input.Text = "";
+    // A name already given is there to mend rather than to type again.
+    protected override void OnShow() =>
+        input.Text = Qv.setNameType switch
+        {
+            NameType.Diplomat => Qv.DiplomatName,
+            NameType.Firm => Qv.FirmName,
+            _ => "",
+        };
 
     protected override Control Build()
     {
+        confirmShownBlank = Missing is not null;
         var (title, hint, message, image, confirm) = Qv.setNameType switch
         {
             NameType.Diplomat => (
@@ -44,9 +53,28 @@ public sealed class popSetName : Panel
         };
         return Dialog(
             Texts[title],
-            Column(Illustrated(image, Prose(Texts[message])), Field(input, Texts[hint], UpdateData)).Gap(16),
+            Column(
+                    Illustrated(image, Prose(Texts[message])),
+                    Field(input, Texts[hint], UpdateData, changed: ReadyChanged)
+                )
+                .Gap(16),
             Primary(Texts[confirm], UpdateData)
+                .NotReadyFor(Missing is { } missing ? popErrorShow.TextOf(missing) : null)
         );
+    }
+
+    /// <summary>A name for the career cannot be left empty; a search for nothing lists every country.</summary>
+    PlayerMessage? Missing =>
+        input.Text.Length > 0 ? null
+        : Qv.setNameType == NameType.Diplomat ? PlayerMessage.NoDiplomatName
+        : Qv.setNameType == NameType.Firm ? PlayerMessage.NoFirmName
+        : null;
+
+    // The action is rebuilt only when the name comes to be or is wiped, not at every letter.
+    void ReadyChanged()
+    {
+        if ((Missing is not null) != confirmShownBlank)
+            Reload();
     }
 
     static void ClearCallFilter() =>
@@ -54,7 +82,9 @@ public sealed class popSetName : Panel
 
     void UpdateData()
     {
-        if (Qv.setNameType is NameType.Diplomat or NameType.Firm)
+        if (Missing is { } missing)
+            ShowMessage(missing, MessageReturn.NewGame);
+        else if (Qv.setNameType is NameType.Diplomat or NameType.Firm)
         {
             (Qv.setNameType == NameType.Diplomat ? ref Qv.DiplomatName : ref Qv.FirmName) = input.Text;
             ReturnTo<showGameStartNewSinglePlayer>(keepSound: true);

@@ -116,13 +116,13 @@ public sealed class showGameStartNewSinglePlayer : Panel
 
     void loadMenuSetDiplomatName()
     {
-        (Qv.setNameType, Qv.DiplomatName) = (NameType.Diplomat, "");
+        Qv.setNameType = NameType.Diplomat;
         Open<popSetName>();
     }
 
     void loadMenuSetFirmName()
     {
-        (Qv.setNameType, Qv.FirmName) = (NameType.Firm, "");
+        Qv.setNameType = NameType.Firm;
         Open<popSetName>();
     }
 

@@ -49,6 +49,27 @@ public class CareerTests
         Assert.NotNull(player.Find("Paused"));
     }
 
+    [Theory]
+    [InlineData(NameType.Diplomat, _GAMETEXT10283, _GAMETEXT10291)]
+    [InlineData(NameType.Firm, _GAMETEXT10279, _GAMETEXT10292)]
+    public void A_name_left_empty_is_not_ready_to_confirm_and_a_name_given_comes_back_to_be_mended(
+        int kind,
+        Entry step,
+        Entry why
+    )
+    {
+        using var game = new TestGame();
+        var player = StartScreenTests.AtTheStart().Press("Play").Press(Texts[step]);
+        Button Confirm() => player.Buttons.Single(button => button.Texts.Contains(Texts._GAMETEXT10282));
+        Assert.Equal((true, Texts[why]), (Confirm().IsUnready, Confirm().Tooltip));
+        Assert.Contains(Texts[why], player.Press(Texts._GAMETEXT10282).Text);
+
+        player.Press(Key.Escape).Press(Texts[step]).Type("Ada");
+        Assert.False(Confirm().IsUnready);
+        player.Press(Texts._GAMETEXT10282).Press("Ada").Type("m").Press(Texts._GAMETEXT10282);
+        Assert.Equal("Adam", kind == NameType.Diplomat ? Qv.DiplomatName : Qv.FirmName);
+    }
+
     [Fact]
     public void A_skill_that_was_only_marked_is_not_shown_as_chosen()
     {

@@ -18,10 +18,9 @@ internal sealed class ShellStaging : IGalleryStaging, IStagedRecords
                 nameof(menuSelectSkill),
                 player => FromStart<menuSelectSkill>(player).Do(() => Qv.markedSkill = SkillId.Networking)
             ),
-            new(
-                nameof(popSetName),
-                player => player.Do(() => Qv.setNameType = NameType.Diplomat).Open<popSetName>().Type("Claire Laurent")
-            ),
+            // Names are given on the way to a career, over its choices.
+            new(nameof(popSetName), player => NamingTheDiplomat(player).Type("Claire Laurent")),
+            new(nameof(popSetName) + "-blank", player => NamingTheDiplomat(player)),
             new(
                 nameof(popSetName) + "-search",
                 player => player.Do(() => Qv.setNameType = NameType.SearchFromMap).Open<popSetName>()
@@ -110,4 +109,11 @@ internal sealed class ShellStaging : IGalleryStaging, IStagedRecords
 
     static Player FromStart<T>(Player player)
         where T : Panel => player.Open<showGameStartScreen>().Open<T>();
+
+    static Player NamingTheDiplomat(Player player) =>
+        player
+            .Do(Db.emptyPlayersData)
+            .Open<showGameStartNewSinglePlayer>()
+            .Do(() => Qv.setNameType = NameType.Diplomat)
+            .Open<popSetName>();
 }
