@@ -98,6 +98,17 @@ public static partial class Travel
             : Texts[_GAMETEXT11526 + (incident.Type - IncidentType.Wounded)]
                 .Fill(("days", incident.DaysLost), ("money", Figures.Money(incident.MoneyLost)));
 
+    /// <summary>
+    /// The picture of an incident, from a draw of 1 to <see cref="IncidentPictureCount"/>: one whose street belongs
+    /// to the country where it happened.
+    /// </summary>
+    public static string IncidentImage(Incident incident, int draw) =>
+        IncidentImage(
+            incident.Type,
+            Venues.IncidentPlaceIn(incident.CountryID, incident.Type, draw),
+            incident.HadBodyguard
+        );
+
     /// <param name="variant">1 to <see cref="IncidentPictureCount"/>.</param>
     /// <param name="guarded">Whether a bodyguard was there. Without one, whoever helps is a passer-by.</param>
     public static string IncidentImage(IncidentType type, int variant, bool guarded)

@@ -15,9 +15,9 @@ public enum Region
 }
 
 /// <summary>
-/// Which of the drawn rooms a meeting or a conference may be held in, so that a scene's view and building belong where
-/// the story sets it: no alpine peaks over Rabat, no pagoda behind a fair in Paris. A room seen from within, with no
-/// view out, may be anywhere.
+/// Which of the drawn rooms a meeting or a conference may be held in, and which street an incident may happen in, so
+/// that a scene's view and building belong where the story sets it: no alpine peaks over Rabat, no pagoda behind a fair
+/// in Paris. A room seen from within, with no view out, may be anywhere.
 /// </summary>
 public static class Venues
 {
@@ -58,6 +58,27 @@ public static class Venues
         [Region.EastAsia], // a court of lanterns before a pagoda
     ];
 
+    // The streets of the incidents that belong to some parts of the world only: an alley of plastered houses and an
+    // embankment, both under the steeples of an old town, a boulevard of town houses, a market under a keyhole gate
+    // before domes and minarets. Docks, an underpass and a station before towers, a ward and a cellar may be anywhere.
+    static readonly Region[] Alley = [Region.Europe, Region.LatinAmerica];
+    static readonly Region[] Boulevard = [Region.Europe, Region.NorthAmerica, Region.LatinAmerica, Region.Oceania];
+    static readonly Region[] Embankment = Alley;
+    static readonly Region[] Bazaar = [Region.MiddleEast, Region.Africa, Region.CentralAsia, Region.SouthAsia];
+
+    /// <summary>The places of each kind of incident in the order of its pictures, each with where it may be.</summary>
+    static readonly Dictionary<IncidentType, Region[][]> IncidentPlaces = new()
+    {
+        // An alley, a boulevard, an embankment, the docks, an underpass, a market, a mountain road, a station.
+        [IncidentType.Saved] = [Alley, Boulevard, Embankment, Anywhere, Anywhere, Bazaar, Mountains, Anywhere],
+        // A ward, a boulevard, an embankment, a mountain road, an underpass, a market, an alley, the docks.
+        [IncidentType.Wounded] = [Anywhere, Boulevard, Embankment, Mountains, Anywhere, Bazaar, Alley, Anywhere],
+        // An alley, a boulevard, an embankment, the docks, an underpass, a market, a mountain road, a station.
+        [IncidentType.Robbed] = [Alley, Boulevard, Embankment, Anywhere, Anywhere, Bazaar, Mountains, Anywhere],
+        // A cellar, a boulevard, an embankment, the docks, an underpass, an alley, a mountain road, a station.
+        [IncidentType.Kidnapped] = [Anywhere, Boulevard, Embankment, Anywhere, Anywhere, Alley, Mountains, Anywhere],
+    };
+
     static Dictionary<int, Region> ReadRegions()
     {
         var regions = new Dictionary<int, Region>();
@@ -72,6 +93,10 @@ public static class Venues
 
     /// <summary>The number of a conference hall in this country, from a draw of 1 to the number of halls.</summary>
     public static int ConferenceHallIn(int country, int draw) => RoomIn(ConferenceHalls, country, draw);
+
+    /// <summary>The number of the picture of an incident in this country, from a draw of 1 to the number of its pictures.</summary>
+    public static int IncidentPlaceIn(int country, IncidentType type, int draw) =>
+        RoomIn(IncidentPlaces[type], country, draw);
 
     /// <summary>The drawn room where it belongs here, or else the next in turn that does; any, in a place with no region.</summary>
     static int RoomIn(Region[][] rooms, int country, int draw)

@@ -14,13 +14,7 @@ public sealed class showGameTravelBodyguard : Panel
         Travel.Load();
         incident = Travel.SufferIncident();
         Qv.getPlayerData();
-        picture = OfDiplomat(
-            Travel.IncidentImage(
-                incident.Type,
-                Functions.generateNum(Travel.IncidentPictureCount, 1),
-                incident.HadBodyguard
-            )
-        );
+        picture = OfDiplomat(Travel.IncidentImage(incident, Functions.generateNum(Travel.IncidentPictureCount, 1)));
         SoundManager.PlaySoundThread(Sound.getSoundEffect(SoundEffect.OfIncident((int)incident.Type)), looping: false);
     }
 

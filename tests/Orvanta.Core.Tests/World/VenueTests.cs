@@ -58,6 +58,59 @@ public sealed class VenueTests
         );
     }
 
+    // The streets of an incident's pictures that belong to some parts of the world only, by kind.
+    const int SavedAlley = 1,
+        SavedMarket = 6,
+        SavedMountainRoad = 7,
+        KidnappedEmbankment = 3,
+        KidnappedAlley = 6,
+        KidnappedMountainRoad = 7;
+
+    [Theory]
+    [InlineData(
+        CountryId.Morocco,
+        IncidentType.Kidnapped,
+        new[] { KidnappedEmbankment, KidnappedAlley, KidnappedMountainRoad },
+        new int[0]
+    )]
+    [InlineData(CountryId.Japan, IncidentType.Saved, new[] { SavedAlley, SavedMarket, SavedMountainRoad }, new int[0])]
+    [InlineData(CountryId.Morocco, IncidentType.Saved, new[] { SavedAlley, SavedMountainRoad }, new[] { SavedMarket })]
+    [InlineData(CountryId.Switzerland, IncidentType.Kidnapped, new int[0], new[] { KidnappedMountainRoad })]
+    public void An_incident_happens_in_a_street_of_its_part_of_the_world(
+        int country,
+        IncidentType type,
+        int[] never,
+        int[] sometimes
+    )
+    {
+        var places = Enumerable
+            .Range(1, Travel.IncidentPictureCount)
+            .Select(draw => Venues.IncidentPlaceIn(country, type, draw))
+            .ToList();
+
+        Assert.All(places, place => Assert.InRange(place, 1, Travel.IncidentPictureCount));
+        Assert.Empty(places.Intersect(never));
+        Assert.Equal(sometimes, places.Intersect(sometimes).Order());
+    }
+
+    [Fact]
+    public void Every_picture_of_every_incident_is_shown_somewhere()
+    {
+        foreach (var type in Enum.GetValues<IncidentType>())
+            Assert.Equal(
+                Enumerable.Range(1, Travel.IncidentPictureCount),
+                Enumerable
+                    .Range(1, 180)
+                    .SelectMany(country =>
+                        Enumerable
+                            .Range(1, Travel.IncidentPictureCount)
+                            .Select(draw => Venues.IncidentPlaceIn(country, type, draw))
+                    )
+                    .Distinct()
+                    .Order()
+            );
+    }
+
     [Fact]
     public void A_search_for_someone_comes_to_nothing_only_in_ways_that_the_hall_shows()
     {

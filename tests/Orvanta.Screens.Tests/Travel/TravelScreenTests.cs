@@ -275,6 +275,19 @@ public class TravelScreenTests
     }
 
     [Fact]
+    public void An_escape_in_Tokyo_is_staged_in_a_street_of_its_part_of_the_world_from_the_same_draw()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Japan);
+        var player = new Player().Open<showGameMainOffice>();
+        // It strikes, it ends in an escape, and the picture drawn is the market's, under a keyhole gate.
+        game.Dice.Script(1, 1, 6);
+
+        var scene = player.Press("Travel").Scene.Controls.OfType<Picture>().Single(p => p.Path.Contains("/bodyguard/"));
+        Assert.Equal(Ui.OfDiplomat(Travel.IncidentImage(IncidentType.Saved, 8, guarded: false)), scene.Path);
+    }
+
+    [Fact]
     public void The_clock_stands_still_on_the_list_while_a_meeting_is_due()
     {
         using var game = TestGame.NewCareer();

@@ -104,32 +104,27 @@ internal static class Furniture
     }
 
     /// <summary>
-    /// A banner of the house hanging from an indoor staff: one colour and a star, so that it is no country's flag, where
-    /// a drawn flag would belong to a country that is no party to what the picture shows, or to none at all.
+    /// A banner of the house hanging from an indoor staff: one colour and the house's compass star, so that it is no
+    /// country's flag, where a drawn flag would belong to a country that is no party to what the picture shows, or to
+    /// none at all. A five-pointed star on one colour would be a country's: gold on red is Vietnam's.
     /// </summary>
     public static Pen Standard(this Pen p, Hue field) =>
         p.Line("M0 0V-250M-14 0h28", Brass, 3.4)
             .Path(Star(0, -256, 9, 3.5, 4), Gold)
             .Path("M1-244Q26-210 40-128L24-104 12-116 1-100z", Across(field.Dark(.35), field.Light(.1), field.Dark(.3)))
-            .Path(Star(20, -176, 9, 3.6), Gold.Fade(.85));
+            .Path(Star(20, -176, 11, 3.4, 4), Gold.Fade(.85));
 
-    /// <summary>A flag in the wind, on a pole.</summary>
+    /// <summary>A flag of the house in the wind, on a pole: one colour and the compass star, as on its banners.</summary>
     public static Pen Flagpole(this Pen p, double height, Hue field)
     {
         p.Line($"M0 0V{-height}", Stone, 4)
+            .Path(Star(0, -height - 4, 8, 3, 4), Gold)
             .At(2, 6 - height)
             .Path(
                 "M0 0Q28-12 54 2Q80 14 108 4V66Q80 76 54 64Q28 50 0 62z",
                 Across(field, field.Light(.2), field.Dark(.3), field)
             )
-            .Path(
-                p.OneOf(
-                    "M0 22Q28 10 54 24Q80 36 108 26V44Q80 54 54 42Q28 28 0 40z",
-                    "M0 0L44 29 0 62z",
-                    Star(50, 31, 24, 17, 2)
-                ),
-                Cream.Fade(.9)
-            );
+            .Path(Star(52, 33, 22, 6.5, 4), Gold.Fade(.9));
         return p;
     }
 

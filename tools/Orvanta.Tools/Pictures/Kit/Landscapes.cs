@@ -85,6 +85,29 @@ internal static class Landscapes
             hue
         );
 
+    /// <summary>
+    /// A band of broad crowns, such as grow in parks and gardens in every part of the world, where the firs of a forest
+    /// would set the picture in the north.
+    /// </summary>
+    public static Pen Grove(this Pen p, double baseline, double height, Hue hue)
+    {
+        // Two rows of crowns, the farther one paler, each crown rising from where its neighbour leaves off.
+        foreach (var (lift, shade) in new[] { (height * .3, hue.Light(.1)), (0.0, hue) })
+        {
+            var (x, y) = (-40.0, baseline - lift - height * .4);
+            var crowns = $"M{x} 1000V{y}";
+            while (x < 1640)
+            {
+                var (w, next) = (height * p.Any(.3, .62), baseline - lift - height * p.Any(.25, .6));
+                var top = Math.Min(y, next) - height * p.Any(.22, .42);
+                crowns += $"C{x + w * .02} {top} {x + w * .98} {top} {x + w} {next}";
+                (x, y) = (x + w, next);
+            }
+            p.Path(crowns + "V1000z", Down(shade.Light(.06), shade));
+        }
+        return p;
+    }
+
     /// <summary>A modern skyline, three streets deep.</summary>
     public static Pen Towers(this Pen p, Hour hour, double baseline, double height, double from = -20, double to = 1600)
     {
@@ -116,7 +139,9 @@ internal static class Landscapes
     }
 
     /// <summary>Roofs, domes and spires, two streets deep.</summary>
-    public static Pen OldTown(this Pen p, Hour hour, double baseline, double scale = 1)
+    /// <param name="steeples">Whether church steeples rise among the domes and minarets: not where the town is of the
+    /// parts of the world whose old towns are crowned by domes and minarets alone.</param>
+    public static Pen OldTown(this Pen p, Hour hour, double baseline, double scale = 1, bool steeples = true)
     {
         string[] roofs =
         [
@@ -131,6 +156,8 @@ internal static class Landscapes
             "v-50h18v-62h3l11-66 11 66h3v62h18v50",
             "v-44h22v-84h-4v-6h6v-16q8-8 8-22q0 14 8 22v16h6v6h-4v84h22v44",
         ];
+        if (!steeples)
+            landmarks = [landmarks[0], landmarks[2]];
         foreach (var (nearness, size) in new[] { (.2, scale), (.7, scale * .85) })
         {
             var street = p.At(p.Any(-60, 0), baseline - (1 - nearness) * 30 * scale, size);

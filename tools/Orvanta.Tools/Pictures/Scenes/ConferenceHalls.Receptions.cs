@@ -65,7 +65,7 @@ internal sealed partial class ConferenceHalls
     private static void WinterGarden(Pen p)
     {
         var s = new Perspective(p, 1000, 400, 150);
-        p.Sky(Hour.Twilight, 480).Forest(510, 110, Hour.Twilight.Depth(.4));
+        p.Sky(Hour.Twilight, 480).Grove(510, 110, Hour.Twilight.Depth(.4));
         s.Ground(1300, 0x3A5448).Floor.Rect(-200, Rooms.Near, 400, 1120, Down(Stone, Stone.Dark(.6)));
         foreach (var (x, height) in new[] { (-450, 110), (-390, 335), (-225, 500), (225, 500), (390, 335), (450, 110) })
             s.Side(x).Line($"M300 {-height}H1300", Cream.Dark(.4), 4);
@@ -98,7 +98,10 @@ internal sealed partial class ConferenceHalls
     private static void RoofTerrace(Pen p)
     {
         var s = new Perspective(p, 1000, 350, 160);
-        p.Sky(Hour.Ember, 400).Sun(Hour.Ember, 700, 300, 50).OldTown(Hour.Ember, 430, 1.3).Towers(Hour.Ember, 560, 130);
+        p.Sky(Hour.Ember, 400)
+            .Sun(Hour.Ember, 700, 300, 50)
+            .OldTown(Hour.Ember, 430, 1.3, steeples: false)
+            .Towers(Hour.Ember, 560, 130);
         s.Ground(800, 0x6A4038).Floor.Boards(-800, 500, 800, 36).Glow(0, 620, 400, Flame, .3);
         s.At(0, 800)
             .Railing(-800, 500, Ink.Light(.15), 50)

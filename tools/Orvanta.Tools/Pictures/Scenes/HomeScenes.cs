@@ -30,7 +30,8 @@ internal sealed class HomeScenes : IAlbum
         p.At(-70, 668, .8).Bridge(8, hour.Depth(.85));
         p.At(1230, 664).Stretched(.86, -.5).Faded(.2).Palace(Stone, Teal);
         p.At(1230, 650, .86).Shaded(hour.Near, .2).Palace(0xD9A988, Teal).Rect(-470, 0, 940, 18, 0x4A3850);
-        p.Each(0, 5, 1, i => p.At(930 + i * 120, 652, .3).Flagpole(300, Heraldic[(int)i]));
+        // The house's flags, one colour all along the front: no country's, on a palace that is nowhere in particular.
+        p.Each(0, 5, 1, i => p.At(930 + i * 120, 652, .3).Flagpole(300, Navy.Light(.1)));
         p.At(858, 654, .3).Cypress(hour.Near);
         p.Birds(640, 330, hour.Near);
         var s = new Perspective(p, 900, 600, 130).Ground(420, 0x4A3652);
@@ -86,7 +87,7 @@ internal sealed class HomeScenes : IAlbum
     private static void Embassy(Pen p)
     {
         var s = new Perspective(p, 800, 300, 300);
-        p.Sky(Hour.Twilight, 380).Forest(400, 110, Hour.Twilight.Depth(.7));
+        p.Sky(Hour.Twilight, 380).Grove(400, 110, Hour.Twilight.Depth(.7));
         s.Ground(3400, 0x24403C).Floor.Rect(-300, Rooms.Near, 600, 3220, Down(Stone, Stone.Dark(.6)));
         p.At(800, 392, .66).Palace(Stone, Navy.Light(.15));
         s.At(0, 2800)

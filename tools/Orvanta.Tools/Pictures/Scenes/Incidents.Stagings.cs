@@ -119,6 +119,7 @@ internal sealed partial class Incidents
         carry.At(-110, 0).Person(Medic, Pose.Walk with { FrontArm = new(26, -112, 44, -104) });
         carry.At(110, 0).Person(Medic with { Skin = Figure.Fair, Hairdo = Hairdo.Cropped, Female = false }, Pose.Walk);
         Patient(carry.At(0, -104), who.Diplomat);
+        s.At(240, 680).Mirrored.Person(who.Guard, Pose.Point);
     }
 
     // -- Robbed --

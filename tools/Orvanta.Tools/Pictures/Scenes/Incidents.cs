@@ -82,7 +82,8 @@ internal sealed partial class Incidents : IAlbum
         ];
 
     /// <summary>Each picture with the diplomat a man and a woman, and where anyone helps, once with a bodyguard and
-    /// once, as <c>_alone</c>, with a passer-by in the bodyguard's place.</summary>
+    /// once, as <c>_alone</c>, with a passer-by in the bodyguard's place. The story of an escape or a wound names the
+    /// bodyguard or the passer-by, so every such picture shows them.</summary>
     private static IEnumerable<Artwork> Both(string prefix, bool helped, params Action<Pen, Party>[] drawings) =>
         from helper in helped ? new[] { ("", Figure.Guard), ("_alone", PasserBy) } : [("", Figure.Guard)]
         from diplomat in Travellers
@@ -117,7 +118,7 @@ internal sealed partial class Incidents : IAlbum
     {
         s.At(-260, 860).Person(Figure.Thug, Pose.Run);
         Lit(s, 30, 520).Person(who.Diplomat, Pose.Run, fromBehind: true).At(-16, -104).Briefcase();
-        s.At(190, 500).Mirrored.Person(Figure.Cast[9], Pose.Orate);
+        s.At(190, 500).Mirrored.Person(who.Guard, Pose.Orate);
     }
 
     private static void Ambulance(Perspective s, Party who)
@@ -129,6 +130,7 @@ internal sealed partial class Incidents : IAlbum
         van.Glow(80, -226, 260, 0x4890FF, .7).Rect(56, -230, 50, 16, Ice, 5);
 
         s.At(-225, 540).Person(Medic, Pose.Shake);
+        s.At(-330, 600).Person(who.Guard, Pose.Listen);
         Patient(
             Lit(s, -75, 520)
                 .Line("M-70-66L60-6M70-66L-60-6M-100-68H100", Steel, 5)
@@ -148,13 +150,13 @@ internal sealed partial class Incidents : IAlbum
             .Line("M20-126l14 14-22 6M34-112l24 8", Cream, 1.5);
         car.Each(0, 5, 1, i => car.Glow(190 - i * i * 3, -140 - i * 44, 60 + i * 16, Steel.Light(.4), .6));
         s.Floor.Specks(-60, 520, 260, 110, 40, Ice, 2.5);
-        s.At(190, 500).Mirrored.Person(Figure.Cast[2], Pose.Run);
+        s.At(190, 500).Mirrored.Person(who.Guard, Pose.Run);
         Lit(s, -10, 480).Person(who.Diplomat, Pose.Ponder).Line("M-9-172Q1-176 10-172", 0xFFFFFF, 5);
     }
 
     private static void FirstAid(Perspective s, Party who)
     {
-        s.At(230, 600).Mirrored.Person(Figure.Cast[6], Pose.Ponder);
+        s.At(230, 600).Mirrored.Person(who.Guard, Pose.Ponder);
         s.At(75, 480).Glow(160, -200, 300, 0x4890FF, .4).Mirrored.Person(Medic, Pose.Talk);
         Lit(s, -30, 450).Chair(Oak).Person(who.Diplomat, Pose.Ponder.Seated).Line("M-7-132Q1-135 10-132", 0xFFFFFF, 5);
         s.At(130, 430).Rect(-22, -30, 44, 30, Cream, 4).Line("M0-23v16M-8-15H8", Leaf, 5);
@@ -181,7 +183,7 @@ internal sealed partial class Incidents : IAlbum
             .Line("M0 0V-130M-18 0h36", Steel, 3)
             .Rect(-30, -172, 60, 44, Ink, 4)
             .Line("M-24-148h12l5-14 7 24 5-10h18", 0x5CC8A0, 2);
-        s.At(190, 480).Mirrored.Armchair(Oak, Figure.Cast[0], Pose.Hold).Path("M14-112l30 4v34l-30-4z", Cream);
+        s.At(190, 480).Mirrored.Armchair(Oak, who.Guard, Pose.Hold).Path("M14-112l30 4v34l-30-4z", Cream);
         Patient(
             s.At(-40, 440).Shadow(130).Line("M-108 0V-104M108 0V-80M-108-44H108", Steel.Light(.3), 6).At(0, -62),
             who.Diplomat

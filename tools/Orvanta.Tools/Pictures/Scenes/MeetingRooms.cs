@@ -273,7 +273,7 @@ internal sealed partial class MeetingRooms : IAlbum
                     100,
                     340,
                     Brass,
-                    o => o.Sky(Hour.Twilight, 430).Forest(470, 70, Hour.Twilight.Near),
+                    o => o.Sky(Hour.Twilight, 430).Grove(470, 70, Hour.Twilight.Near),
                     panes: 5
                 );
         wall.Drapes(-190, 190, 440, Crimson).At(0, -320, .75).Emblem(Gold);

@@ -87,7 +87,7 @@ internal static class Streets
     public static Perspective Market(Pen p, Hour hour)
     {
         var s = Outdoors(p, hour);
-        p.OldTown(hour, 340, 1.3);
+        p.OldTown(hour, 340, 1.3, steeples: false);
         var wall = s.Ground(1200, Oak.Mix(hour.Near, .55))
             .At(0, 1200)
             .Rect(-1300, -400, 2020, 400, Down(Oak.Mix(hour.Near, .6), Oak))
