@@ -79,11 +79,12 @@ public abstract class ConversationPanel : EncounterPanel
     {
         answers.Clear();
         var page = Encounter.Page();
-        var talk = Column(Fitted(StoryCard(page), Align.End), Answers(page)).Gap(12);
+        var room = RoomAfter(page);
+        var talk = Column(new BelowThePeople(StoryCard(page), room).Grow(), Answers(page)).Gap(12);
         return Screen(
             Encounter.Title,
             Person is { } person ? Panes(Side(person, page).Width(SideWidth), talk.Grow()) : talk.AtMost(880),
-            RoomAfter(page)
+            room
         );
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orvanta.Screens.Tests;
 
 public sealed class EncounterScreenTests
@@ -88,14 +90,16 @@ public sealed class EncounterScreenTests
     }
 
     // The story and the answers keep their height in units as the window shrinks, and the narrower story may take a
-    // line more; the room must not slide under them.
+    // line more; the room must not slide under them. A long story stands no higher than a short one: it is held under
+    // the people of the room and scrolls within its card, by keys as by the wheel, and the answers keep their place.
     [Fact]
     public void The_room_shows_as_much_above_the_story_in_the_smallest_window_as_in_the_designed_one()
     {
         using var game = TestGame.NewCareer();
         var player = AtTheTable();
+        player.Stage.Reader.Toggle();
 
-        float ShownAbove(int width, int height)
+        (float ShownAbove, SKRect FirstAnswer) Shown(int width, int height)
         {
             player.Scene.Resize(new(width, height));
             var room = player.Scene.Controls.OfType<Picture>().Single(picture => picture.Path.Contains("/meetings/"));
@@ -103,11 +107,35 @@ public sealed class EncounterScreenTests
                 .Scene.Controls.OfType<Label>()
                 .Single(label => label.Text == Map.PlaceText(Encounter.Country));
             Assert.Equal(player.Scene.Bounds.Bottom, room.Drawn.Bottom, tolerance: 0.5f);
-            return (venue.Bounds.Top - room.Drawn.Top) / room.Drawn.Height;
+            var answer = player.Find(Encounter.Page().Options[0].Title)!.Bounds;
+            return ((venue.Bounds.Top - room.Drawn.Top) / room.Drawn.Height, answer);
         }
 
-        var designed = ShownAbove(1280, 800);
-        Assert.InRange(ShownAbove(960, 600), designed - 0.05f, designed + 0.05f);
+        var designed = Shown(1280, 800);
+        var small = Shown(960, 600);
+        Assert.InRange(small.ShownAbove, designed.ShownAbove - 0.05f, designed.ShownAbove + 0.05f);
+
+        var paragraph = Qv.storyShow;
+        Qv.storyShow = string.Join("\n", Enumerable.Repeat(paragraph, 5));
+        player.Frames();
+        foreach (var (width, height, shortStory) in new[] { (1280, 800, designed), (960, 600, small) })
+        {
+            var (shownAbove, answer) = Shown(width, height);
+            Assert.InRange(shownAbove, BelowThePeople.Line, designed.ShownAbove + 0.05f);
+            Assert.Equal(shortStory.FirstAnswer, answer);
+            var story = player
+                .Scene.Controls.OfType<ScrollView>()
+                .Single(view => view.Texts.Count(text => text == paragraph.Split('\n')[0]) == 5);
+            Assert.True(story.Overflows && story.Fades is (false, true));
+            for (var tabs = 0; tabs < 20 && !story.IsFocused; tabs++)
+                player.Press(Key.Tab);
+            player.Press(Key.End);
+            Assert.True(story.IsAtEnd && story.Fades is (true, false));
+            player.Press(Key.Home);
+        }
+        // The reader reads the page through, whatever part of it is in sight.
+        var said = player.Desktop.Said.Select(line => line.Text).Last(text => text.Contains(paragraph.Split('\n')[0]));
+        Assert.Equal(5, said.Split(paragraph.Split('\n')[^1]).Length - 1);
     }
 
     [Fact]
