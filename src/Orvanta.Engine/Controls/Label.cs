@@ -8,7 +8,6 @@ public sealed class Label(string text, float size, bool bold = false) : Control
     Align align = Align.Start;
     bool oneLine;
     int? mostLines;
-    int cutAfter = 1;
 
     public string Text => text;
 
@@ -45,9 +44,7 @@ public sealed class Label(string text, float size, bool bold = false) : Control
     public bool CutsShort { get; private set; }
 
     /// <summary>Keeps to one line, and cuts too long a text with an ellipsis where the whole is shown elsewhere.</summary>
-    /// <param name="lines">How many lines it may wrap to before it keeps to one line and is cut.</param>
-    public Label CutShort(int lines = 1) =>
-        this.With(label => (label.oneLine, label.CutsShort, label.cutAfter) = (lines <= 1, true, Math.Max(1, lines)));
+    public Label CutShort() => this.With(label => (label.oneLine, label.CutsShort) = (true, true));
 
     /// <summary>Wraps to no more than so many lines, set smaller where it must be, as where a header has little room.</summary>
     public Label AtMostLines(int lines) => this.With(label => label.mostLines = lines);
@@ -62,13 +59,7 @@ public sealed class Label(string text, float size, bool bold = false) : Control
         var whole = Paragraph.Of(text, style);
         if (whole.Size.Width <= width + 0.05f)
             return whole;
-        if (cutAfter > 1)
-        {
-            var wrapped = Paragraph.Of(text, style, width);
-            if (!wrapped.BreaksAWord && wrapped.Size.Height <= cutAfter * size * Leading + 0.5f)
-                return wrapped;
-        }
-        else if (!oneLine)
+        if (!oneLine)
             return Wrapped(style, width);
         var fitting = MathF.Floor(size * width / whole.Size.Width);
         return Paragraph.Of(

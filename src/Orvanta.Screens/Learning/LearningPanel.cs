@@ -50,8 +50,9 @@ public abstract class LearningPanel(int kind) : ClockedPanel
     }
 
     /// <summary>
-    /// Courses as compact rows, whose standing and next step make columns from row to row. A detail takes a second line
-    /// where one does not hold it. A culture shows no standing, since its next step already says whether it is known.
+    /// Courses as compact rows, whose standing and next step make columns from row to row. A detail takes the lines it
+    /// needs, since it is what the course does. A culture shows no standing, since its next step already says whether
+    /// it is known.
     /// </summary>
     /// <param name="courses">The rows to build.</param>
     /// <param name="list">The whole list, which sets the columns' widths; the rows themselves unless given.</param>
@@ -67,7 +68,7 @@ public abstract class LearningPanel(int kind) : ClockedPanel
                         (
                             course is CultureCourse ? Icon(course.Image, RowLead) : (Control)Tile(course.Image, RowLead)
                         ).At(y: Align.Center),
-                        Column(RowTitle(course.Title, tight: true), RowDetailOnTwoLines(course.Benefits))
+                        Column(RowTitle(course.Title, tight: true), RowDetailWhole(course.Benefits))
                             .Gap(0)
                             .At(y: Align.Center)
                             .Grow(),

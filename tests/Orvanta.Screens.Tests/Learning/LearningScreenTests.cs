@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orvanta.Screens.Tests;
 
 public sealed class LearningScreenTests : IDisposable
@@ -195,18 +197,26 @@ public sealed class LearningScreenTests : IDisposable
         Assert.InRange(rows.Count(row => list.Bounds.Contains(row.Bounds)), 11, 13);
     }
 
-    // The longest detail of each list at each standing, in the smallest window: a second line where one does not hold it.
+    // The longest detail of each list at each standing, in the smallest window: a second line where one does not hold
+    // it, and in the language of the longest words a third, which makes its row higher rather than cut it.
+    const int Greek = 19;
+
     [Theory]
-    [InlineData(typeof(showGameLearningSkills), 0)]
-    [InlineData(typeof(showGameLearningSkills), 2)]
-    [InlineData(typeof(showGameLearningSkills), 3)]
-    [InlineData(typeof(showGameLearningLanguages), 0)]
-    [InlineData(typeof(showGameLearningLanguages), 1)]
-    [InlineData(typeof(showGameLearningLanguages), 3)]
-    [InlineData(typeof(showGameLearningCulture), 0)]
-    [InlineData(typeof(showGameLearningCulture), 1)]
-    public void Every_row_shows_its_detail_whole_in_the_smallest_window(Type tab, int level)
+    [InlineData(typeof(showGameLearningSkills), 0, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningSkills), 2, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningSkills), 3, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningLanguages), 0, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningLanguages), 1, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningLanguages), 3, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningCulture), 0, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningCulture), 1, InterfaceLanguage.English, 56)]
+    [InlineData(typeof(showGameLearningSkills), 0, Greek, 76)]
+    [InlineData(typeof(showGameLearningSkills), 3, Greek, 76)]
+    [InlineData(typeof(showGameLearningLanguages), 0, Greek, 76)]
+    [InlineData(typeof(showGameLearningCulture), 0, Greek, 76)]
+    public void Every_row_shows_its_detail_whole_in_the_smallest_window(Type tab, int level, int language, int tallest)
     {
+        Language.Instance.SetLangugae(language);
         foreach (var levels in new[] { Qv.Skills, Qv.languageID, Qv.cultureID })
             Array.Fill(levels, level);
         player.Scene.Resize(new(960, 600));
@@ -218,9 +228,15 @@ public sealed class LearningScreenTests : IDisposable
             .ToList();
 
         Assert.True(rows.Count >= 10);
-        Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, 56));
-        var cut = rows.SelectMany(row => row.Flatten().OfType<Label>()).Where(label => label.Paragraph.Cut);
-        Assert.Empty(cut.Select(label => label.Text));
+        Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, tallest));
+        var labels = rows.SelectMany(row => row.Flatten().OfType<Label>().Select(label => (row, label))).ToList();
+        Assert.Empty(labels.Where(shown => shown.label.Paragraph.Cut).Select(shown => shown.label.Text));
+        // Set whole, and within its own row rather than over the next.
+        Assert.Empty(
+            labels
+                .Where(shown => !SKRect.Inflate(shown.row.Bounds, 0, 0.5f).Contains(shown.label.TextBounds))
+                .Select(shown => shown.label.Text)
+        );
     }
 
     IEnumerable<string> Card(string title) => player.Find(title)!.Texts;

@@ -114,7 +114,7 @@ public static partial class Ui
 
     /// <summary>The name at the head of a list row.</summary>
     /// <param name="text">The name.</param>
-    /// <param name="tight">Whether the row may hold its detail on two lines, and so sets its lines closer.</param>
+    /// <param name="tight">Whether the row may hold its detail on more than one line, and so sets its lines closer.</param>
     public static Label RowTitle(string text, bool tight = false) =>
         new Label(text, 16, bold: true) { Leading = tight ? TightLeading : Paragraph.UsualLeading }.OneLine();
 
@@ -123,13 +123,12 @@ public static partial class Ui
     public static Label RowDetail(string text) => Small(Orvanta.Core.Prose.Join(text.Split('\n'))).CutShort();
 
     /// <summary>
-    /// The detail of a row that may take two lines where one does not hold it, set close enough that the row, with a
-    /// <see cref="RowTitle"/> set as tightly, stays within the highest a row may be; a longer one is cut short.
+    /// The detail of a row that says what a choice does, and so is never cut: it takes the lines it needs, set close
+    /// enough that with a <see cref="RowTitle"/> set as tightly a row of two lines stays within the highest a row may
+    /// be. The rare detail of three lines makes its row that much higher, which reads better than half a sentence.
     /// </summary>
-    public static Label RowDetailOnTwoLines(string text) =>
-        new Label(Orvanta.Core.Prose.Join(text.Split('\n')), 15) { Leading = TightLeading }
-            .Colored(Palette.Muted)
-            .CutShort(lines: 2);
+    public static Label RowDetailWhole(string text) =>
+        new Label(Orvanta.Core.Prose.Join(text.Split('\n')), 15) { Leading = TightLeading }.Colored(Palette.Muted);
 
     // A title and two lines of detail in 52 units, which with the row's padding makes the highest row of 56.
     const float TightLeading = 1.12f;
