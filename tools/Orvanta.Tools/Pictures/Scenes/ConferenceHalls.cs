@@ -197,7 +197,7 @@ internal sealed partial class ConferenceHalls : IAlbum
                     side.At(390, 0)
                         .Pillar(330, 56, Stone.Dark(shade))
                         .At(-70, -380)
-                        .Banner(170, p.OneOf(Heraldic))
+                        .Banner(170, Crimson)
                         .At(70, 190)
                         .Sconce()
                 );
@@ -210,7 +210,8 @@ internal sealed partial class ConferenceHalls : IAlbum
     {
         p.Rect(0, 0, 1600, 1000, Down(0x16303A, 0x3A7478))
             .Glow(1000, 200, 600, Flame, .4)
-            .Each(420, 1560, 95, x => p.At(x, 90, .62).Banner(200, p.OneOf(Heraldic)));
+            // The house's banners in one colour: a row of many colours would read as the flags of nations.
+            .Each(420, 1560, 95, x => p.At(x, 90, .62).Banner(200, Navy.Light(.2)));
         p.At(1000, 500, .62).Tiers(6, 1150, -60, 0xB08A58);
         p.Path("M1600 0H0V1000H1600z" + Box(330, 70, 1230, 500, 40), 0x111828)
             .Line(Box(330, 70, 1230, 500, 40), Steel.Dark(.3), 10)

@@ -70,6 +70,7 @@ internal sealed class Endings : IAlbum
         var s = new Perspective(p, 900, 600, 130).Ground(420, 0x34182A);
         s.At(0, 420).Balustrade(-390, -60, hour.Near).At(190, 0).Rotated(14).Balustrade(0, 120, hour.Near);
         p.Path(Repeat(1, 12, 1, _ => $"M{p.Any(700, 1500)} {p.Any(930, 990)}q10-22 34-18q18 4 22 18z"), 0x1A0C16);
+        // The house's flag, torn and fallen: no country's, since the whole world has fallen.
         var pole = p.At(1010, 940, 1.9).Rotated(16).Line("M0 0V-236", 0x2A1A1E, 5).Disc(0, -238, 4, Brass);
         var cloth = pole.At(2, -230);
         cloth
@@ -77,7 +78,7 @@ internal sealed class Endings : IAlbum
                 "M0 0C30-10 60 6 96 -2L90 14 100 24 84 30 92 44 70 46C50 52 26 40 0 50z",
                 Down(Teal.Light(.15), Teal.Dark(.35))
             )
-            .Path(Star(30, 22, 13, 5.5), Gold.Dark(.15))
+            .Path(Star(30, 22, 14, 4.5, 4), Gold.Dark(.15))
             .Line("M34-4C40 14 36 30 40 46M64 0C70 16 66 32 70 48", Ink.Fade(.3), 3)
             .Path("M70 46L92 44 84 30 100 24 90 14 96-2C100 6 104 30 98 50z", ((Hue)0x1A0C16).Fade(.7));
         p.Specks(300, 100, 1300, 800, 90, 0xFFA048, 3.4);

@@ -37,18 +37,20 @@ internal sealed partial class Incidents
             .Line("M-96-33H96M-96-62L96-4M96-62L-96-4", Walnut.Dark(.3), 6);
     }
 
-    /// <summary>The guard leads the diplomat off through the stalls while the watcher looks the wrong way.</summary>
+    /// <summary>The guard leads the diplomat off through the stalls while the two watchers look the wrong way.</summary>
     private static void Escort(Perspective s, Party who)
     {
         s.At(330, 900).Mirrored.Person(Figure.Thug, Pose.Ponder);
+        s.At(470, 1000).Mirrored.Person(Figure.Thug with { Coat = 0x3A2A2A }, Pose.Listen);
         s.At(-60, 640).Person(Figure.Cast[7], Pose.Hold);
         Lit(s, 120, 520).Person(who.Diplomat, Pose.Walk).At(23, -86).Briefcase();
         s.At(60, 540).Person(who.Guard, Pose.Walk with { FrontArm = new(30, -120, 62, -130) });
     }
 
-    /// <summary>The guard twists the gun from an attacker's hand; the diplomat is down behind the car.</summary>
+    /// <summary>The guard twists the gun from an attacker's hand and the other runs; the diplomat is down behind the car.</summary>
     private static void Disarm(Perspective s, Party who)
     {
+        s.At(560, 1150).Person(Figure.Thug with { Coat = 0x3A2A2A }, Pose.Run);
         var fight = Lit(s, 230, 620);
         fight.At(40, 0).Mirrored.Person(Figure.Thug, Pose.HandsUp);
         fight.At(-30, 0).Person(who.Guard, Pose.Point).At(116, -190).Rotated(30).Rect(-14, -4, 28, 9, Ink);
@@ -62,6 +64,7 @@ internal sealed partial class Incidents
         s.At(-40, 1000).Glow(0, -140, 200, Flame, .6).Rect(-60, -270, 120, 262, Down(0xFFE0A0, 0xE59A50), 10);
         s.At(-30, 990).Person(who.Diplomat, Pose.Walk, fromBehind: true).At(23, -86).Briefcase();
         s.At(420, 920).Mirrored.Person(Figure.Thug, Pose.Run);
+        s.At(640, 1200).Mirrored.Person(Figure.Thug with { Coat = 0x3A2A2A }, Pose.Run);
         Lit(s, 150, 700).Person(who.Guard, Pose.Point);
     }
 

@@ -83,7 +83,8 @@ internal sealed partial class Incidents : IAlbum
 
     /// <summary>Each picture with the diplomat a man and a woman, and where anyone helps, once with a bodyguard and
     /// once, as <c>_alone</c>, with a passer-by in the bodyguard's place. The story of an escape or a wound names the
-    /// bodyguard or the passer-by, so every such picture shows them.</summary>
+    /// bodyguard or the passer-by, so every such picture shows them, and an escape is from the two men that its story
+    /// names.</summary>
     private static IEnumerable<Artwork> Both(string prefix, bool helped, params Action<Pen, Party>[] drawings) =>
         from helper in helped ? new[] { ("", Figure.Guard), ("_alone", PasserBy) } : [("", Figure.Guard)]
         from diplomat in Travellers
@@ -117,6 +118,7 @@ internal sealed partial class Incidents : IAlbum
     private static void Outrun(Perspective s, Party who)
     {
         s.At(-260, 860).Person(Figure.Thug, Pose.Run);
+        s.At(-420, 1060).Person(Figure.Thug with { Coat = 0x3A2A2A }, Pose.Run);
         Lit(s, 30, 520).Person(who.Diplomat, Pose.Run, fromBehind: true).At(-16, -104).Briefcase();
         s.At(190, 500).Mirrored.Person(who.Guard, Pose.Orate);
     }
