@@ -10,6 +10,7 @@ public sealed class showGameTravelWorldConferences : TravelPanel
     // places, the one that has opened closed, until the pointer leaves.
     List<TblConferences>? shown;
     bool held;
+    readonly HashSet<int> ended = [];
 
     protected override int? Music => ScreenMusic.TravelWorldConferences;
 
@@ -68,6 +69,7 @@ public sealed class showGameTravelWorldConferences : TravelPanel
     {
         var moved = shown is not null && !shown.Select(Id).SequenceEqual(listed.Select(Id));
         held = moved && Pager.IsPointedAt(Stage.Scene);
+        ended.Clear();
         shown = held
             ? shown!.ConvertAll(row => Db.getConferencesDataID(row.ConferenceID) is [var now] ? now : Gone(row))
             : listed;
@@ -75,13 +77,12 @@ public sealed class showGameTravelWorldConferences : TravelPanel
 
         static int Id(TblConferences row) => row.ConferenceID;
 
-        // A conference that has ended can no longer be joined.
-        static TblConferences Gone(TblConferences row) =>
-            row with
-            {
-                ConferenceStartDays = 0,
-                ConferenceAttendDays = 0,
-            };
+        // A conference that has ended can no longer be joined, and says so in place of its days.
+        TblConferences Gone(TblConferences row)
+        {
+            ended.Add(row.ConferenceID);
+            return row with { ConferenceStartDays = 0, ConferenceAttendDays = 0 };
+        }
     }
 
     Control Line(TblConferences conference)
@@ -91,6 +92,8 @@ public sealed class showGameTravelWorldConferences : TravelPanel
             conference.CountryID,
             conference.ConferenceStatusJoin
         );
+        if (ended.Contains(conference.ConferenceID))
+            text = text with { When = Texts._GAMETEXT10040, Note = "" };
         var joinText = Conferences.conferenceStatusJoinText(status);
         Control join =
             status == Conferences.Joined

@@ -240,6 +240,23 @@ public class TravelScreenTests
     }
 
     [Fact]
+    public void A_conference_that_ends_under_the_pointer_keeps_its_place_and_says_it_has_ended()
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(CountryId.Japan, startDays: 1, attendDays: 0, joined: true);
+        TestGame.AddConference(CountryId.Japan, startDays: 5, fee: 2_000);
+        (Qv.tickSelectedTime, Qv.CooldownCountdown) = (5, 1);
+        var player = AtTheHub().Press("Calendar");
+        Assert.Contains(Texts._GAMETEXT10647, player.Text.Split('\n'));
+
+        var meant = player.Find("Join for $2,000")!.Bounds.Center();
+        var lines = player.Do(() => player.Scene.Pointer.Move(meant)).Frames(2, seconds: 2).Text.Split('\n');
+        Assert.Contains(Texts._GAMETEXT10040, lines);
+        Assert.DoesNotContain(Texts._GAMETEXT10647, lines);
+    }
+
+    [Fact]
     public void The_reminder_of_a_conference_on_its_last_day_leads_to_an_open_door()
     {
         using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
