@@ -56,11 +56,9 @@ internal sealed class HomeScenes : IAlbum
             138,
             310,
             0x4A5C74,
-            o =>
-                o.Sky(Hour.Dusk, 540, 90)
-                    .Sun(Hour.Dusk, 1240, 440, 30)
-                    .Towers(Hour.Dusk, 560, 200, 620, 1380)
-                    .OldTown(Hour.Dusk, 572, .7),
+            // The firm is at home in any part of the world: its windows look out on towers, which stand in every
+            // capital, and not on the domes and steeples of an old town that would set it in a few.
+            o => o.Sky(Hour.Dusk, 540, 90).Sun(Hour.Dusk, 1240, 440, 30).Towers(Hour.Dusk, 572, 220, 620, 1380),
             panes: 4
         );
         wall.At(-305, -412).Curtain(76, 408, Crimson.Dark(.15));
