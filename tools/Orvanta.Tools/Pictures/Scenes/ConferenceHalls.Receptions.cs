@@ -19,7 +19,8 @@ internal sealed partial class ConferenceHalls
                 150,
                 400,
                 Gold.Dark(.15),
-                o => o.Sky(Hour.Night, 480).OldTown(Hour.Night, 500, .8),
+                // A ballroom may be in any capital: towers stand in all of them, old steeples in a few.
+                o => o.Sky(Hour.Night, 480).Towers(Hour.Night, 505, 120),
                 panes: 5
             )
             .Each(-875, 400, 250, x => wall.At(x, 0).Pillar(566, 40, Cream.Dark(.12)));

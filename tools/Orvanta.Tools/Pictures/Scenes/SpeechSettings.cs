@@ -213,7 +213,8 @@ internal sealed class SpeechSettings : IAlbum
                 140,
                 250,
                 Cream.Dark(.2),
-                o => o.Sky(Hour.Golden, 330).OldTown(Hour.Golden, 330, 1.1)
+                // A speech that wins a meeting may be made here in any capital: towers stand in all of them.
+                o => o.Sky(Hour.Golden, 330).Towers(Hour.Golden, 340, 110)
             );
         p.At(450, 740, 1.35).Tiers(5, 880, 0, 0x8A4A2C).Rect(-340, 90, 1200, 120, Walnut.Dark(.6));
         p.Each(230, 1400, 440, x => p.At(x, 250, 1.1).Pendant(Leaf));
