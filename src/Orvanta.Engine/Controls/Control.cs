@@ -51,7 +51,17 @@ public abstract class Control
     public Align? AlignY { get; set; }
 
     /// <summary>What a screen reader says in place of the texts inside.</summary>
-    public string? SpokenLabel { get; set; }
+    public string? SpokenLabel
+    {
+        get => field ??= spokenLater?.Invoke();
+        set => (field, spokenLater) = (value, null);
+    }
+
+    // A label that takes work to put into words is written only when something asks for it: with the reader off, never.
+    Func<string>? spokenLater;
+
+    /// <summary>Says this in place of the texts inside, written when it is first asked for.</summary>
+    public void SpeakLater(Func<string> label) => (SpokenLabel, spokenLater) = (null, label);
 
     public string? Tooltip { get; set; }
 

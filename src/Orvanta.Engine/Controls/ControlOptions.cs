@@ -31,6 +31,9 @@ public static class ControlOptions
 
         public T Spoken(string? label) => control.With(c => c.SpokenLabel = label);
 
+        /// <summary>A spoken label that is put into words only when the reader or a test asks for it.</summary>
+        public T Spoken(Func<string> label) => control.With(c => c.SpeakLater(label));
+
         public T Tip(string? tooltip) => control.With(c => c.Tooltip = tooltip);
 
         /// <summary>Is spoken when it appears while the clock runs, and not only after something the player did.</summary>

@@ -43,7 +43,7 @@ public abstract class LearningPanel(int kind) : ClockedPanel
                 Border = Palette.Line,
             }.Tip(CourseViews.Closed(course))
             : Surface(Palette.Card, Palette.Line, content).Tip(closed);
-        (asRow ? card.Pad(16, 2).AtLeast(height: RowHeight) : card.Pad(20, 16)).Spoken(
+        (asRow ? card.Pad(16, 2).AtLeast(height: RowHeight) : card.Pad(20, 16)).Spoken(() =>
             CourseViews.Speech(course, closed)
         );
         return course == lastOpened ? card.FocusFirst() : card;
