@@ -39,6 +39,7 @@ public sealed class GenerateUIMesh
 
     readonly List<GenerateCountryPath> countries;
     readonly Dictionary<string, string[]> layouts = [];
+    readonly Dictionary<string, float> printedSizes = [];
     readonly ILookup<bool, GenerateCountryPath> layers;
 
     // Made from the records alone, so that every map shares them.
@@ -121,7 +122,8 @@ public sealed class GenerateUIMesh
     /// <param name="covered">Parts of the map that other controls hide.</param>
     /// <param name="newNames">
     /// How many names may be set anew, where a frame in motion cannot wait for all of them. Those left over wait for a
-    /// later frame, and a name that has grown is printed meanwhile at a size set before.
+    /// later frame, and a name that has grown is printed meanwhile at a size set before. In such a frame a name keeps
+    /// the size it was last printed at, or takes a smaller one where that no longer fits.
     /// </param>
     public List<(Paragraph Text, SKRect Box)> Labels(
         ControlMap view,
@@ -139,11 +141,20 @@ public sealed class GenerateUIMesh
             return newNames-- > 0 ? Paragraph.Of(text, Style(size)) : null;
         }
 
+        // In motion a name keeps the size it was last printed at, unless it no longer fits: a zoom would take it through
+        // every size on the way, and set it and stroke its rim afresh at each. The map at rest grows it at once.
+        var isMoving = newNames != int.MaxValue;
+
         Paragraph? Printed(string text, float size)
         {
+            if (isMoving && printedSizes.TryGetValue(text, out var before))
+                size = Math.Min(size, before);
             for (var smaller = size; smaller >= SmallestLabel; smaller--)
                 if ((smaller == size ? Set(text, size) : Paragraph.Recent(text, Style(smaller))) is { } made)
+                {
+                    printedSizes[text] = smaller;
                     return made;
+                }
             return null;
         }
 
@@ -195,6 +206,7 @@ public sealed class GenerateUIMesh
             )
             {
                 placed.Add(small);
+                printedSizes[name] = SmallestLabel;
                 break;
             }
         }
@@ -307,12 +319,23 @@ public sealed class GenerateUIMesh
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(view.Viewport);
 
-        // No two names overlap, so all the rims can go first and the letters after, each kind to the card in one batch.
         var labels = Labels(view, covered, newNames);
+
+        // On whole pixels, a name's letters fall on the pixels alike wherever the map has moved to, so that the letters
+        // and rims drawn for one frame serve the next: stroking a rim anew is most of what a name costs.
+        var toDevice = canvas.TotalMatrix;
+        var toLayout = toDevice.Invert();
+        SKPoint OnPixels(SKPoint place)
+        {
+            var pixel = toDevice.MapPoint(place);
+            return toLayout.MapPoint(new(MathF.Round(pixel.X), MathF.Round(pixel.Y)));
+        }
+
+        // No two names overlap, so all the rims can go first and the letters after, each kind to the card in one batch.
         foreach (var (text, box) in labels)
-            text.DrawHalo(canvas, box.Location, Palette.Ink);
+            text.DrawHalo(canvas, OnPixels(box.Location), Palette.Ink);
         foreach (var (text, box) in labels)
-            text.Draw(canvas, box.Location, Palette.Text);
+            text.Draw(canvas, OnPixels(box.Location), Palette.Text);
     }
 
     /// <summary>
