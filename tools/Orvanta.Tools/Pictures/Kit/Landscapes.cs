@@ -109,7 +109,17 @@ internal static class Landscapes
     }
 
     /// <summary>A modern skyline, three streets deep.</summary>
-    public static Pen Towers(this Pen p, Hour hour, double baseline, double height, double from = -20, double to = 1600)
+    /// <param name="spires">Whether some towers are crowned by a spire: not in a skyline seen so far off that a spire
+    /// would stand as tall as its tower and read as a steeple.</param>
+    public static Pen Towers(
+        this Pen p,
+        Hour hour,
+        double baseline,
+        double height,
+        double from = -20,
+        double to = 1600,
+        bool spires = true
+    )
     {
         foreach (var nearness in new[] { .08, .45, .85 })
         {
@@ -124,7 +134,7 @@ internal static class Landscapes
                         $"h{w}",
                         $"l{w} -18v18",
                         $"h10v-16h{w - 20}v16h10",
-                        $"h8v-12l{w / 2 - 10} -16 2-40 2 40 {w / 2 - 10} 16v12h8"
+                        spires ? $"h8v-12l{w / 2 - 10} -16 2-40 2 40 {w / 2 - 10} 16v12h8" : $"h8v-12h{w - 16}v12h8"
                     )
                     + $"V{baseline}z";
                 for (var y = baseline - h + 14; y < baseline - 8 && nearness > .2; y += 17)

@@ -106,9 +106,11 @@ internal sealed class HomeScenes : IAlbum
     {
         var hour = Hour.Twilight;
         var s = new Perspective(p, 900, 520, 150);
+        // The diplomat sets out from every capital by this hall, so beyond the apron lies flat land and a far skyline
+        // of towers, which stand in every part of the world, and no peaks, firs or steeples that would set it in a few.
         p.Sky(hour, 540)
             .Sun(hour, 1330, 505, 34)
-            .Mountains(hour, 545, 110, .1, snow: false)
+            .Towers(hour, 546, 62, 80, 1180, spires: false)
             .Rect(0, 545, 1600, 200, Down(0x35566A, 0x16283C));
         p.Line(Repeat(0, 1600, 46, x => $"M{x} 566h1"), Flame, 4)
             .Line(Repeat(10, 1600, 90, x => $"M{x} 668h1"), Ice, 6);
