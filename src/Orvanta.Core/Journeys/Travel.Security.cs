@@ -110,7 +110,8 @@ public static partial class Travel
         );
 
     /// <param name="variant">1 to <see cref="IncidentPictureCount"/>.</param>
-    /// <param name="guarded">Whether a bodyguard was there. Without one, whoever helps is a passer-by.</param>
+    /// <param name="guarded">Whether a bodyguard was there. Without one, whoever helps is a passer-by, and nobody is
+    /// beaten before a kidnapping.</param>
     public static string IncidentImage(IncidentType type, int variant, bool guarded)
     {
         var subject = type switch
@@ -120,7 +121,7 @@ public static partial class Travel
             IncidentType.Robbed => "robbed",
             _ => "kidnapped",
         };
-        var alone = !guarded && type is IncidentType.Saved or IncidentType.Wounded ? "_alone" : "";
+        var alone = !guarded && type != IncidentType.Robbed ? "_alone" : "";
         return $"Images/bodyguard/bodyguard_{subject}_{variant}{alone}";
     }
 }

@@ -414,7 +414,8 @@ public class TravelScreenTests
         Assert.All(scenes, scene => Assert.Equal(scene, Ui.OfDiplomat(scene)));
     }
 
-    // Only a story told with a bodyguard shows one: without, whoever helps is a passer-by.
+    // Only a story told with a bodyguard shows one: without, whoever helps is a passer-by, and no guard lies beaten
+    // before a kidnapping. A robbery's story sends the guard away, so it has one picture either way.
     [Theory]
     [InlineData(Gender.Female)]
     [InlineData(Gender.Male)]
@@ -430,8 +431,15 @@ public class TravelScreenTests
                 Assert.NotNull(ImageCatalog.Shipped.Find(scene));
                 Assert.Equal(gender == Gender.Female, scene.EndsWith("_woman", StringComparison.Ordinal));
             }
-        Assert.EndsWith("_alone", Travel.IncidentImage(IncidentType.Saved, 3, guarded: false));
-        Assert.EndsWith("_3", Travel.IncidentImage(IncidentType.Saved, 3, guarded: true));
+        foreach (var type in new[] { IncidentType.Saved, IncidentType.Wounded, IncidentType.Kidnapped })
+        {
+            Assert.EndsWith("_alone", Travel.IncidentImage(type, 3, guarded: false));
+            Assert.EndsWith("_3", Travel.IncidentImage(type, 3, guarded: true));
+        }
+        Assert.Equal(
+            Travel.IncidentImage(IncidentType.Robbed, 3, guarded: true),
+            Travel.IncidentImage(IncidentType.Robbed, 3, guarded: false)
+        );
     }
 
     static Player AtTheHub() => new Player().Open<showGameMainOffice>().Press("Travel");

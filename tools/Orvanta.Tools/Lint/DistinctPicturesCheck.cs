@@ -15,7 +15,7 @@ internal sealed class DistinctPicturesCheck : ILintCheck
     public IEnumerable<string> Findings()
     {
         // The woman's scenes are meant to be the man's, with the other diplomat in them; a refused scene is its room
-        // with the talks broken off, an incident alone is its scene with a passer-by for the bodyguard, and a room's host
+        // with the talks broken off, an incident alone is its scene with a passer-by for the bodyguard or none, and a room's host
         // staging is the room with a host of another gender or age.
         var scenes = Artwork
             .All.Where(picture =>

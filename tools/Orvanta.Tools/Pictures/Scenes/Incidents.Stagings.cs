@@ -127,9 +127,13 @@ internal sealed partial class Incidents
 
     // -- Robbed --
 
-    /// <summary>A car window smashed and the seat empty; the thief is already down the quay.</summary>
+    // The story of a robbery tells of thieves, so every robbery shows two or more, making off or keeping watch.
+    private static readonly Figure Accomplice = Figure.Thug with { Coat = 0x3A2A2A };
+
+    /// <summary>A car window smashed and the seat empty; the thieves are already down the quay.</summary>
     private static void BreakIn(Perspective s, Party who)
     {
+        s.At(470, 1300).Person(Accomplice, Pose.Run);
         s.At(440, 960).Person(Figure.Thug, Pose.Run).At(-16, -104).Briefcase();
         var car = Lit(s, 60, 640).Car(0x6A2C34);
         car.Path("M-32-98V-132H34L82-98z", Ink).Line("M-28-128l20 14 10-12 18 18 14-8M-20-100l24-18", Ice, 2);
@@ -149,6 +153,7 @@ internal sealed partial class Incidents
     /// <summary>A hand in the diplomat's coat while the diplomat looks over a stall.</summary>
     private static void Pickpocket(Perspective s, Party who)
     {
+        s.At(-60, 860).Person(Accomplice, Pose.Listen);
         s.At(300, 760).Mirrored.Person(Figure.Cast[5], Pose.Talk);
         var stall = Lit(s, 60, 620);
         stall
@@ -158,10 +163,13 @@ internal sealed partial class Incidents
         stall.At(40, 0).Person(who.Diplomat, Pose.Ponder, fromBehind: true);
     }
 
-    /// <summary>On the mountain road, the car's boot stands open and its luggage is strewn on the road.</summary>
+    /// <summary>On the mountain road, the car's boot stands open and its luggage is strewn on the road, while the
+    /// thieves carry the best of it to their van.</summary>
     private static void Plundered(Perspective s, Party who)
     {
         s.At(520, 1100).Van(0x4A4A3A);
+        s.At(330, 980).Person(Accomplice, Pose.Walk).At(26, -2).Suitcase(Teal);
+        s.At(420, 1040).Mirrored.Person(Figure.Thug, Pose.Point);
         var car = s.At(80, 700).Car(0x24365C).Path("M-238-84L-262-160-200-150-196-90z", 0x1A2644);
         car.At(-290, 0).Suitcase(Crimson);
         s.Floor.Papers(-120, 640).Papers(-40, 600).Papers(-200, 580);
@@ -169,9 +177,10 @@ internal sealed partial class Incidents
         Lit(s, -200, 520).Person(who.Diplomat, Pose.HandsUp with { BackArm = new(-30, -120, -36, -100) });
     }
 
-    /// <summary>The diplomat reads on a bench while a thief walks off behind it with the suitcase.</summary>
+    /// <summary>The diplomat reads on a bench while two thieves walk off behind it with the suitcase.</summary>
     private static void BenchTheft(Perspective s, Party who)
     {
+        s.At(360, 880).Person(Accomplice, Pose.Walk);
         s.At(200, 760).Person(Figure.Thug, Pose.Walk).At(26, -2).Suitcase(Oak);
         var bench = Lit(s, -20, 560);
         bench.Line("M-90-46V0M90-46V0", Ink, 6).Rect(-100, -50, 200, 10, Oak).Rect(-100, -100, 200, 12, Oak);
@@ -184,6 +193,48 @@ internal sealed partial class Incidents
 
     // -- Kidnapped --
 
+    // A bodyguard is beaten only by numbers: the story of a kidnapping with one tells of six attackers to the guard's one.
+    private const int Attackers = 6;
+
+    /// <summary>
+    /// Where a bodyguard was there, the guard lies beaten on the ground with an attacker kneeling on his back, and the
+    /// rest of the six who overpowered him stand about in the dark. Drawn after the staging, far to near, so each spot
+    /// is nearer than what it stands before.
+    /// </summary>
+    /// <param name="shown">The attackers whom the staging itself shows.</param>
+    private static void Outnumbered(
+        Perspective s,
+        Party who,
+        int shown,
+        (double X, double Z) guard,
+        params (double X, double Z)[] gang
+    )
+    {
+        if (!who.Overpowered)
+            return;
+        if (shown + 1 + gang.Length != Attackers)
+            throw new InvalidOperationException($"A kidnapping with a bodyguard shows {Attackers} attackers.");
+        var dark = s.Shaded(Ink, .5);
+        var standing = gang.Select((spot, i) => (spot.X, spot.Z, Who: (int?)i));
+        foreach (var (x, z, i) in standing.Append((guard.X, guard.Z, null)).OrderByDescending(spot => spot.Z))
+            if (i is { } n)
+                dark.At(x, z)
+                    .Person(
+                        n % 2 == 0 ? Figure.Thug : Accomplice,
+                        (n % 3) switch
+                        {
+                            0 => Pose.Listen,
+                            1 => Pose.Rest,
+                            _ => Pose.Ponder,
+                        }
+                    );
+            else
+            {
+                s.At(x, z).Shadow(120).Rotated(84).At(0, 8).Person(who.Guard, Pose.HandsUp);
+                s.At(x + 10, z).Person(Accomplice, Pose.Shake.Seated with { Lean = 18 });
+            }
+    }
+
     /// <summary>Hooded, the diplomat is marched along the river between two men.</summary>
     private static void Hooded(Perspective s, Party who)
     {
@@ -195,6 +246,7 @@ internal sealed partial class Incidents
             .Path("M-11-150Q-14-178 1-182Q15-178 12-150z", 0x5E4E3A)
             .Line("M-11-152h23", Ink, 3);
         march.At(90, 0).Person(Figure.Thug with { Coat = 0x3A2A2A }, Pose.Walk);
+        Outnumbered(s, who, shown: 2, (-150, 500), (330, 620), (-120, 700), (-80, 900));
     }
 
     /// <summary>The diplomat is pushed into the dark of a shipping container.</summary>
@@ -210,6 +262,7 @@ internal sealed partial class Incidents
         Lit(s, 120, 690).Person(who.Diplomat, Pose.HandsUp, fromBehind: true);
         s.At(-10, 640).Person(Figure.Thug, Pose.Point);
         s.At(-150, 560).Person(Figure.Thug with { Coat = 0x3A2A2A }, Pose.Listen);
+        Outnumbered(s, who, shown: 2, (-140, 470), (230, 660), (320, 600), (-230, 700));
     }
 
     /// <summary>Seized from behind, a cloth to the diplomat's face, the briefcase falling.</summary>
@@ -223,6 +276,7 @@ internal sealed partial class Incidents
             .Person(Figure.Thug, Pose.Point with { FrontArm = new(40, -150, 74, -160) })
             .Rect(66, -168, 18, 14, Cream, 3);
         s.At(-60, 520).Rotated(30).At(0, -60).Briefcase();
+        Outnumbered(s, who, shown: 1, (-150, 480), (-200, 700), (-90, 780), (300, 640), (340, 580));
     }
 
     /// <summary>In the hideout by the road, the diplomat holds today's paper before them for the ransom picture.</summary>
@@ -237,6 +291,7 @@ internal sealed partial class Incidents
             .Line("M-26-94h52M-26-82h52M-26-70h32", Steel, 3);
         var camera = Lit(s, 290, 680).Mirrored.Person(Figure.Thug, Raise).At(30, -162);
         camera.Rect(-12, -8, 24, 16, Ink, 3).Disc(8, 0, 5, Steel).Glow(0, -12, 90, 0xFFFFFF, .8);
+        Outnumbered(s, who, shown: 1, (-140, 500), (-120, 760), (-30, 860), (200, 820), (400, 760));
     }
 
     /// <summary>The taxi at the rank is theirs: the door locks, and the driver turns round.</summary>
@@ -250,5 +305,6 @@ internal sealed partial class Incidents
             .Head(Figure.Thug with { Hairdo = Hairdo.Cropped }, turn: -20);
         s.At(-190, 560).Person(Figure.Thug, Pose.Listen);
         s.At(-120, 540).Suitcase(Crimson);
+        Outnumbered(s, who, shown: 2, (-120, 470), (330, 600), (250, 560), (-60, 600));
     }
 }

@@ -10,7 +10,8 @@ namespace Orvanta.Tools;
 internal sealed partial class Incidents : IAlbum
 {
     /// <summary>Who is out in the street: the diplomat in a travelling coat, and whoever comes to the rescue.</summary>
-    private sealed record Party(Figure Diplomat, Figure Guard);
+    /// <param name="Overpowered">Whether the bodyguard is there and beaten, as in a kidnapping with one.</param>
+    private sealed record Party(Figure Diplomat, Figure Guard, bool Overpowered = false);
 
     // The diplomat, in a travelling coat, and in danger: nobody smiles at a knife or a gun.
     private static readonly (string Suffix, Figure Who)[] Travellers =
@@ -67,9 +68,8 @@ internal sealed partial class Incidents : IAlbum
                 (p, d) => Plundered(Streets.MountainRoad(p, Hour.Twilight), d),
                 (p, d) => BenchTheft(Streets.Station(p, Hour.Night), d)
             ),
-            .. Both(
+            .. Overpowered(
                 "bodyguard/bodyguard_kidnapped_",
-                helped: false,
                 Cellar,
                 (p, d) => Bundled(Streets.Boulevard(p, Hour.Storm), d),
                 (p, d) => Hooded(Streets.Embankment(p, Hour.Night), d),
@@ -93,6 +93,30 @@ internal sealed partial class Incidents : IAlbum
             $"{prefix}{picture.number}{helper.Item1}{diplomat.Suffix}",
             p => picture.draw(p, new(diplomat.Who, helper.Item2))
         );
+
+    /// <summary>
+    /// Each kidnapping with the diplomat a man and a woman, once with the bodyguard beaten and six attackers, as the story
+    /// with a bodyguard has it, and once, as <c>_alone</c>, in the same place with nobody watching the diplomat's back.
+    /// </summary>
+    private static IEnumerable<Artwork> Overpowered(string prefix, params Action<Pen, Party>[] drawings) =>
+        from diplomat in Travellers
+        from picture in drawings.Select((draw, i) => (draw, number: i + 1))
+        let guarded = Artwork.Scene(
+            $"{prefix}{picture.number}{diplomat.Suffix}",
+            p => picture.draw(p, new(diplomat.Who, Figure.Guard, Overpowered: true))
+        )
+        from scene in new[]
+        {
+            guarded,
+            Artwork.Scene(
+                $"{prefix}{picture.number}_alone{diplomat.Suffix}",
+                p => picture.draw(p, new(diplomat.Who, Figure.Guard))
+            ) with
+            {
+                Seed = guarded.Seed,
+            },
+        }
+        select scene;
 
     private static void Shielded(Perspective s, Party who)
     {
@@ -215,6 +239,7 @@ internal sealed partial class Incidents : IAlbum
 
     private static void Snatch(Perspective s, Party who)
     {
+        s.At(380, 760).Person(Accomplice, Pose.Run);
         var thief = Lit(s, 150, 560).Person(Figure.Thug, Pose.Run);
         Loot(thief.At(-16, -104));
         s.At(-170, 470).Person(who.Diplomat, Pose.Point, fromBehind: true);
@@ -228,6 +253,8 @@ internal sealed partial class Incidents : IAlbum
             .Line("M78-32L50-108 36-112M-70-32L-10-44", Steel, 6)
             .Path("M-92-76H0Q30-100 56-84L30-34H-24z", Crimson)
             .Glow(66, -92, 70, Flame, .9);
+        bike.At(-88, -30)
+            .Person(Accomplice, new Pose(new(-30, -118, -40, -96), new(30, -120, 62, -118)).Seated with { Lean = 9 });
         Loot(
             bike.At(-28, -28)
                 .Person(
@@ -264,6 +291,7 @@ internal sealed partial class Incidents : IAlbum
         s.At(130, 570).Mirrored.Person(Figure.Thug, Pose.Talk);
         s.At(-170, 480).Rotated(-14).At(0, -34).Briefcase();
         s.Floor.Papers(-110, 470).Papers(-230, 450);
+        Outnumbered(s, who, shown: 2, (-160, 500), (336, 600), (-173, 640), (211, 540));
     }
 
     private static void Checkpoint(Perspective s, Party who)
@@ -277,6 +305,7 @@ internal sealed partial class Incidents : IAlbum
         s.At(240, 560).At(0, -70, .5).Fire().Rect(-50, -8, 100, 148, Turned(Walnut));
         Lit(s, 130, 540).Mirrored.Person(Figure.Thug, Pose.Point);
         s.At(-30, 490).Person(who.Diplomat, Pose.HandsUp, fromBehind: true);
+        Outnumbered(s, who, shown: 2, (-130, 440), (-200, 620), (-100, 700), (60, 1000));
     }
 
     private static void Captive(Perspective s, Party who)
@@ -284,6 +313,7 @@ internal sealed partial class Incidents : IAlbum
         s.At(150, 580).Mirrored.Person(Figure.Thug, Pose.Listen);
         Lit(s, -20, 480).BackToUs(who.Diplomat, Oak).Line("M-27-84H27M-27-76H27M-27-68H27", Stone, 3);
         s.At(-170, 520).Person(Figure.Thug, Pose.Ponder);
+        Outnumbered(s, who, shown: 2, (-150, 430), (230, 660), (-136, 680), (98, 700));
     }
 
     private static void Cellar(Pen p, Party who)
