@@ -122,7 +122,8 @@ internal sealed class HotelTiles : IAlbum
             .Path("M-80-20L-70-32H70L80-20z", 0xC8603C)
             .Path(Repeat(-56, 56, 22.4, x => Arch(x, 8, 13, 20) + Arch(x, 46, 15, 28)), Teal.Dark(.2))
             .Line("M-74 11H74", Gold, 4);
-        p.BothSides(side => side.At(-84, 70, .22).Palm(Leaf));
+        // Broad crowns in its garden, which grow in every part of the world, rather than the palms of a beach in a few.
+        p.BothSides(side => side.At(-90, 66, .13).Tree(Leaf));
     }
 
     private static void Palace(Pen p)
