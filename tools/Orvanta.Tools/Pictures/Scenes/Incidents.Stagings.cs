@@ -193,11 +193,12 @@ internal sealed partial class Incidents
 
     // -- Kidnapped --
 
-    // A bodyguard is beaten only by numbers: the story of a kidnapping with one tells of six attackers to the guard's one.
+    // A bodyguard is beaten only by numbers: the story of a kidnapping with one tells of six attackers to the
+    // guard's one.
     private const int Attackers = 6;
 
     /// <summary>
-    /// Where a bodyguard was there, the guard lies beaten on the ground with an attacker kneeling on his back, and the
+    /// Where a bodyguard was there, the guard lies beaten on the ground, pinned by an attacker kneeling on him, and the
     /// rest of the six who overpowered him stand about in the dark. Drawn after the staging, far to near, so each spot
     /// is nearer than what it stands before.
     /// </summary>

@@ -95,8 +95,9 @@ internal sealed partial class Incidents : IAlbum
         );
 
     /// <summary>
-    /// Each kidnapping with the diplomat a man and a woman, once with the bodyguard beaten and six attackers, as the story
-    /// with a bodyguard has it, and once, as <c>_alone</c>, in the same place with nobody watching the diplomat's back.
+    /// Each kidnapping with the diplomat a man and a woman, once with the bodyguard beaten and six attackers, as the
+    /// story with a bodyguard has it, and once, as <c>_alone</c>, in the same place with nobody watching the diplomat's
+    /// back.
     /// </summary>
     private static IEnumerable<Artwork> Overpowered(string prefix, params Action<Pen, Party>[] drawings) =>
         from diplomat in Travellers
