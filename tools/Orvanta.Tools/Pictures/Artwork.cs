@@ -48,16 +48,24 @@ internal sealed record Artwork(string Path, int Width, int Height, Action<Pen> D
         params Action<Pen>[] drawings
     ) => drawings.Select((draw, i) => kind($"{prefix}{i + 1}", draw));
 
-    public string ToSvg()
+    public string ToSvg() => Page().ToString();
+
+    /// <summary>The picture drawn, with what its drawing noted on the way.</summary>
+    public SvgPage Page()
     {
         // Path data is written with interpolated strings, whose decimal point must not follow the user's language.
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        var page = new SvgPage(Width, Height, seed: Seed);
-        Draw(new Pen(page));
-        var svg = page.ToString();
-        CultureInfo.CurrentCulture = culture;
-        return svg;
+        try
+        {
+            var page = new SvgPage(Width, Height, seed: Seed);
+            Draw(new Pen(page));
+            return page;
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }
 

@@ -26,8 +26,11 @@ internal sealed class PicturesCommand : IToolCommand
         var pictures = Artwork.All.ToList();
         foreach (var picture in pictures)
         {
+            var page = picture.Page();
+            if (ClearOfTheCards.Finding(picture, page) is { } wrong)
+                throw new InvalidOperationException(wrong);
             Directory.CreateDirectory(Path.GetDirectoryName(picture.File)!);
-            File.WriteAllText(picture.File, picture.ToSvg());
+            File.WriteAllText(picture.File, page.ToString());
         }
         if (sheets is not null)
         {

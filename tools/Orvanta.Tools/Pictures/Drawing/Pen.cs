@@ -23,6 +23,9 @@ internal sealed record Pen(SvgPage Sheet)
     /// <summary>Page units to one of this pen's, which decides how much detail is worth drawing.</summary>
     public double Scale => ScaleAt(0, 0);
 
+    /// <summary>Where a point of this pen's lies on the page.</summary>
+    public Vector2 OnPage(double x, double y) => Project(Point(x, y));
+
     public Pen Mapped(Func<Vector2, Vector2> map) => this with { Project = point => Project(map(point)) };
 
     public Pen At(double x, double y, double scale = 1) => Mapped(point => point * (float)scale + Point(x, y));

@@ -1,0 +1,39 @@
+using Orvanta.Screens;
+
+namespace Orvanta.Tools;
+
+/// <summary>
+/// In a meeting or at a conference the story's card may rise to a line across the room's picture, so the people staged
+/// in a room must stand with their heads and shoulders above that line, or the card covers their faces.
+/// </summary>
+internal static class ClearOfTheCards
+{
+    /// <summary>The rooms that a meeting is held in, with every staging of them.</summary>
+    public static bool Applies(Artwork picture) =>
+        picture.Width == Artwork.SceneWidth
+        && picture.Path.StartsWith("meetings/background_meeting_", StringComparison.Ordinal);
+
+    /// <summary>What is wrong with a room as drawn on the page, or nothing.</summary>
+    public static string? Finding(Artwork picture, SvgPage page)
+    {
+        if (!Applies(picture))
+            return null;
+        // The screen's own line, so that the rooms are held to where the card really stops.
+        var line = BelowThePeople.Line * picture.Height;
+        var under = page.Shoulders.Where(y => y > line).ToList();
+        return under.Count == 0
+            ? null
+            : $"{picture.Path}: {under.Count} of its people have their shoulders under the story's card, the lowest at "
+                + $"{under.Max() / picture.Height:P0} of its height (the card may rise to {BelowThePeople.Line:P0})";
+    }
+}
+
+/// <summary>No meeting room or conference hall stages its people where the story's card would cover them.</summary>
+internal sealed class PeopleAboveTheCardCheck : ILintCheck
+{
+    public IEnumerable<string> Findings() =>
+        Artwork
+            .All.Where(ClearOfTheCards.Applies)
+            .Select(picture => ClearOfTheCards.Finding(picture, picture.Page()))
+            .OfType<string>();
+}
