@@ -229,18 +229,33 @@ public sealed class GenerateUIMesh
     }
 
     /// <summary>
-    /// A name on one line, or where that does not fit and it has several words, on two, broken at the space nearest its
-    /// middle. Kept, since every frame of the moving map asks for the names in sight.
+    /// A name on one line; where that does not fit and it has several words, on two, broken at the space nearest its
+    /// middle; and one of three words or more on three, as an atlas stacks the name of a small country. Thai marks the
+    /// breaks between its words with zero-width spaces, which serve as spaces do. Kept, since every frame of the moving
+    /// map asks for the names in sight.
     /// </summary>
     string[] Layouts(string name)
     {
         if (layouts.TryGetValue(name, out var known))
             return known;
-        var spaces = Enumerable.Range(0, name.Length).Where(i => name[i] == ' ').ToList();
-        if (spaces.Count == 0 || name.Contains('\n'))
+        var breaks = Enumerable.Range(0, name.Length).Where(i => name[i] is ' ' or '\u200B').ToList();
+        if (breaks.Count == 0 || name.Contains('\n'))
             return layouts[name] = [name];
-        var middle = spaces.MinBy(i => Math.Abs(2 * i - name.Length));
-        return layouts[name] = [name, $"{name[..middle]}\n{name[(middle + 1)..]}"];
+        string Broken(params int[] at)
+        {
+            var lines = name.ToCharArray();
+            foreach (var i in at)
+                lines[i] = '\n';
+            return new(lines);
+        }
+        var middle = breaks.MinBy(i => Math.Abs(2 * i - name.Length));
+        if (breaks.Count == 1)
+            return layouts[name] = [name, Broken(middle)];
+        // The two breaks that leave the longest of the three lines shortest.
+        var (first, second) = breaks
+            .SelectMany(a => breaks.Where(b => b > a).Select(b => (a, b)))
+            .MinBy(pair => Math.Max(pair.a, Math.Max(pair.b - pair.a, name.Length - pair.b)));
+        return layouts[name] = [name, Broken(middle), Broken(first, second)];
     }
 
     /// <summary>

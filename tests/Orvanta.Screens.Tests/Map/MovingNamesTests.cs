@@ -48,7 +48,11 @@ public class MovingNamesTests
         var moving = Sizes(world.Labels(view, newNames: 6));
         var stopped = Sizes(world.Labels(view));
 
-        var kept = atRest.Keys.Intersect(moving.Keys).ToList();
+        // A name that the new zoom sets smaller even at rest, where its place collides with another's, may shrink.
+        var kept = atRest
+            .Keys.Intersect(moving.Keys)
+            .Where(name => stopped.TryGetValue(name, out var after) && after.Height >= atRest[name].Height)
+            .ToList();
         Assert.True(kept.Count >= 10, $"Only {kept.Count} names stay in sight in the zoom.");
         Assert.All(kept, name => Assert.Equal(atRest[name], moving[name]));
         Assert.Contains(kept, name => stopped.TryGetValue(name, out var grown) && grown.Height > moving[name].Height);

@@ -1,3 +1,6 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Operation.OverlayNG;
 using SkiaSharp;
 
 namespace Orvanta.Screens.Tests;
@@ -47,4 +50,65 @@ public class OutlineTests
 
         Assert.Equal([(country, moreVertices)], changes);
     }
+
+    /// <summary>
+    /// Fjords and skerries drawn at a zoom show no dark spikes: at every level of detail the sea in inlets narrower
+    /// than the level's tolerance, a pixel or two where the level is drawn, comes to a few such pixels in all.
+    /// </summary>
+    [Theory]
+    [InlineData(CountryId.Norway)]
+    [InlineData(CountryId.Chile)]
+    public void No_level_of_detail_draws_a_coast_with_inlets_too_narrow_to_see(int country)
+    {
+        var outlines = MapDetail.Outlines(0);
+        for (var level = 0; level < MapDetail.Tolerances.Length; level++)
+        {
+            var tolerance = MapDetail.Tolerances[level];
+            var land = Land(outlines[country][level].Value);
+            // A little less than the inlets that are filled, so that the rounding of the buffers finds none.
+            var reach = 0.4 * tolerance;
+
+            var inlets = PolygonExtracter
+                .GetPolygons(land.Buffer(reach).Buffer(-reach).Difference(land))
+                .Where(inlet => inlet.Area >= tolerance * tolerance)
+                .Select(inlet => Sea(inlet, outlines.Where(pair => pair.Key != country), level));
+
+            var narrow = inlets.Where(inlet => inlet.Area >= tolerance * tolerance).Sum(inlet => inlet.Area);
+            Assert.True(
+                narrow < 8 * tolerance * tolerance,
+                $"At level {level} the coast keeps {narrow / (tolerance * tolerance):0} squares of its tolerance in narrow inlets."
+            );
+        }
+    }
+
+    /// <summary>What of a piece of the map no other country's land covers.</summary>
+    static Geometry Sea(Geometry piece, IEnumerable<KeyValuePair<int, Lazy<SKPoint[][]>[]>> others, int level)
+    {
+        var around = piece.EnvelopeInternal;
+        foreach (var polygon in others.SelectMany(pair => pair.Value[level].Value))
+            if (
+                polygon.Length >= 3
+                && polygon.Min(point => point.X) <= around.MaxX
+                && polygon.Max(point => point.X) >= around.MinX
+                && polygon.Min(point => point.Y) <= around.MaxY
+                && polygon.Max(point => point.Y) >= around.MinY
+            )
+                piece = piece.Difference(Land([polygon]));
+        return piece;
+    }
+
+    static Geometry Land(SKPoint[][] polygons) =>
+        OverlayNGRobust.Union(
+            polygons
+                .Where(points => points.Length >= 3)
+                .Select(points =>
+                    GeometryFixer.Fix(
+                        new Polygon(
+                            new LinearRing([
+                                .. points.Append(points[0]).Select(point => new Coordinate(point.X, point.Y)),
+                            ])
+                        )
+                    )
+                )
+        ) ?? Polygon.Empty;
 }

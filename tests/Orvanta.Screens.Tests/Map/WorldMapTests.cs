@@ -119,76 +119,102 @@ public class WorldMapTests
             Assert.Contains(Map.CountryText(country), names);
     }
 
-    /// <summary>Countries whose land holds their names at the smallest size, each at a view that the map is often seen at.</summary>
-    public static TheoryData<string, int, int[]> NamedAtEachView =>
-        new()
+    /// <summary>
+    /// Countries whose land, or the sea beside it, holds their names at the smallest size, each at a view that the map
+    /// is often seen at, in the designed window and in the smallest.
+    /// </summary>
+    public static TheoryData<string, int, int, int[]> NamedAtEachView
+    {
+        get
         {
+            (string View, int Language, int[] Countries)[] named =
+            [
+                (
+                    "world",
+                    InterfaceLanguage.English,
+                    [
+                        CountryId.Russia,
+                        CountryId.Canada,
+                        CountryId.USA,
+                        CountryId.China,
+                        CountryId.Brazil,
+                        CountryId.Australia,
+                    ]
+                ),
+                (
+                    "europe",
+                    InterfaceLanguage.English,
+                    [
+                        CountryId.Sweden,
+                        CountryId.UnitedKingdom,
+                        CountryId.Ireland,
+                        CountryId.Portugal,
+                        CountryId.Denmark,
+                        CountryId.Greece,
+                    ]
+                ),
+                (
+                    "europe",
+                    Japanese,
+                    [
+                        CountryId.Sweden,
+                        CountryId.UnitedKingdom,
+                        CountryId.Ireland,
+                        CountryId.Portugal,
+                        CountryId.Denmark,
+                        CountryId.Greece,
+                        CountryId.Italy,
+                        CountryId.Norway,
+                        CountryId.Hungary,
+                        CountryId.Bulgaria,
+                    ]
+                ),
+                (
+                    "south-east-asia",
+                    InterfaceLanguage.English,
+                    [
+                        CountryId.Myanmar,
+                        CountryId.Vietnam,
+                        CountryId.Laos,
+                        CountryId.Cambodia,
+                        CountryId.Malaysia,
+                        CountryId.Philippines,
+                        CountryId.PapuaNewGuinea,
+                    ]
+                ),
+                (
+                    "middle-east",
+                    InterfaceLanguage.English,
+                    [CountryId.Jordan, CountryId.UnitedArabEmirates, CountryId.Uzbekistan]
+                ),
+            ];
+            // Their land, with the sea beside it, holds these names in the designed window only: in the smallest,
+            // Cambodia's room is some 55 pixels wide for a name of 65, and the Emirates' on three lines, over their
+            // land and the Gulf, is half as wide again as the room between Qatar, Iran and Oman.
+            int[] designedOnly = [CountryId.Cambodia, CountryId.UnitedArabEmirates];
+            var data = new TheoryData<string, int, int, int[]>();
+            foreach (var (view, language, countries) in named)
             {
-                "world",
-                InterfaceLanguage.English,
-                [
-                    CountryId.Russia,
-                    CountryId.Canada,
-                    CountryId.USA,
-                    CountryId.China,
-                    CountryId.Brazil,
-                    CountryId.Australia,
-                ]
-            },
-            {
-                "europe",
-                InterfaceLanguage.English,
-                [
-                    CountryId.Sweden,
-                    CountryId.UnitedKingdom,
-                    CountryId.Ireland,
-                    CountryId.Portugal,
-                    CountryId.Denmark,
-                    CountryId.Greece,
-                ]
-            },
-            {
-                "europe",
-                Japanese,
-                [
-                    CountryId.Sweden,
-                    CountryId.UnitedKingdom,
-                    CountryId.Ireland,
-                    CountryId.Portugal,
-                    CountryId.Denmark,
-                    CountryId.Greece,
-                    CountryId.Italy,
-                    CountryId.Norway,
-                    CountryId.Hungary,
-                    CountryId.Bulgaria,
-                ]
-            },
-            {
-                "south-east-asia",
-                InterfaceLanguage.English,
-                [
-                    CountryId.Myanmar,
-                    CountryId.Vietnam,
-                    CountryId.Laos,
-                    CountryId.Cambodia,
-                    CountryId.Malaysia,
-                    CountryId.Philippines,
-                    CountryId.PapuaNewGuinea,
-                ]
-            },
-            // Not the Emirates: with the sea off their coast they hold some 50 by 30 pixels at this view, and their
-            // name at the smallest size takes 78 by 27 on two lines.
-            { "middle-east", InterfaceLanguage.English, [CountryId.Jordan, CountryId.Uzbekistan] },
-        };
+                data.Add(view, language, 1280, countries);
+                data.Add(view, language, 960, [.. countries.Except(designedOnly)]);
+            }
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(NamedAtEachView))]
-    public void A_country_whose_land_holds_its_name_is_named_at_each_view(string view, int language, int[] countries)
+    public void A_country_whose_land_holds_its_name_is_named_at_each_view(
+        string view,
+        int language,
+        int width,
+        int[] countries
+    )
     {
         using var game = TestGame.NewCareer();
         Language.Instance.SetLangugae(language);
         var player = new Player();
-        player.Scene.Resize(new(1280, 800));
+        player.Scene.Resize(new(width, width * 5 / 8));
         var map = MapOf(player.Open<showGameMainMap>());
         if (Views.GetValueOrDefault(view) is { IsEmpty: false } area)
             map.View.Frame(area);
@@ -196,7 +222,7 @@ public class WorldMapTests
         var names = map.Labels.Select(name => name.Replace('\n', ' ')).ToList();
 
         var missing = countries.Select(Map.CountryText).Except(names).ToList();
-        Assert.True(missing.Count == 0, $"The view of {view} leaves out {string.Join(", ", missing)}.");
+        Assert.True(missing.Count == 0, $"The view of {view} at {width} wide leaves out {string.Join(", ", missing)}.");
     }
 
     [Fact]

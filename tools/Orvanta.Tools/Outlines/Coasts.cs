@@ -3,6 +3,7 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
+using NetTopologySuite.Simplify;
 
 namespace Orvanta.Tools;
 
@@ -19,6 +20,9 @@ internal static class Coasts
     /// <summary>How far each level strays from the atlas, in map units; the map draws the coarsest that strays by a few pixels.</summary>
     public static readonly double[] Tolerances = [1, 0.4, 0.16, 0.07];
 
+    /// <summary>Half the width of the thinnest strip of sea that is filled, in map units: far less than a pixel.</summary>
+    const double Sliver = 0.005;
+
     static readonly string[] Heading =
     [
         "# The world map's countries in detail, from Natural Earth (public domain), one row for each level of detail.",
@@ -33,7 +37,9 @@ internal static class Coasts
             .Countries(0)
             .ToDictionary(country => country.countryID, country => Union(OutlineCheck.Fillable(country)));
         var levels = Tolerances
-            .Select(tolerance => Lands(new Atlas(source, tolerance), plans, traced).ToList())
+            .AsParallel()
+            .AsOrdered()
+            .Select(tolerance => Closed(Lands(new Atlas(source, tolerance), plans, traced).ToList(), tolerance))
             .ToList();
         var rows = levels.SelectMany(
             (lands, level) => lands.Select(land => Row(Tolerances[level], land.Id, land.Scenario, land.Shape))
@@ -97,6 +103,94 @@ internal static class Coasts
             var redrawn = Overlay(OverlayNGRobust.Union([land, gained]), lost, SpatialFunction.Difference);
             yield return (plan.Id, variant.Scenario.ToString(CultureInfo.InvariantCulture), redrawn);
         }
+    }
+
+    /// <summary>
+    /// Each land with the inlets of its coast filled where they are narrower than the level's tolerance, and the
+    /// channels as narrow between its own lands. At the zooms that draw the level they would be a pixel or two wide,
+    /// and a fjord coast would read as a row of dark spikes. Only the sea is filled, and each stretch of it for one
+    /// country, so that borders stay where they are and no two countries overlap.
+    /// </summary>
+    static List<(int Id, string Scenario, Geometry Shape)> Closed(
+        List<(int Id, string Scenario, Geometry Shape)> lands,
+        double tolerance
+    )
+    {
+        var radius = tolerance / 2;
+        var usual = lands.FindAll(land => land.Scenario == GameMapDraw.AnyScenario && land.Shape is not null);
+        var filled = new List<(int Id, Geometry Shape)>();
+        List<(int Id, string Scenario, Geometry Shape)> closed = [];
+        foreach (var (id, scenario, shape) in lands)
+        {
+            // A speck of an island that the level wears away altogether.
+            if (shape is null)
+            {
+                closed.Add((id, scenario, shape!));
+                continue;
+            }
+            // Specks that the level leaves out are not joined to its coast either.
+            var kept = Atlas.PolygonsOf(shape).Where(part => part.Area > tolerance * tolerance).ToList<Geometry>();
+            if (kept.Count == 0)
+            {
+                closed.Add((id, scenario, shape));
+                continue;
+            }
+            var closing = Union(kept).Buffer(radius, 2).Buffer(-radius, 2);
+            var around = closing.EnvelopeInternal;
+            Geometry Near(IEnumerable<Geometry> shapes) =>
+                Union(shapes.Where(other => other.EnvelopeInternal.Intersects(around)).Append(shape));
+            var land = Near(usual.Where(other => other.Id != id).Select(other => other.Shape));
+            var taken = Near(filled.Where(other => other.Id != id).Select(other => other.Shape));
+            // The buffers leave slivers along every coast, thinner than the hundredth that a vertex is written in.
+            var inlets = Atlas
+                .PolygonsOf(
+                    Overlay(Overlay(closing, land, SpatialFunction.Difference), taken, SpatialFunction.Difference)
+                        .Buffer(-Sliver, 1)
+                        .Buffer(2 * Sliver, 1)
+                )
+                .Where(inlet => inlet.Area >= tolerance * tolerance)
+                .ToList<Geometry>();
+            if (scenario == GameMapDraw.AnyScenario)
+                filled.AddRange(inlets.Select(inlet => (id, inlet)));
+            closed.Add(
+                (id, scenario, inlets.Count == 0 ? shape : Plain(Union(inlets.Append(shape)), shape, tolerance))
+            );
+        }
+        return closed;
+    }
+
+    /// <summary>
+    /// Simplifies the stretches of coast that filling made as the level's other coasts were simplified, and keeps every
+    /// vertex that the land had, so that its borders still meet its neighbours' vertex for vertex.
+    /// </summary>
+    static Geometry Plain(Geometry joined, Geometry land, double tolerance)
+    {
+        var own = land.Coordinates.ToHashSet();
+        Coordinate[] Ring(Coordinate[] ring)
+        {
+            var corners = ring.Length - 1;
+            var start = Array.FindIndex(ring, 0, corners, own.Contains);
+            if (start < 0)
+                return DouglasPeuckerLineSimplifier.Simplify(ring, tolerance);
+            List<Coordinate> plain = [];
+            List<Coordinate> run = [ring[start]];
+            for (var step = 1; step <= corners; step++)
+            {
+                var vertex = ring[(start + step) % corners];
+                run.Add(vertex);
+                if (!own.Contains(vertex))
+                    continue;
+                plain.AddRange(DouglasPeuckerLineSimplifier.Simplify([.. run], tolerance)[..^1]);
+                run = [vertex];
+            }
+            return [.. plain, plain[0]];
+        }
+        var polygons = Atlas
+            .PolygonsOf(joined)
+            .Select(polygon => Ring(polygon.Shell.Coordinates))
+            .Where(ring => ring.Length >= 4)
+            .Select(ring => GeometryFixer.Fix(joined.Factory.CreatePolygon(ring)));
+        return Union(polygons);
     }
 
     /// <summary>What of a country's land those drawn after it leave uncovered, such as South Africa's around Lesotho.</summary>

@@ -28,10 +28,16 @@ internal static class LabelPlace
     const double SmallestLand = 1.5;
 
     /// <summary>
-    /// How far a name may reach out to sea, in map units: some way for a large land, hardly at all for an island,
-    /// whose name would otherwise float in open water.
+    /// How far a name may reach out to sea, in map units: about as far as its land is wide, so that a small coastal
+    /// country's name can lie beside its coast over the sea, where no other country's land is; hardly at all for a
+    /// small island, whose name would otherwise float in open water. A large land has room of its own, and less
+    /// reach keeps its name on it rather than drawn out over a gulf.
     /// </summary>
-    static double SeaMargin(Polygon land) => Math.Min(0.8 * Math.Sqrt(land.Area), 8);
+    static double SeaMargin(Polygon land)
+    {
+        var width = Math.Sqrt(land.Area);
+        return Math.Min(1.1 * width, Math.Clamp(20 - width, 8, 10));
+    }
 
     /// <summary>How far the middle of a name keeps from a coast, so that at every level of detail it is on the side it was.</summary>
     const double Inland = 0.5;
@@ -67,11 +73,32 @@ internal static class LabelPlace
             .Take(Lands)
             .Where((polygon, i) => i == 0 || polygon.Area >= SmallestLand)
             .SelectMany(polygon => Spots(polygon, others))
-            .Distinct();
-        return string.Join(' ', spots);
+            .ToList();
+        // A box that another holds whole, around much the same point, would never take a name that the other could not.
+        var needed = spots.Where(
+            (box, i) => !spots.Where((other, j) => j != i && other.Holds(box) && (j < i || !box.Holds(other))).Any()
+        );
+        return string.Join(' ', needed.Select(box => box.ToString()));
     }
 
-    static IEnumerable<string> Spots(Polygon land, List<Geometry> others)
+    /// <summary>A box by its middle and half sizes, and how far its middle line runs over the sea to its land.</summary>
+    readonly record struct Box(double X, double Y, double HalfWidth, double HalfHeight, double OffLand)
+    {
+        /// <summary>How near two middles count as one place: less than a pixel where small names are first set.</summary>
+        const double SamePlace = 0.25;
+
+        public bool Holds(Box other) =>
+            Math.Abs(X - other.X) <= SamePlace
+            && Math.Abs(Y - other.Y) <= SamePlace
+            && HalfWidth >= other.HalfWidth
+            && HalfHeight >= other.HalfHeight
+            && OffLand <= other.OffLand;
+
+        public override string ToString() =>
+            Invariant($"{X:0.00},{Y:0.00},{HalfWidth:0.00},{HalfHeight:0.00},{OffLand:0.00}");
+    }
+
+    static IEnumerable<Box> Spots(Polygon land, List<Geometry> others)
     {
         var factory = land.Factory;
         // The room is measured on simpler lines, which are quick to test and stray by far less than a letter.
@@ -125,8 +152,15 @@ internal static class LabelPlace
             return OffLand(point.Coordinate) <= 0.5 * shape * half ? (point.Coordinate, half) : null;
         }
 
-        string Box(Coordinate centre, double shape, double half) =>
-            Invariant($"{centre.X:0.00},{centre.Y:0.00},{shape * half:0.00},{half:0.00},{OffLand(centre):0.00}");
+        // Rounded as it is written, so that two boxes that read alike are one.
+        Box Box(Coordinate centre, double shape, double half) =>
+            new(
+                Hundredths(centre.X),
+                Hundredths(centre.Y),
+                Hundredths(shape * half),
+                Hundredths(half),
+                Hundredths(OffLand(centre))
+            );
 
         // The best box near a point, a few steps of the search finer.
         (Coordinate Point, double Half) Refined((Coordinate Point, double Half) box, double shape)
@@ -198,6 +232,8 @@ internal static class LabelPlace
         }
         return low;
     }
+
+    static double Hundredths(double value) => Math.Round(value, 2, MidpointRounding.AwayFromZero);
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }
