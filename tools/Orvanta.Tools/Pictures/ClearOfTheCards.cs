@@ -8,23 +8,30 @@ namespace Orvanta.Tools;
 /// </summary>
 internal static class ClearOfTheCards
 {
-    /// <summary>The rooms that a meeting is held in, with every staging of them.</summary>
+    /// <summary>How far above the card's highest edge the shoulders must stand, as a share of the picture's height.</summary>
+    private const float Clearance = 0.02f;
+
+    /// <summary>The rooms that a meeting or a conference is held in, with every staging of them.</summary>
     public static bool Applies(Artwork picture) =>
         picture.Width == Artwork.SceneWidth
-        && picture.Path.StartsWith("meetings/background_meeting_", StringComparison.Ordinal);
+        && (
+            picture.Path.StartsWith("meetings/background_meeting_", StringComparison.Ordinal)
+            || picture.Path.StartsWith("conferences/background_conference_", StringComparison.Ordinal)
+        );
 
     /// <summary>What is wrong with a room as drawn on the page, or nothing.</summary>
     public static string? Finding(Artwork picture, SvgPage page)
     {
         if (!Applies(picture))
             return null;
-        // The screen's own line, so that the rooms are held to where the card really stops.
-        var line = BelowThePeople.Line * picture.Height;
+        // The screen's own line, so that the rooms are held to where the card really stops, with a little room between
+        // the shoulders and the card's edge.
+        var line = (BelowThePeople.Line - Clearance) * picture.Height;
         var under = page.Shoulders.Where(y => y > line).ToList();
         return under.Count == 0
             ? null
             : $"{picture.Path}: {under.Count} of its people have their shoulders under the story's card, the lowest at "
-                + $"{under.Max() / picture.Height:P0} of its height (the card may rise to {BelowThePeople.Line:P0})";
+                + $"{under.Max() / picture.Height:P0} of its height (the card may rise to {BelowThePeople.Line:P0}, and they must stand {Clearance:P0} clear of it)";
     }
 }
 

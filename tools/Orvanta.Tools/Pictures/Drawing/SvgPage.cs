@@ -12,7 +12,10 @@ internal sealed class SvgPage(int width, int height, int seed)
     /// <summary>Seeded, so that a picture comes out the same on every run.</summary>
     public Random Chance { get; } = new(seed);
 
-    /// <summary>How far down the page each person drawn on it has their shoulders, so a staging can be held to a line.</summary>
+    /// <summary>
+    /// How far down the page each person drawn facing the viewer has their shoulders, so a staging can be held to a
+    /// line. One seen from behind shows no face to hide.
+    /// </summary>
     public List<float> Shoulders { get; } = [];
 
     public bool Shows(Vector2 min, Vector2 max) =>

@@ -66,7 +66,8 @@ internal static class People
         var head = p.At(1, -162, HeadScale);
         var shoulder = who.IsWoman ? 15 : 18;
         var waist = who.IsWoman ? 12.5 : 17;
-        p.Sheet.Shoulders.Add(Math.Max(p.OnPage(-shoulder, -140).Y, p.OnPage(shoulder, -140).Y));
+        if (!fromBehind)
+            p.Sheet.Shoulders.Add(Math.Max(p.OnPage(-shoulder, -140).Y, p.OnPage(shoulder, -140).Y));
         head.HairBehind(who);
         p.Rect(-3.6, -157, 8.6, 14, who.Skin.Dark(.2));
         p.Path(

@@ -9,7 +9,7 @@ internal sealed partial class ConferenceHalls
 {
     private static void Ballroom(Pen p)
     {
-        var s = new Perspective(p, 1000, 370, 170);
+        var s = new Perspective(p, 1000, 345, 120);
         var wall = s.Room(-900, 620, 1100, 580, 0x8C3C3C, Oak);
         s.Floor.Chequer(-900, 620, 1100, 110, Walnut.Fade(.4)).Glow(0, 760, 480, Flame, .35);
         wall.Windows(
@@ -33,7 +33,7 @@ internal sealed partial class ConferenceHalls
 
     private static void GrandStaircase(Pen p)
     {
-        var s = new Perspective(p, 1000, 470, 130);
+        var s = new Perspective(p, 1000, 400, 115);
         var wall = s.Room(-900, 700, 1300, 800, 0x6E7C78, Stone.Dark(.2));
         s.Floor.Chequer(-900, 700, 900, 100, Teal.Dark(.4));
         wall.Windows(
@@ -65,7 +65,7 @@ internal sealed partial class ConferenceHalls
 
     private static void WinterGarden(Pen p)
     {
-        var s = new Perspective(p, 1000, 400, 150);
+        var s = new Perspective(p, 1000, 400, 120);
         p.Sky(Hour.Twilight, 480).Grove(510, 110, Hour.Twilight.Depth(.4));
         s.Ground(1300, 0x3A5448).Floor.Rect(-200, Rooms.Near, 400, 1120, Down(Stone, Stone.Dark(.6)));
         foreach (var (x, height) in new[] { (-450, 110), (-390, 335), (-225, 500), (225, 500), (390, 335), (450, 110) })
@@ -98,7 +98,7 @@ internal sealed partial class ConferenceHalls
 
     private static void RoofTerrace(Pen p)
     {
-        var s = new Perspective(p, 1000, 350, 160);
+        var s = new Perspective(p, 1000, 322, 160);
         p.Sky(Hour.Ember, 400)
             .Sun(Hour.Ember, 700, 300, 50)
             .OldTown(Hour.Ember, 430, 1.3, steeples: false)
@@ -116,7 +116,7 @@ internal sealed partial class ConferenceHalls
 
     private static void Museum(Pen p)
     {
-        var s = new Perspective(p, 760, 360, 160);
+        var s = new Perspective(p, 760, 335, 160);
         var wall = s.Room(-420, 760, 900, 470, 0x2C5A58, Oak.Dark(.1)).Panelling(-420, 760, 70, Cream.Dark(.4));
         s.Floor.Boards(-420, 760, 900, 34);
         foreach (
@@ -134,7 +134,7 @@ internal sealed partial class ConferenceHalls
 
     private static void Atrium(Pen p)
     {
-        var s = new Perspective(p, 1000, 470, 150);
+        var s = new Perspective(p, 1000, 370, 135);
         var wall = s.Room(-700, 620, 1400, 1000, 0x8A9CA8, 0x6A7C90);
         wall.Windows(
             Square,
@@ -172,7 +172,7 @@ internal sealed partial class ConferenceHalls
 
     private static void Aquarium(Pen p)
     {
-        var s = new Perspective(p, 1000, 400, 140);
+        var s = new Perspective(p, 1000, 370, 140);
         s.Room(-900, 620, 850, 520, 0x101C34, 0x14405C)
             .Windows(
                 Round,
@@ -212,7 +212,7 @@ internal sealed partial class ConferenceHalls
 
     private static void LanternCourt(Pen p)
     {
-        var s = new Perspective(p, 1000, 400, 150);
+        var s = new Perspective(p, 1000, 400, 120);
         p.Sky(Hour.Night, 420)
             .Moon(560, 170)
             .Mountains(Hour.Night, 470, 200, snow: false)

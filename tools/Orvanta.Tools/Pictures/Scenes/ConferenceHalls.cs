@@ -91,7 +91,7 @@ internal sealed partial class ConferenceHalls : IAlbum
 
     private static void RoundCouncil(Pen p)
     {
-        var s = new Perspective(p, 980, 150, 380);
+        var s = new Perspective(p, 980, 150, 270);
         var wall = s.Room(-1100, 760, 1300, 700, 0x7A5A3C, 0x24505C)
             .Line(Repeat(-1090, 750, 30, x => $"M{x} 0V-700"), Ink.Fade(.22), 8);
         wall.Rect(-330, -470, 660, 330, Down(0x1E4460, 0xC88A54)).Glow(0, -290, 260, Flame, .7).At(0, -290, 1.3).Dove();
@@ -134,7 +134,7 @@ internal sealed partial class ConferenceHalls : IAlbum
 
     private static void TradeFair(Pen p)
     {
-        var s = new Perspective(p, 1000, 360, 190);
+        var s = new Perspective(p, 1000, 360, 145);
         var wall = s.Room(-900, 800, 1700, 900, 0x3A5068, 0x4A5468)
             .Windows(
                 Arch,
@@ -173,7 +173,7 @@ internal sealed partial class ConferenceHalls : IAlbum
 
     private static void GothicHall(Pen p)
     {
-        var s = new Perspective(p, 1000, 440, 150);
+        var s = new Perspective(p, 1000, 355, 120);
         var wall = s.Room(-700, 700, 1600, 900, 0x6A5860, 0x5A4A4C);
         wall.Glow(0, -420, 520, 0xC87AC0, .5)
             .Disc(0, -440, 205, 0x2A2030)
@@ -250,7 +250,7 @@ internal sealed partial class ConferenceHalls : IAlbum
 
     private static void Arrivals(Pen p, bool refused)
     {
-        var s = new Perspective(p, 1000, 420, 150);
+        var s = new Perspective(p, 1000, 367, 130);
         p.Sky(Hour.Dusk, 460).Towers(Hour.Dusk, 490, 260);
         s.Ground(2000, 0x4A4058).Floor.Rect(-130, Rooms.Near, 260, 1820, Down(Crimson.Light(.1), Crimson.Dark(.4)));
         p.At(1000, 496)

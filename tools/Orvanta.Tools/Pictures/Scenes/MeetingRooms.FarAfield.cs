@@ -9,7 +9,7 @@ internal sealed partial class MeetingRooms
 {
     private static void DesertTent(Pen p)
     {
-        var s = new Perspective(p, 1000, 358, 120);
+        var s = new Perspective(p, 1000, 333, 120);
         p.Sky(Hour.Dusk, 400).Sun(Hour.Dusk, 1020, 330, 36).Hills(400, 70, 0xD88A5C).Hills(470, 70, 0xB0603E);
         p.At(1270, 440, .34).Palm(0x3A2438).At(-110, 10, .7).Mirrored.Palm(0x3A2438);
         s.Ground(760, 0x8A5236).Floor.Rug(0, 300, 620, 400, Crimson);
@@ -28,7 +28,7 @@ internal sealed partial class MeetingRooms
 
     private static void TeaPavilion(Pen p)
     {
-        var s = new Perspective(p, 1000, 322, 140);
+        var s = new Perspective(p, 1000, 297, 140);
         var wall = s.Room(-560, 480, 700, 360, 0x4A3226, 0x9A8C54);
         s.Floor.Boards(-560, 480, 700, 130).Line("M-560 560H480M-560 420H480M-560 300H480", Ink.Fade(.3), 2);
         wall.Windows(
@@ -67,7 +67,7 @@ internal sealed partial class MeetingRooms
 
     private static void Riad(Pen p)
     {
-        var s = new Perspective(p, 980, 368, 120);
+        var s = new Perspective(p, 980, 343, 120);
         p.Sky(Hour.Night, 260);
         var wall = s.Ground(950, 0x2A6068)
             .At(0, 950)
@@ -98,7 +98,7 @@ internal sealed partial class MeetingRooms
 
     private static void Veranda(Pen p)
     {
-        var s = new Perspective(p, 900, 312, 150);
+        var s = new Perspective(p, 900, 287, 150);
         p.Sky(Hour.Golden, 340)
             .Sun(Hour.Golden, 1220, 280)
             .Path("M300 342Q480 200 560 230Q680 320 800 342z", Hour.Golden.Depth(.3))
@@ -122,7 +122,7 @@ internal sealed partial class MeetingRooms
 
     private static void Loggia(Pen p)
     {
-        var s = new Perspective(p, 1020, 322, 140);
+        var s = new Perspective(p, 1020, 297, 140);
         p.Sky(Hour.Noon, 380)
             .Mountains(Hour.Noon, 400, 210, .15, snow: false)
             .Water(Hour.Noon, 400, 900)
@@ -198,7 +198,7 @@ internal sealed partial class MeetingRooms
 
     private static void PolarStation(Pen p)
     {
-        var s = new Perspective(p, 1000, 332, 140);
+        var s = new Perspective(p, 1000, 307, 140);
         p.Sky(Hour.Night, 430)
             .Aurora()
             .Mountains(Hour.Night with { Low = 0x7AB8C8 }, 450, 170)

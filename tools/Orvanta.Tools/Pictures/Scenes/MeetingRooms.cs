@@ -63,7 +63,7 @@ internal sealed partial class MeetingRooms : IAlbum
 
     private static void CedarSalon(Pen p)
     {
-        var s = new Perspective(p, 980, 280, 150);
+        var s = new Perspective(p, 980, 255, 150);
         var wall = s.Room(-480, 420, 780, 370, 0x8A4E2C, Walnut).Panelling(-480, 420, 90, Walnut);
         s.Level(370).Boards(-480, 420, 780, 60);
         s.Floor.Rug(0, 280, 560, 440, Crimson.Dark(.2));
@@ -102,7 +102,7 @@ internal sealed partial class MeetingRooms : IAlbum
 
     private static void Wardroom(Pen p)
     {
-        var s = new Perspective(p, 900, 312, 150);
+        var s = new Perspective(p, 900, 287, 150);
         var wall = s.Room(-330, 400, 640, 270, 0x5E7C80, 0x4A3428).Panelling(-330, 400, 96, Walnut);
         s.Floor.Boards(-330, 400, 640, 22);
         wall.Windows(
@@ -142,7 +142,7 @@ internal sealed partial class MeetingRooms : IAlbum
 
     private static void AlpineLodge(Pen p)
     {
-        var s = new Perspective(p, 1000, 342, 130);
+        var s = new Perspective(p, 1000, 317, 130);
         var wall = s.Room(-800, 520, 760, 520, 0x7A4A2A, Oak.Dark(.3))
             .Line(Repeat(-500, -20, 26, y => $"M-800 {y}H520"), Ink.Fade(.3), 3);
         s.Floor.Boards(-800, 520, 760).Oval(0, 520, 240, 150, Cream.Dark(.3));
@@ -172,7 +172,7 @@ internal sealed partial class MeetingRooms : IAlbum
 
     private static void Library(Pen p)
     {
-        var s = new Perspective(p, 1020, 332, 140);
+        var s = new Perspective(p, 1020, 304, 140);
         var wall = s.Room(-520, 430, 800, 480, 0x24483E, Walnut);
         s.Floor.Rug(0, 300, 600, 420, Navy.Light(.08));
         wall.Bookcase(-440, 250, 9)
@@ -193,7 +193,7 @@ internal sealed partial class MeetingRooms : IAlbum
 
     private static void SituationRoom(Pen p)
     {
-        var s = new Perspective(p, 1000, 212, 215);
+        var s = new Perspective(p, 1000, 187, 215);
         var wall = s.Room(-520, 460, 860, 440, 0x1C2C44, 0x1A2638);
         wall.Glow(0, -260, 480, Azure, .5)
             .Rect(-240, -385, 480, 240, 0x0A2440, 6)
@@ -226,7 +226,7 @@ internal sealed partial class MeetingRooms : IAlbum
 
     private static void DiningCar(Pen p)
     {
-        var s = new Perspective(p, 1000, 330, 130);
+        var s = new Perspective(p, 1000, 302, 130);
         var wall = s.Room(-700, 700, 480, 250, 0x5E2A2A, 0x3C2230).Panelling(-700, 700, 80, Walnut);
         wall.Windows(
             Square,
