@@ -209,10 +209,12 @@ public sealed class ListeningKeysTests
     [InlineData(Key.Enter)]
     public void A_key_pressed_while_the_next_page_is_written_says_to_wait_and_answers_nothing(Key key)
     {
-        var wait = ScreenReader.Speakable([Texts._GAMETEXT10352]);
+        // Put into words once a career has set the language, not in whatever language the test before left.
+        string Wait() => ScreenReader.Speakable([Texts._GAMETEXT10352]);
         using (var server = new LoopbackServer())
         {
             using var game = TestGame.NewCareer(settings: new() { AiAddress = server.Address });
+            var wait = Wait();
             Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
             Qv.meetingGeneralApproach = 1;
             var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
@@ -235,6 +237,7 @@ public sealed class ListeningKeysTests
 
         using (var game = TestGame.NewCareer())
         {
+            var wait = Wait();
             Encounter.prepareConference(TestGame.AddConference(CountryId.France, startDays: 0, joined: true));
             var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
             game.Dice.Otherwise = (max, _) => max;
