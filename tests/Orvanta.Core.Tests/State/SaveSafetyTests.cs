@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Orvanta.Core.Tests;
 
@@ -14,6 +15,16 @@ public sealed partial class SaveSafetyTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData(" { } ")]
+    [InlineData("\uFEFF{}")]
+    [InlineData("[]")]
+    [InlineData("5")]
+    [InlineData("\"a save\"")]
+    [InlineData("""{"playerSettings":{}}""")]
+    [InlineData("""{"gameState":{}}""")]
+    [InlineData("""{"gameState":null}""")]
+    [InlineData("""{"gameState":[]}""")]
     [InlineData("""{"playerSettings":{"sound":tr""")]
     [InlineData("""{"playerSettings":null}""")]
     [InlineData("""{"playerSettings":{"login":99999999999}}""")]
@@ -35,7 +46,7 @@ public sealed partial class SaveSafetyTests : IDisposable
 
         Assert.Equal(SaveProblem.Damaged, SaveManager.TakeProblem());
         Assert.Null(SaveManager.TakeProblem());
-        Assert.Equal(damaged, File.ReadAllText(SaveManager.DamagedFilePath));
+        Assert.Equal(Encoding.UTF8.GetBytes(damaged), File.ReadAllBytes(SaveManager.DamagedFilePath));
         Assert.Equal("earlier", File.ReadAllText(earlier));
         Assert.Equal(defaults, Stored);
     }

@@ -65,6 +65,7 @@ static partial class SaveFormat
                 !reader.Read()
                 || reader.TokenType != JsonTokenType.StartObject
                 || !reader.Read()
+                || reader.TokenType != JsonTokenType.PropertyName
                 || !reader.ValueTextEquals("playerSettings"u8)
                 || !reader.Read()
                 || reader.TokenType != JsonTokenType.StartObject
