@@ -2,8 +2,8 @@ namespace Orvanta.Screens;
 
 public sealed class menuSelectLanguage : PickMenu
 {
-    // Language numbers, in the order of the menu.
-    static readonly int[] Offered =
+    /// <summary>The numbers of the languages on offer, in the order of the menu.</summary>
+    public static readonly IReadOnlyList<int> Offered =
     [
         1,
         11,

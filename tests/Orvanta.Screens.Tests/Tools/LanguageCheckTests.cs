@@ -96,4 +96,28 @@ public class LanguageCheckTests
         string text,
         string? fault
     ) => Assert.Equal(fault, LanguageCheck.ShareFault(text, InterfaceLanguage.All.Single(l => l.Code == code)));
+
+    // The fingerprint of "Close", the English that the fixture's translations are made from.
+    static readonly string Close = Fingerprints.Of("Close");
+
+    public static TheoryData<string, string, string?, bool, string?> Translations =>
+        new()
+        {
+            { "Fermer", "Close", Close, true, null },
+            { "Fermer", "Close the door", Close, true, "was made from an older English than today's" },
+            { "Fermer", "Close", null, false, "records no English that it was made from" },
+            { "", "Close", null, true, "is empty, so the player reads it in English" },
+            { "", "Close", null, false, null },
+            { "", "", null, true, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void Lint_names_a_translation_older_than_its_English_and_an_empty_entry_on_offer(
+        string own,
+        string english,
+        string? print,
+        bool offered,
+        string? fault
+    ) => Assert.Equal(fault, Fingerprints.Fault(own, english, print, offered));
 }

@@ -5,7 +5,8 @@ namespace Orvanta.Tools;
 
 /// <summary>
 /// Every language file has the English file's entries, in its order and with its placeholders, each plural form
-/// gives the categories its language needs, and a count gives its forms wherever a word agrees with it.
+/// gives the categories its language needs, a count gives its forms wherever a word agrees with it, each translation
+/// was made from today's English, and a language on offer leaves no entry empty.
 /// </summary>
 public sealed class LanguageCheck : ILintCheck
 {
@@ -28,10 +29,22 @@ public sealed class LanguageCheck : ILintCheck
                 yield return $"{language.Code}: {entries.Count} entries, not {LanguageData.EntryCount}";
             // The English sets out what counts, in its own forms.
             var isTranslation = language.Number != InterfaceLanguage.English;
+            var prints = isTranslation ? Fingerprints.Read(language) : [];
+            var offered = menuSelectLanguage.Offered.Contains(language.Number);
             foreach (var ((own, source), counted) in entries.Zip(english).Zip(counts))
                 if (
                     (
                         Fault(own, source)
+                        ?? (
+                            isTranslation
+                                ? Fingerprints.Fault(
+                                    own.Text,
+                                    source.Text,
+                                    prints.GetValueOrDefault(source.Name),
+                                    offered
+                                )
+                                : null
+                        )
                         ?? FormFault(own.Text, rule)
                         ?? (isTranslation ? CountFault(own.Text, counted, rule) : null)
                         ?? ShareFault(own.Text, language)
@@ -39,6 +52,12 @@ public sealed class LanguageCheck : ILintCheck
                     { } fault
                 )
                     yield return $"{language.Code} {source.Name}: {fault}";
+            foreach (
+                var name in prints.Keys.Except(
+                    entries.Where(entry => entry.Text.Length > 0).Select(entry => entry.Name)
+                )
+            )
+                yield return $"{language.Code} {name}: keeps a fingerprint, but the entry is not translated";
 
             var done = entries.Zip(english).Where(pair => pair.First.Text.Length > 0 && pair.Second.Text.Length > 0);
             var translated = done.Count();
