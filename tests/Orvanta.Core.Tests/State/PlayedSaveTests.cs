@@ -19,6 +19,18 @@ public sealed class PlayedSaveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The file of one of the saves, by its name without ".json.gz".</summary>
+    internal static byte[] Read(string name)
+    {
+        using var packed = new GZipStream(
+            File.OpenRead(Path.Combine(Folder, name + ".json.gz")),
+            CompressionMode.Decompress
+        );
+        using var file = new MemoryStream();
+        packed.CopyTo(file);
+        return file.ToArray();
+    }
+
     [Fact]
     public void There_is_a_save_of_each_kind_of_play()
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Orvanta.Core.Tests;
@@ -65,16 +66,13 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void Unknown_keys_are_skipped_and_missing_ones_take_their_defaults()
+    public void Settings_skip_keys_they_do_not_know_and_take_defaults_for_those_they_lack()
     {
         using var career = TestGame.NewCareer();
         var file = JsonNode.Parse(Stored)!;
         file["playerSettings"] = JsonNode.Parse("""{"langID":38,"login":7,"review":1}""");
-        var state = file["gameState"]!.AsObject();
-        state.Remove("tblRewardTitles");
-        var person = state["tblNetwork"]![0]!.AsObject();
-        (person["_PersonName"], person["_Mood"]) = ("Åse", new JsonArray(1));
-        person.Remove("_PersonCallDaysReset");
+        var person = file["gameState"]!["tblNetwork"]![0]!;
+        person["_PersonName"] = "Åse";
         File.WriteAllText(SaveManager.pathProd, file.ToJsonString(), Encoding.UTF8);
         Assert.Contains("\\u00C5se", File.ReadAllText(SaveManager.pathProd));
 
@@ -87,8 +85,60 @@ public sealed class SaveFormatTests : IDisposable
             Stored
         );
         Assert.Equal("Åse", Db.getNetworkData().Single(row => row.PersonID == 1).PersonName);
-        Assert.Contains("\"tblRewardTitles\":[]", Stored);
-        Assert.DoesNotContain("Mood", Stored);
+    }
+
+    /// <summary>
+    /// Every key of every kind of row, and every table, taken away or renamed by a letter, in a save of real play
+    /// that has rows of every kind: the reader refuses each, where it would have read the value as 0.
+    /// </summary>
+    [Fact]
+    public void A_row_or_a_game_without_one_of_its_keys_or_with_a_key_that_no_version_writes_is_damaged()
+    {
+        var played = PlayedSaveTests.Read("career-seed7-difficulty2-ai-end");
+        Assert.Null(SaveCheck.FaultOf(SaveFormat.Read(played)));
+        var file = JsonNode.Parse(played)!.AsObject();
+        var state = file["gameState"]!.AsObject();
+        List<string> accepted = [];
+        void Refused(string what)
+        {
+            try
+            {
+                SaveFormat.Read(Encoding.UTF8.GetBytes(file.ToJsonString()));
+                accepted.Add(what);
+            }
+            catch (JsonException) { }
+        }
+        void Each(JsonObject owner, string within)
+        {
+            foreach (var key in owner.Select(pair => pair.Key).ToList())
+            {
+                var value = owner[key];
+                var at = owner.IndexOf(key);
+                owner.Remove(key);
+                Refused($"{within} without {key}");
+                owner.Insert(at, Renamed(key), value);
+                Refused($"{within} with {key} renamed");
+                owner.RemoveAt(at);
+                owner.Insert(at, key, value);
+            }
+        }
+
+        // Its last letter in the other case, or a letter more where it ends in a digit.
+        static string Renamed(string key) => char.IsLetter(key[^1]) ? key[..^1] + (char)(key[^1] ^ 0x20) : key + "x";
+
+        Each(state, "the game");
+        Each(file, "the file");
+        foreach (var (table, rows) in state.ToList())
+        {
+            var row = Assert.IsType<JsonObject>(rows!.AsArray().First(), exactMatch: false);
+            Each(row, $"a row of {table}");
+            row["_Mood"] = 1;
+            Refused($"a row of {table} with a key of its own");
+            row.Remove("_Mood");
+        }
+
+        Assert.Empty(accepted);
+        Assert.Null(SaveCheck.FaultOf(SaveFormat.Read(Encoding.UTF8.GetBytes(file.ToJsonString()))));
     }
 
     [Fact]

@@ -156,6 +156,10 @@ public sealed class SavedCareerTests : IDisposable
         ["a diplomat of id 0"] = Edit(file => State(file)["tblPlayerData"]![0]!["_PlayerID"] = 0),
         ["a diplomat of id -1"] = Edit(file => State(file)["tblPlayerData"]![0]!["_PlayerID"] = -1),
         ["a negative launch count"] = Edit(file => file["playerSettings"]!["login"] = -5),
+        ["a contact without a key"] = Edit(file =>
+            State(file)["tblNetwork"]![0]!.AsObject().Remove("_PersonTotalMoneyGot")
+        ),
+        ["a key that one flipped bit renamed"] = Replace("\"_PersonTotalInfluence\"", "\"_PersonTotalInfluencd\""),
         ["a key given twice"] = Replace("\"_Age\":", "\"_Age\":21,\"_Age\":"),
         ["a key given twice in the settings"] = Replace("\"login\":", "\"login\":3,\"login\":"),
         ["invalid UTF-8 in a name"] = bytes =>

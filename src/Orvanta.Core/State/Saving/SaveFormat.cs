@@ -16,7 +16,10 @@ static partial class SaveFormat
             {
                 IncludeFields = true,
                 AllowDuplicateProperties = false,
-                TypeInfoResolver = Contracts.Default.WithAddedModifier(UnderscoreRowKeys).WithAddedModifier(MarkAbsent),
+                TypeInfoResolver = Contracts
+                    .Default.WithAddedModifier(UnderscoreRowKeys)
+                    .WithAddedModifier(EveryKeyKnownAndGiven)
+                    .WithAddedModifier(MarkAbsent),
                 Converters = { new PlainText() },
             }.GetTypeInfo(typeof(SaveData));
 
@@ -99,6 +102,22 @@ static partial class SaveFormat
             type.OnDeserializing = data => ((SaveData)data).gameState = null!;
         else if (type.Type == typeof(GameStateData))
             type.OnDeserializing = game => ((GameStateData)game).tblPlayerData = null!;
+    }
+
+    // Play writes every key of the file but the settings on every save, so a row without one of its keys, or with a key
+    // that no version writes, was cut or changed outside the game: a key that one flipped bit renamed would otherwise
+    // be skipped and its value read as 0. Every key of a row has been written since the game's first version; a key that
+    // a later version adds is to be left optional here, so that an older save takes its row's default. The settings take
+    // their defaults for any key they lack and skip keys they do not know, so that a setting added later, such as
+    // the screen reader's, costs an older or a newer file nothing.
+    static void EveryKeyKnownAndGiven(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type == typeof(PlayerSettingsData))
+            return;
+        type.UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow;
+        foreach (var property in type.Properties)
+            if (property.Set is not null || property.AssociatedParameter is not null)
+                property.IsRequired = true;
     }
 
     static void UnderscoreRowKeys(JsonTypeInfo type)
