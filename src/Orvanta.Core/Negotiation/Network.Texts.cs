@@ -6,9 +6,12 @@ public static partial class Network
     public const int HighestInfluenceLevel = 10;
     public const int OffendedLevel = 11;
 
+    // Each table has entries of its own, though the English of some is the same, so that a language whose adjectives
+    // take their noun's gender can make each level agree with its own caption: a contact's standing and the firm's
+    // standing from investments may be nouns of different genders.
     static readonly (int From, Entry Name)[] PersonLevels =
     [
-        (0, _GAMETEXT10373),
+        (0, _GAMETEXT11690),
         (1, _GAMETEXT10800),
         (51, _GAMETEXT10801),
         (151, _GAMETEXT10802),
@@ -22,12 +25,12 @@ public static partial class Network
 
     static readonly Entry[] FirmLevels =
     [
-        _GAMETEXT10373,
-        _GAMETEXT10800,
+        _GAMETEXT11691,
+        _GAMETEXT11692,
         _GAMETEXT10809,
-        _GAMETEXT10802,
+        _GAMETEXT11693,
         _GAMETEXT10810,
-        _GAMETEXT10804,
+        _GAMETEXT11694,
         _GAMETEXT10811,
         _GAMETEXT10812,
         _GAMETEXT10813,

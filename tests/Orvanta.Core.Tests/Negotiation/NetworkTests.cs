@@ -17,6 +17,18 @@ public sealed class NetworkTests : IDisposable
         Assert.Distinct(Enumerable.Range(1, 11).Select(Network.influenceOnAPersonTypeText));
     }
 
+    // Czech says a contact's standing with a masculine noun and the firm's with a feminine one, so "strong" is
+    // "silný" beside the one and "silná" beside the other: the two tables cannot share a word.
+    [Fact]
+    public void A_level_agrees_with_the_caption_of_its_own_table()
+    {
+        Language.Instance.FinalSettings(28);
+        string[] contact = [.. Enumerable.Range(1, 10).Select(Network.influenceOnAPersonTypeText)];
+        string[] firm = [.. Enumerable.Range(1, 10).Select(Network.influenceOnACountryTypeText)];
+        Assert.Equal(["Žádný", "Nepatrný", "Silný"], [contact[0], contact[1], contact[5]]);
+        Assert.Equal(["Žádná", "Nepatrná", "Silná"], [firm[0], firm[1], firm[5]]);
+    }
+
     [Fact]
     public void A_stranger_is_drawn_again_from_home_and_never_into_a_known_persons_office()
     {
