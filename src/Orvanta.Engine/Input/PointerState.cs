@@ -38,6 +38,8 @@ public sealed class PointerState(Scene scene)
     public void Down(SKPoint point)
     {
         Move(point);
+        if (scene.IsHeld)
+            return;
         (isDown, pressedAt, Pressed) = (true, point, Hovered);
         scene.Focus.Point(Pressed);
         Pressed?.OnPress(point);

@@ -12,6 +12,8 @@ public sealed class Scene
     const float SmallestScale = 0.875f;
 
     List<Control> controls = [];
+    float held;
+    bool holdBegun;
 
     public Scene(IClipboard clipboard)
     {
@@ -43,7 +45,16 @@ public sealed class Scene
     /// <summary>Whether something moves by itself, so that the next frame should follow at once.</summary>
     public bool IsAnimating { get; private set; }
 
+    /// <summary>Whether the scene takes no presses just now, as after something has opened by itself.</summary>
+    public bool IsHeld => held > 0;
+
     public void Invalidate() => NeedsDrawing = true;
+
+    /// <summary>
+    /// Takes no press of a key or the pointer for a moment of the frames' time, so that a press meant for what was on
+    /// show does not land on what has just come over it.
+    /// </summary>
+    public void Hold(float seconds) => (held, holdBegun) = (Math.Max(held, seconds), true);
 
     /// <param name="pixels">The size of the window.</param>
     /// <param name="density">Pixels to one point of the desktop.</param>
@@ -78,7 +89,11 @@ public sealed class Scene
     {
         if (Rasterizer.Collect())
             Invalidate();
-        IsAnimating = Pointer.Update(seconds);
+        // The frame in which the hold began counts none of its time to it.
+        held = holdBegun ? held : Math.Max(0, held - seconds);
+        holdBegun = false;
+        // The moment ends on time only while frames keep coming.
+        IsAnimating = Pointer.Update(seconds) | IsHeld;
         foreach (var control in controls)
             IsAnimating |= control.Animate(seconds);
     }

@@ -32,6 +32,13 @@ public abstract class Panel : ILanguageChangeBase
 
     protected virtual int RowsPerPage => Pager.UsualRows;
 
+    /// <summary>
+    /// Whether the panel comes over the screen by itself, as a call or a reminder does, rather than at the player's
+    /// press. Its first moment takes no press, and it opens with the focus on its way back, so that nothing that costs
+    /// or commits is chosen by a press meant for the screen below.
+    /// </summary>
+    protected internal virtual bool OpensByItself => false;
+
     /// <summary>What the back button and Escape do.</summary>
     public abstract void goBack();
 
@@ -155,7 +162,13 @@ public abstract class Panel : ILanguageChangeBase
         OnKey(key);
     }
 
-    Button Back() => BackButton(goBack).Enabled(CanGoBack);
+    Button Back() =>
+        BackButton(goBack)
+            .Enabled(CanGoBack)
+            .With(button => button.FocusRank = OpensByItself ? FirstOfAll : button.FocusRank);
+
+    // Above any control that asks for the focus on its own panel.
+    const int FirstOfAll = 3;
 
     Box Header(string title, string? subtitle)
     {

@@ -15,6 +15,8 @@ public sealed class SaveNotice : Panel
 
     public override void goBack() => Stage.CloseOverlay();
 
+    protected internal override bool OpensByItself => true;
+
     protected override Control Build() =>
         Dialog(Texts._GAMETEXT10287, Illustrated("icon:content-save-alert", Prose(Explanation)));
 

@@ -23,7 +23,11 @@ public sealed class Stage
         above,
         left;
     bool byPlayer,
-        returning;
+        returning,
+        unbidden;
+
+    /// <summary>How long a panel that opens by itself takes no press: long enough to stop a press already on its way.</summary>
+    public const float UnbiddenPause = 0.75f;
 
     /// <summary>Needs a started game. Nothing is shown until a panel is opened.</summary>
     public Stage(IPlatform platform)
@@ -92,6 +96,17 @@ public sealed class Stage
         // The panel is built from the game's state as it now stands, so a rebuild asked for before it was shown is moot.
         Qv.reloadScreen = false;
         target.Show(afresh);
+        if (afresh)
+            Unbidden(target);
+    }
+
+    // What comes by itself is news that cuts short whatever was being said, and waits a moment for the player's keys.
+    void Unbidden(Panel panel)
+    {
+        if (!panel.OpensByItself)
+            return;
+        Scene.Hold(UnbiddenPause);
+        unbidden = true;
     }
 
     /// <summary>Runs one frame: routines, the panel's own step, and whatever rebuild they asked for.</summary>
@@ -112,7 +127,7 @@ public sealed class Stage
     public void Press(KeyPress press) =>
         Act(() =>
         {
-            if (Scene.Focus.Press(press) || press.Command)
+            if (Scene.IsHeld || Scene.Focus.Press(press) || press.Command)
                 return;
             if (press.Key == Key.C)
                 ScreenShotManager.Capture(Scene);
@@ -137,7 +152,8 @@ public sealed class Stage
             Language.Instance.updateScreenLanguage();
         });
         ChooseOverlay();
-        Reader.Flush(interrupt: byPlayer);
+        Reader.Flush(interrupt: byPlayer || unbidden);
+        unbidden = false;
     }
 
     /// <summary>Opens a web page. Addresses come from a file the player can edit, so nothing but http and https is followed.</summary>
@@ -275,6 +291,7 @@ public sealed class Stage
             return;
         openers[Overlay] = Current;
         Overlay.Show(afresh: true);
+        Unbidden(Overlay);
     }
 
     // Every panel class keeps its constructor: a build compiled to native code keeps the game's assemblies whole.

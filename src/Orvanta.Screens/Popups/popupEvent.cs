@@ -36,6 +36,8 @@ public sealed class popupEvent : Panel
 
     protected override int? Music => ScreenMusic.Event;
 
+    protected internal override bool OpensByItself => true;
+
     public override void goBack() => Go(EventReturn.PanelOf(Qv.goBackEventScreen), afresh: false);
 
     protected override void OnShow()

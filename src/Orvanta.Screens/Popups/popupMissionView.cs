@@ -26,6 +26,8 @@ public sealed partial class popupMissionView : ClockedPanel
 
     protected override bool CanGoBack => mode != Mode.Call;
 
+    protected internal override bool OpensByItself => mode == Mode.Offer;
+
     bool OnTheLine => mode is Mode.Offer or Mode.Call;
 
     public override void goBack()

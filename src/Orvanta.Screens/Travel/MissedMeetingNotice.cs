@@ -18,6 +18,8 @@ public sealed class MissedMeetingNotice : Panel
 
     public override void goBack() => Stage.CloseOverlay();
 
+    protected internal override bool OpensByItself => true;
+
     protected override Control Build() =>
         Dialog(
             Texts._GAMETEXT11720,

@@ -8,6 +8,8 @@ public sealed class SentHomeNotice : Panel
 {
     public override void goBack() => Stage.CloseOverlay();
 
+    protected internal override bool OpensByItself => true;
+
     protected override Control Build() =>
         Dialog(Texts._GAMETEXT10287, Illustrated("icon:passport-remove", Prose(Travel.SentHomeText)));
 }

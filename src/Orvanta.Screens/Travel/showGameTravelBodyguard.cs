@@ -8,6 +8,8 @@ public sealed class showGameTravelBodyguard : Panel
 
     public override void goBack() => ReturnTo<showGameTravel>();
 
+    protected internal override bool OpensByItself => true;
+
     protected override void OnShow()
     {
         Qv.inTravelScreen = true;

@@ -46,8 +46,7 @@ public class MainRoadTests
     public void A_title_won_with_a_signature_is_said_to_be_one()
     {
         using var game = TestGame.NewCareer();
-        var player = new Player();
-        player.Stage.Reader.Toggle();
+        var player = Listening();
         player.Open<showGameMainOffice>().Press("Travel").Press("Hotel").Press("Select");
         player.Press("Calendar").Press("Join for").Press(Key.Escape).Press("Attend a conference");
         WaitAtTheDoor(player);

@@ -3,22 +3,6 @@ namespace Orvanta.Screens.Tests;
 /// <summary>How a player who plays by ear finds the way: where a back lands, what a key that moves nothing says.</summary>
 public sealed class ListeningTests
 {
-    static Player Listening<T>()
-        where T : Panel
-    {
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        return player.Open<T>();
-    }
-
-    static string Heard(Player player) => player.Desktop.LastSaid;
-
-    static Player Focus(Player player, string text)
-    {
-        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(text)!));
-        return player;
-    }
-
     [Fact]
     public void A_back_to_a_tab_names_the_screen_and_lands_on_the_tab_on_show()
     {
@@ -105,16 +89,6 @@ public sealed class ListeningTests
 
 public sealed class ListeningKeysTests
 {
-    static Player Listening<T>()
-        where T : Panel
-    {
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        return player.Open<T>();
-    }
-
-    static string Heard(Player player) => player.Desktop.LastSaid;
-
     [Fact]
     public void Arrows_go_along_options_that_stand_in_one_row_and_say_where_they_end()
     {
@@ -135,7 +109,7 @@ public sealed class ListeningKeysTests
         using var game = TestGame.NewCareer();
         var player = Listening<showGameTravel>();
         var back = player.Find(Texts._GAMETEXT10006)!;
-        player.Stage.Act(() => player.Scene.Focus.Jump(back));
+        Focus(player, back);
 
         var next = player.Press(Key.Right).Scene.Focus.Current!;
         Assert.True(Math.Abs(next.Bounds.MidY - back.Bounds.MidY) < 8, Heard(player));
@@ -256,22 +230,6 @@ public sealed class ListeningKeysTests
 
 public sealed class ListeningReturnsTests
 {
-    static Player Listening<T>()
-        where T : Panel
-    {
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        return player.Open<T>();
-    }
-
-    static string Heard(Player player) => player.Desktop.LastSaid;
-
-    static Player Focus(Player player, string text)
-    {
-        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(text)!));
-        return player;
-    }
-
     [Fact]
     public void After_a_filter_of_the_call_list_the_office_gives_the_focus_back_to_Call_and_the_matches_in_a_row_are_crossed_by_Down()
     {
@@ -356,7 +314,7 @@ public sealed class ListeningReturnsTests
         var person = Contacts.Add(500, name: "Noor Haddad");
         var player = Listening<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
         var introduction = player.Find(Network.callTextTitle(CallReason.AskForIntroduction))!;
-        player.Stage.Act(() => player.Scene.Focus.Jump(introduction));
+        Focus(player, introduction);
 
         var lines = Heard(player.Press(Key.Enter).AwaitReplies().Frames(2)).Split('\n');
         Assert.IsType<popupPersonView>(player.Panel);

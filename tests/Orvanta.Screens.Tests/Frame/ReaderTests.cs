@@ -3,16 +3,6 @@ namespace Orvanta.Screens.Tests;
 /// <summary>What a player who cannot see the screen hears, key by key.</summary>
 public sealed class ReaderTests
 {
-    static Player Listening<T>()
-        where T : Panel
-    {
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        return player.Open<T>();
-    }
-
-    static string Heard(Player player) => player.Desktop.LastSaid;
-
     [Fact]
     public void A_switch_says_what_it_is_and_its_new_state_though_the_same_word_stands_elsewhere()
     {
@@ -60,7 +50,7 @@ public sealed class ReaderTests
         Assert.DoesNotContain($"\n{Texts._GAMETEXT10006}.\n", Heard(player));
 
         var back = player.Find(Texts._GAMETEXT10006)!;
-        player.Stage.Act(() => player.Scene.Focus.Jump(back));
+        Focus(player, back);
         Assert.Equal($"{Texts._GAMETEXT10006}, button.", Heard(player));
     }
 
@@ -98,7 +88,7 @@ public sealed class ReaderTests
         var invest = player.Find(Texts._GAMETEXT11787)!;
         Assert.Contains("Invest, unavailable.", Heard(player));
 
-        player.Stage.Act(() => player.Scene.Focus.Jump(invest));
+        Focus(player, invest);
         Assert.Equal($"Invest, button, unavailable.\n{Texts._GAMETEXT11868}", Heard(player));
         Assert.Same(invest, player.Press(Key.Enter).Scene.Focus.Current);
     }
@@ -210,7 +200,7 @@ public sealed class ReaderTests
         Assert.Equal(heard.IndexOf(page, StringComparison.Ordinal), heard.LastIndexOf(page, StringComparison.Ordinal));
         Assert.DoesNotContain(Map.CountryText(CountryData.All[1].Id), heard);
         Assert.True(heard.Length < 1_000, heard);
-        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(Map.CountryText(CountryData.All[0].Id))!));
+        Focus(player, Map.CountryText(CountryData.All[0].Id));
         Assert.Contains($", button, 2 of {Pager.UsualRows}.", Heard(player.Press(Key.Down)));
     }
 
@@ -244,7 +234,7 @@ public sealed class ReaderTests
         Qv.selectedCountryDestination = CountryId.Belgium;
         var player = Listening<showGameTravelDestination>();
         var hotel = player.Find(Texts._GAMETEXT10498)!;
-        player.Stage.Act(() => player.Scene.Focus.Jump(hotel));
+        Focus(player, hotel);
 
         player.Press(Key.Enter).Press(Key.Escape);
         Assert.Equal(Texts._GAMETEXT10498, player.Scene.Focus.Current!.Texts.First());
@@ -273,7 +263,7 @@ public sealed class ReaderTests
     {
         using var game = TestGame.NewCareer();
         var player = Listening<showGameTravel>();
-        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(Texts._GAMETEXT10534)!));
+        Focus(player, Texts._GAMETEXT10534);
         var booked = Hotel.All.ToList().FindIndex(hotel => hotel.Id == Qv.HotelStay) + 1;
 
         Assert.Contains($", button, selected, {booked} of {Hotel.All.Count}.", Heard(player.Press(Key.Enter)));
@@ -310,7 +300,7 @@ public sealed class ReaderTests
         Qv.selectedCountryDestination = CountryId.Belgium;
         var player = Listening<showGameTravelDestination>();
         var confirm = player.Find(Texts._GAMETEXT10612)!;
-        player.Stage.Act(() => player.Scene.Focus.Jump(confirm));
+        Focus(player, confirm);
 
         Assert.StartsWith($"{Texts._GAMETEXT10655}.", Heard(player.Press(Key.Up)));
     }
@@ -323,7 +313,7 @@ public sealed class ReaderTests
         var join = player.Buttons.First(button =>
             (button.Texts.FirstOrDefault() ?? "").StartsWith("Join for", StringComparison.Ordinal)
         );
-        player.Stage.Act(() => player.Scene.Focus.Jump(join));
+        Focus(player, join);
 
         player.Press(Key.Enter);
         Assert.Contains(Texts._GAMETEXT10647, Heard(player));
@@ -460,7 +450,7 @@ public sealed class ReaderTests
         var person = Contacts.Add(500);
         var player = Listening<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
         var ask = player.Find(Network.callTextTitle(CallReason.AskForMission))!;
-        player.Stage.Act(() => player.Scene.Focus.Jump(ask));
+        Focus(player, ask);
         var heard = player.Desktop.Said.Count;
 
         player.Press(Key.Enter).AwaitReplies();

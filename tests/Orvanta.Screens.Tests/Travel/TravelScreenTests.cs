@@ -101,9 +101,7 @@ public class TravelScreenTests
         using var game = TestGame.NewCareer();
         var person = Contacts.Add(30, PersonTitles.MinisterOfForeignAffairs, CountryId.Tunisia, "Amel Karoui");
         Contacts.GiveMission(person, startDays: 0, attendDays: 1);
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        player.Open(screen).WaitDays(1);
+        var player = Listening(screen).WaitDays(1);
         var day = Qv.DayPass;
 
         Assert.IsType<MissedMeetingNotice>(player.Panel);
@@ -126,8 +124,7 @@ public class TravelScreenTests
         using var game = TestGame.NewCareer();
         SaveManager.game.tblConferences.Clear();
         TestGame.AddConference(Qv.PlayerCountry, startDays, joined: true);
-        var player = new Player();
-        player.Stage.Reader.Toggle();
+        var player = Listening();
 
         var row = Texts._GAMETEXT10640.Fill(("ConferenceStartDays", days), ("ConferenceAttendDays", 3)).Split(" · ")[0];
         Assert.Contains(row, player.Open<showGameTravelWorldConferences>().Text);
@@ -180,10 +177,8 @@ public class TravelScreenTests
         SaveManager.game.tblConferences.Clear();
         TestGame.AddConference(CountryId.Japan, 5, fee: 2_000);
         TestGame.AddConference(CountryId.Japan, 9, fee: 3_000);
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        player.Open<showGameTravelWorldConferences>();
-        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find("Join for $2,000")!));
+        var player = Listening<showGameTravelWorldConferences>();
+        Focus(player, "Join for $2,000");
         var money = Qv.Money;
 
         player.Press(Key.Enter);
@@ -203,10 +198,8 @@ public class TravelScreenTests
         Travel.BookHotel(1, atDestination: true);
         Travel.ConfirmDestination(CountryId.Belgium);
         (Qv.tickSelectedTime, Qv.CooldownCountdown) = (1, 30);
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        player.Open<showGameTravel>();
-        player.Stage.Act(() => player.Scene.Focus.Jump(player.Find(Texts._GAMETEXT11970, near: Texts._GAMETEXT10507)!));
+        var player = Listening<showGameTravel>();
+        Focus(player, Texts._GAMETEXT11970, near: Texts._GAMETEXT10507);
 
         player.Press(Key.Enter);
         Assert.Contains(Texts._GAMETEXT11928, player.Scene.Focus.Current!.Texts);
@@ -379,9 +372,7 @@ public class TravelScreenTests
     {
         using var game = TestGame.NewCareer();
         Qv.selectedCountryDestination = CountryId.Belgium;
-        var player = new Player();
-        player.Stage.Reader.Toggle();
-        player.Open<menuSelectVisa>();
+        var player = Listening<menuSelectVisa>();
 
         Assert.Contains("Price: $50", player.Find("Transit visa")!.SpokenLabel);
         Assert.Contains("Price: $100", player.Find("Visitor visa")!.SpokenLabel);

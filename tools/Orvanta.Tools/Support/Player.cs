@@ -73,9 +73,10 @@ public sealed class Player
                 )
         );
 
-    /// <summary>Scrolls to a control and clicks its middle.</summary>
+    /// <summary>Scrolls to a control and clicks its middle, once the screen takes clicks, as a person who looks first.</summary>
     public Player Press(Control control)
     {
+        AwaitHold();
         FocusState.Reveal(control);
         var visible = control.Lineage.Aggregate(
             control.Bounds,
@@ -86,10 +87,24 @@ public sealed class Player
         return Frames();
     }
 
+    /// <summary>Presses a key once the screen takes keys, as a person who has heard what came over it.</summary>
     public Player Press(Key key, bool shift = false, bool command = false)
+    {
+        AwaitHold();
+        return PressAtOnce(key, shift, command);
+    }
+
+    /// <summary>Presses a key with no regard to what has just opened, as a key already on its way.</summary>
+    public Player PressAtOnce(Key key, bool shift = false, bool command = false)
     {
         Stage.Press(new(key, shift, command));
         return Frames();
+    }
+
+    void AwaitHold()
+    {
+        while (Scene.IsHeld)
+            Frames();
     }
 
     public Player Type(string text)

@@ -1,0 +1,70 @@
+namespace Orvanta.Screens.Tests;
+
+/// <summary>
+/// What comes over the screen by itself, such as a call or a reminder, takes no press meant for the screen below: for a
+/// moment it takes none at all, and then the first lands on its way back.
+/// </summary>
+public sealed class UnbiddenTests
+{
+    public static TheoryData<string> Arrivals => ["offer", "reminder", "missed meeting"];
+
+    static Player Arrive(string arrival)
+    {
+        var player = Listening<showGameMainOffice>();
+        switch (arrival)
+        {
+            case "offer":
+                player.WaitDays(5);
+                Assert.IsType<popupMissionView>(player.Panel);
+                break;
+            case "reminder":
+                player.Do(() => Reminder.Raise(Reminder.ConferenceAbroadSoon, CountryId.Brazil));
+                Assert.IsType<popupEvent>(player.Panel);
+                break;
+            default:
+                Contacts.GiveMission(Contacts.Add(30, country: CountryId.Tunisia), startDays: 0, attendDays: 1);
+                player.WaitDays(1);
+                Assert.IsType<MissedMeetingNotice>(player.Panel);
+                break;
+        }
+        return player;
+    }
+
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void What_opens_by_itself_cuts_the_reading_short_takes_no_key_at_first_and_opens_on_its_way_back(
+        string arrival
+    )
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = Arrive(arrival);
+        var (panel, said, missions) = (player.Panel, player.Desktop.Said.Count, Db.countMissionsTable());
+
+        Assert.True(player.Desktop.Said[^1].Interrupts);
+        Assert.EndsWith($"\n{Texts._GAMETEXT10006}, button.", Heard(player));
+        foreach (var key in new[] { Key.Tab, Key.Enter, Key.Escape, Key.Space })
+            player.PressAtOnce(key, shift: key == Key.Tab);
+        Assert.Same(panel, player.Panel);
+        Assert.Equal(said, player.Desktop.Said.Count);
+
+        player.Frames(1, Stage.UnbiddenPause).Press(Key.Enter);
+        Assert.NotSame(panel, player.Panel);
+        Assert.Equal(missions, Db.countMissionsTable());
+    }
+
+    [Fact]
+    public void A_click_meant_for_the_office_does_not_take_the_offer_that_rang_just_before_it()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = Arrive("offer");
+        var take = player.Find(Texts._GAMETEXT11142)!;
+
+        player.Stage.Act(() => player.Scene.Pointer.Down(take.Bounds.Center()));
+        player.Stage.Act(() => player.Scene.Pointer.Up(take.Bounds.Center()));
+        Assert.IsType<popupMissionView>(player.Frames().Panel);
+        Assert.Equal(0, Db.countMissionsTable());
+
+        player.Press(Texts._GAMETEXT11142);
+        Assert.Equal(1, Db.countMissionsTable());
+    }
+}
