@@ -41,13 +41,17 @@ public sealed class EditBuffer(int maxLength)
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
 
-    /// <summary>Replaces the selection with as much of the text as fits. Control characters become blanks.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as fits. Control characters become blanks, and the characters
+    /// that turn the order of a line are left out: pasted into a name, they would turn the game's words around it.
+    /// </summary>
     public void Insert(string typed)
     {
         typed = string.Concat(
             typed
                 .ReplaceLineEndings(" ")
                 .EnumerateRunes()
+                .Where(rune => !TurnsTheLine(rune.Value))
                 .Select(rune => System.Text.Rune.IsControl(rune) ? " " : rune.ToString())
         );
         var room = Math.Max(0, maxLength - Text.Length + Selection.Length);
@@ -57,6 +61,10 @@ public sealed class EditBuffer(int maxLength)
         Text = Text[..start] + typed + Text[SelectionEnd..];
         MoveTo(start + typed.Length, select: false);
     }
+
+    // Embeddings, overrides, isolates and the marks of a direction.
+    static bool TurnsTheLine(int code) =>
+        code is (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069) or 0x200E or 0x200F or 0x061C;
 
     /// <summary>Removes the selection or, when there is none, the text between the caret and an index.</summary>
     public void Erase(int toward)

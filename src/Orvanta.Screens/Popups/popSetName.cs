@@ -63,9 +63,9 @@ public sealed class popSetName : Panel
         );
     }
 
-    /// <summary>A name for the career cannot be left empty; a search for nothing lists every country.</summary>
+    /// <summary>A name for the career cannot be left empty or blank; a search for nothing lists every country.</summary>
     PlayerMessage? Missing =>
-        input.Text.Length > 0 ? null
+        !OutsideText.IsBlank(input.Text) ? null
         : Qv.setNameType == NameType.Diplomat ? PlayerMessage.NoDiplomatName
         : Qv.setNameType == NameType.Firm ? PlayerMessage.NoFirmName
         : null;

@@ -283,7 +283,7 @@ public sealed class AiTextTests : IDisposable
     public void Outside_text_loses_what_reorders_or_hides_a_line_and_a_reply_is_kept_to_what_fits_its_screen()
     {
         server.Script(
-            Reply.Good("A\u202Econtrite\u2066 \u0007minister\u202A\u2069 in\r\ntears\ton \u0000cue"),
+            Reply.Good("A\u202Econtrite\u2066 \u0007minister\u202A\u2069 in\r\ntears\ton \u0000cue\u200F\u200E\u061C"),
             Reply.Good("Dr " + new string('x', 80) + "\nof the Ministry"),
             Reply.Good(new string('a', 100_000))
         );

@@ -143,6 +143,20 @@ public sealed class SavedCareerTests : IDisposable
         },
         ["a bodyguard hired 9999 times"] = state => state.tblTravel[0].TravelData[3] = 9999,
         ["a hotel dearer than any"] = state => state.tblTravel[0].TravelData[2] = 100_000_000,
+        ["a diplomat's name that rings and colours a terminal"] = state =>
+            state.tblPlayerData[0].DiplomatName = "\a\u001b[31m",
+        ["a firm's name with a line separator"] = state => state.tblPlayerData[0].FirmName = "Marlowe\u2028& Co",
+        ["a contact's name that turns its line"] = state => state.tblNetwork[0].PersonName = "Ada \u202Eewolram",
+        ["a contact's name with a mark of a direction"] = state => state.tblNetwork[0].PersonName = "\u200FAda",
+        ["a blank contact's name"] = state => state.tblNetwork[0].PersonName = " \u00A0",
+        ["a country's name with a NUL"] = state =>
+            state.tblCountriesOrder[0] = state.tblCountriesOrder[0] with { countryName = "Fra\0nce" },
+        ["a blank country's name"] = state =>
+            state.tblCountriesOrder[0] = state.tblCountriesOrder[0] with { countryName = "  " },
+        ["a transcript with a paragraph separator"] = state => state.tblLogs.Add(Entry("The talks\u2029went on.")),
+        ["a transcript that isolates the rest of a line"] = state =>
+            state.tblLogs.Add(Entry("The talks \u2067went on.")),
+        ["a transcript with a bell"] = state => state.tblLogs.Add(Entry("The talks\awent on.")),
         ["a fee beyond any mission's"] = state =>
             state.tblMissions.Add(Mission(state) with { MissionRewardMoney = 1_000_000_000 }),
     };
@@ -183,8 +197,10 @@ public sealed class SavedCareerTests : IDisposable
     {
         Qv.getPlayerData();
         (Qv.Money, Qv.EarningsMissions) = (long.MaxValue / 2 + 2, 6_000_000_000);
-        (Qv.DiplomatName, Qv.FirmName) = ("ليلى \"حداد\"", "和平\\事务所\r\n");
+        (Qv.DiplomatName, Qv.FirmName) = ("ليلى \"حداد\"", "和平\\事务所");
         Qv.updatePlayerData();
+        // The lines of a transcript, and the marks around a sum that a right-to-left language sets.
+        Qv.addLog(Entry("אדה\r\n\u200E$5,000\u200E\n\nשלום"));
         game.PassDays(100);
         Qv.PersonTotalMoneyGot = 6_000_000_000;
         Qv.addNetwork();
@@ -313,6 +329,16 @@ public sealed class SavedCareerTests : IDisposable
             MissionType = 1,
             MissionSelected = 1,
             MissionCountryID = CountryId.Japan,
+        };
+
+    // An entry of the log with its transcript.
+    static TblLogs Entry(string story) =>
+        new()
+        {
+            LogID = 99,
+            LogCategory = LogGroup.Conference,
+            LogAge = 40,
+            LogStory = story,
         };
 
     static JsonObject State(JsonObject file) => file["gameState"]!.AsObject();

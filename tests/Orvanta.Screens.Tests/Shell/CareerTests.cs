@@ -64,6 +64,9 @@ public class CareerTests
         Assert.Equal((true, Texts[why]), (Confirm().IsUnready, Confirm().Tooltip));
         Assert.Contains(Texts[why], player.Press(Texts._GAMETEXT10282).Text);
 
+        // Blanks, and what would turn the line, are no name either.
+        player.Press(Key.Escape).Press(Texts[step]).Type(" \u00A0\u202E\u200F");
+        Assert.True(Confirm().IsUnready);
         player.Press(Key.Escape).Press(Texts[step]).Type("Ada");
         Assert.False(Confirm().IsUnready);
         player.Press(Texts._GAMETEXT10282).Press("Ada").Type("m").Press(Texts._GAMETEXT10282);

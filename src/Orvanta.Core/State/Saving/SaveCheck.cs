@@ -56,9 +56,6 @@ public static class SaveCheck
                         Country: >= 1 and <= LastCountry,
                         Difficulty: >= DifficultyLevel.Easy and <= DifficultyLevel.Impossible,
                         PlayerData.Length: TblPlayerData.Length or TblPlayerData.Length - 1,
-                        // The new game asks for both names; Welcome back shows them.
-                        DiplomatName.Length: > 0,
-                        FirmName.Length: > 0,
                     }
                 && row.PlayerData[QV_Handler.FirstSkill..QV_Handler.FirstTechnology]
                     .All(level => level is >= Proficiency.None and <= Proficiency.Master)
@@ -210,10 +207,10 @@ public static class SaveCheck
             row => IsCountry(row.countryID) && InterfaceLanguage.All.Any(language => language.Number == row.langID)
         );
         Each(game.tblRegion, StoredRanges.Regions);
-        foreach (var (table, texts, longest) in StoredRanges.Texts)
+        foreach (var (table, texts, longest, holds) in StoredRanges.Texts)
             Require(
-                texts(game).All(text => text is not null && text.Length <= longest),
-                $"A text of {table} is too long."
+                texts(game).All(text => text is not null && text.Length <= longest && holds(text)),
+                $"A text of {table} is too long or holds what play never writes."
             );
     }
 

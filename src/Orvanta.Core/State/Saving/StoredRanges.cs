@@ -267,18 +267,40 @@ static class StoredRanges
         new("countryID", row => row.countryID, new(1, Constants.gameTotalCountries)),
     ];
 
-    /// <summary>The texts of each kind of row, with the most letters that each may hold.</summary>
-    public static readonly (string Table, Func<GameStateData, IEnumerable<string>> Texts, int Longest)[] Texts =
+    // A name that the game gives is never blank. One that the player typed is never empty either, though a field of
+    // an earlier version took one of blanks alone, which the career keeps. A log entry without a person has no name.
+    static bool GivenName(string text) => OutsideText.IsName(text, mayBeBlank: false);
+
+    static bool TypedName(string text) => text.Length > 0 && OutsideText.IsName(text, mayBeBlank: true);
+
+    static bool NameOrNone(string text) => text.Length == 0 || GivenName(text);
+
+    /// <summary>
+    /// The texts of each kind of row, with the most letters that each may hold and what it may hold: the name of a
+    /// diplomat, a firm, a person or a country in one line with nothing that turns it, and a transcript of lines.
+    /// </summary>
+    public static readonly (
+        string Table,
+        Func<GameStateData, IEnumerable<string>> Texts,
+        int Longest,
+        Func<string, bool> Holds
+    )[] Texts =
     [
         (
             "tblPlayerData",
             game => game.tblPlayerData.SelectMany(row => (string[])[row.DiplomatName, row.FirmName]),
-            LongestName
+            LongestName,
+            TypedName
         ),
-        ("tblNetwork", game => game.tblNetwork.Select(row => row.PersonName), LongestName),
-        ("tblRelationsMissions", game => game.tblRelationsMissions.Select(row => row.MissionPersonName), LongestName),
-        ("tblLogs", game => game.tblLogs.Select(row => row.LogPersonName), LongestName),
-        ("tblLogs", game => game.tblLogs.Select(row => row.LogStory), LongestStory),
-        ("tblCountriesOrder", game => game.tblCountriesOrder.Select(row => row.countryName), LongestName),
+        ("tblNetwork", game => game.tblNetwork.Select(row => row.PersonName), LongestName, GivenName),
+        (
+            "tblRelationsMissions",
+            game => game.tblRelationsMissions.Select(row => row.MissionPersonName),
+            LongestName,
+            GivenName
+        ),
+        ("tblLogs", game => game.tblLogs.Select(row => row.LogPersonName), LongestName, NameOrNone),
+        ("tblLogs", game => game.tblLogs.Select(row => row.LogStory), LongestStory, OutsideText.IsStory),
+        ("tblCountriesOrder", game => game.tblCountriesOrder.Select(row => row.countryName), LongestName, GivenName),
     ];
 }
