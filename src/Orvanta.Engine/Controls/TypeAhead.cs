@@ -12,10 +12,24 @@ public sealed class TypeAhead(Control content) : Control(content)
 
     string typed = "";
 
+    /// <summary>
+    /// Looks for what is typed beyond the choices on show, as among the other pages of a list, and goes there.
+    /// Returns whether it found a choice of that name.
+    /// </summary>
+    public Func<string, bool>? Beyond { get; init; }
+
     internal void Type(FocusState focus, string text)
     {
         if (text.Length == 0)
             return;
+        if (First(typed + text) is null && First(text) is null && Beyond is { } seek)
+        {
+            typed =
+                seek(typed + text) ? typed + text
+                : seek(text) ? text
+                : "";
+            return;
+        }
         typed = First(typed + text) is null ? text : typed + text;
         if (First(typed) is { } found)
         {
@@ -27,6 +41,17 @@ public sealed class TypeAhead(Control content) : Control(content)
             typed = "";
     }
 
+    /// <summary>Whether a name begins with what was typed, as the search compares them.</summary>
+    public static bool Begins(string name, string prefix) =>
+        CultureInfo.InvariantCulture.CompareInfo.IsPrefix(name.TrimStart(), prefix, Loosely);
+
+    // The letters typed so far carry over a rebuild, such as the turn of a page that a search made.
+    protected internal override void Adopt(Control previous)
+    {
+        if (previous is TypeAhead before)
+            typed = before.typed;
+    }
+
     /// <summary>Letters belong to the search while a list takes them, not to the keys that work anywhere else.</summary>
     internal static bool IsLetter(Key key) => key is Key.A or Key.C or Key.S or Key.V or Key.X;
 
@@ -35,6 +60,6 @@ public sealed class TypeAhead(Control content) : Control(content)
             .FirstOrDefault(control =>
                 control is Button { Focusable: true } button
                 && button.Texts.FirstOrDefault() is { } name
-                && CultureInfo.InvariantCulture.CompareInfo.IsPrefix(name.TrimStart(), prefix, Loosely)
+                && Begins(name, prefix)
             );
 }

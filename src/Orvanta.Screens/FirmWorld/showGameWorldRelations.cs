@@ -19,7 +19,8 @@ public sealed class showGameWorldRelations : ListTabPanel
                 Heading(Texts._GAMETEXT11995.Fill(("country", Map.CountryText(country)))),
                 WorldAffairs.RelationsOf(country),
                 other => other.IsOnScale ? RelationRow(other) : null,
-                empty: Spacer()
+                empty: Spacer(),
+                name: other => Map.CountryText(other.RelationsID)
             )
         );
     }

@@ -1,18 +1,36 @@
 namespace Orvanta.Screens;
 
-/// <summary>Shows a list a page at a time. The pages follow the live count, and the page is clamped at every rebuild.</summary>
-/// <param name="rowsPerPage">How many rows a page holds.</param>
+/// <summary>
+/// Shows a list a page at a time. A page holds as many whole rows as the window has room for, so that the player turns
+/// pages and never also scrolls: the pages follow the live count and the window's height, and the page is clamped at
+/// every rebuild.
+/// </summary>
 /// <param name="reload">Rebuilds the panel.</param>
-public sealed class Pager(int rowsPerPage, Action reload)
+public sealed class Pager(Action reload)
 {
     const int MostPagesWithoutSlider = 5;
 
-    /// <summary>A page of a list at 1280x800: the rows are compact, so a desktop window holds about twelve.</summary>
+    /// <summary>A page of a list at 1280x800 before its rows have been measured: the rows are compact, so about twelve.</summary>
     public const int UsualRows = 12;
 
+    // Beyond this a page would be a wall of rows, whatever the window's height.
+    const int MostRows = 30;
+
+    int rowsPerPage = UsualRows;
+    string? sought;
     float wheelTravel;
     Key? turnedBy;
-    ScrollView? rows;
+    Control? rows;
+
+    // The height at which the page last had to give up rows. The rows of another page can be a little higher, so at
+    // that height the page does not grow again, which would only take it back and forth.
+    float shrunkAt = -1;
+
+    /// <summary>Whether the last layout found that the page holds another number of rows than it was built with.</summary>
+    public bool Refitted { get; private set; }
+
+    /// <summary>How many rows a page holds at the window's present size.</summary>
+    public int RowsPerPage => rowsPerPage;
 
     public int cPage { get; private set; } = 1;
 
@@ -54,6 +72,23 @@ public sealed class Pager(int rowsPerPage, Action reload)
     /// </summary>
     public void Settle(FocusState focus, ScreenReader reader)
     {
+        if (sought is { } name && rows is not null)
+        {
+            sought = null;
+            var found = rows.Flatten()
+                .FirstOrDefault(control =>
+                    control is Button { Focusable: true }
+                    && control.Texts.FirstOrDefault() is { } first
+                    && first == name
+                );
+            // The rows of the new page are not news: the page and the row found are.
+            if (found is not null)
+            {
+                reader.Turned(Texts._GAMETEXT11888.Fill(("page", cPage), ("pages", MaxPages)));
+                focus.Jump(found);
+            }
+            return;
+        }
         var key = turnedBy;
         turnedBy = null;
         if (key is null || rows is null)
@@ -82,30 +117,34 @@ public sealed class Pager(int rowsPerPage, Action reload)
     /// <param name="empty">Says why the list is empty, when it is.</param>
     /// <param name="columns">How many rows stand side by side.</param>
     /// <param name="header">The captions of the rows' columns, from <see cref="Ui.TableHeader"/>, set once over them.</param>
+    /// <param name="name">The name that a row of choices begins with, so that a letter typed finds it on any page.</param>
     public Control View<T>(
         Control heading,
         IReadOnlyList<T> items,
         Func<T, Control?> row,
         Control empty,
         int columns = 1,
-        Control? header = null
+        Control? header = null,
+        Func<T, string>? name = null
     )
     {
         MaxPages = Math.Max(1, (items.Count + rowsPerPage - 1) / rowsPerPage);
         cPage = Math.Clamp(cPage, 1, MaxPages);
         var shown = items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row).ToList();
-        Control grid = new Grid(0, columns, shown).Gap(3).Grow();
+        var lines = new Grid(0, columns, shown).Gap(3).Grow();
+        Control grid = lines;
         // A page whose every row can be pressed is one of choices: the screen reader says the row in focus and where
         // it stands rather than reading the page through, and a letter jumps to a row of that name.
         if (shown.Count > 0 && shown.All(line => line is Button))
-            grid = new TypeAhead(grid).Grow();
+            grid = new TypeAhead(grid) { Beyond = name is null ? null : typed => Seek(items, name, typed) }.Grow();
 
         rows = null;
         Control page = empty;
         if (items.Count > 0)
         {
-            var view = Scroll(grid).With(view => (view.Subject, view.TakesPageKeys, rows) = (cPage, false, view));
-            page = header is null ? view : new Headed(header, view);
+            var fitted = new Fitted(grid, lines, columns, (fit, spare) => Fit(fit, spare, items.Count, columns));
+            rows = fitted;
+            page = header is null ? fitted : new Headed(header, fitted);
         }
         var top = Row(heading.Grow(), MaxPages > 1 ? Arrows() : null);
         // Captions over the rows stand close under the heading, so that the page keeps room for its twelve rows.
@@ -146,6 +185,46 @@ public sealed class Pager(int rowsPerPage, Action reload)
     static Button Arrow(string icon, string label, Action turn) =>
         IconButton(icon, label, turn, directional: true).FocusLast();
 
+    // A letter typed that names no row on show turns to the page of the first row that it names.
+    bool Seek<T>(IReadOnlyList<T> items, Func<T, string> name, string typed)
+    {
+        var index = items.ToList().FindIndex(item => TypeAhead.Begins(name(item), typed));
+        if (index < 0)
+            return false;
+        cPage = 1 + index / rowsPerPage;
+        sought = name(items[index]);
+        reload();
+        return true;
+    }
+
+    /// <summary>Takes the number of rows that the page has room for, as its layout found it, and rebuilds with it.</summary>
+    /// <param name="fit">How many of the rows on show fit whole, or, when they all do, how many would.</param>
+    /// <param name="height">The page's height.</param>
+    void Fit((int Fit, int Shown) found, float height, int count, int columns)
+    {
+        var fit = Math.Clamp(found.Fit, columns, MostRows);
+        if (fit < found.Shown)
+            shrunkAt = height;
+        // A page that already shows the whole list has nothing more to show; nor does one that grows where it shrank.
+        else if (fit <= rowsPerPage || count <= rowsPerPage || height == shrunkAt)
+            return;
+        if (fit == rowsPerPage)
+            return;
+        var first = (cPage - 1) * rowsPerPage;
+        rowsPerPage = fit;
+        cPage = 1 + first / rowsPerPage;
+        Refitted = true;
+        reload();
+    }
+
+    /// <summary>Whether the page was refitted since this was last asked, so that the panel builds it again at once.</summary>
+    public bool TakeRefit()
+    {
+        var refitted = Refitted;
+        Refitted = false;
+        return refitted;
+    }
+
     void Turn(int step)
     {
         cPage = Math.Clamp(cPage + step, 1, MaxPages);
@@ -160,8 +239,8 @@ public sealed class Pager(int rowsPerPage, Action reload)
         wheelTravel %= 1;
     }
 
-    /// <summary>The rows under the captions of their columns, which keep to the rows' width when a scroll bar takes its room.</summary>
-    sealed class Headed(Control header, ScrollView rows) : Control(rows, header)
+    /// <summary>The rows under the captions of their columns.</summary>
+    sealed class Headed(Control header, Control rows) : Control(rows, header)
     {
         const float Gap = 4;
 
@@ -178,7 +257,40 @@ public sealed class Pager(int rowsPerPage, Action reload)
         {
             var top = header.Measure(room.Width).Height;
             Place(rows, 0, top + Gap, room.Width, Math.Max(0, room.Height - top - Gap));
-            Place(header, 0, 0, rows.Overflows ? room.Width - ScrollView.Gutter : room.Width, top);
+            Place(header, 0, 0, room.Width, top);
+        }
+    }
+
+    /// <summary>
+    /// The rows of a page, laid out line by line from the top. It tells how many lines fit whole in its height: fewer
+    /// than it holds, or, when all fit, how many would fit at the height of its highest. A line that does not fit is
+    /// not shown until the page has been built again with the rows that do.
+    /// </summary>
+    sealed class Fitted(Control page, Grid grid, int columns, Action<(int Fit, int Shown), float> found) : Control(page)
+    {
+        protected override SkiaSharp.SKSize MeasureContent(float width) => page.Measure(width);
+
+        protected override void ArrangeContent(SkiaSharp.SKSize room)
+        {
+            var cell = (room.Width - grid.Spacing * (columns - 1)) / columns;
+            var lines = grid.Children.Chunk(columns).Select(line => line.Max(row => row.Measure(cell).Height)).ToList();
+            float used = 0;
+            var whole = 0;
+            foreach (var height in lines)
+            {
+                var end = used + (whole > 0 ? grid.Spacing : 0) + height;
+                if (end > room.Height + 0.5f)
+                    break;
+                (used, whole) = (end, whole + 1);
+            }
+            Place(page, 0, 0, room.Width, room.Height);
+            foreach (var row in grid.Children.Skip(whole * columns))
+                row.Arrange(SkiaSharp.SKRect.Empty);
+            if (lines.Count == 0)
+                return;
+            var highest = lines.Max();
+            var more = whole < lines.Count ? 0 : (int)((room.Height - used) / (highest + grid.Spacing));
+            found(((whole + more) * columns, grid.Children.Count), room.Height);
         }
     }
 

@@ -28,9 +28,7 @@ public abstract class Panel : ILanguageChangeBase
     protected Routines Routines { get; } = new();
 
     /// <summary>The pages of the panel's list. They start over when it is opened, and Page Up and Page Down turn them.</summary>
-    protected Pager Pager => pager ??= new(RowsPerPage, Reload);
-
-    protected virtual int RowsPerPage => Pager.UsualRows;
+    protected Pager Pager => pager ??= new(Reload);
 
     /// <summary>
     /// Whether the panel comes over the screen by itself, as a call or a reminder does, rather than at the player's
@@ -53,6 +51,15 @@ public abstract class Panel : ILanguageChangeBase
         ContactViews.NewView();
         View = Build();
         Stage.Present();
+        // The first layout tells how many rows the window has room for; the page is built again with them at once,
+        // before it is drawn.
+        if (pager?.TakeRefit() == true)
+        {
+            reloadOnce = false;
+            View = Build();
+            Stage.Present();
+            pager.TakeRefit();
+        }
         pager?.Settle(Stage.Scene.Focus, Stage.Reader);
     }
 

@@ -1,11 +1,11 @@
 namespace Orvanta.Screens;
 
-public sealed class showGameLearningSkills() : CourseGrid(QueueKind.Skill, asRows: true)
+public sealed class showGameLearningSkills() : CourseGrid(QueueKind.Skill)
 {
     protected override IEnumerable<Course> Courses => LearningSkills.Taught.Select(id => new SkillCourse(id));
 }
 
-public sealed class showGameLearningLanguages() : CourseGrid(QueueKind.Language, asRows: true)
+public sealed class showGameLearningLanguages() : CourseGrid(QueueKind.Language)
 {
     protected override IEnumerable<Course> Courses =>
         LearningLanguages
@@ -23,52 +23,15 @@ public sealed class showGameResearchFuture() : CourseGrid(QueueKind.Future)
     protected override IEnumerable<Course> Courses => TechnologyCatalog.FutureCostTable;
 }
 
-/// <summary>A tab that shows all its courses in one scrolling list: compact rows, or a grid of cards for the few.</summary>
-/// <param name="asRows">Whether the courses are many enough to want a row each rather than a card.</param>
-public abstract class CourseGrid(int kind, bool asRows = false) : LearningPanel(kind)
+/// <summary>A tab whose courses are compact rows, a page at a time, as every list of the game is.</summary>
+public abstract class CourseGrid(int kind) : LearningPanel(kind)
 {
-    ScrollView? grid;
-
     protected abstract IEnumerable<Course> Courses { get; }
-
-    protected override void Restart()
-    {
-        base.Restart();
-        grid = null;
-    }
 
     protected override Control List(Control tabs)
     {
         var all = Courses.ToList();
-        List<Control> cells = asRows ? Rows(all) : [.. all.Select(Cell)];
-        Control courses = asRows ? Column(cells).Gap(3) : Grid(minCellWidth: 360, maxColumns: 4, cells).Gap(16);
-        // Every course can be opened, so the list is one of choices: the screen reader says the one in focus and the
-        // count rather than sixty cards, and a letter jumps to the first course of that name.
-        if (cells.All(cell => cell is Button))
-        {
-            courses = new TypeAhead(courses);
-            if (!cells.Any(cell => cell.FocusRank > 1))
-                cells.FirstOrDefault()?.FocusFirst();
-        }
-        grid = Scroll(courses).Resuming(grid);
-        var jump = IconButton("icon:arrow-expand-vertical", Texts._GAMETEXT11830, fastScrollUpDown).FocusLast();
-        return Column(Row(tabs.Grow(), jump), grid.Grow()).Gap(16);
+        var rows = RowsOf(all);
+        return Pager.View(tabs, all, rows.Line, empty: Spacer(), header: rows.Header, name: course => course.Title);
     }
-
-    Control Cell(Course course) =>
-        CardOf(
-            course,
-            Column(
-                    Row(
-                            Tile(course.Image),
-                            Column(new Label(course.Title, 18, bold: true), CourseViews.Standing(course)).Gap(4).Grow()
-                        )
-                        .Gap(16),
-                    Column(Body(course.Benefits)).Grow(),
-                    CourseViews.NextStep(course)
-                )
-                .Gap(12)
-        );
-
-    void fastScrollUpDown() => grid?.ScrollTo(grid.IsAtEnd ? 0 : float.MaxValue);
 }

@@ -6,9 +6,11 @@ internal static class CourseViews
     /// <summary>What the diplomat holds of it: stars and a level, the uses left, or whether a culture is known.</summary>
     /// <param name="course">The course.</param>
     /// <param name="stacked">Whether the level stands under the stars, as in a list row, where the width is wanted.</param>
+    /// <remarks>In a row, research that is not held says nothing: a bare count of none on every row would say nothing.</remarks>
     public static Control Standing(Course course, bool stacked = false) =>
         course.HasLevels ? Levelled(course.Level, course.Level > 0 ? Small(StandingText(course)) : null, stacked)
         : course.Level > 0 ? Small(StandingText(course)).Colored(Palette.Good)
+        : stacked && course is Technology ? new Box()
         : Small(StandingText(course));
 
     /// <summary>
@@ -37,18 +39,27 @@ internal static class CourseViews
     /// <summary>The foot of a card: that all is learned, how far the course has come, or its price and action.</summary>
     /// <param name="course">The course.</param>
     /// <param name="stacked">Whether the price takes two lines, as in a list row, where the width is wanted.</param>
-    public static Control NextStep(Course course, bool stacked = false)
+    /// <param name="showPrice">Whether the price is the course's own, rather than one said over the list for all.</param>
+    public static Control NextStep(Course course, bool stacked = false, bool showPrice = true)
     {
         var step =
             course.IsComplete ? Done(Texts._GAMETEXT10116)
             : Progress(course) is { } progress ? progress
             : Research.IsReadyToUse(course) ? Row(Spacer(), Action(Texts._GAMETEXT11174, Closed(course) is null))
             : Row(
-                (stacked ? PriceLines(course.Price) : (Control)Small(PriceLine(course.Price))).Grow(),
+                (
+                    !showPrice ? Spacer()
+                    : stacked ? PriceLines(course.Price)
+                    : (Control)Small(PriceLine(course.Price))
+                ).Grow(),
                 Action(LearningTab.Of(course.Kind).Verb, Closed(course) is null)
             );
         return new Stack(step.At(y: Align.Center)).AtLeast(height: 40);
     }
+
+    /// <summary>Whether the foot of the course shows its price: it does until the course is learned, begun or held.</summary>
+    public static bool ShowsPrice(Course course) =>
+        !course.IsComplete && course.Progress is null && !Research.IsReadyToUse(course);
 
     /// <summary>Why the card's action is faded, said as its tooltip; null when it is open, learned or under way.</summary>
     public static string? Closed(Course course) =>
@@ -120,7 +131,7 @@ internal static class CourseViews
         ]);
 
     /// <summary>The money and the days over the experience, each line as short as the two can be made.</summary>
-    static Column PriceLines(Price price) =>
+    public static Column PriceLines(Price price) =>
         Column(Small(Joined([Dollars(price.Money), Days(price)])), Experience(price) is { } more ? Small(more) : null)
             .Gap(0);
 

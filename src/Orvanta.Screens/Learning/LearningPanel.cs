@@ -52,14 +52,35 @@ public abstract class LearningPanel(int kind) : ClockedPanel
     /// <summary>
     /// Courses as compact rows, whose standing and next step make columns from row to row. A detail takes the lines it
     /// needs, since it is what the course does. A culture shows no standing, since its next step already says whether
-    /// it is known.
+    /// it is known. What most of the courses share, their detail or their price, is said once over the rows, and a row
+    /// says only what is its own.
     /// </summary>
-    /// <param name="courses">The rows to build.</param>
-    /// <param name="list">The whole list, which sets the columns' widths; the rows themselves unless given.</param>
-    protected List<Control> Rows(IReadOnlyList<Course> courses, IEnumerable<Course>? list = null)
+    /// <param name="list">The whole list, which sets the columns' widths and what the rows share.</param>
+    protected CourseRows RowsOf(IReadOnlyList<Course> list)
     {
-        var (standing, step) = CourseViews.ColumnWidths(list ?? courses);
-        return [.. courses.Select(Line)];
+        var (standing, step) = CourseViews.ColumnWidths(list);
+        var benefit = Shared(list.Select(course => course.Benefits));
+        var price = Shared(list.Where(CourseViews.ShowsPrice).Select(course => (Price?)course.Price));
+        var standings = list.Any(course => course.HasLevels || course is Technology);
+        Control? header =
+            benefit is null && price is null
+                ? null
+                : Row(
+                        new Box().Width(RowLead),
+                        (benefit is null ? Spacer() : (Control)RowDetailWhole(benefit)).At(y: Align.End).Grow(),
+                        standings ? new Box().Width(standing) : null,
+                        price is { } shared
+                            ? CourseViews.PriceLines(shared).At(y: Align.End).Width(step)
+                            : new Box().Width(step)
+                    )
+                    .Gap(16)
+                    .Pad(16, 0);
+        // The focus starts on the first course, where the screen reader says it and the count, unless it comes back to
+        // the one last opened.
+        return new(
+            header,
+            course => lastOpened is null && course == list[0] ? Line(course).FocusFirst() : Line(course)
+        );
 
         Control Line(Course course) =>
             CardOf(
@@ -68,18 +89,29 @@ public abstract class LearningPanel(int kind) : ClockedPanel
                         (
                             course is CultureCourse ? Icon(course.Image, RowLead) : (Control)Tile(course.Image, RowLead)
                         ).At(y: Align.Center),
-                        Column(RowTitle(course.Title, tight: true), RowDetailWhole(course.Benefits))
+                        Column(
+                                RowTitle(course.Title, tight: true),
+                                course.Benefits == benefit ? null : RowDetailWhole(course.Benefits)
+                            )
                             .Gap(0)
                             .At(y: Align.Center)
                             .Grow(),
-                        course.HasLevels
+                        standings
                             ? CourseViews.Standing(course, stacked: true).At(y: Align.Center).Width(standing)
                             : null,
-                        CourseViews.NextStep(course, stacked: true).Width(step)
+                        CourseViews.NextStep(course, stacked: true, showPrice: course.Price != price).Width(step)
                     )
                     .Gap(16),
                 asRow: true
             );
+    }
+
+    /// <summary>What most of a list says alike, so that it is said once over the rows; none when the rows differ.</summary>
+    static T? Shared<T>(IEnumerable<T?> values)
+    {
+        var all = values.ToList();
+        var common = all.GroupBy(value => value).MaxBy(alike => alike.Count());
+        return common is not null && common.Count() >= 3 && common.Count() * 2 >= all.Count ? common.Key : default;
     }
 
     void learnSelection(Course course)
@@ -89,3 +121,8 @@ public abstract class LearningPanel(int kind) : ClockedPanel
         Open<popupOptionView>();
     }
 }
+
+/// <summary>The rows of a list of courses, and what they share, said once over them.</summary>
+/// <param name="Header">The detail and the price that most rows have, over the columns where the rows show theirs.</param>
+/// <param name="Line">Builds the row of a course.</param>
+public sealed record CourseRows(Control? Header, Func<Course, Control> Line);

@@ -54,7 +54,8 @@ public sealed class showGameMakeACall : ClockedPanel
                 persons,
                 person => GameNetworkItem(person, columns),
                 Empty("icon:account-search", Texts._GAMETEXT11069, Texts._GAMETEXT11070),
-                header: TableHeader(columns)
+                header: TableHeader(columns),
+                name: person => person.PersonName
             )
         );
     }

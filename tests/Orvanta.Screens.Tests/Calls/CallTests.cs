@@ -20,28 +20,6 @@ public sealed class CallTests
     }
 
     [Theory]
-    [InlineData(1280, 800, 12)]
-    [InlineData(960, 600, 8)]
-    public void A_page_of_twelve_contacts_shows_whole_rows_in_a_desktop_window(int width, int height, int least)
-    {
-        using var game = Career();
-        for (var i = 1; i <= 12; i++)
-            Contacts.Add(name: $"Envoy {i}");
-        var player = new Player();
-        player.Scene.Resize(new(width, height));
-        player.Open<showGameMakeACall>();
-
-        Assert.Null(player.Find(Texts._GAMETEXT10524));
-        var page = player.Scene.Controls.OfType<ScrollView>().Single();
-        var rows = player.Buttons.Where(row =>
-            row.Texts.Any(text => text.StartsWith("Envoy", StringComparison.Ordinal))
-        );
-        Assert.Equal(12, rows.Count());
-        Assert.InRange(rows.Count(row => page.Bounds.Contains(row.Bounds)), least, 12);
-        Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, 56));
-    }
-
-    [Theory]
     [InlineData(1280, 800)]
     [InlineData(960, 600)]
     public void The_call_list_captions_its_figures_once_over_the_rows_and_each_figure_stands_under_its_caption(

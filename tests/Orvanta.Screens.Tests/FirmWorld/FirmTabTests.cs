@@ -8,15 +8,18 @@ public sealed class FirmTabTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameFirm>().Press(Texts._GAMETEXT10675);
 
-        player.Do(() => AddCalls(1, 12));
-        Assert.Equal(Enumerable.Range(1, 12).Reverse(), CallersShown(player));
+        player.Do(() => AddCalls(1, 8));
+        Assert.Equal(Enumerable.Range(1, 8).Reverse(), CallersShown(player));
         Assert.Null(player.Find(Texts._GAMETEXT10524));
 
-        player.Do(() => AddCalls(13, 25));
-        Assert.Equal(Enumerable.Range(14, 12).Reverse(), CallersShown(player));
-        Assert.Equal(Enumerable.Range(2, 12).Reverse(), CallersShown(player.Press(Texts._GAMETEXT10524)));
-        Assert.Equal([1], CallersShown(player.Press(Key.PageDown)));
-        Assert.Equal(Enumerable.Range(14, 12).Reverse(), CallersShown(player.Press(Texts._GAMETEXT10675)));
+        // A page holds what the window has room for.
+        player.Do(() => AddCalls(9, 25));
+        var page = CallersShown(player).Count();
+        Assert.InRange(page, 10, 12);
+        Assert.Equal(Enumerable.Range(26 - page, page).Reverse(), CallersShown(player));
+        Assert.Equal(Enumerable.Range(26 - 2 * page, page).Reverse(), CallersShown(player.Press(Texts._GAMETEXT10524)));
+        Assert.Equal(Enumerable.Range(1, 25 - 2 * page).Reverse(), CallersShown(player.Press(Key.PageDown)));
+        Assert.Equal(Enumerable.Range(26 - page, page).Reverse(), CallersShown(player.Press(Texts._GAMETEXT10675)));
     }
 
     [Fact]
@@ -45,12 +48,15 @@ public sealed class FirmTabTests
     {
         using var game = TestGame.NewCareer();
         AddCalls(1, 13);
-        var player = new Player().Open<showGameFirmLogs>().Press(Key.PageDown).Press("Caller1");
+        var player = new Player().Open<showGameFirmLogs>().Press(Key.PageDown);
+        var page = CallersShown(player).ToList();
+        player.Press("Caller1");
 
         Assert.IsType<popupLogView>(player.Panel);
         Assert.Contains("The end of story 1.", player.Text);
         Assert.Contains("Age 41, day 7", player.Text);
-        Assert.Equal([1], CallersShown(player.Press(Key.Escape)));
+        Assert.Contains(1, page);
+        Assert.Equal(page, CallersShown(player.Press(Key.Escape)));
     }
 
     [Fact]
@@ -91,15 +97,18 @@ public sealed class FirmTabTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameFirm>();
 
-        foreach (var age in (int[])[53, .. Enumerable.Range(41, 12)])
+        foreach (var age in (int[])[53, .. Enumerable.Range(41, 8)])
         {
             (Qv.TitlePersonID, Qv.TitleCountryID) = (Contacts.Add(name: $"Giver{age}").PersonID, CountryId.Japan);
             (Qv.TitleType, Qv.TitleAge, Qv.TitleDayPass) = (MissionKind.Ceasefire, age, 12);
             Qv.addRewardTitle();
         }
-        Assert.Contains("Giver52", player.Open<showGameFirm>().Text);
-        Assert.DoesNotContain("Giver53", player.Text);
-        Assert.Contains("Giver53", player.Press(Key.PageDown).Text);
+        Assert.Contains("Giver48", player.Open<showGameFirm>().Text);
+        Assert.Contains("Giver53", player.Text);
+        Assert.True(
+            player.Text.IndexOf("Giver48", StringComparison.Ordinal)
+                < player.Text.IndexOf("Giver53", StringComparison.Ordinal)
+        );
         Assert.Contains("Age 53, day 12", player.Text);
     }
 
@@ -166,7 +175,7 @@ public sealed class FirmTabTests
         Assert.Contains(Texts._GAMETEXT11823, player.Press(Key.Escape).Press(Texts._GAMETEXT11819).Text);
     }
 
-    static void AddCalls(int first, int last)
+    internal static void AddCalls(int first, int last)
     {
         for (var id = first; id <= last; id++)
             Db.addLogsData(Call(id));

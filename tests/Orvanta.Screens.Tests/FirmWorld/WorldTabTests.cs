@@ -11,12 +11,21 @@ public sealed class WorldTabTests
         News.Report(NewsKind.PeaceSigned, CountryId.Norway, CountryId.None);
         for (var country = 1; country <= 13; country++)
             News.Report(NewsKind.PeaceSigned, country, CountryId.Japan);
-        Assert.Equal([.. Enumerable.Range(1, 12), CountryId.Japan], CountriesShown(player.Open<showGameWorldNews>()));
-        Assert.Equal([13, CountryId.Japan], CountriesShown(player.Press(Key.PageDown)));
+        // A page holds what the window has room for.
+        var page = CountriesShown(player.Open<showGameWorldNews>()).Count() - 1;
+        Assert.InRange(page, 10, 12);
+        Assert.Equal([.. Enumerable.Range(1, page), CountryId.Japan], CountriesShown(player));
+        Assert.Equal(
+            [.. Enumerable.Range(page + 1, 13 - page), CountryId.Japan],
+            CountriesShown(player.Press(Key.PageDown))
+        );
         Assert.DoesNotContain("", player.Scene.Root.Speech);
 
         Db.getWorldNewsDataAll()[1].NewsDays = 0;
-        Assert.Equal([.. Enumerable.Range(2, 12), CountryId.Japan], CountriesShown(player.WaitDays(1)));
+        Assert.Equal(
+            [.. Enumerable.Range(2, page), CountryId.Japan],
+            CountriesShown(player.Press(Key.Home).WaitDays(1))
+        );
     }
 
     [Fact]

@@ -81,10 +81,18 @@ public class ClockTests
     {
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameLearningCulture>();
+        var pages = int.Parse(
+            System.Text.RegularExpressions.Regex.Match(player.Text, @"Page 1 of (\d+)").Groups[1].Value,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
         player.Scene.Pointer.Move(player.Scene.Bounds.Center());
         player.Stage.Act(() => player.Scene.Pointer.Wheel(-2.5f));
-        Assert.Contains("Page 3 of 15", player.Text);
-        Assert.Contains("Page 8 of 15", player.Press(player.Scene.Controls.OfType<Slider>().Single()).Text);
+        Assert.Contains($"Page 3 of {pages}", player.Text);
+        var middle = 1 + (int)MathF.Round(0.5f * (pages - 1));
+        Assert.Contains(
+            $"Page {middle} of {pages}",
+            player.Press(player.Scene.Controls.OfType<Slider>().Single()).Text
+        );
     }
 
     [Fact]

@@ -182,11 +182,13 @@ public sealed class ReaderTests
     {
         using var game = TestGame.NewCareer();
         var player = Listening<showGameLearningLanguages>();
-        var count = LearningLanguages.Taught.Count();
+        var count = PagerTests.Rows(player).Count;
 
         Assert.EndsWith($", button, 1 of {count}.", Heard(player));
         Assert.True(Heard(player).Length < 1_000, Heard(player));
-        Assert.StartsWith("Spanish.\n", Heard(player.Type("Sp")));
+        // A letter that names a row of another page turns to it, and says the page before the row.
+        var pages = (LearningLanguages.Taught.Count() + count - 1) / count;
+        Assert.StartsWith($"Page {pages - 1} of {pages}.\nSpanish.\n", Heard(player.Type("Sp")));
     }
 
     [Fact]
@@ -195,13 +197,14 @@ public sealed class ReaderTests
         using var game = TestGame.NewCareer();
         var player = Listening<showGameLearningCulture>();
         var heard = Heard(player);
-        var page = Texts._GAMETEXT11888.Fill(("page", 1), ("pages", 15));
+        var rows = PagerTests.Rows(player).Count;
+        var page = Texts._GAMETEXT11888.Fill(("page", 1), ("pages", (CountryData.All.Count + rows - 1) / rows));
 
         Assert.Equal(heard.IndexOf(page, StringComparison.Ordinal), heard.LastIndexOf(page, StringComparison.Ordinal));
         Assert.DoesNotContain(Map.CountryText(CountryData.All[1].Id), heard);
         Assert.True(heard.Length < 1_000, heard);
         Focus(player, Map.CountryText(CountryData.All[0].Id));
-        Assert.Contains($", button, 2 of {Pager.UsualRows}.", Heard(player.Press(Key.Down)));
+        Assert.Contains($", button, 2 of {rows}.", Heard(player.Press(Key.Down)));
     }
 
     [Fact]

@@ -20,14 +20,17 @@ public sealed class LearningScreenTests : IDisposable
         Assert.IsType<showGameLearningSkills>(player.Panel);
         Assert.Contains("0 of 30 days", Card("Resilience"));
         Assert.Contains("$950,000", player.Text);
-        Assert.Equal(Texts._GAMETEXT11871.Fill(("name", "Resilience")), player.Find("Eavesdropping")!.Tooltip);
+        Assert.Equal(
+            Texts._GAMETEXT11871.Fill(("name", "Resilience")),
+            PagerTests.Rows(player).First(row => !row.Texts.Contains("Resilience")).Tooltip
+        );
         Qv.inTravelScreen = true;
         player.WaitDays(12);
         Assert.Contains("12 of 30 days", Card("Resilience"));
 
         player.WaitDays(18);
         game.Restart();
-        Assert.Contains("Basic", new Player().Open<showGameLearningSkills>().Find("Resilience")!.Texts);
+        Assert.Contains("Basic", new Player().Open<showGameLearningSkills>().Seek("Resilience")!.Texts);
     }
 
     [Fact]
@@ -189,12 +192,11 @@ public sealed class LearningScreenTests : IDisposable
     public void Skills_and_languages_are_compact_rows_about_twelve_to_the_window(Type tab)
     {
         player.Open(tab);
-        var list = player.Scene.Controls.OfType<ScrollView>().Single(view => view.Overflows);
-        var rows = list.Flatten().OfType<Button>().Where(row => row.Texts.Count() > 1).ToList();
+        var rows = PagerTests.Rows(player);
 
         Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, 56));
-        Assert.Equal(rows[0].Bounds.Width, list.Bounds.Width, tolerance: 24);
-        Assert.InRange(rows.Count(row => list.Bounds.Contains(row.Bounds)), 11, 13);
+        Assert.Equal(rows[0].Bounds.Width, player.Scene.Bounds.Width - 48, tolerance: 1);
+        Assert.InRange(rows.Count(row => player.Scene.Bounds.Contains(row.Bounds)), 11, 13);
     }
 
     // The longest detail of each list at each standing, in the smallest window: a second line where one does not hold
@@ -221,13 +223,9 @@ public sealed class LearningScreenTests : IDisposable
             Array.Fill(levels, level);
         player.Scene.Resize(new(960, 600));
         player.Open(tab);
-        var rows = player
-            .Scene.Controls.OfType<ScrollView>()
-            .SelectMany(view => view.Flatten().OfType<Button>())
-            .Where(row => row.Texts.Count() > 1)
-            .ToList();
+        var rows = PagerTests.Rows(player);
 
-        Assert.True(rows.Count >= 10);
+        Assert.True(rows.Count >= 6);
         Assert.All(rows, row => Assert.InRange(row.Bounds.Height, 44, tallest));
         var labels = rows.SelectMany(row => row.Flatten().OfType<Label>().Select(label => (row, label))).ToList();
         Assert.Empty(labels.Where(shown => shown.label.Paragraph.Cut).Select(shown => shown.label.Text));

@@ -65,13 +65,28 @@ public sealed class Player
             : matches.MinBy(button => button.Lineage.TakeWhile(holder => !holder.Texts.Contains(near)).Count());
     }
 
+    /// <summary>Presses the first button that says this, turning the list's pages onward until one shows it.</summary>
     public Player Press(string text, string? near = null) =>
         Press(
-            Find(text, near)
+            Seek(text, near)
                 ?? throw new InvalidOperationException(
                     $"{Panel?.GetType().Name} has no button \"{text}\". It shows:\n{Text}"
                 )
         );
+
+    /// <summary>The button that says this on the page on show or, as a person would look for it, on a later page.</summary>
+    public Button? Seek(string text, string? near = null)
+    {
+        for (var turned = 0; turned < 200; turned++)
+        {
+            if (Find(text, near) is { } found)
+                return found;
+            if (Find(Texts._GAMETEXT10524) is not { } next)
+                return null;
+            Press(next);
+        }
+        return null;
+    }
 
     /// <summary>Scrolls to a control and clicks its middle, once the screen takes clicks, as a person who looks first.</summary>
     public Player Press(Control control)
