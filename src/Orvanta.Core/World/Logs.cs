@@ -21,13 +21,15 @@ public static class Logs
 {
     public static GameLogsData Describe(TblLogs entry)
     {
+        // An entry's icon says what kind of thing happened, as the office's buttons name it: every call shows the
+        // telephone, whatever was asked on it, and its words say the rest.
         var (image, kind) = entry.LogCategory switch
         {
-            LogGroup.Offer => ("Images/icons/menu_call", Texts._GAMETEXT11147),
+            LogGroup.Offer or LogGroup.AskedMission or LogGroup.Introduction or LogGroup.Ceasefire => (
+                "Images/icons/menu_call",
+                Texts._GAMETEXT11147
+            ),
             LogGroup.Meeting => ("Images/travel/icon_attend_meeting", Texts._GAMETEXT11537),
-            LogGroup.AskedMission => ("Images/call/icon_call_option2", Texts._GAMETEXT11147),
-            LogGroup.Introduction => ("Images/call/icon_call_option3", Texts._GAMETEXT11147),
-            LogGroup.Ceasefire => ("Images/call/icon_call_option4", Texts._GAMETEXT11147),
             _ => (Conferences.conferenceTypeImage(entry.LogType), Conferences.conferencesTypeText(entry.LogType)),
         };
         var introduction = entry.LogCategory == LogGroup.Introduction;

@@ -27,7 +27,8 @@ public sealed class popupPersonView : ClockedPanel
                     Qv.originalPersonName
                 ),
                 Inset(identity, Divider(), ContactViews.Standing(person)),
-                Danger(Texts._GAMETEXT11504, dropNewContact),
+                // Turning down someone new ends nothing that was the firm's, so the refusal is not red.
+                Button(Texts._GAMETEXT11504, dropNewContact),
                 Primary(Texts._GAMETEXT11503, showWholeList, "icon:account-plus")
             );
 

@@ -118,6 +118,20 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void Turning_down_an_introduced_contact_is_no_red_choice_while_removing_a_kept_one_is()
+    {
+        using var game = Career();
+        var player = Request(Ring(Contacts.Add(150)), CallReason.AskForIntroduction);
+        Assert.False(IsRed(player, Texts._GAMETEXT11504));
+
+        player.Press(Texts._GAMETEXT11503).Press("Emi Sato");
+        Assert.True(IsRed(player, Texts._GAMETEXT11112));
+
+        static bool IsRed(Player player, string text) =>
+            player.Scene.Controls.OfType<Label>().Single(label => label.Texts.Contains(text)).Color == Palette.Bad;
+    }
+
+    [Fact]
     public void A_question_is_sent_as_typed_and_its_answer_shown()
     {
         using var server = new LoopbackServer();

@@ -92,6 +92,21 @@ public sealed class FirmTabTests
     }
 
     [Fact]
+    public void Every_call_in_the_log_shows_the_telephone_whatever_was_asked_on_it()
+    {
+        using var game = TestGame.NewCareer();
+        var icons = new[] { LogGroup.Offer, LogGroup.AskedMission, LogGroup.Introduction, LogGroup.Ceasefire }
+            .Select(group => Logs.Describe(Call(1) with { LogCategory = group }).LogTypeImg)
+            .Distinct();
+
+        Assert.Equal(["Images/icons/menu_call"], icons);
+        Assert.NotEqual(
+            icons.Single(),
+            Logs.Describe(Call(1) with { LogCategory = LogGroup.Meeting, LogType = LogKind.Meeting }).LogTypeImg
+        );
+    }
+
+    [Fact]
     public void Titles_name_their_giver_and_the_latest_comes_last()
     {
         using var game = TestGame.NewCareer();

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Orvanta.Tools;
 
 /// <summary>Every image path that the game can ask for resolves: those it names, and those its image getters can give.</summary>
-internal sealed partial class ImageCheck : ILintCheck
+public sealed partial class ImageCheck : ILintCheck
 {
     // Every id of every catalog, a few beyond, and the neutral country.
     static readonly int[] Ids = [.. Enumerable.Range(0, 201), CountryId.Neutral];
@@ -26,8 +26,22 @@ internal sealed partial class ImageCheck : ILintCheck
                 catalog
                     .Listed.Where(path => File.Exists(Resources.PathOf(path + ".svg")))
                     .Select(path => $"both a drawing and a catalog line for {path}")
-            );
+            )
+            .Concat(SharedIcons());
     }
+
+    /// <summary>
+    /// One icon stands for one thing: a knight for a difficulty and again for a skill reads as a link that is not
+    /// there. Two paths that do mean the same thing say so, the second naming the first.
+    /// </summary>
+    public static IEnumerable<string> SharedIcons(IEnumerable<string>? lines = null) =>
+        (lines ?? Directory.GetFiles(Resources.PathOf("Images/Catalog"), "*.txt").SelectMany(File.ReadLines))
+            .Where(line => !line.StartsWith('#'))
+            .Select(line => line.Split('=', 2, StringSplitOptions.TrimEntries))
+            .Where(pair => pair is [_, var target] && target.StartsWith("icon:", StringComparison.Ordinal))
+            .GroupBy(pair => pair[1], pair => pair[0])
+            .Where(group => group.Count() > 1)
+            .Select(group => $"{group.Key} stands for {string.Join(" and ", group.Order(StringComparer.Ordinal))}");
 
     static IEnumerable<string> NamedInSource() =>
         new[] { "src/Orvanta.Core", "src/Orvanta.Screens" }

@@ -27,7 +27,14 @@ internal sealed class PicturesCommand : IToolCommand
         foreach (var picture in pictures)
         {
             var page = picture.Page();
-            if (ClearOfTheCards.Finding(picture, page) is { } wrong)
+            if (
+                (
+                    ClearOfTheCards.Finding(picture, page)
+                    ?? NobodySmilesInDangerCheck.Finding(picture, page)
+                    ?? OneDiplomatCheck.Finding(picture, page)
+                ) is
+                { } wrong
+            )
                 throw new InvalidOperationException(wrong);
             Directory.CreateDirectory(Path.GetDirectoryName(picture.File)!);
             File.WriteAllText(picture.File, page.ToString());

@@ -18,6 +18,12 @@ internal sealed class SvgPage(int width, int height, int seed)
     /// </summary>
     public List<float> Shoulders { get; } = [];
 
+    /// <summary>Everyone drawn whole or to the waist, so that a picture can be held to whom it shows.</summary>
+    public List<Figure> People { get; } = [];
+
+    /// <summary>Where on the page a smile is drawn, so that a picture of danger can be held to having none.</summary>
+    public List<Vector2> Smiles { get; } = [];
+
     public bool Shows(Vector2 min, Vector2 max) =>
         max.X > -20 && max.Y > -20 && min.X < width + 20 && min.Y < height + 20;
 

@@ -43,6 +43,9 @@ internal static class Heads
                 $"M-38 2Q-32 26-20 26Q{turn} 16 20 26Q32 26 38 2C40 40 22 63 {turn / 2} 63C-22 63-40 40-38 2z",
                 beard
             );
+        // A mask or hood hides the mouth that is drawn under it.
+        if (!who.Afraid && who.Hairdo != Hairdo.Hood && p.Scale > .24)
+            p.Sheet.Smiles.Add(p.OnPage(turn, 32));
         if (close)
             p.At(turn, 0).Features(who);
         else if (p.Scale > .24)
@@ -93,7 +96,9 @@ internal static class Heads
         }
         p.Disc(17.4, -.6, 1.1, Cream).Disc(-14.6, -.6, 1.1, Cream);
         p.Path("M-2 0Q-4 12-8 18Q-2 25 7 20Q-3 20-2 0z", crease.Fade(.75));
-        if (who.IsWoman)
+        if (who.Afraid)
+            p.Line("M-11 37Q0 29 11 37", who.Skin.Mix(0x5A1820, .5), 2.6);
+        else if (who.IsWoman)
             p.Path("M-13 32Q-4 28 0 30Q4 28 13 32Q0 46-13 32z", who.Skin.Mix(0xA82438, .62))
                 .Path("M-10 32.6Q0 34 10 32.6Q0 38-10 32.6z", Cream);
         else

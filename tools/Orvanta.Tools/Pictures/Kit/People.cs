@@ -64,6 +64,7 @@ internal static class People
     public static Pen UpperBody(this Pen p, Figure who, Pose pose, bool fromBehind)
     {
         var head = p.At(1, -162, HeadScale);
+        p.Sheet.People.Add(who);
         var shoulder = who.IsWoman ? 15 : 18;
         var waist = who.IsWoman ? 12.5 : 17;
         if (!fromBehind)

@@ -6,7 +6,7 @@ namespace Orvanta.Tools;
 // The stagings that each happen in one place only, so that no two incidents are told by the same picture.
 internal sealed partial class Incidents
 {
-    private static readonly Figure Police = Figure.Guard with { Coat = 0x22365C, Glasses = false };
+    private static readonly Figure Police = Figure.Guard with { Coat = 0x22365C, Glasses = false, Afraid = true };
 
     // An arm raised to hold something over the head: an umbrella, a camera to the eye.
     private static readonly Pose Raise = new(new(-23, -114, -21, -89), new(22, -134, 30, -162));
@@ -42,7 +42,7 @@ internal sealed partial class Incidents
     {
         s.At(330, 900).Mirrored.Person(Figure.Thug, Pose.Ponder);
         s.At(470, 1000).Mirrored.Person(Figure.Thug with { Coat = 0x3A2A2A }, Pose.Listen);
-        s.At(-60, 640).Person(Figure.Cast[7], Pose.Hold);
+        s.At(-60, 640).Person(Figure.Cast[7] with { Afraid = true }, Pose.Hold);
         Lit(s, 120, 520).Person(who.Diplomat, Pose.Walk).At(23, -86).Briefcase();
         s.At(60, 540).Person(who.Guard, Pose.Walk with { FrontArm = new(30, -120, 62, -130) });
     }
@@ -154,7 +154,7 @@ internal sealed partial class Incidents
     private static void Pickpocket(Perspective s, Party who)
     {
         s.At(-60, 860).Person(Accomplice, Pose.Listen);
-        s.At(300, 760).Mirrored.Person(Figure.Cast[5], Pose.Talk);
+        s.At(300, 760).Mirrored.Person(Figure.Cast[5] with { Afraid = true }, Pose.Talk);
         var stall = Lit(s, 60, 620);
         stall
             .At(-60, 0)
@@ -303,7 +303,7 @@ internal sealed partial class Incidents
         taxi.At(-72, -112, .22)
             .Head(who.Diplomat, turn: -8)
             .At(380, 0)
-            .Head(Figure.Thug with { Hairdo = Hairdo.Cropped }, turn: -20);
+            .Head(Figure.Thug with { Hairdo = Hairdo.Cropped, Afraid = true }, turn: -20);
         s.At(-190, 560).Person(Figure.Thug, Pose.Listen);
         s.At(-120, 540).Suitcase(Crimson);
         Outnumbered(s, who, shown: 2, (-120, 470), (330, 600), (250, 560), (-60, 600));

@@ -9,15 +9,15 @@ namespace Orvanta.Tools;
 /// </summary>
 internal sealed partial class Incidents : IAlbum
 {
-    /// <summary>Who is out in the street: the diplomat in a travelling coat, and whoever comes to the rescue.</summary>
+    /// <summary>Who is out in the street: the diplomat, and whoever comes to the rescue.</summary>
     /// <param name="Overpowered">Whether the bodyguard is there and beaten, as in a kidnapping with one.</param>
     private sealed record Party(Figure Diplomat, Figure Guard, bool Overpowered = false);
 
-    // The diplomat, in a travelling coat, and in danger: nobody smiles at a knife or a gun.
+    // The diplomat, in the suit that they wear in every other picture, so that they are known at a glance, and in
+    // danger: nobody smiles at a knife or a gun.
     private static readonly (string Suffix, Figure Who)[] Travellers =
     [
-        ("", Figure.Man with { Coat = 0xB08A58, Attire = Attire.Plain, Afraid = true }),
-        ("_woman", Figure.Woman with { Coat = 0x9A6A4A, Attire = Attire.Plain, Afraid = true }),
+        .. Figure.Diplomats.Select(diplomat => (diplomat.Suffix, diplomat.Who with { Afraid = true })),
     ];
 
     // A diplomat who went out without a bodyguard is helped, if at all, by someone who happened to be there.
@@ -28,7 +28,12 @@ internal sealed partial class Incidents : IAlbum
         Attire = Attire.Plain,
     };
 
-    private static readonly Figure Medic = Figure.Cast[1] with { Coat = 0xD8622E, Attire = Attire.Plain };
+    private static readonly Figure Medic = Figure.Cast[1] with
+    {
+        Coat = 0xD8622E,
+        Attire = Attire.Plain,
+        Afraid = true,
+    };
 
     public IEnumerable<Artwork> Pictures =>
         [
@@ -91,7 +96,7 @@ internal sealed partial class Incidents : IAlbum
         from picture in drawings.Select((draw, i) => (draw, number: i + 1))
         select Artwork.Scene(
             $"{prefix}{picture.number}{helper.Item1}{diplomat.Suffix}",
-            p => picture.draw(p, new(diplomat.Who, helper.Item2))
+            p => picture.draw(p, new(diplomat.Who, helper.Item2 with { Afraid = true }))
         );
 
     /// <summary>
@@ -104,14 +109,14 @@ internal sealed partial class Incidents : IAlbum
         from picture in drawings.Select((draw, i) => (draw, number: i + 1))
         let guarded = Artwork.Scene(
             $"{prefix}{picture.number}{diplomat.Suffix}",
-            p => picture.draw(p, new(diplomat.Who, Figure.Guard, Overpowered: true))
+            p => picture.draw(p, new(diplomat.Who, Figure.Guard with { Afraid = true }, Overpowered: true))
         )
         from scene in new[]
         {
             guarded,
             Artwork.Scene(
                 $"{prefix}{picture.number}_alone{diplomat.Suffix}",
-                p => picture.draw(p, new(diplomat.Who, Figure.Guard))
+                p => picture.draw(p, new(diplomat.Who, Figure.Guard with { Afraid = true }))
             ) with
             {
                 Seed = guarded.Seed,
