@@ -5,7 +5,8 @@ namespace Orvanta.Core;
 /// <summary>
 /// Turns numbers into player text, in the grouping and decimal sign of the current language: 5,000,000 in English,
 /// 5.000.000 in German, 5 000 000 in French. The save, the prompts for the text service and the log keep invariant
-/// digits and never come here.
+/// digits and never come here. A language that leaves a four-digit number whole groups from five digits, as its
+/// readers write: 5000 $ but 12.500 $ in Spanish.
 /// </summary>
 public static class Figures
 {
@@ -31,6 +32,29 @@ public static class Figures
     }
 
     /// <summary>
+    /// The languages whose usage leaves a number whole until it has this many digits more than a group: Spanish,
+    /// Polish, Bulgarian, European Portuguese, Georgian, Latvian and Albanian write 5000 and group from 10 000. Every
+    /// other language groups from four digits. The number formats of the platform ignore this, so it is kept here.
+    /// </summary>
+    static readonly Dictionary<string, int> MinimumGroupingDigits = new()
+    {
+        ["es"] = 2,
+        ["pl"] = 2,
+        ["bg"] = 2,
+        ["pt-PT"] = 2,
+        ["ka"] = 2,
+        ["lv"] = 2,
+        ["sq"] = 2,
+    };
+
+    /// <summary>Whether a number's whole part is grouped in the language: whether it reaches the first grouped size.</summary>
+    static bool Grouped(double number, InterfaceLanguage language) =>
+        Math.Abs(number) >= Math.Pow(10, 2 + MinimumGroupingDigits.GetValueOrDefault(language.Code, 1));
+
+    static string Whole(long number, InterfaceLanguage language) =>
+        number.ToString(Grouped(number, language) ? "N0" : "0", Of(language));
+
+    /// <summary>
     /// An amount of money, in dollars, with the sign where the language sets its own currency's: $5,000 in English,
     /// 5 000 $ in French, 5.000 $ in German and Vietnamese, $ 5.000 in Dutch. Every amount that the player reads comes
     /// from here, the header's as a text's, so that no text writes the sign itself. In a right-to-left language the
@@ -43,7 +67,7 @@ public static class Figures
     {
         if (amount < 0)
             return Minus + Money(-amount, language);
-        var number = amount.ToString("N0", Of(language));
+        var number = Whole(amount, language);
         if (language.RightToLeft)
             return LeftToRight + Dollar + number + LeftToRight;
         return Of(language).CurrencyPositivePattern switch
@@ -65,7 +89,9 @@ public static class Figures
     const string Blank = "\u00A0";
 
     /// <summary>A whole number with the language's grouping.</summary>
-    public static string Number(long number) => number.ToString("N0", Format);
+    public static string Number(long number) => Number(number, Language.Instance.Chosen);
+
+    public static string Number(long number, InterfaceLanguage language) => Whole(number, language);
 
     /// <summary>
     /// A whole percentage, with the sign where and how the language sets it: 25%, 25 %, %25. A sign apart from its
@@ -79,5 +105,9 @@ public static class Figures
 
     /// <summary>A number with at most <paramref name="decimals"/> places after the language's decimal sign.</summary>
     public static string Number(double number, int decimals) =>
-        number.ToString("#,##0." + new string('#', decimals), Format);
+        number.ToString(
+            (Grouped(Math.Round(number, decimals), Language.Instance.Chosen) ? "#,##0." : "0.")
+                + new string('#', decimals),
+            Format
+        );
 }

@@ -60,6 +60,38 @@ public class FormsTests
         Assert.Equal(read, Days.Fill(("days", days)));
     }
 
+    // Spanish, Polish and Bulgarian leave a four-digit figure whole and group from five digits; others from four.
+    [Theory]
+    [InlineData("es", 5000, "5000", "5000\u00A0$")]
+    [InlineData("es", 12_500, "12.500", "12.500\u00A0$")]
+    [InlineData("es", -9999, "-9999", "\u22129999\u00A0$")]
+    [InlineData("pl", 2500, "2500", "2500\u00A0$")]
+    [InlineData("pl", 1_000_000, "1\u00A0000\u00A0000", "1\u00A0000\u00A0000\u00A0$")]
+    [InlineData("bg", 5000, "5000", "5000\u00A0$")]
+    [InlineData("de", 5000, "5.000", "5.000\u00A0$")]
+    [InlineData("en", 1000, "1,000", "$1,000")]
+    public void A_figure_is_grouped_from_the_length_its_language_groups_from(
+        string code,
+        long amount,
+        string number,
+        string money
+    )
+    {
+        var language = InterfaceLanguage.All.Single(l => l.Code == code);
+        Assert.Equal((number, money), (Figures.Number(amount, language), Figures.Money(amount, language)));
+    }
+
+    [Fact]
+    public void A_count_and_a_decimal_in_Spanish_leave_four_digits_whole()
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(4);
+        Assert.Equal(
+            ("5000 days", "1234,5", "12.345,5"),
+            (Days.Fill(("days", 5000)), Figures.Number(1234.5, 1), Figures.Number(12345.5, 1))
+        );
+    }
+
     // A figure of a country's page is grouped as the header groups money, never as its translator typed it.
     [Theory]
     [InlineData(1, CountryId.Chile, "4,000 kilometres")]
