@@ -64,3 +64,6 @@ public static class Attendance
         return true;
     }
 }
+
+/// <summary>A joined conference or an accepted meeting that opened its door today, as it stood then.</summary>
+public sealed record OpenedDoor(TblConferences? Conference = null, TblMissions? Mission = null);

@@ -72,20 +72,41 @@ public static partial class Conferences
     static void CountDown(TblConferences conference)
     {
         var isHere = conference.CountryID == Qv.CountryStay;
+        var wasShut = Attendance.DaysToOpen(conference) > 0;
         conference.ConferenceStartDays = Math.Max(0, conference.ConferenceStartDays - 1);
         if (Attendance.DaysToOpen(conference) == ReminderDays && !isHere)
             Remind(conference, Reminder.ConferenceAbroadSoon);
+        if (wasShut && Attendance.DaysToOpen(conference) == 0 && isHere && conference.ConferenceStatusJoin == Joined)
+            Qv.doorsOpened.Add(new(Conference: conference with { }));
         if (conference.ConferenceStartDays > 0)
             return;
         if (conference.ConferenceAttendDays < 1)
             Db.deleteConference(conference.ConferenceID);
-        else
-            conference.ConferenceAttendDays--;
+        else if (--conference.ConferenceAttendDays == 0 && conference.ConferenceStatusJoin == Joined)
+            Missed(conference);
 
         // After the count, so that the reminder comes while the door is still open.
         if (conference.ConferenceAttendDays == 1 && isHere)
             Remind(conference, Reminder.ConferenceLastDay);
     }
+
+    /// <summary>
+    /// A joined conference closed before the diplomat went in, since going in takes it off the calendar. The log keeps
+    /// it, and the screen tells it that day, as it tells a missed meeting.
+    /// </summary>
+    static void Missed(TblConferences conference) =>
+        Qv.missedMeetings.Add(
+            Qv.addLog(
+                new()
+                {
+                    LogCategory = LogGroup.Conference,
+                    LogType = conference.ConferenceType,
+                    LogTravelCountry = conference.CountryID,
+                    LogMeetingPlace = Missions.NeverMet,
+                    LogMissionStatus = MissionState.Failed,
+                }
+            )
+        );
 
     // The world holds a conference most weeks; only one that the diplomat has paid for is worth an interruption.
     static void Remind(TblConferences conference, int reminder)

@@ -13,12 +13,19 @@ public static partial class Missions
     {
         foreach (var mission in Db.getMissionsDataAll())
         {
-            var over = countDown(ref mission.MissionStartDays, ref mission.MissionAttendDays);
+            var opens = mission.MissionStartDays == 1;
+            var over = countDown(
+                ref mission.MissionStartDays,
+                ref mission.MissionAttendDays,
+                mission.MissionDaysFromOpening
+            );
             var there = Qv.CountryStay == mission.MissionCountryID;
             if (mission.MissionStartDays == TravelReminderDays && !there)
                 Reminder.Raise(Reminder.MeetingAbroadSoon, mission.MissionCountryID);
             if (mission.MissionStartDays == 1 && there)
                 Reminder.Raise(Reminder.MeetingDue, mission.MissionCountryID);
+            if (opens && there)
+                Qv.doorsOpened.Add(new(Mission: mission with { }));
 
             // The others wait for as long as the diplomat stays in the country.
             if (over && !there)
@@ -26,7 +33,7 @@ public static partial class Missions
         }
 
         foreach (var offer in Db.getRelationsMissionsDataAll())
-            if (countDown(ref offer.MissionStartDays, ref offer.MissionAttendDays))
+            if (countDown(ref offer.MissionStartDays, ref offer.MissionAttendDays, fromOpening: false))
                 withdraw(offer);
     }
 
@@ -55,13 +62,27 @@ public static partial class Missions
             }
         );
         Qv.missedMeetings.Add(entry);
+        // The messages keep it too, where the player looks for what happened while they were away.
+        Db.addEventsData(
+            new()
+            {
+                EventID = Db.countEventsTable() + 1,
+                EventCategory = EventGroup.Mission,
+                EventType = EventKind.MissionFailed,
+                EventSelected = entry.LogID,
+            }
+        );
     }
 
+    /// <param name="fromOpening">
+    /// Whether the days to attend fall only from the day after the door opens; else the opening day is the first of them.
+    /// </param>
     /// <returns>Whether both counts have run out.</returns>
-    static bool countDown(ref int startDays, ref int attendDays)
+    static bool countDown(ref int startDays, ref int attendDays, bool fromOpening)
     {
+        var wasOpen = startDays == 0;
         startDays = Math.Max(0, startDays - 1);
-        if (startDays == 0)
+        if (startDays == 0 && (wasOpen || !fromOpening))
             attendDays = Math.Max(0, attendDays - 1);
         return startDays == 0 && attendDays == 0;
     }

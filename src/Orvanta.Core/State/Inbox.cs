@@ -3,7 +3,7 @@ namespace Orvanta.Core;
 /// <summary>One line of the messages log.</summary>
 public sealed record GameMessagesData(string Image, string Text);
 
-/// <summary>Reads the stored messages: finished studies, finished research and donations.</summary>
+/// <summary>Reads the stored messages: finished studies, finished research, donations and missions failed while away.</summary>
 public static class Inbox
 {
     const string MoneyImage = "Images/icons/icon_money";
@@ -19,6 +19,10 @@ public static class Inbox
             EventKind.Technology or EventKind.Future => Finished(_GAMETEXT10529),
             EventKind.PersonDonation => Donation(Texts._GAMETEXT11610),
             EventKind.AnonymousDonation => Donation(Texts._GAMETEXT11611),
+            EventKind.MissionFailed when Db.getLogsDataID(message.EventSelected) is [var entry] => new(
+                "Images/travel/icon_attend_meeting",
+                Logs.Describe(entry).LogDataText
+            ),
             _ => new("Images/icons/menu_messages_all", ""),
         };
 

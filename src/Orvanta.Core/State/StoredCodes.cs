@@ -100,6 +100,7 @@ public static class EventGroup
     public const int Learning = 2;
     public const int Research = 3;
     public const int Donation = 4;
+    public const int Mission = 5;
 }
 
 /// <summary>What a message reports.</summary>
@@ -112,6 +113,9 @@ public static class EventKind
     public const int Future = 5;
     public const int PersonDonation = 6;
     public const int AnonymousDonation = 7;
+
+    /// <summary>A mission failed while the diplomat was away; the message names its log entry.</summary>
+    public const int MissionFailed = 8;
 }
 
 /// <summary>Whether a message has been seen.</summary>

@@ -99,6 +99,12 @@ public static class Logs
         var metSomeone =
             entry is
             { LogType: > 0 and < LogKind.Offer, LogPersonTitle: > 0, LogPersonCountry: > 0, LogMeetingPlace: > 0 };
-        return $"{headline}\n{(metSomeone ? WithPerson(Texts._GAMETEXT11067, entry) : Texts._GAMETEXT11066)}";
+        var what =
+            entry.LogMissionStatus == MissionState.Failed ? Texts._GAMETEXT11672
+            : !metSomeone ? Texts._GAMETEXT11066
+            : entry.LogMission > 0
+                ? Prose.Join(WithPerson(Texts._GAMETEXT11067, entry), WithPerson(Texts._GAMETEXT11671, entry))
+            : WithPerson(Texts._GAMETEXT11067, entry);
+        return $"{headline}\n{what}";
     }
 }

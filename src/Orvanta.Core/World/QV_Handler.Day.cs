@@ -11,6 +11,9 @@ public sealed partial class QV_Handler
     /// <summary>The log entries of the meetings that the day failed with the diplomat elsewhere. Whoever tells the player clears it.</summary>
     public readonly List<TblLogs> missedMeetings = [];
 
+    /// <summary>The joined conferences and accepted meetings whose doors the day opened where the diplomat is. Whoever tells the player clears it.</summary>
+    public readonly List<OpenedDoor> doorsOpened = [];
+
     /// <summary>Lets one day pass and saves it, whole or not at all. Whether the career has ended is not decided here.</summary>
     public void dayPass() => SaveManager.Batch(PassDay);
 

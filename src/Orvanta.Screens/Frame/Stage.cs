@@ -115,7 +115,7 @@ public sealed class Stage
             () =>
             {
                 Frames.RunFrame();
-                if (Overlay is not (SaveNotice or SentHomeNotice or MissedMeetingNotice))
+                if (Overlay is not (SaveNotice or SentHomeNotice or MissedMeetingNotice or OpeningNotice))
                     Current?.Step(seconds);
                 Overlay?.Step(seconds);
                 Scene.Update(seconds);
@@ -287,6 +287,8 @@ public sealed class Stage
             (Overlay, Qv.sentHomeByVisa) = (Get<SentHomeNotice>(), false);
         else if (Qv.missedMeetings.Count > 0)
             Overlay = Get<MissedMeetingNotice>().About(Qv.missedMeetings);
+        else if (Qv.doorsOpened.Count > 0)
+            Overlay = Get<OpeningNotice>().About(Qv.doorsOpened);
         if (Overlay is null)
             return;
         openers[Overlay] = Current;

@@ -1,6 +1,6 @@
 namespace Orvanta.Screens;
 
-/// <summary>What the diplomat has been told: finished studies, finished research and donations, newest first.</summary>
+/// <summary>What the diplomat has been told: finished studies and research, donations and missions failed while away, newest first.</summary>
 public sealed class showGameMessages : ClockedPanel
 {
     const int AllMessages = 0;
@@ -11,6 +11,7 @@ public sealed class showGameMessages : ClockedPanel
         (EventGroup.News, _GAMETEXT10519),
         (EventGroup.Learning, _GAMETEXT10520),
         (EventGroup.Research, _GAMETEXT10521),
+        (EventGroup.Mission, _GAMETEXT11100),
     ];
 
     int MessageType;

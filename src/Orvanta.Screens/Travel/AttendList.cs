@@ -26,15 +26,22 @@ public abstract class AttendList<T> : TravelPanel
 
     protected abstract (Control Picture, RowText Text, int Country) Describe(T appointment);
 
-    // The day that opens a door also brings it into view and hands it the focus.
+    // The day that opens a door also brings it into view and hands it the focus, and so does a list opened afresh.
     protected override void OnDayPassed()
     {
         base.OnDayPassed();
+        if (TurnToOpenDoor())
+            Renew();
+    }
+
+    protected override void Restart() => TurnToOpenDoor();
+
+    bool TurnToOpenDoor()
+    {
         var due = Appointments.FindIndex(appointment => AdmissionTo(appointment) == Admission.Open);
-        if (due < 0)
-            return;
-        Pager.TurnTo(due);
-        Renew();
+        if (due >= 0)
+            Pager.TurnTo(due);
+        return due >= 0;
     }
 
     protected override Control Build()

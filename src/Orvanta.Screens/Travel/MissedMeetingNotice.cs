@@ -1,18 +1,19 @@
 namespace Orvanta.Screens;
 
 /// <summary>
-/// Tells, over whatever screen was on show, that a meeting's time ran out while the diplomat was elsewhere: which
-/// mission failed, where, whose it was and what it cost. The clock of that screen waits until the notice is closed.
+/// Tells, over whatever screen was on show, that a meeting's time ran out while the diplomat was elsewhere, or that a
+/// joined conference closed before they went in: which, where, whose it was and what it cost. The clock of that screen
+/// waits until the notice is closed.
 /// </summary>
 public sealed class MissedMeetingNotice : Panel
 {
     List<TblLogs> missed = [];
 
-    /// <summary>Takes the meetings that the day has failed, which are then told here alone.</summary>
-    public MissedMeetingNotice About(List<TblLogs> meetings)
+    /// <summary>Takes the meetings and conferences that the day has ended, which are then told here alone.</summary>
+    public MissedMeetingNotice About(List<TblLogs> entries)
     {
-        missed = [.. meetings];
-        meetings.Clear();
+        missed = [.. entries];
+        entries.Clear();
         return this;
     }
 
@@ -22,10 +23,10 @@ public sealed class MissedMeetingNotice : Panel
 
     protected override Control Build() =>
         Dialog(
-            Texts._GAMETEXT11720,
+            missed.Exists(entry => entry.LogCategory == LogGroup.Meeting) ? Texts._GAMETEXT11720 : Texts._GAMETEXT11673,
             Column([
                     .. missed.Select(entry =>
-                        Illustrated("Images/travel/icon_attend_meeting", Prose(Logs.Describe(entry).LogDataText))
+                        Illustrated(Logs.Describe(entry).LogTypeImg, Prose(Logs.Describe(entry).LogDataText))
                     ),
                 ])
                 .Gap(16)

@@ -59,7 +59,15 @@ public sealed class ConferenceEncounterTests
 
         game.Restart();
         var stored = Assert.Single(Db.getMissionsDataAll());
-        Assert.Equal(offer with { MissionID = 1, MissionPersonID = stored.MissionPersonID }, stored);
+        Assert.Equal(
+            offer with
+            {
+                MissionID = 1,
+                MissionPersonID = stored.MissionPersonID,
+                MissionDaysFromOpening = true,
+            },
+            stored
+        );
         Assert.Equal("Reto Keller", Db.getNetworkDataID(stored.MissionPersonID)[0].PersonName);
         var log = Db.getLogsDataID(1)[0];
         Assert.Equal((PersonTitles.MinisterOfCulture, stored.MissionSelected), (log.LogPersonTitle, log.LogMission));
@@ -136,6 +144,46 @@ public sealed class ConferenceEncounterTests
 
         game.Restart();
         Assert.Contains(refusal.Story, Db.getLogsDataID(1)[0].LogStory);
+    }
+
+    [Fact]
+    public void The_log_keeps_each_person_met_on_a_visit_with_the_mission_that_each_gave()
+    {
+        using var game = Career();
+        Prepare();
+        Qv.ResilienceCheck = 3;
+        Enter(game, MeetSomeone);
+        game.Answer(1, 100);
+        game.Answer(1, MeetSomeone);
+        GetOffer(game);
+        game.Answer(4);
+        Assert.True(Encounter.selectOption(2));
+
+        var entries = Db.getLogsData().OrderBy(entry => entry.LogID).ToList();
+        Assert.Equal([0, Db.getMissionsDataAll().Single().MissionSelected], entries.Select(entry => entry.LogMission));
+        var told = entries.ConvertAll(entry => Logs.Describe(entry).LogDataText);
+        Assert.All(told, text => Assert.Contains("You met", text));
+        Assert.DoesNotContain("gave you a mission", told[0]);
+        Assert.Contains("gave you a mission", told[1]);
+    }
+
+    // However the diplomat walks out, a visit is in the log.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_visit_on_which_nobody_was_met_is_logged_as_such_whichever_way_out(bool byTheArrow)
+    {
+        using var game = Career();
+        Prepare(ConferenceKind.TradeFair);
+        Enter(game, [100]);
+        if (byTheArrow)
+            Encounter.goBack();
+        else
+            Assert.True(Encounter.selectOption(2));
+
+        var entry = Assert.Single(Db.getLogsData());
+        Assert.Equal(ConferenceKind.TradeFair, entry.LogType);
+        Assert.Contains(Texts._GAMETEXT11066, Logs.Describe(entry).LogDataText);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvanta.Core.Tests;
 
 public sealed class MissionOutcomeTests : IDisposable
@@ -100,6 +102,62 @@ public sealed class MissionOutcomeTests : IDisposable
         Assert.Contains($"{Constants.cancelMissionMinusOnInfluenceOnPerson}", told);
         Assert.DoesNotContain("You met", told);
         Assert.Equal(MissionState.Failed, other.MissionStatus);
+    }
+
+    // A mission stored by an older career counted its opening day as the first of its days, and keeps that count.
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void A_meeting_offered_for_three_days_is_open_for_three_unless_stored_before(bool fromOpening, int days)
+    {
+        var mission = Contacts.GiveMission(
+            Contacts.Add(country: CountryId.Peru),
+            startDays: 1,
+            attendDays: 3,
+            fromOpening: fromOpening
+        );
+        var open = 0;
+        for (var day = 0; day < 6; day++)
+        {
+            Missions.checkMissionsStatus();
+            if (mission is { MissionStatus: MissionState.Open, MissionStartDays: 0 })
+                open++;
+        }
+
+        Assert.Equal((days, MissionState.Failed), (open, mission.MissionStatus));
+    }
+
+    [Fact]
+    public void A_mission_accepted_now_counts_its_days_from_its_opening_and_a_save_without_the_mark_counts_as_before()
+    {
+        var person = Contacts.Add(country: CountryId.Peru);
+        Missions.loadCatalogTerms(48);
+        Qv.MissionRow = Qv.MissionRow with { MissionCountryID = CountryId.Peru, MissionPersonID = person.PersonID };
+        Qv.addMissions();
+        Assert.True(Db.getMissionsDataAll().Single().MissionDaysFromOpening);
+
+        SaveManager.Save();
+        var json = Encoding.UTF8.GetString(File.ReadAllBytes(SaveManager.pathProd));
+        var older = json.Replace(",\"_MissionDaysFromOpening\":true", "", StringComparison.Ordinal);
+        Assert.NotEqual(json, older);
+        Assert.False(
+            SaveFormat.Read(Encoding.UTF8.GetBytes(older)).gameState.tblMissions.Single().MissionDaysFromOpening
+        );
+    }
+
+    [Fact]
+    public void A_mission_missed_abroad_is_among_the_messages_as_its_log_tells_it()
+    {
+        Contacts.GiveMission(
+            Contacts.Add(country: CountryId.Tunisia, name: "Amel Karoui"),
+            startDays: 0,
+            attendDays: 1
+        );
+        Missions.checkMissionsStatus();
+
+        var message = Assert.Single(Db.getEventsDataByType(EventGroup.Mission));
+        Assert.Equal(Logs.Describe(Qv.missedMeetings.Single()).LogDataText, Inbox.Describe(message).Text);
+        Assert.Null(SaveCheck.FaultOf(SaveManager.SaveData));
     }
 
     [Fact]

@@ -66,9 +66,13 @@ public class MainRoadTests
 
     static void WaitAtTheDoor(Player player)
     {
-        for (var day = 0; day < 400 && (player.Panel is popupEvent || player.Find("Enter") is null); day++)
+        for (
+            var day = 0;
+            day < 400 && (player.Panel is popupEvent or OpeningNotice || player.Find("Enter") is null);
+            day++
+        )
         {
-            if (player.Panel is popupEvent)
+            if (player.Panel is popupEvent or OpeningNotice)
                 player.Press(Key.Escape);
             else
                 player.WaitDays(1);

@@ -438,11 +438,12 @@ public sealed class ReaderTests
         var player = Listening<showGameTravel>();
         var heard = player.Desktop.Said.Count;
 
-        // The reminder of the day before stops the clock, which runs on once it is read.
+        // The reminder of the day before stops the clock, which runs on once it is read, and the opening is told.
         player.WaitDays(3).Press(Key.Escape).WaitDays(2);
+        Assert.IsType<OpeningNotice>(player.Panel);
         Assert.Contains(
             player.Desktop.Said.Skip(heard),
-            line => line.Text.Contains($"{Texts._GAMETEXT10496}.\n{Texts._GAMETEXT11931}.")
+            line => line.Text.Contains(Texts._GAMETEXT11931) && line.Text.Contains("Paris")
         );
     }
 

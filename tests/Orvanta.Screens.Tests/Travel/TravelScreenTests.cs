@@ -117,6 +117,52 @@ public class TravelScreenTests
     }
 
     [Theory]
+    [InlineData(typeof(showGameMessages))]
+    [InlineData(typeof(showGameTravelWorldConferences))]
+    public void A_joined_conference_and_a_meeting_that_open_here_are_told_on_any_screen_and_hold_the_clock(Type screen)
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.AddConference(Qv.CountryStay, startDays: 2, joined: true);
+        Contacts.GiveMission(Contacts.Add(country: Qv.CountryStay), startDays: 1);
+        var player = new Player().Open(screen).WaitDays(1);
+        var day = Qv.DayPass;
+
+        Assert.IsType<OpeningNotice>(player.Panel);
+        Assert.Contains("You have 3 days to go in.", player.Text);
+        Assert.Contains("You have 3 days to attend it.", player.Text);
+        player.Frames(3, seconds: 30);
+        Assert.Equal(day, Qv.DayPass);
+        Assert.IsType<showGameTravelAttendMeetings>(player.Press("Attend a meeting").Panel);
+        Assert.Contains("Open now · Days left: 3", player.Text);
+    }
+
+    [Fact]
+    public void A_joined_conference_that_closes_before_the_diplomat_goes_in_is_told_and_logged()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.AddConference(CountryId.Tunisia, startDays: 0, attendDays: 1, joined: true);
+        var player = new Player().Open<showGameMainOffice>().WaitDays(1);
+
+        Assert.IsType<MissedMeetingNotice>(player.Panel);
+        Assert.Contains(Texts._GAMETEXT11673, player.Text);
+        var told = Logs.Describe(Db.getLogsData().Single()).LogDataText;
+        Assert.All(told.Split('\n'), line => Assert.Contains(line, player.Text));
+        Assert.Contains("Tunis", told);
+        Assert.Contains(Texts._GAMETEXT11672, told);
+    }
+
+    [Fact]
+    public void A_meeting_past_its_days_says_that_it_waits_while_the_diplomat_stays()
+    {
+        using var game = TestGame.NewCareer();
+        Contacts.GiveMission(Contacts.Add(country: Qv.CountryStay), startDays: 0, attendDays: 0);
+
+        var list = AtTheHub().Press("Attend a meeting").Text;
+        Assert.Contains("Waits for as long as you stay", list);
+        Assert.DoesNotContain("Days left: 0", list);
+    }
+
+    [Theory]
     [InlineData(8, 7)]
     [InlineData(2, 1)]
     public void The_calendar_the_attend_list_and_the_reader_count_the_same_days_to_an_opening(int startDays, int days)
@@ -306,7 +352,7 @@ public class TravelScreenTests
         Assert.Null(player.Find("Enter"));
 
         player.WaitDays(1);
-        if (player.Panel is popupEvent)
+        while (player.Panel is popupEvent or OpeningNotice)
             player.Press(Key.Escape);
         var day = Qv.DayPass;
         Assert.NotNull(player.WaitDays(5).Find("Enter"));
@@ -327,7 +373,8 @@ public class TravelScreenTests
             "Your meeting here can be attended tomorrow. The game is paused",
             player.Press("Attend a meeting").Text
         );
-        Assert.NotNull(player.WaitDays(1).Find("Enter"));
+        Assert.IsType<OpeningNotice>(player.WaitDays(1).Panel);
+        Assert.NotNull(player.Press(Key.Escape).Find("Enter"));
     }
 
     [Fact]
@@ -364,7 +411,8 @@ public class TravelScreenTests
             TestGame.AddConference(CountryId.France, startDays, joined: true);
         var player = AtTheHub().Press("Attend a conference").Press(Key.PageDown).WaitDays(2);
 
-        Assert.IsType<popupEnterView>(player.Press(Key.Enter).Panel);
+        Assert.IsType<OpeningNotice>(player.Panel);
+        Assert.IsType<popupEnterView>(player.Press(Key.Escape).Press(Key.Enter).Panel);
     }
 
     [Fact]

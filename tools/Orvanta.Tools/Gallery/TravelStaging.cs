@@ -30,6 +30,23 @@ internal sealed class TravelStaging : IGalleryStaging
                         .Open<showGameMainOffice>()
                         .WaitDays(1)
             ),
+            new(
+                nameof(MissedMeetingNotice) + "-conference",
+                player =>
+                    player
+                        .Do(() => JoinedConference(CountryId.Tunisia, startDays: 0, attendDays: 1))
+                        .Open<showGameMainOffice>()
+                        .WaitDays(1)
+            ),
+            new(
+                nameof(OpeningNotice),
+                player =>
+                    player
+                        .Do(() => JoinedConference(Qv.PlayerCountry, startDays: 2, attendDays: 4))
+                        .Do(() => Contacts.GiveMission(Contacts.Add(country: Qv.PlayerCountry), startDays: 1))
+                        .Open<showGameTravelWorldConferences>()
+                        .WaitDays(1)
+            ),
             new(nameof(showGameTravelDestination), player => player.Do(PlanATrip).Open<showGameTravelDestination>()),
             new(
                 nameof(showGameTravelDestination) + "-blank",
@@ -105,6 +122,20 @@ internal sealed class TravelStaging : IGalleryStaging
         Qv.firmInfluenceOnCountryID[Qv.CountryStay] = 420;
         Qv.updatePlayerFirmInfluenceOnCountry();
     }
+
+    static void JoinedConference(int host, int startDays, int attendDays) =>
+        Db.addConferencesData(
+            new()
+            {
+                ConferenceID = Db.countConferencesTable() + 1,
+                CountryID = host,
+                ConferenceType = ConferenceKind.TradeFair,
+                ConferenceStartDays = startDays,
+                ConferenceAttendDays = attendDays,
+                ConferenceCost = 2_000,
+                ConferenceStatusJoin = Conferences.Joined,
+            }
+        );
 
     static void JoinSome()
     {

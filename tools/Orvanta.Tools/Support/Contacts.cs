@@ -18,7 +18,14 @@ public static class Contacts
 
     public static TblNetwork Stored(int personID) => Db.getNetworkDataID(personID).Single();
 
-    public static TblMissions GiveMission(TblNetwork person, int type = 48, int startDays = 20, int attendDays = 3)
+    /// <param name="fromOpening">Whether it counts its days as a mission accepted now does, or as one stored by an older career.</param>
+    public static TblMissions GiveMission(
+        TblNetwork person,
+        int type = 48,
+        int startDays = 20,
+        int attendDays = 3,
+        bool fromOpening = true
+    )
     {
         Missions.loadCatalogTerms(type);
         var mission = Qv.MissionRow with
@@ -28,6 +35,7 @@ public static class Contacts
             MissionCountryID = person.PersonCountry,
             MissionStartDays = startDays,
             MissionAttendDays = attendDays,
+            MissionDaysFromOpening = fromOpening,
         };
         Db.addMissionsData(mission);
         return mission;

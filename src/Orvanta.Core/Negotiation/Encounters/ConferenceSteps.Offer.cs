@@ -99,7 +99,7 @@ public static partial class ConferenceSteps
         Qv.playerAnswerStep2 = line;
         Qv.storyShow = ending;
         Qv.ExtendTranscript(line, ending);
-        logData();
+        logPerson();
         Qv.reloadScreen = true;
     }
 

@@ -122,6 +122,7 @@ public static partial class ConferenceSteps
         Qv.storyContext.Clear();
         Qv.playerAnswerStep1 = Qv.playerAnswerStep2 = "";
         Qv.OfferMission = Qv.failedGettingMission = Qv.storyRecorded = Qv.missionAccepted = Qv.pauseClick = false;
+        Qv.personLogged = false;
         Qv.conferenceMeetingPeople = Qv.didNotMeetPeople = Qv.markToShowNotMeetPeople = false;
         Qv.gotPersonNameGPT = Qv.enterTheConference = false;
         Qv.totalBonusGet = 0;
@@ -144,7 +145,20 @@ public static partial class ConferenceSteps
                 Note = Prose.Join(Texts._GAMETEXT10977, TriesLeft),
             };
 
-    static EncounterOption Leave(string title, Action act) => new(title, "", act) { Leaves = true };
+    // The person of the conversation is logged before whatever the way out forgets of them.
+    static EncounterOption Leave(string title, Action act) =>
+        new(
+            title,
+            "",
+            () =>
+            {
+                logPerson();
+                act();
+            }
+        )
+        {
+            Leaves = true,
+        };
 
     static EncounterOption[] Answers(Func<int, string> wording, Action<string, int> say) =>
         [
@@ -194,22 +208,37 @@ public static partial class ConferenceSteps
     {
         if (Qv.ResilienceCheck < 1)
         {
-            logData();
+            logVisit();
             return;
         }
+        logPerson();
         Qv.ResilienceCheck--;
         resetParameters();
         Qv.pauseClick = Qv.reloadScreen = true;
         Conferences.enterConference();
     }
 
-    static void logData() =>
-        Encounter.logData(
-            new()
+    /// <summary>
+    /// Ends the visit in the log: each person met has an entry of their own, with the mission they gave, and a visit on
+    /// which nobody was met has one that says so. Whichever way the diplomat leaves, and however often this is called.
+    /// </summary>
+    internal static void logVisit()
+    {
+        logPerson();
+        if (Qv.peopleMetOnVisit == 0)
+            Encounter.logData(VisitEntry);
+    }
+
+    /// <summary>Logs the person of the conversation in hand, once, with the mission accepted from them.</summary>
+    static void logPerson()
+    {
+        if (Person is null || Qv.personTitleNumGPT < 1 || Qv.personLogged)
+            return;
+        Qv.personLogged = true;
+        Qv.peopleMetOnVisit++;
+        Encounter.logConversation(
+            VisitEntry with
             {
-                LogCategory = LogGroup.Conference,
-                LogType = Qv.conferenceTypeNumGPT,
-                LogTravelCountry = Qv.conferenceCountryNumGPT,
                 LogPersonTitle = Qv.personTitleNumGPT,
                 LogPersonName = Qv.personNameGPT,
                 LogPersonCountry = Qv.personCountryNumGPT,
@@ -218,6 +247,15 @@ public static partial class ConferenceSteps
                 LogTargetCountry = Qv.missionAccepted ? Qv.MissionCountryID : 0,
             }
         );
+    }
+
+    static TblLogs VisitEntry =>
+        new()
+        {
+            LogCategory = LogGroup.Conference,
+            LogType = Qv.conferenceTypeNumGPT,
+            LogTravelCountry = Qv.conferenceCountryNumGPT,
+        };
 
     /// <summary>Goes by the tries left, so that two conversations in a row never get the same scene.</summary>
     static string Stock(Entry[] scenes) =>

@@ -29,6 +29,7 @@ public static class Encounter
     {
         resetParametersData(EncounterKind.Conference);
         Qv.deleteConferenceID = conference.ConferenceID;
+        Qv.peopleMetOnVisit = 0;
         Qv.conferenceTypeNumGPT = Qv.checkConferenceType = conference.ConferenceType;
         Qv.conferenceCountryNumGPT = Qv.conferenceCapitalNumGPT = conference.CountryID;
         Qv.ResilienceCheck =
@@ -97,6 +98,8 @@ public static class Encounter
         if (Qv.pauseClick || Page().Options.ElementAtOrDefault(number - 1) is not { } option)
             return false;
         option.Choose();
+        if (option.Leaves && !IsMeeting)
+            ConferenceSteps.logVisit();
         return option.Leaves;
     }
 
@@ -105,16 +108,26 @@ public static class Encounter
     {
         if (IsMeeting && Qv.storyStep == EncounterStoryStep.Signed)
             MeetingSteps.exitMeeting();
+        else if (!IsMeeting)
+            ConferenceSteps.logVisit();
         Qv.DropEncounterReplies();
         Qv.canEnterEvent = false;
     }
 
     /// <summary>Logs the visit with its transcript and closing paragraphs, unless today has an entry of its type. Saves.</summary>
-    internal static void logData(TblLogs entry, params string[] closing)
+    internal static void logData(TblLogs entry, params string[] closing) => Log(entry, oncePerDay: true, closing);
+
+    /// <summary>Logs one of several conversations of a day with its transcript. Saves.</summary>
+    internal static void logConversation(TblLogs entry) => Log(entry, oncePerDay: false, []);
+
+    static void Log(TblLogs entry, bool oncePerDay, string[] closing)
     {
         string[] paragraphs = [Qv.storyContext.ToString(), .. closing];
         var story = Qv.storyRecorded ? string.Join("\n\n", paragraphs.Where(text => text != "")) : "";
-        Qv.addLogOncePerDay(entry with { LogStory = story });
+        if (oncePerDay)
+            Qv.addLogOncePerDay(entry with { LogStory = story });
+        else
+            Qv.addLog(entry with { LogStory = story });
         SaveManager.Save();
     }
 

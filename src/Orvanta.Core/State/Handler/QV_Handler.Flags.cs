@@ -21,6 +21,12 @@ public sealed partial class QV_Handler
     public bool inTravelScreen;
     public bool pauseClick;
 
+    /// <summary>Whether the person now met at a conference has their entry in the log.</summary>
+    public bool personLogged;
+
+    /// <summary>How many people the diplomat has met on this visit to a conference.</summary>
+    public int peopleMetOnVisit;
+
     // Raised when a reply of the AI service has arrived.
     public bool enterTheConference;
     public bool enterTheMeeting;

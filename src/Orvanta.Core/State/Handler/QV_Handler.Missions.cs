@@ -47,7 +47,8 @@ public sealed partial class QV_Handler
     public void getMissionDataByPerson(int status, int personID) =>
         mission = LastOf(Db.getMissionsDataByPerson(status, personID)) with { };
 
-    public void addMissions() => Db.addMissionsData(mission with { MissionID = Db.countMissionsTable() + 1 });
+    public void addMissions() =>
+        Db.addMissionsData(mission with { MissionID = Db.countMissionsTable() + 1, MissionDaysFromOpening = true });
 
     public void updateMissions() => WriteBack(mission.MissionID, mission with { }, Db.updateMissionsData);
 

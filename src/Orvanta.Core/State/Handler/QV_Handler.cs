@@ -30,6 +30,7 @@ public sealed partial class QV_Handler
         Array.Clear(travel);
         showEventPopup = sentHomeByVisa = false;
         missedMeetings.Clear();
+        doorsOpened.Clear();
         MessagesGot = 0;
         attendConferenceHotelDays = attendMeetingsHotelDays = 0;
         diplomatID = new int[PerIdLength.Countries];

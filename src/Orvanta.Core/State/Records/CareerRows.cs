@@ -36,6 +36,13 @@ public sealed record TblMissions
 
     /// <summary>A <see cref="MissionState"/>.</summary>
     public int MissionStatus;
+
+    /// <summary>
+    /// Whether its days to attend begin to fall the day after its door opens, as a conference's do, so that a meeting
+    /// offered for three days is open for three. A mission of a career begun before kept its days counted from the
+    /// opening day itself, and counts on as it was told.
+    /// </summary>
+    public bool MissionDaysFromOpening;
 }
 
 /// <summary>A mission on offer because a country's relations changed.</summary>

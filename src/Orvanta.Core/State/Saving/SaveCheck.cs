@@ -178,7 +178,8 @@ public static class SaveCheck
         Each(
             game.tblEvents,
             row =>
-                row.EventCategory == EventGroup.Donation || IsCourse(row.EventType, row.EventSelected, row.EventData1)
+                row.EventCategory is EventGroup.Donation or EventGroup.Mission
+                || IsCourse(row.EventType, row.EventSelected, row.EventData1)
         );
         // Every item tells of one country and what it did with another.
         Each(game.tblWorldNews, row => CountryData.Exists(row.NewsCountryX) && CountryData.Exists(row.NewsCountryY));
@@ -224,7 +225,7 @@ public static class SaveCheck
         Ids(game.tblQueue, row => row.QueueID, "courses");
         Ids(game.tblEvents, row => row.EventID, "messages");
         Ids(game.tblWorldNews, row => row.NewsID, "news");
-        Ids(game.tblLogs, row => row.LogID, "entries");
+        var entries = Ids(game.tblLogs, row => row.LogID, "entries");
         Ids(game.tblRelationsMissions, row => row.MissionID, "offers");
         Ids(game.tblRewardTitles, row => row.TitleID, "titles");
 
@@ -239,6 +240,12 @@ public static class SaveCheck
                 && missions.Contains(row.TitleMissionID)
                 && row.TitleType >= 1
                 && CountryData.Exists(row.TitleCountryID)
+        );
+        Each(
+            game.tblEvents,
+            row =>
+                row.EventCategory != EventGroup.Mission
+                || (row.EventType == EventKind.MissionFailed && entries.Contains(row.EventSelected))
         );
         Each(
             game.tblEvents,

@@ -10,6 +10,12 @@ namespace Orvanta.Core;
 /// <summary>The save as compact JSON. Keys are the members' names in their order; a row's keys begin with an underscore.</summary>
 static partial class SaveFormat
 {
+    /// <summary>The keys of rows that a later version added, which an older save lacks. Before the reader, which reads them.</summary>
+    static readonly HashSet<(Type Row, string Key)> AddedLater =
+    [
+        (typeof(TblMissions), nameof(TblMissions.MissionDaysFromOpening)),
+    ];
+
     static readonly JsonTypeInfo<SaveData> Root =
         (JsonTypeInfo<SaveData>)
             new JsonSerializerOptions
@@ -116,7 +122,10 @@ static partial class SaveFormat
             return;
         type.UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow;
         foreach (var property in type.Properties)
-            if (property.Set is not null || property.AssociatedParameter is not null)
+            if (
+                (property.Set is not null || property.AssociatedParameter is not null)
+                && !AddedLater.Contains((type.Type, property.Name.TrimStart('_')))
+            )
                 property.IsRequired = true;
     }
 

@@ -167,8 +167,8 @@ static class StoredRanges
     public static readonly Bound<TblEvents>[] Events =
     [
         new("_EventID", row => row.EventID, Id),
-        new("_EventCategory", row => row.EventCategory, new(EventGroup.News, EventGroup.Donation)),
-        new("_EventType", row => row.EventType, new(0, EventKind.AnonymousDonation)),
+        new("_EventCategory", row => row.EventCategory, new(EventGroup.News, EventGroup.Mission)),
+        new("_EventType", row => row.EventType, new(0, EventKind.MissionFailed)),
         new("_EventSelected", row => row.EventSelected, Count),
         new("_EventData1", row => row.EventData1, Count),
         new("_EventData2", row => row.EventData2, Unused),

@@ -1,0 +1,67 @@
+namespace Orvanta.Screens;
+
+/// <summary>
+/// Tells, over whatever screen is on show, that a joined conference or an accepted meeting opened its door today where
+/// the diplomat is, and offers the way in. The clock of that screen waits until the notice is closed, so that the days
+/// to go in do not slip by on a screen that does not list them.
+/// </summary>
+public sealed class OpeningNotice : Panel
+{
+    List<OpenedDoor> doors = [];
+
+    /// <summary>Takes the doors that the day has opened, which are then told here alone.</summary>
+    public OpeningNotice About(List<OpenedDoor> opened)
+    {
+        doors = [.. opened];
+        opened.Clear();
+        return this;
+    }
+
+    public override void goBack() => Stage.CloseOverlay();
+
+    protected override Control Build() =>
+        Dialog(
+            Texts._GAMETEXT11931,
+            Column([.. doors.Select(Line)]).Gap(16),
+            doors.Exists(door => door.Conference is not null)
+                ? Primary(Texts._GAMETEXT10500, () => GoIn(typeof(showGameTravelAttendConferences)))
+                : null,
+            doors.Exists(door => door.Mission is not null)
+                ? Primary(Texts._GAMETEXT10496, () => GoIn(typeof(showGameTravelAttendMeetings)))
+                : null
+        );
+
+    // From the list itself, the way in is the list as it stands.
+    void GoIn(Type list)
+    {
+        Stage.CloseOverlay();
+        if (Stage.Current?.GetType() != list)
+            Go(list, afresh: true);
+    }
+
+    static Row Line(OpenedDoor door) =>
+        door switch
+        {
+            { Conference: { } conference } => Illustrated(
+                Conferences.conferenceTypeImage(conference.ConferenceType),
+                Prose(
+                    Texts._GAMETEXT11674.Fill(
+                        ("conferenceType", Conferences.conferencesTypeText(conference.ConferenceType)),
+                        ("capitalName", Map.CapitalText(conference.CountryID)),
+                        ("days", conference.ConferenceAttendDays)
+                    )
+                )
+            ),
+            { Mission: { } mission } => Illustrated(
+                "Images/travel/icon_attend_meeting",
+                Prose(
+                    Texts._GAMETEXT11675.Fill(
+                        ("capitalName", Map.CapitalText(mission.MissionCountryID)),
+                        ("missionType", Missions.missionTypeText(mission.MissionSelected)),
+                        ("days", Math.Max(1, mission.MissionAttendDays))
+                    )
+                )
+            ),
+            _ => Row(),
+        };
+}
