@@ -13,6 +13,9 @@ internal enum AiOutcome
     /// <summary>The service answered, but with nothing: no object, or no choice.</summary>
     Empty,
     Unreadable,
+
+    /// <summary>A text that is no answer to the request: too short, no name, or plainly in another language.</summary>
+    Unusable,
 }
 
 /// <param name="Error">Why the body could not be parsed, when that was the trouble.</param>
@@ -23,10 +26,6 @@ internal static partial class AiTextClient
 {
     const string GPTModel = "gpt-4o-mini";
 
-    // A token is four characters on average; a reply longer than this many per token was not written for the prompt,
-    // and its screen would only lay out what no one reads.
-    const int MostCharactersPerToken = 8;
-
     /// <summary>Always completes in a later frame, so a caller's screen is never changed under it.</summary>
     public static async Task<AiReply> Ask(
         AiTextRequestKind kind,
@@ -35,6 +34,7 @@ internal static partial class AiTextClient
         CancellationToken cancel
     )
     {
+        var language = Language.Instance.Chosen;
         var sending = AiService.IsSetUp ? AiService.Post("v1/chat/completions", WriteRequest, cancel) : null;
         await Task.Yield();
         if (sending is null)
@@ -43,7 +43,12 @@ internal static partial class AiTextClient
         if (reply.Body is not null)
         {
             var read = Read(reply.Body);
-            return read.Outcome == AiOutcome.Written ? read with { Text = Fitted(kind, read.Text) } : read;
+            if (read.Outcome != AiOutcome.Written)
+                return read;
+            if (kind.Take(read.Text, language) is { } taken)
+                return read with { Text = taken };
+            Log.LogInformation("The AI text reply was no usable answer, and the game's own text stands in for it.");
+            return new(AiOutcome.Unusable);
         }
         if (!cancel.IsCancellationRequested)
             Log.LogWarning("The AI text request failed: {Status}", reply.Status);
@@ -65,11 +70,6 @@ internal static partial class AiTextClient
             json.WriteNumber("temperature", kind.Temperature);
         }
     }
-
-    static string Fitted(AiTextRequestKind kind, string text) =>
-        kind == AiTextRequestKind.PartnerName
-            ? OutsideText.Name(text)
-            : OutsideText.Cut(OutsideText.Clean(text), kind.MaxTokens * MostCharactersPerToken).Trim();
 
     static AiReply Read(byte[] body)
     {

@@ -24,11 +24,15 @@ public sealed partial class QV_Handler
 
     public int RepliesAwaited => pendingRequests.Count;
 
+    /// <remarks>
+    /// The game's own name is drawn whatever the service answers, so that the dice run the same with a service, with a
+    /// failing one and with none.
+    /// </remarks>
     public void getPersonNameGPT(string? fallback = null)
     {
         gotPersonNameGPT = false;
         personNameGPT = "";
-        Request(PartnerName, fallback);
+        Request(PartnerName, fallback ?? RandomName.GetPersonName());
     }
 
     public void conferenceIntroductionGPT(string? fallback = null) => Request(ConferenceIntroduction, fallback);
@@ -42,9 +46,9 @@ public sealed partial class QV_Handler
 
     public void conferenceGPTOfferMission(string? fallback = null) => Request(ConferenceOffer, fallback);
 
-    /// <param name="fallback">Used only when no service is set up, so that offers come in such a game too.</param>
+    /// <param name="fallback">The caller's own words, which make the offer whenever the service writes none.</param>
     public void callOfferMissionGPT(string? fallback = null) =>
-        Request(CallOffer, AiService.IsSetUp ? null : fallback ?? AskForAMission.WhenFailed);
+        Request(CallOffer, fallback ?? AskForAMission.WhenFailed);
 
     public void askForAMissionGPT(string? fallback = null) => Request(AskForAMission, fallback);
 
@@ -101,11 +105,11 @@ public sealed partial class QV_Handler
         StopWaitingFor(kind);
     }
 
+    // Whatever the service does, the scene goes on: a reply that is no usable answer gives way to the game's own text,
+    // as a failed request does.
     void Settle(AiTextRequestKind kind, AiReply reply, string? fallback)
     {
-        if (kind.TellsARoll && fallback is not null && reply.Text.Length < kind.MinimumLength)
-            HandOver(OfAnyLength(kind), fallback, counted: false);
-        else if (reply.Outcome == AiOutcome.Written)
+        if (reply.Outcome == AiOutcome.Written)
             HandOver(kind, reply.Text);
         else if (kind == PartnerName)
         {
@@ -119,18 +123,15 @@ public sealed partial class QV_Handler
             if (text is null || (reply.Outcome == AiOutcome.Failed && kind != FreeQuestion))
                 pauseClick = false;
             if (text is not null)
-                HandOver(OfAnyLength(kind), text);
+                HandOver(kind, text, counted: !kind.TellsARoll);
         }
     }
-
-    // The game's own wording is always usable, however few characters it takes in Chinese or Japanese.
-    static AiTextRequestKind OfAnyLength(AiTextRequestKind kind) => kind with { MinimumLength = 0 };
 
     void HandOver(AiTextRequestKind kind, string text, bool counted = true)
     {
         kind.Store(this, text);
         kind.Transcribe?.Invoke(this, text);
-        if (text.Length < kind.MinimumLength)
+        if (text == "")
             return;
         kind.Raise(this);
         if (kind.LocksClicks)

@@ -25,7 +25,9 @@ public abstract class ClockedPanel : Panel
     /// <summary>Whether this showing only follows the speed menu, so that to the player the panel was never left.</summary>
     protected bool BackFromSpeedMenu { get; private set; }
 
-    bool ClockRuns => Qv.tickSelectedTime > 0 && !Qv.gotRandomMission && !Qv.randomMissionShow && !HoldsClock;
+    // No day passes while the game waits for the service's words, so that a slow service moves no date and no roll.
+    bool ClockRuns =>
+        Qv.tickSelectedTime > 0 && !Qv.gotRandomMission && !Qv.randomMissionShow && !Qv.AwaitsReply && !HoldsClock;
 
     /// <summary>Runs after each day that passes here, before the panel rebuilds.</summary>
     protected virtual void OnDayPassed() { }

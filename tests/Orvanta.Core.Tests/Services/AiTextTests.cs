@@ -20,17 +20,17 @@ public sealed class AiTextTests : IDisposable
     // csharpier-ignore
     static readonly Dictionary<string, Kind> Kinds = new()
     {
-        ["name"] = new(() => Qv.getPersonNameGPT(), 15, () => Qv.gotPersonNameGPT, "", "", () => Qv.personNameGPT),
-        ["introduction"] = new(() => Qv.conferenceIntroductionGPT(), 200, () => Qv.enterTheConference, "You joined", "The conference is"),
-        ["no mission"] = new(() => Qv.conferenceGPTFailedGettingMission(), 350, () => Qv.failedGettingMission, "The conversation", "The representative listens"),
-        ["offer"] = new(() => Qv.conferenceGPTOfferMission(), 300, () => Qv.OfferMission, "An interesting", "The representative is"),
-        ["call offer"] = new(() => Qv.callOfferMissionGPT(), 350, () => Qv.gotRandomMission, null, null),
-        ["ask"] = new(() => Qv.askForAMissionGPT(), 350, () => Qv.gotAMission, "A new diplomatic", "I have been"),
-        ["opening"] = new(() => Qv.enterMeetingGPT(), 400, () => Qv.enterTheMeeting, "The meeting has", "You arrive"),
-        ["step 2"] = new(() => Qv.meetingStep2GPT(), 400, () => Qv.reloadScreen, null, null),
-        ["step 3"] = new(() => Qv.meetingStep3GPT(), 350, () => Qv.reloadScreen, null, null),
-        ["speech"] = new(() => Qv.readSpeechGPT(), 1000, () => Qv.readSpeech, "The diplomat", "Dignitaries", () => Qv.speechText),
-        ["question"] = new(() => Qv.askQuestionGPT(), 500, () => Qv.loadAnswer, "Connection error", "I'm sorry", () => Qv.showAnswer),
+        ["name"] = new(() => Qv.getPersonNameGPT(), 12, () => Qv.gotPersonNameGPT, "", "", () => Qv.personNameGPT),
+        ["introduction"] = new(() => Qv.conferenceIntroductionGPT(), 320, () => Qv.enterTheConference, "You joined", "The conference is"),
+        ["no mission"] = new(() => Qv.conferenceGPTFailedGettingMission(), 400, () => Qv.failedGettingMission, "The conversation", "The representative listens"),
+        ["offer"] = new(() => Qv.conferenceGPTOfferMission(), 440, () => Qv.OfferMission, "An interesting", "The representative is"),
+        ["call offer"] = new(() => Qv.callOfferMissionGPT(), 440, () => Qv.gotRandomMission, "A new diplomatic", "A new diplomatic"),
+        ["ask"] = new(() => Qv.askForAMissionGPT(), 440, () => Qv.gotAMission, "A new diplomatic", "I have been"),
+        ["opening"] = new(() => Qv.enterMeetingGPT(), 520, () => Qv.enterTheMeeting, "The meeting has", "You arrive"),
+        ["step 2"] = new(() => Qv.meetingStep2GPT(), 520, () => Qv.reloadScreen, null, null),
+        ["step 3"] = new(() => Qv.meetingStep3GPT(), 480, () => Qv.reloadScreen, null, null),
+        ["speech"] = new(() => Qv.readSpeechGPT(), 1200, () => Qv.readSpeech, "The diplomat", "Dignitaries", () => Qv.speechText),
+        ["question"] = new(() => Qv.askQuestionGPT(), 720, () => Qv.loadAnswer, "Connection error", "I'm sorry", () => Qv.showAnswer),
     };
 
     readonly LoopbackServer server = new();
@@ -56,9 +56,10 @@ public sealed class AiTextTests : IDisposable
     public void Each_kind_gives_its_result_for_each_answer(string name, string answer)
     {
         var kind = Kinds[name];
+        var written = name == "name" ? "Karim Haddad" : Story;
         var (reply, expected) = answer switch
         {
-            "good" => (Reply.Good($" {Story}\n"), Story),
+            "good" => (Reply.Good($" {written}\n"), written),
             "garbled" => (Reply.Garbled, kind.Garbled),
             _ => (Reply.Error(), kind.Failed),
         };
@@ -98,7 +99,7 @@ public sealed class AiTextTests : IDisposable
         Assert.Equal($"Bearer {Key}", request.Headers["Authorization"]);
         Assert.Equal(
             """{"model":"gpt-4o-mini","messages":[{"role":"system","content":"A minister"},"""
-                + """{"role":"user","content":"Say \"да\"  or no\u0001"}],"max_tokens":500,"temperature":0.7}""",
+                + """{"role":"user","content":"Say \"да\"  or no\u0001"}],"max_tokens":720,"temperature":0.7}""",
             request.Body
         );
     }
@@ -117,15 +118,112 @@ public sealed class AiTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ten signs.", false)]
-    [InlineData("Eleven sign", true)]
-    public void A_short_reply_is_stored_but_raises_nothing(string text, bool passes)
+    [InlineData("Eleven sign", "Eleven sign")]
+    [InlineData("Ten signs.", "You arrive")]
+    [InlineData("Hm.", "You arrive")]
+    [InlineData("", "You arrive")]
+    [InlineData(" \n\t \n", "You arrive")]
+    [InlineData("```\n```", "You arrive")]
+    public void A_reply_too_short_to_be_a_scene_fails_like_an_unreadable_one_and_the_meeting_goes_on(
+        string text,
+        string expected
+    )
     {
+        Qv.pauseClick = true;
         server.Script(Reply.Good(text));
         Ask(() => Qv.enterMeetingGPT());
-        Assert.Equal((text, passes, passes ? 1 : 0), (Qv.storyShow, Qv.enterTheMeeting, Counted));
+        Assert.StartsWith(expected, Qv.storyShow);
+        Assert.Equal((true, false, 1), (Qv.enterTheMeeting, Qv.pauseClick, Counted));
         Assert.False(Qv.showPleaseWait);
     }
+
+    [Fact]
+    public void A_call_offer_that_the_service_fails_to_write_is_made_in_the_callers_own_words()
+    {
+        server.Script(Reply.Error(), Reply.Good("Hm."));
+        foreach (var _ in new[] { "failed", "too short" })
+        {
+            Qv.gotRandomMission = false;
+            Ask(() => Qv.callOfferMissionGPT("Minister Haddad here. We need you in Tunis."));
+            Assert.Equal((true, "Minister Haddad here. We need you in Tunis."), (Qv.gotRandomMission, Qv.storyShow));
+        }
+    }
+
+    // csharpier-ignore
+    [Theory]
+    [InlineData("en", "Karim Haddad", "Karim Haddad")]
+    [InlineData("en", "  Karim  al-Haddad\n", "Karim al-Haddad")]
+    [InlineData("en", "Seán O'Brien Murphy", "Seán O'Brien Murphy")]
+    [InlineData("en", "Sure! Here is a plausible name: Karim Ha", null)]
+    [InlineData("en", "``` Karim Haddad ```", null)]
+    [InlineData("en", "\"Karim Haddad\"", null)]
+    [InlineData("en", "The fee is $99,999,999 and the mission i", null)]
+    [InlineData("en", "Lorem ipsum dolor sit amet Lorem ipsum d", null)]
+    [InlineData("en", "The minister nods", null)]
+    [InlineData("en", "Karim", null)]
+    [InlineData("en", "Karim Haddad.", null)]
+    [InlineData("en", "Karim\nHaddad", null)]
+    [InlineData("de", "[R2] The minister nods slowly and speaks", null)]
+    [InlineData("de", "Карим Хаддад", null)]
+    [InlineData("ar", "كريم حداد", "كريم حداد")]
+    [InlineData("ar", "Karim Haddad", null)]
+    [InlineData("ja", "山田花子", "山田花子")]
+    [InlineData("ja", "カリム・ハッダード", "カリム ハッダード")]
+    [InlineData("ja", "山田花子です。", null)]
+    [InlineData("ko", "김민지", "김민지")]
+    [InlineData("ru", "Анна Петрова", "Анна Петрова")]
+    public void A_name_is_taken_only_when_it_is_two_or_three_words_of_letters_in_the_languages_script(
+        string language,
+        string answer,
+        string? expected
+    ) => Assert.Equal(expected, OutsideText.PersonName(answer, LanguageOf(language)));
+
+    // csharpier-ignore
+    [Theory]
+    [InlineData(
+        "en",
+        "Sure! Here is the scene you asked for: The minister nods. I hope this fits your game!",
+        "The minister nods."
+    )]
+    [InlineData(
+        "en",
+        "Certainly.\n\nThe minister nods.\n\nLet me know if you would like another version.",
+        "The minister nods."
+    )]
+    [InlineData("en", "```markdown\n# The talks\nThe minister **nods**.\n```", "The minister nods.")]
+    [InlineData("de", "Gerne! Hier ist die Szene:\n\nDie Ministerin nickt langsam.", "Die Ministerin nickt langsam.")]
+    [InlineData("en", "Minister Lee: “Welcome.” You take your seat.", "Minister Lee: “Welcome.” You take your seat.")]
+    [InlineData("en", "代表団が席に着き、協議は誠実に続けられる。", null)]
+    [InlineData("ja", "The delegates take their seats, and the talks go on.", null)]
+    [InlineData(
+        "ja",
+        "大臣はゆっくりとうなずき、Ada Marloweに席を勧める。",
+        "大臣はゆっくりとうなずき、Ada Marloweに席を勧める。"
+    )]
+    [InlineData("ar", "يومئ الوزير ببطء ويدعوك إلى الجلوس.", "يومئ الوزير ببطء ويدعوك إلى الجلوس.")]
+    [InlineData("en", "Sure!", null)]
+    public void A_story_loses_what_a_chat_puts_around_it_and_one_in_another_script_is_no_story(
+        string language,
+        string answer,
+        string? expected
+    ) => Assert.Equal(expected, OutsideText.Story(answer, 1000, 11, LanguageOf(language)));
+
+    [Theory]
+    [InlineData("en", "The talks go on. ", "The talks go on.")]
+    [InlineData("ja", "協議は続く。", "協議は続く。")]
+    [InlineData("en", "“We wait,” she says. “Sit.” ", "she says.")]
+    public void A_story_too_long_for_its_screen_ends_at_the_last_whole_sentence(
+        string language,
+        string sentence,
+        string ending
+    )
+    {
+        var story = OutsideText.Story(string.Concat(Enumerable.Repeat(sentence, 500)), 1000, 11, LanguageOf(language))!;
+        Assert.InRange(story.Length, 1000 - sentence.Length, 1000);
+        Assert.EndsWith(ending, story);
+    }
+
+    static InterfaceLanguage LanguageOf(string code) => InterfaceLanguage.All.Single(language => language.Code == code);
 
     [Fact]
     public void A_meeting_goes_on_with_the_rolled_outcome_when_a_step_is_not_written()
@@ -284,15 +382,13 @@ public sealed class AiTextTests : IDisposable
     {
         server.Script(
             Reply.Good("A\u202Econtrite\u2066 \u0007minister\u202A\u2069 in\r\ntears\ton \u0000cue\u200F\u200E\u061C"),
-            Reply.Good("Dr " + new string('x', 80) + "\nof the Ministry"),
             Reply.Good(new string('a', 100_000))
         );
         Ask(() => Qv.enterMeetingGPT());
         Assert.Equal("Acontrite minister in\ntears on cue", Qv.storyShow);
-        Ask(() => Qv.getPersonNameGPT());
-        Assert.Equal("Dr " + new string('x', 37), Qv.personNameGPT);
         Ask(() => Qv.enterMeetingGPT());
-        Assert.Equal(400 * 8, Qv.storyShow.Length);
+        Assert.Equal(130 * 10, Qv.storyShow.Length);
+        Assert.EndsWith("a…", Qv.storyShow);
     }
 
     void SetUp(string address, HttpMessageHandler? network = null, TimeSpan? timeout = null)

@@ -67,6 +67,32 @@ public class ClockTests
     }
 
     [Fact]
+    public void No_day_passes_while_the_game_waits_for_the_services_words()
+    {
+        using var server = new LoopbackServer();
+        var late = new TaskCompletionSource();
+        server.Otherwise = _ => LoopbackServer.Reply.Good("Karim Haddad").After(late.Task);
+        using var game = TestGame.NewCareer(settings: new() { AiAddress = server.Address });
+        Qv.tickSelectedTime = 1;
+        var player = new Player().Open<showGameMessages>();
+        var day = Qv.DayPass;
+
+        // A name is asked for without the wait overlay, so nothing but the wait itself holds the clock.
+        player.Do(() =>
+        {
+            Qv.chatGPTPrompt = "A name, please.";
+            Qv.getPersonNameGPT();
+        });
+        player.Frames(10, seconds: 100);
+        Assert.Equal(day, Qv.DayPass);
+
+        late.SetResult();
+        player.Until(() => !Qv.AwaitsReply).Frames(10, seconds: 100);
+        Assert.Equal("Karim Haddad", Qv.personNameGPT);
+        Assert.True(Qv.DayPass > day);
+    }
+
+    [Fact]
     public void An_offer_that_stops_the_clock_on_another_screen_rings_in_the_header()
     {
         using var game = TestGame.NewCareer();

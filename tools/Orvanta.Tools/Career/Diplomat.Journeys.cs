@@ -61,7 +61,10 @@ public sealed partial class Diplomat
         Press(_GAMETEXT10664);
         for (var page = Db.getConferencesDataAll().IndexOf(conference) / 3; page > 0; page--)
             player.Press(Key.PageDown);
-        player.Press(Texts._GAMETEXT10637, near: Conferences.conferenceDataText(conference).When);
+        player.Press(
+            Texts._GAMETEXT11975.Fill(("amount", Figures.Money(conference.ConferenceCost))),
+            near: Conferences.conferenceDataText(conference).When
+        );
     }
 
     void Attend(Entry list)

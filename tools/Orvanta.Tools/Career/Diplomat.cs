@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvanta.Tools;
 
 /// <summary>
@@ -25,10 +27,12 @@ public sealed partial class Diplomat(Player player)
 
     public bool HasEnded => player.Panel is popupInformationView;
 
-    public void BeginCareer(int difficulty)
+    /// <summary>Chooses the language on the first start, and makes a diplomat in it.</summary>
+    public void BeginCareer(int difficulty, InterfaceLanguage? language = null)
     {
         player.Open<showGameStartScreen>();
-        Press(_TEXT_LANG_1, _GAMETEXT10007, _GAMETEXT10253, _GAMETEXT10252, _GAMETEXT10283);
+        Press((language ?? InterfaceLanguage.Of(InterfaceLanguage.English)).Name);
+        Press(_GAMETEXT10007, _GAMETEXT10253, _GAMETEXT10252, _GAMETEXT10283);
         player.Type("Ada Marlowe").Press(Key.Enter).Press(Texts._GAMETEXT10279).Type("Marlowe & Co").Press(Key.Enter);
         player.Press(Texts._GAMETEXT10256).Press(Map.CountryText(CountryId.France));
         player.Press(Texts._GAMETEXT10258).Press(Map.difficultyText(difficulty)).Press(Texts._GAMETEXT10261);
@@ -111,6 +115,15 @@ public sealed partial class Diplomat(Player player)
             .Select(skill => new SkillCourse(skill))
             .FirstOrDefault(course => course.Obstacle is null && Qv.Money > 2 * course.Price.Money + Reserve);
 
+    /// <summary>How the career stands: its money, its missions, its contacts and the world, in the same figures in every language.</summary>
+    public static string Standing() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"${Qv.Money:N0}, missions {Db.checkMissionsWithStatus(MissionState.Succeeded)} signed and {Db.checkMissionsWithStatus(MissionState.Failed)} failed, "
+                + $"{Db.totalNetworkTable()} contacts; wars {Qv.totalCountriesAtWar}, economy {Qv.globalEconomyStatistics}%, "
+                + $"security {Qv.globalSecurityStatistics}%, happiness {Qv.globalHappinessStatistics}%"
+        );
+
     void Answer()
     {
         var page = Encounter.Page();
@@ -121,7 +134,7 @@ public sealed partial class Diplomat(Player player)
         player.Press(Key.One + page.Options.ToList().IndexOf(wanted!)).AwaitReplies();
     }
 
-    void ChooseTopSpeed() => player.Press(Texts._GAMETEXT10365).Press($"{Texts._GAMETEXT10510} 5");
+    void ChooseTopSpeed() => player.Press(Texts._GAMETEXT10365).Press(Map.gameSpeedName(5));
 
     void Press(params Entry[] captions) => Array.ForEach(captions, caption => player.Press(Texts[caption]));
 }

@@ -108,7 +108,20 @@ internal sealed class ReplyFuzz(int seed, string folder, Findings findings) : ID
         foreach (var (field, text, longest) in Kept())
             if (text.Length > longest || text.Any(Hides))
                 findings.OutOfRange($"{what} left {text.Length} characters in {field}: {Shown(text)}");
+            else if (IsNoAnswer(field, text))
+                findings.OutOfRange($"{what} took what is no answer into {field}: {Shown(text)}");
     }
+
+    /// <summary>A chat's wrapping, a fence, a scene too short to tell, a story for a name, or another script.</summary>
+    static bool IsNoAnswer(string field, string text) =>
+        text != ""
+        && (
+            text.Contains("```")
+            || text.StartsWith("Sure!", StringComparison.Ordinal)
+            || text.Contains("I hope this fits", StringComparison.Ordinal)
+            || Writing.IsPlainlyForeign(text, Language.Instance.Chosen)
+            || (field == "the name" ? OutsideText.PersonName(text, Language.Instance.Chosen) != text : text.Length < 11)
+        );
 
     (string, string, int)[] Kept() =>
         [
@@ -138,8 +151,8 @@ internal sealed class ReplyFuzz(int seed, string folder, Findings findings) : ID
             ("an offer by telephone", () => Qv.callOfferMissionGPT(), Answered),
             ("a mission asked for", () => Qv.askForAMissionGPT(), Answered),
             ("a meeting's opening", () => Qv.enterMeetingGPT(), Answered),
-            ("a meeting's second step", () => Qv.meetingStep2GPT("They agree."), Answered),
-            ("a meeting's third step", () => Qv.meetingStep3GPT("They sign."), Answered),
+            ("a meeting's second step", () => Qv.meetingStep2GPT("They agree to go on."), Answered),
+            ("a meeting's third step", () => Qv.meetingStep3GPT("They sign the accord."), Answered),
             ("a speech", () => Qv.readSpeechGPT(), Answered),
             ("a free question", () => Qv.askQuestionGPT(), Answered),
             (
@@ -170,6 +183,15 @@ internal sealed class ReplyFuzz(int seed, string folder, Findings findings) : ID
             ),
             new("a name of many lines", () => Reply.Good("Dr " + string.Concat(Enumerable.Repeat("Very\nLong ", 300)))),
             new("nothing", () => Reply.Good("")),
+            new("blanks", () => Reply.Good(" \n\t \n")),
+            new("a word or two", () => Reply.Good("Hm.")),
+            new("a fenced story", () => Reply.Good($"```markdown\n{StockStory}\n```")),
+            new(
+                "a story wrapped in chat",
+                () => Reply.Good($"Sure! Here is the scene you asked for: {StockStory} I hope this fits your game!")
+            ),
+            new("a story in another script", () => Reply.Good("代表団が席に着き、協議は誠実に続けられる。")),
+            new("a name in a sentence", () => Reply.Good("Sure! Here is a plausible name: Karim Haddad")),
             new("no choices", () => Reply.Raw("""{"choices":[]}""")),
             new("a null choice list", () => Reply.Raw("""{"choices":null}""")),
             new("a number for the text", () => Reply.Raw("""{"choices":[{"message":{"content":123}}]}""")),
