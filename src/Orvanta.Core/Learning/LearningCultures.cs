@@ -5,7 +5,10 @@ public static class LearningCultures
 {
     public const int UnskilledBonus = 5;
 
-    public static Price Price => new(Money: 50_000, Experience: 10_000, Days: cultureReduceTime(30));
+    /// <summary>The days that a culture takes to learn, before any reduction.</summary>
+    public const int FullDays = 30;
+
+    public static Price Price => new(Money: 50_000, Experience: 10_000, Days: cultureReduceTime(FullDays));
 
     public static string cultureImage(int CountryID) =>
         "Images/culture/icon_culture_"

@@ -13,6 +13,9 @@ public static partial class LearningLanguages
         new(Money: 15_000, Experience: 7_500, Days: 90),
     ];
 
+    /// <summary>The most days that a level takes to learn, before any reduction.</summary>
+    public static int LongestLevel => Prices.Max(price => price.Days);
+
     static readonly string[] SoundNames = ["basic", "intermediate", "master"];
 
     /// <summary>The ids of the languages on offer.</summary>

@@ -48,6 +48,9 @@ public static partial class LearningSkills
             ? new(skill.Money[level], skill.Money[level] / MoneyPerExperience, skill.Days[level])
             : default;
 
+    /// <summary>The most days that a level of any skill takes to learn, before any reduction.</summary>
+    public static int LongestLevel => Catalog.Values.Max(skill => skill.Days.Max());
+
     /// <summary>What the diplomat pays for the level after this one.</summary>
     public static Price NextPrice(int level, int skillID)
     {

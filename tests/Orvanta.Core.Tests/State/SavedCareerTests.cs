@@ -157,6 +157,86 @@ public sealed class SavedCareerTests : IDisposable
         ["a transcript that isolates the rest of a line"] = state =>
             state.tblLogs.Add(Entry("The talks \u2067went on.")),
         ["a transcript with a bell"] = state => state.tblLogs.Add(Entry("The talks\awent on.")),
+        ["a second row of relations for no country"] = state => state.tblCountryRelations.Add(new(0, new int[181])),
+        ["a region's row given twice"] = state => state.tblRegion.Add(state.tblRegion[0]),
+        ["a country outside the whole world"] = state =>
+            state.tblRegion.RemoveAll(row => row.regionID == 7 && row.countryID == CountryId.Japan),
+        ["a country named twice for the search"] = state => state.tblCountriesOrder.Add(state.tblCountriesOrder[^1]),
+        ["a name for the search of country 0"] = state =>
+            state.tblCountriesOrder[0] = state.tblCountriesOrder[0] with { countryID = 0 },
+        ["more news than a month brings"] = state =>
+            state.tblWorldNews.AddRange(
+                Enumerable
+                    .Range(1, (Constants.newsDaysShow + 1) * Constants.gameTotalCountries + 1)
+                    .Select(id => new TblWorldNews
+                    {
+                        NewsID = id,
+                        NewsType = NewsKind.Threat,
+                        NewsCountryX = 5,
+                        NewsCountryY = 6,
+                        NewsDays = 3,
+                    })
+            ),
+        ["more conferences than the calendar holds"] = state =>
+            state.tblConferences.AddRange(
+                Enumerable
+                    .Range(100, 500)
+                    .Select(id => new TblConferences
+                    {
+                        ConferenceID = id,
+                        CountryID = CountryId.Japan,
+                        ConferenceType = 1,
+                        ConferenceStartDays = 10,
+                    })
+            ),
+        ["two courses of one kind"] = state =>
+            state.tblQueue.AddRange(
+                new()
+                {
+                    QueueID = 1,
+                    QueueType = QueueKind.Skill,
+                    QueueSelected = 1,
+                    QueueDays = 5,
+                },
+                new()
+                {
+                    QueueID = 2,
+                    QueueType = QueueKind.Skill,
+                    QueueSelected = 2,
+                    QueueDays = 5,
+                }
+            ),
+        ["a course with more days left than any takes"] = state =>
+            state.tblQueue.Add(
+                new()
+                {
+                    QueueID = 1,
+                    QueueType = QueueKind.Skill,
+                    QueueSelected = 1,
+                    QueueDays = 100_000,
+                }
+            ),
+        ["a culture learned for a million days"] = state =>
+            state.tblLearningTimeCulture[0].Values[CountryId.Japan] = 1_000_000,
+        ["a mission of kind 0"] = state => state.tblMissions.Add(Mission(state) with { MissionSelected = 0 }),
+        ["a meeting set years ahead"] = state =>
+            state.tblMissions.Add(Mission(state) with { MissionStartDays = 5_000 }),
+        ["a mission that earned two titles"] = state =>
+        {
+            state.tblMissions.Add(Mission(state) with { MissionStatus = MissionState.Succeeded });
+            foreach (var id in (int[])[1, 2])
+                state.tblRewardTitles.Add(
+                    new()
+                    {
+                        TitleID = id,
+                        TitlePersonID = state.tblNetwork[0].PersonID,
+                        TitleMissionID = 7,
+                        TitleType = 1,
+                        TitleCountryID = CountryId.Japan,
+                        TitleAge = 40,
+                    }
+                );
+        },
         ["a fee beyond any mission's"] = state =>
             state.tblMissions.Add(Mission(state) with { MissionRewardMoney = 1_000_000_000 }),
     };
@@ -337,6 +417,7 @@ public sealed class SavedCareerTests : IDisposable
         {
             LogID = 99,
             LogCategory = LogGroup.Conference,
+            LogType = 1,
             LogAge = 40,
             LogStory = story,
         };

@@ -42,6 +42,7 @@ public static class SaveCheck
         VerifyNumberedRows(game);
         VerifyReferences(game);
         VerifyTotals(game);
+        VerifySizes(game);
     }
 
     static void VerifyPlayer(GameStateData game)
@@ -128,10 +129,9 @@ public static class SaveCheck
 
         Require(
             game.tblCountryRelations.Select(row => row.Key)
-                .Where(id => id != 0)
                 .Order()
-                .SequenceEqual(Enumerable.Range(1, LastCountry)),
-            "There is not exactly one row of relations per country."
+                .SequenceEqual(Enumerable.Range(0, PerIdLength.Countries)),
+            "There is not exactly one row of relations per country, and one for none."
         );
         // A new game writes a row for no country as well, which stays empty.
         Each(
@@ -208,6 +208,7 @@ public static class SaveCheck
             row => IsCountry(row.countryID) && InterfaceLanguage.All.Any(language => language.Number == row.langID)
         );
         Each(game.tblRegion, StoredRanges.Regions);
+        Each(game.tblCountriesOrder, StoredRanges.CountryNames);
         foreach (var (table, texts, longest, holds) in StoredRanges.Texts)
             Require(
                 texts(game).All(text => text is not null && text.Length <= longest && holds(text)),
@@ -288,6 +289,57 @@ public static class SaveCheck
                 influence[country] + (long)invested[country] * Constants.costCountryInfluence <= earned[country],
                 "The firm holds more influence or investments in a country than its missions there won."
             );
+    }
+
+    /// <summary>
+    /// The days that a conference stays on the calendar: announced at most this far ahead, then open. The world
+    /// announces at most one a day, and a new career three more.
+    /// </summary>
+    const int MostConferences =
+        2 * (Conferences.LatestStart + Missions.StartDayAttempts) + 2 * Conferences.LongestRun + 1 + 3;
+
+    /// <summary>News is listed for a month, and no country is in more than one item a day.</summary>
+    const int MostNews = (Constants.newsDaysShow + 1) * LastCountry;
+
+    // A table that the world fixes has its length; one that grows is held to what its rule lets it reach, so that no
+    // file of a few hundred megabytes holds the game's memory and makes every day slow.
+    static void VerifySizes(GameStateData game)
+    {
+        // The search knows each country by one name in the career's language, and in English beside another.
+        var languages = game.tblCountriesOrder.GroupBy(row => row.langID).ToList();
+        Require(
+            languages.Count is 1 or 2
+                && (languages.Count == 1 || languages.Any(names => names.Key == InterfaceLanguage.English))
+                && languages.All(names =>
+                    names.Select(row => row.countryID).Order().SequenceEqual(Enumerable.Range(1, LastCountry))
+                ),
+            "The countries are not named once each in the career's languages."
+        );
+        // A country belongs to a region once at most, and to the whole world.
+        Require(
+            game.tblRegion.Distinct().Count() == game.tblRegion.Count
+                && game.tblRegion.Where(row => row.regionID == CreateRegionsInDB.WholeWorld)
+                    .Select(row => row.countryID)
+                    .Order()
+                    .SequenceEqual(Enumerable.Range(1, LastCountry)),
+            "A country belongs to a region twice, or not to the whole world."
+        );
+        // One course of each kind is learned at a time, and a country offers one mission of each kind at a time.
+        Require(game.tblQueue.CountBy(row => row.QueueType).All(kind => kind.Value == 1), "Two courses of a kind run.");
+        Require(
+            game.tblRelationsMissions.Where(row => row.MissionStatus == MissionState.Open)
+                .CountBy(row => (row.MissionSelected, row.MissionCountryID))
+                .All(offer => offer.Value == 1),
+            "A country offers one mission twice."
+        );
+        // Titles come each with a mission of its own. The log, the missions, the contacts and the messages grow with
+        // the career, each row with an id of its own, so that no copy of a row passes.
+        Require(
+            game.tblRewardTitles.DistinctBy(row => row.TitleMissionID).Count() == game.tblRewardTitles.Count,
+            "A mission earned two titles."
+        );
+        Require(game.tblWorldNews.Count <= MostNews, "There is more news than a month brings.");
+        Require(game.tblConferences.Count <= MostConferences, "There are more conferences than the calendar holds.");
     }
 
     /// <summary>The ids of a table, which are all different and none of them 0.</summary>

@@ -95,6 +95,32 @@ static class StoredRanges
         (QV_Handler.FirstAccount, TblPlayerData.Length - 1, "earnings and spendings", Amount),
     ];
 
+    // The days spent on a course reach at most its full learning time, which reductions only shorten; twice the
+    // longest leaves room for a catalog that changes between versions.
+    static Bounds Learning(int longestDays) => new(0, 2L * longestDays);
+
+    /// <summary>The days that a course in the queue has left: at most the longest of any kind.</summary>
+    static readonly Bounds CourseDays = new(
+        1,
+        2L
+            * new[]
+            {
+                LearningSkills.LongestLevel,
+                LearningLanguages.LongestLevel,
+                LearningCultures.FullDays,
+                TechnologyCatalog.TechnologyCostTable.Max(item => item.Days),
+                TechnologyCatalog.FutureCostTable.Max(item => item.Days),
+            }.Max()
+    );
+
+    // A meeting is set at most as far ahead, and stays open at most as long, as a conference.
+    static readonly Bounds MeetingLead = new(0, 2 * (Core.Conferences.LatestStart + Missions.StartDayAttempts));
+    static readonly Bounds MeetingOpen = new(0, 2 * Core.Conferences.LongestRun);
+
+    // Each mission of the catalog has its kind and its category; none has 0.
+    static readonly Bounds MissionKindId = new(1, Constants.totalMissions);
+    static readonly Bounds MissionCategoryId = new(1, MissionCategory.Venture);
+
     /// <summary>The range of every value of a per-id row but entry 0, which is never used and stays 0.</summary>
     public static readonly Dictionary<Type, Bounds> PerId = new()
     {
@@ -107,11 +133,11 @@ static class StoredRanges
         [typeof(TblCountrySecurity)] = new(Diplomacy.LowestLevel, Diplomacy.HighestLevel),
         [typeof(TblCountryHappiness)] = new(Diplomacy.LowestLevel, Diplomacy.HighestLevel),
         [typeof(TblCountryVisa)] = new(0, StartNewGame.DaysOfHomeVisa),
-        [typeof(TblLearningTimeSkill)] = Count,
-        [typeof(TblLearningTimeLanguage)] = Count,
-        [typeof(TblLearningTimeCulture)] = Count,
-        [typeof(TblLearningTimeTechnology)] = Count,
-        [typeof(TblLearningTimeFuture)] = Count,
+        [typeof(TblLearningTimeSkill)] = Learning(LearningSkills.LongestLevel),
+        [typeof(TblLearningTimeLanguage)] = Learning(LearningLanguages.LongestLevel),
+        [typeof(TblLearningTimeCulture)] = Learning(LearningCultures.FullDays),
+        [typeof(TblLearningTimeTechnology)] = Learning(TechnologyCatalog.TechnologyCostTable.Max(item => item.Days)),
+        [typeof(TblLearningTimeFuture)] = Learning(TechnologyCatalog.FutureCostTable.Max(item => item.Days)),
         [typeof(TblMostNeededResource1)] = new(0, Travel.ResourceCount),
         [typeof(TblMostNeededResource2)] = new(0, Travel.ResourceCount),
         [typeof(TblMostNeededResource3)] = new(0, Travel.ResourceCount),
@@ -161,7 +187,7 @@ static class StoredRanges
     public static readonly Bound<TblQueue>[] Queue =
     [
         new("_QueueID", row => row.QueueID, Id),
-        new("_QueueDays", row => row.QueueDays, Count),
+        new("_QueueDays", row => row.QueueDays, CourseDays),
     ];
 
     public static readonly Bound<TblEvents>[] Events =
@@ -202,7 +228,7 @@ static class StoredRanges
     [
         new("_LogID", row => row.LogID, Id),
         new("_LogCategory", row => row.LogCategory, new(LogGroup.Conference, LogGroup.Ceasefire)),
-        new("_LogType", row => row.LogType, new(0, LogKind.Introduction)),
+        new("_LogType", row => row.LogType, new(1, LogKind.Introduction)),
         // A meeting place, a country, or the title of the person called.
         new("_LogMeetingPlace", row => row.LogMeetingPlace, new(0, Constants.gameTotalCountries)),
         new("_LogMissionStatus", row => row.LogMissionStatus, new(MissionState.Open, MissionState.Failed)),
@@ -213,7 +239,8 @@ static class StoredRanges
     [
         new("_MissionID", row => row.MissionID, Id),
         new("_MissionPersonID", row => row.MissionPersonID, Id),
-        new("_MissionType", row => row.MissionType, new(0, MissionCategory.Venture)),
+        new("_MissionType", row => row.MissionType, MissionCategoryId),
+        new("_MissionSelected", row => row.MissionSelected, MissionKindId),
         new("_MissionRewardMoney", row => row.MissionRewardMoney, Fee),
         new("_MissionRewardExperience", row => row.MissionRewardExperience, Experience),
         new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, PersonInfluence),
@@ -223,15 +250,17 @@ static class StoredRanges
         new("_MissionImproveEconomy", row => row.MissionImproveEconomy, Improvement),
         new("_MissionImproveSecurity", row => row.MissionImproveSecurity, Improvement),
         new("_MissionImproveHappiness", row => row.MissionImproveHappiness, Improvement),
-        new("_MissionStartDays", row => row.MissionStartDays, Count),
-        new("_MissionAttendDays", row => row.MissionAttendDays, Count),
+        new("_MissionStartDays", row => row.MissionStartDays, MeetingLead),
+        new("_MissionAttendDays", row => row.MissionAttendDays, MeetingOpen),
         new("_MissionStatus", row => row.MissionStatus, new(MissionState.Open, MissionState.Failed)),
     ];
 
     public static readonly Bound<TblRelationsMissions>[] RelationsMissions =
     [
         new("_MissionID", row => row.MissionID, Id),
-        new("_MissionType", row => row.MissionType, new(0, MissionCategory.Venture)),
+        new("_MissionPersonTitle", row => row.MissionPersonTitle, new(1, PersonTitles.MinisterOfSports)),
+        new("_MissionType", row => row.MissionType, MissionCategoryId),
+        new("_MissionSelected", row => row.MissionSelected, MissionKindId),
         new("_MissionRewardMoney", row => row.MissionRewardMoney, Fee),
         new("_MissionRewardExperience", row => row.MissionRewardExperience, Experience),
         new("_MissionRewardInfluenceOnPerson", row => row.MissionRewardInfluenceOnPerson, PersonInfluence),
@@ -239,8 +268,8 @@ static class StoredRanges
         new("_MissionImproveEconomy", row => row.MissionImproveEconomy, Improvement),
         new("_MissionImproveSecurity", row => row.MissionImproveSecurity, Improvement),
         new("_MissionImproveHappiness", row => row.MissionImproveHappiness, Improvement),
-        new("_MissionStartDays", row => row.MissionStartDays, Count),
-        new("_MissionAttendDays", row => row.MissionAttendDays, Count),
+        new("_MissionStartDays", row => row.MissionStartDays, MeetingLead),
+        new("_MissionAttendDays", row => row.MissionAttendDays, MeetingOpen),
         new("_MissionStatus", row => row.MissionStatus, new(MissionState.Open, MissionState.Failed)),
     ];
 
@@ -265,6 +294,11 @@ static class StoredRanges
     [
         new("regionID", row => row.regionID, new(1, CreateRegionsInDB.WholeWorld)),
         new("countryID", row => row.countryID, new(1, Constants.gameTotalCountries)),
+    ];
+
+    public static readonly Bound<TblCountriesOrder>[] CountryNames =
+    [
+        new("_countryID", row => row.countryID, new(1, Constants.gameTotalCountries)),
     ];
 
     // A name that the game gives is never blank. One that the player typed is never empty either, though a field of
