@@ -51,7 +51,7 @@ public static partial class Conferences
     [
         [2],
         [2],
-        [16, 2],
+        [16],
         [5],
         [9, 1],
         [19, 4],
@@ -70,17 +70,18 @@ public static partial class Conferences
     /// <summary>
     /// For each conference hall in the order of its pictures, the ways in which a search for someone may come to
     /// nothing there (numbered as their texts), so that the story tells of a table or a stand only where the picture
-    /// shows one. A keynote, a fire drill, a closed session and an early flight may happen anywhere.
+    /// shows one. A keynote, a fire drill and an early flight may happen anywhere; the ministers withdraw to a closed
+    /// session only from a hall that the picture does not show packed with them.
     /// </summary>
     static readonly int[][] NothingInHall =
     [
+        [2, 6, 10, 11],
+        [2, 6, 10, 11],
         [2, 6, 7, 10, 11],
-        [2, 6, 7, 10, 11],
-        [2, 6, 7, 10, 11],
-        [2, 6, 7, 10, 11],
+        [2, 6, 10, 11],
         [1, 3, 4, 6, 9, 10],
         [1, 4, 5, 6, 7, 10],
-        [2, 6, 7, 10, 11],
+        [2, 6, 10, 11],
         [1, 2, 4, 6, 10],
         [1, 3, 4, 7, 8, 10],
         [1, 3, 4, 6, 7, 10],

@@ -95,5 +95,4 @@ public static class Constants
     public const int listenAndReviewIntermediateChance = 3;
     public const int listenAndReviewMasterChance = 5;
     public const int chanceOfUpwardShift = 50;
-    public const int totalSpeechBackground = 12;
 }

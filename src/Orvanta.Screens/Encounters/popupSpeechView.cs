@@ -1,6 +1,9 @@
 namespace Orvanta.Screens;
 
-/// <summary>The whole of the speech, summing-up or plan that won the room.</summary>
+/// <summary>
+/// The whole of the speech, summing-up or plan that won the room, given in that room: the picture is the meeting's own,
+/// and the speech stands on a card under its people, as the story does, signed with the diplomat's own face.
+/// </summary>
 public sealed class popupSpeechView : EncounterPanel
 {
     public override void goBack() => OpenEncounter();
@@ -20,7 +23,7 @@ public sealed class popupSpeechView : EncounterPanel
         );
         var card = Card(
             Row(
-                    Portrait("icon:podium", Qv.PlayerCountry, 56),
+                    Portrait(Map.genderImage(Qv.PlayerGender), Qv.PlayerCountry, 56),
                     heading.Gap(0).Grow(),
                     Speaker.Button(Qv.speechText, Reload)
                 )
@@ -28,10 +31,7 @@ public sealed class popupSpeechView : EncounterPanel
             Divider(),
             Scroll(Column(EncounterViews.Paragraphs(Qv.speechText)).Gap(12)).Grow()
         );
-        return Screen(
-            MeetingSteps.SpeechTitle,
-            Fitted(card.Width(680).At(Align.End), Align.Center),
-            Scenery(Qv.speechBackground)
-        );
+        var room = Room;
+        return Screen(MeetingSteps.SpeechTitle, new BelowThePeople(card, room).Grow(), room);
     }
 }

@@ -7,11 +7,17 @@ public sealed class VenueTests
         Riad = 11,
         MountainBridge = 14,
         SavannaCamp = 15;
-    const int GothicHall = 6,
+    const int DomedAssembly = 1,
+        Auditorium = 2,
+        RoundCouncil = 3,
+        PressRoom = 4,
+        GothicHall = 6,
         InterpretersBooth = 7,
         RoofTerrace = 12,
         LanternCourt = 16;
-    const int PlaceCardByTheKitchen = 8;
+    const int PlaceCardByTheKitchen = 8,
+        ClosedSession = 7;
+    const int MainAuditorium = 2;
 
     [Theory]
     [InlineData(CountryId.Morocco, new[] { AlpineLodge, TeaPavilion, MountainBridge, SavannaCamp }, new[] { Riad })]
@@ -126,5 +132,22 @@ public sealed class VenueTests
                 .Distinct()
                 .Order()
         );
+    }
+
+    // The story must not send the ministers out of a hall that the picture shows full of them, nor name the main
+    // auditorium over a hall that looks like no other main auditorium.
+    [Fact]
+    public void A_hall_packed_with_delegates_has_no_closed_session_and_only_the_domed_halls_are_the_main_auditorium()
+    {
+        foreach (var hall in new[] { DomedAssembly, Auditorium, PressRoom, InterpretersBooth })
+            Assert.DoesNotContain(
+                ClosedSession,
+                Enumerable.Range(1, 11).Select(draw => Conferences.NothingIn(hall, draw))
+            );
+        var auditoriums = Enumerable
+            .Range(1, Constants.totalConferencesBackground)
+            .Where(hall => Enumerable.Range(0, 50).Any(_ => Conferences.PlaceIn(hall) == MainAuditorium));
+        Assert.Equal([DomedAssembly, Auditorium], auditoriums);
+        Assert.DoesNotContain(RoundCouncil, auditoriums);
     }
 }

@@ -37,6 +37,29 @@ public sealed class EncounterScreenTests
     }
 
     [Fact]
+    public void A_speech_is_given_in_the_meeting_s_own_room_signed_with_the_diplomat_s_face_on_a_card_that_hides_it()
+    {
+        using var game = TestGame.NewCareer();
+        game.Dice.Otherwise = (_, min) => min;
+        var player = AtTheTable();
+        var room = player.Scene.Controls.OfType<Picture>().Single(picture => picture.Path.Contains("/meetings/")).Path;
+        for (var tries = 0; tries < 5 && !Qv.persuaded; tries++)
+            player.Press(Key.One).AwaitReplies();
+        player.Press(Key.Two).AwaitReplies();
+        Assert.IsType<popupSpeechView>(player.Panel);
+
+        var pictures = player.Scene.Controls.OfType<Picture>().Select(picture => picture.Path).ToList();
+        Assert.Contains(room, pictures);
+        Assert.Contains(Map.genderImage(Qv.PlayerGender), pictures);
+        var card = player.Scene.Controls.OfType<Box>().Single(box => box.Background == Palette.Card).Bounds;
+        var drawn = player.Scene.Controls.OfType<Picture>().First(shown => shown.Path == room).Drawn;
+        Assert.True(card.Top >= drawn.Top + BelowThePeople.Line * drawn.Height - 1, $"The card rises to {card.Top}.");
+        using var picture = SKBitmap.Decode(player.Scene.ToPng());
+        // Inside the card's padding, where no word stands, only the card's own colour shows.
+        Assert.Equal(Palette.Card, picture.GetPixel((int)card.Right - 14, (int)card.Bottom - 10));
+    }
+
+    [Fact]
     public void The_focus_does_not_land_on_giving_up_after_a_failed_move()
     {
         using var game = TestGame.NewCareer();

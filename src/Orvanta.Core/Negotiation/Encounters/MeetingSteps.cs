@@ -145,9 +145,6 @@ public static class MeetingSteps
             return;
         }
         Qv.pauseClick = true;
-        Qv.speechBackground = Meetings.speechBackgroundImage(
-            Meetings.SpeechRoom(Functions.generateNum(Constants.totalSpeechBackground, 1))
-        );
         Qv.chatGPTPrompt = Meetings.setSpeechPromptText(Move);
         Qv.readSpeechGPT(Meetings.FillIn(Move.StockSpeech));
     }

@@ -62,19 +62,6 @@ public static partial class Meetings
     public static string meetingBackgroundImage(int select) =>
         $"Images/meetings/background_meeting_{Conferences.Variant(select, Constants.totalMeetingsBackground)}";
 
-    /// <summary>
-    /// The drawn settings of a speech that are rooms where the parties sit before the speaker: a speech in a meeting
-    /// is made to them, of the text in front of them, and not to a crowd in a square or a stadium.
-    /// </summary>
-    static readonly int[] SpeechRooms = [1, 4, 7, 10];
-
-    /// <summary>A setting for the speech that won the room, from a draw of 1 to the number of settings.</summary>
-    public static int SpeechRoom(int draw) =>
-        SpeechRooms.Contains(draw) ? draw : SpeechRooms[(draw - 1) % SpeechRooms.Length];
-
-    public static string speechBackgroundImage(int select) =>
-        $"Images/speech/background_speech_{Conferences.Variant(select, Constants.totalSpeechBackground)}";
-
     public static string rewardsTitleImage(int category) =>
         $"Images/rewards/icon_reward{Conferences.Variant(category, MissionCategory.Venture)}";
 

@@ -27,7 +27,6 @@ public sealed partial class QV_Handler
     public bool persuaded;
     public string playerAnswerStep3 = "";
     public IReadOnlyList<int> listOfCountriesInMeeting = [];
-    public string speechBackground = "";
 
     // A conference.
     /// <summary>How many more times the diplomat may look for someone to talk to.</summary>

@@ -27,9 +27,12 @@ public static partial class Ui
 
     public static Box Divider() => new Box { Background = Palette.Line }.Height(1);
 
-    /// <summary>A column on a card, which lets a little of the scenery through.</summary>
+    /// <summary>
+    /// A column on a card. It hides the scenery under it, since a face or a bookshelf seen through the words of a
+    /// card is only noise behind them.
+    /// </summary>
     public static Box Card(params IEnumerable<Control?> children) =>
-        Surface(Palette.Card.WithAlpha(240), Palette.Line, Column(children).Gap(16)).Pad(24, 20);
+        Surface(Palette.Card, Palette.Line, Column(children).Gap(16)).Pad(24, 20);
 
     /// <summary>A darker well inside a card or a pop-up.</summary>
     public static Box Inset(params IEnumerable<Control?> children) =>

@@ -42,15 +42,7 @@ internal sealed partial class ConferenceHalls : IAlbum
     private static void DomedAssembly(Pen p)
     {
         p.Rect(0, 0, 1600, 1000, Down(0x1E2A44, 0x8A6648, 0x3A2630));
-        var dome = p.At(950, -20).Oval(0, 0, 900, 220, Radial(0xFFE6AE, 0x6A94A8, 0x1E3450));
-        dome.Line(
-                Oval(0, 0, 300, 90)
-                    + Oval(0, 0, 600, 160)
-                    + Repeat(-880, 880, 110, x => $"M{x / 5} 40L{x} {220 * Math.Sqrt(1 - x * x / 81e4)}"),
-                Navy,
-                5
-            )
-            .Line(Oval(0, 0, 900, 220), Brass, 14);
+        Dome(p.At(950, -20));
         p.Each(
             50,
             1560,
@@ -71,10 +63,28 @@ internal sealed partial class ConferenceHalls : IAlbum
         p.Beam("M840 0H1060L1300 760H600z", Flame, .25);
     }
 
+    private static void Dome(Pen dome) =>
+        dome.Oval(0, 0, 900, 220, Radial(0xFFE6AE, 0x6A94A8, 0x1E3450))
+            .Line(
+                Oval(0, 0, 300, 90)
+                    + Oval(0, 0, 600, 160)
+                    + Repeat(-880, 880, 110, x => $"M{x / 5} 40L{x} {220 * Math.Sqrt(1 - x * x / 81e4)}"),
+                Navy,
+                5
+            )
+            .Line(Oval(0, 0, 900, 220), Brass, 14);
+
+    /// <summary>
+    /// The stage of the main auditorium, under the same dome, between the same stone pillars, as the tiers of the
+    /// domed assembly: the story calls both the main auditorium, so they are one place.
+    /// </summary>
     private static void Auditorium(Pen p)
     {
         var s = new Perspective(p, 1000, 300, 260);
-        var wall = s.Room(-800, 700, 1300, 640, 0x1E2C54, 0x1A2038).Drapes(-800, 700, 640, 0x243C7C);
+        var wall = s.Room(-800, 700, 1300, 640, 0x6A5040, 0x1A2038);
+        wall.Rect(-800, -640, 1500, 640, Down(0x1E2A44, 0x8A6648, 0x3A2630));
+        wall.Each(-740, 660, 140, x => wall.At(x, 0).Pillar(640, 34, Stone).At(70, -300, .8).Sconce());
+        Dome(p.At(800, -40));
         wall.Glow(0, -360, 600, Ice, .3)
             .Rect(-330, -520, 660, 290, Down(0x1C5C8C, 0x123058), 8)
             .At(-170, -375, 1.1)
