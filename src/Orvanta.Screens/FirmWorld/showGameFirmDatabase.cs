@@ -73,9 +73,11 @@ public sealed class showGameFirmDatabase : Panel
                     Grid(
                         Math.Max(220, 60 + LongestCountryWord()),
                         5,
-                        result.Countries.Select(country =>
-                            Row(Flag(country, 40), Body(Map.CountryText(country))).Gap(12).AtLeast(height: 44)
-                        )
+                        Alphabet
+                            .Countries(result.Countries)
+                            .Select(country =>
+                                Row(Flag(country, 40), Body(Map.CountryText(country))).Gap(12).AtLeast(height: 44)
+                            )
                     )
                 )
                 .Grow()

@@ -17,7 +17,7 @@ public sealed class showGameWorldRelations : ListTabPanel
             Summary(country).Width(320),
             Pager.View(
                 Heading(Texts._GAMETEXT11995.Fill(("country", Map.CountryText(country)))),
-                WorldAffairs.RelationsOf(country),
+                WorldAffairs.RelationsOf(country).InOrder(other => Map.CountryText(other.RelationsID)),
                 other => other.IsOnScale ? RelationRow(other) : null,
                 empty: Spacer(),
                 name: other => Map.CountryText(other.RelationsID)

@@ -6,7 +6,7 @@ public sealed class showGameWorldWars : ListTabPanel
     protected override Control Content() =>
         Listing(
             Texts._GAMETEXT11606,
-            WorldAffairs.Belligerents(),
+            WorldAffairs.Belligerents().InOrder(side => Map.CountryText(side.RelationsCountryID)),
             WarRow,
             (Texts._GAMETEXT10039, Texts._GAMETEXT11920),
             count: Map.CountriesAtWarTotalX()
@@ -20,9 +20,11 @@ public sealed class showGameWorldWars : ListTabPanel
             Row(
                     RelationScale.Symbol(RelationStatus.War, 28),
                     Flow(
-                            side.Enemies.Select(enemy =>
-                                Row(Flag(enemy, 28), Small(Map.CountryText(enemy)).OneLine()).Pad(4, 0)
-                            )
+                            Alphabet
+                                .Countries(side.Enemies)
+                                .Select(enemy =>
+                                    Row(Flag(enemy, 28), Small(Map.CountryText(enemy)).OneLine()).Pad(4, 0)
+                                )
                         )
                         .Grow()
                 )

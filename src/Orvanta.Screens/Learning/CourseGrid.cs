@@ -8,9 +8,7 @@ public sealed class showGameLearningSkills() : CourseGrid(QueueKind.Skill)
 public sealed class showGameLearningLanguages() : CourseGrid(QueueKind.Language)
 {
     protected override IEnumerable<Course> Courses =>
-        LearningLanguages
-            .Taught.Select(id => new LanguageCourse(id))
-            .OrderBy(course => course.Title, StringComparer.InvariantCulture);
+        LearningLanguages.Taught.Select(id => new LanguageCourse(id)).InOrder(course => course.Title);
 }
 
 public sealed class showGameResearchTechnology() : CourseGrid(QueueKind.Technology)

@@ -8,7 +8,7 @@ public sealed class showGameLearningCulture() : LearningPanel(QueueKind.Culture)
         var rows = RowsOf([.. CountryData.All.Select(country => new CultureCourse(country.Id))]);
         return Pager.View(
             tabs,
-            CountryData.All,
+            CountryData.All.InOrder(country => Map.CountryText(country.Id)),
             country => rows.Line(new CultureCourse(country.Id)),
             empty: Spacer(),
             header: rows.Header,

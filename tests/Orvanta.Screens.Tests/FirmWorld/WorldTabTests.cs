@@ -75,6 +75,25 @@ public sealed class WorldTabTests
     }
 
     [Fact]
+    public void Japanese_lists_the_countries_in_the_order_of_their_readings()
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(42);
+        var names = CountryData.All.ToDictionary(country => Map.CountryText(country.Id), country => country.Id);
+        var everyone = Alphabet.Countries(names.Values);
+        Assert.True(everyone.IndexOf(CountryId.SouthKorea) < everyone.IndexOf(CountryId.Russia));
+
+        var rows = new Player()
+            .Open<showGameWorldRelations>()
+            .Scene.Root.Texts.Where(names.ContainsKey)
+            .Select(name => names[name])
+            .Skip(1)
+            .ToList();
+        Assert.Equal("アイスランド", Map.CountryText(rows[0]));
+        Assert.Equal(everyone.Where(rows.Contains), rows);
+    }
+
+    [Fact]
     public void A_relations_mission_is_read_undisturbed_and_returns_to_its_page()
     {
         using var game = TestGame.NewCareer();

@@ -136,13 +136,7 @@ public static partial class Ui
     /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language. Typing jumps to one.</summary>
     public static TypeAhead CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
     {
-        var alphabet = StringComparer.Create(
-            CultureInfo.GetCultureInfo(Language.Instance.Chosen.Code),
-            ignoreCase: true
-        );
-        return new(
-            Grid(Math.Max(236, 90 + LongestCountryWord()), 6, countries.OrderBy(Map.CountryText, alphabet).Select(Pick))
-        );
+        return new(Grid(Math.Max(236, 90 + LongestCountryWord()), 6, Alphabet.Countries(countries).Select(Pick)));
 
         Button Pick(int country) =>
             Option(Row(Flag(country, 44), Body(Map.CountryText(country)).Grow()).Gap(10), () => pick(country))

@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Orvanta.Core;
+
+/// <summary>
+/// Lists of names in the order of the player's language: by the language's own collation, which the platform's
+/// Unicode library gives (Chinese by pinyin, Korean by its letters, Swedish with å after z), and where a name's
+/// letters do not tell its place, as with Japanese kanji, by the reading that the language's data gives it.
+/// </summary>
+public static class Alphabet
+{
+    static readonly ConcurrentDictionary<string, StringComparer> Comparers = [];
+
+    static readonly Lazy<ILookup<string, string[]>> Readings = new(() =>
+        EmbeddedTable.Read("readings.txt").ToLookup(row => row[0])
+    );
+
+    /// <summary>The items in the order of their names in the player's language.</summary>
+    public static List<T> InOrder<T>(this IEnumerable<T> items, Func<T, string> name) =>
+        InOrder(items, name, Language.Instance.Chosen);
+
+    public static List<T> InOrder<T>(IEnumerable<T> items, Func<T, string> name, InterfaceLanguage language)
+    {
+        var readings = Readings.Value[language.Code].ToDictionary(row => row[1], row => row[2]);
+        return
+        [
+            .. items
+                .Select(item => (Item: item, Name: name(item)))
+                .OrderBy(named => readings.GetValueOrDefault(named.Name, named.Name), Of(language))
+                .ThenBy(named => named.Name, StringComparer.Ordinal)
+                .Select(named => named.Item),
+        ];
+    }
+
+    /// <summary>Countries in the order of their names in the player's language.</summary>
+    public static List<int> Countries(IEnumerable<int> countries) => countries.InOrder(Map.CountryText);
+
+    // Hiragana and katakana, and letters of full and half width, are the same letters to an index, so a reading in
+    // hiragana takes its place among names written in katakana; the platform tells them apart unless asked not to.
+    static StringComparer Of(InterfaceLanguage language) =>
+        Comparers.GetOrAdd(
+            language.Code,
+            code =>
+                CultureInfo
+                    .GetCultureInfo(code)
+                    .CompareInfo.GetStringComparer(
+                        CompareOptions.IgnoreCase | CompareOptions.IgnoreKanaType | CompareOptions.IgnoreWidth
+                    )
+        );
+}
