@@ -3,6 +3,9 @@ namespace Orvanta.Engine;
 /// <summary>A bar filled from its start. The part filled, 0 to 1, is read every frame, so it can follow a clock.</summary>
 public sealed class ProgressBar(Func<float> part, SKColor color) : Control
 {
+    /// <summary>How much of the bar is filled, from 0 to 1.</summary>
+    public float Part => part();
+
     float shownWidth;
 
     float FilledWidth => MathF.Round(Math.Clamp(part(), 0, 1) * Bounds.Width);

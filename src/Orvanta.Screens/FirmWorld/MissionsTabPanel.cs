@@ -29,8 +29,10 @@ public abstract class MissionsTabPanel : ListTabPanel
     Control MissionRow(GameMissionsData row, TableColumn[] columns, bool priced, bool held)
     {
         var mission = row.Terms.Mission;
-        var (name, client) = Split(row.MissionDataText);
+        var name = Split(row.MissionDataText).Headline;
         var host = mission.MissionCountryID;
+        // Every row is a mission that someone offers, so a row names who and where, and not what all of them ask.
+        var client = Network.personTitleText(row.Terms.PersonTitle, row.Terms.PersonCountry, row.Terms.PersonName);
         // Once the meeting has begun, the last column counts the days left to attend it.
         var days =
             mission.MissionStartDays > 0
@@ -50,11 +52,11 @@ public abstract class MissionsTabPanel : ListTabPanel
                 Missions.missionPersonTypeNumberRange(mission.MissionSelected),
                 row.Terms.PersonCountry,
                 row.Terms.PersonName,
-                // The badge on a face is always the person's own country; the place has its flag on the line below.
+                // The badge on the face, the person's own country, is the row's one flag; the place is named below.
                 size: RowLead
             ),
             name,
-            Row(Flag(host, 20), RowDetail($"{client} · {Map.PlaceText(host)}").Grow()).Gap(8),
+            RowDetail(string.Join(" · ", row.Terms.PersonName, client, Map.PlaceText(host))),
             Cells(columns, figures),
             () => readMission(row.MissionID)
         );

@@ -34,7 +34,14 @@ public sealed class showGameFirmLogs : ListTabPanel
         var facts = Row(
                 // The columns line up from the row's end, so a row with no one to show gives the room to its headline.
                 namesAPerson
-                    ? ContactViews.Face(entry.LogPersonTitle, entry.LogPersonCountry, entry.LogPersonName, RowLead)
+                    // The banner beside the face bears the row's one flag.
+                    ? ContactViews.Face(
+                        entry.LogPersonTitle,
+                        entry.LogPersonCountry,
+                        entry.LogPersonName,
+                        RowLead,
+                        flag: CountryId.None
+                    )
                     : null,
                 Banner(entry.LogTravelCountry),
                 Column(

@@ -34,13 +34,15 @@ public sealed class showGameWorldRelations : ListTabPanel
         // The names of the steps make one column, as wide as the longest of them, and the bars take what is left.
         var names = RelationScale.Levels.Select(level => Body(News.countriesRelationsLevelText(level)));
         var nameWidth = Math.Max(116, MathF.Ceiling(names.Max(name => name.Measure(float.PositiveInfinity).Width)));
+        // What a step means is said here, once, as the tooltip of its line, and not on every row of the list.
         var scale = counts.Select(step =>
             Row(
-                RelationScale.Symbol(step.level, 22),
-                Body(News.countriesRelationsLevelText(step.level)).OneLine().Width(nameWidth),
-                Bar((float)step.Count / Constants.gameTotalCountries, RelationScale.ColorOf(step.level)).Grow(),
-                Strong(Amount(step.Count)).Aligned(Align.End).Width(32)
-            )
+                    RelationScale.Symbol(step.level, 22),
+                    Body(News.countriesRelationsLevelText(step.level)).OneLine().Width(nameWidth),
+                    Bar((float)step.Count / Constants.gameTotalCountries, RelationScale.ColorOf(step.level)).Grow(),
+                    Strong(Amount(step.Count)).Aligned(Align.End).Width(32)
+                )
+                .Tip(News.relationsText(step.level))
         );
         return Card(
             Row(Flag(country, 72), Heading(Map.CountryText(country)).Grow()).Gap(16),
@@ -52,10 +54,12 @@ public sealed class showGameWorldRelations : ListTabPanel
     Control RelationRow(GameWorldRelationsData other)
     {
         var level = other.RelationsType;
+        // The step says how the two stand; what the step means is the same on every row of it, and is said once, in
+        // the summary.
         return ListRow(
                 Flag(other.RelationsID, RowLead),
                 Map.CountryText(other.RelationsID),
-                RowDetail(News.relationsText(level)),
+                null,
                 Column(
                         Row(RelationScale.Symbol(level, 20), RelationScale.Name(level).OneLine()),
                         RelationScale.Steps(level)

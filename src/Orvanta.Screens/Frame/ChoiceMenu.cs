@@ -7,6 +7,7 @@ namespace Orvanta.Screens;
 public abstract class ChoiceMenu : Panel
 {
     readonly Dictionary<Button, int> options = [];
+    float figures = Choice.FigureWidth;
     bool following;
 
     protected abstract string MenuTitle { get; }
@@ -17,6 +18,9 @@ public abstract class ChoiceMenu : Panel
     protected abstract ref int Marked { get; }
 
     protected virtual string ConfirmText => Texts._GAMETEXT10261;
+
+    /// <summary>What the options' figures are, said once over them rather than on every option.</summary>
+    protected virtual string? FigureCaption => null;
 
     /// <summary>What the details pane shows while nothing is marked.</summary>
     protected virtual Control Unmarked => EmptyInside("icon:gesture-tap", Texts._GAMETEXT11895);
@@ -55,20 +59,37 @@ public abstract class ChoiceMenu : Panel
         if (!following)
             Stage.Scene.Focus.Moved += Follow;
         following = true;
-        var details = marked is { } number
-            ? Column(
-                    Scroll(Details(number)).With(view => view.Subject = number).Grow(),
-                    Primary(ConfirmText, selectedOption).Enabled(CanConfirm(number)).At(Align.End)
-                )
-                .Gap(16)
-            : Unmarked;
+        var choices = Choices.ToList();
+        figures = FigureCaption is null
+            ? Choice.FigureWidth
+            : choices
+                .Select(choice => Strong(choice.Figure ?? "").Measure(float.PositiveInfinity).Width)
+                .Append(Small(FigureCaption).Measure(float.PositiveInfinity).Width)
+                .Append(Choice.FigureWidth)
+                .Max();
+        figures = MathF.Ceiling(figures);
+        // The pane is as high as the details of any option would make it, so that a pick grows and moves nothing: the
+        // option under the pointer stays where it was pressed.
+        var details = new AsTallAs(
+            marked is { } number ? Pane(number) : Unmarked,
+            [.. choices.Select(choice => Pane(choice.Number)), Unmarked]
+        );
         // The card is as high as the longer of the list and the details, and the details pane as high as what it
         // says, with the confirmation right under it, so that a short description leaves no tall empty pane. Before
         // anything is marked, the pane stands beside the whole list with its hint in the middle.
         return Frame(
                 MenuTitle,
                 Panes(
-                    Scroll(new TypeAhead(Column(Choices.Select(choice => OptionButton(choice, marked))))).Grow(2),
+                    Column(
+                            FigureCaption is { } caption
+                                ? Row(Spacer(), Small(caption).Aligned(Align.End).OneLine().Width(figures))
+                                    .Pad(16, 0)
+                                    .Spoken("")
+                                : null,
+                            Scroll(new TypeAhead(Column(choices.Select(choice => OptionButton(choice, marked))))).Grow()
+                        )
+                        .Gap(4)
+                        .Grow(2),
                     // With the reader on, each option says its own details, and the pane would say them again.
                     Inset(details.Grow())
                         .At(y: marked is null ? Align.Stretch : Align.Start)
@@ -80,10 +101,17 @@ public abstract class ChoiceMenu : Panel
             .Sized(1080);
     }
 
+    Column Pane(int number) =>
+        Column(
+                Scroll(Details(number)).With(view => view.Subject = number).Grow(),
+                Primary(ConfirmText, selectedOption).Enabled(CanConfirm(number)).At(Align.End)
+            )
+            .Gap(16);
+
     Button OptionButton(Choice choice, int? marked)
     {
         var button = choice
-            .ToButton(markOption, choice.Number == marked)
+            .ToButton(markOption, choice.Number == marked, figures)
             .Spoken(
                 Stage.Reader.IsOn
                     ? string.Join('\n', Details(choice.Number).Speech.Prepend(choice.Text).Distinct())
@@ -91,5 +119,18 @@ public abstract class ChoiceMenu : Panel
             );
         options[button] = choice.Number;
         return button;
+    }
+}
+
+/// <summary>
+/// Shows one control, as high as the highest of others that could take its place, so that a change from one to another
+/// moves nothing around it. The others are only measured.
+/// </summary>
+internal sealed class AsTallAs(Control shown, IReadOnlyList<Control> alternatives) : Control(shown)
+{
+    protected override SkiaSharp.SKSize MeasureContent(float width)
+    {
+        var size = shown.Measure(width);
+        return new(size.Width, alternatives.Select(other => other.Measure(width).Height).Append(size.Height).Max());
     }
 }

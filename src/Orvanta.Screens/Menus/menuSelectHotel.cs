@@ -20,9 +20,11 @@ public sealed class menuSelectHotel : ChoiceMenu
             hotel.Id,
             Travel.selectedHotelText(hotel.Id),
             Travel.selectedHotelImageSprite(hotel.Id),
-            Captioned(Texts._GAMETEXT10504, Dollars(hotel.DailyPrice)),
-            Remark: hotel.Id == Booked ? Texts._GAMETEXT11943 : null
+            Remark: hotel.Id == Booked ? Texts._GAMETEXT11943 : null,
+            Figure: Dollars(hotel.DailyPrice)
         ));
+
+    protected override string FigureCaption => Texts._GAMETEXT10504;
 
     protected override ref int Marked => ref Qv.markedHotel;
 
@@ -62,10 +64,11 @@ public sealed class menuSelectHotel : ChoiceMenu
             .Gap(20);
     }
 
-    // Both bars are drawn to the scale of the longest wait there is.
+    // A longer bar is a better hotel: the bar is the share of the longest wait there is that this one spares.
     static Row Wait(string icon, string text, int days)
     {
-        var share = (float)days / Hotel.All.Max(hotel => hotel.ConferenceRest);
-        return Row(Icon(icon, 32), Column(Body(text), Bar(share)).Gap(6).Grow()).Gap(16);
+        var longest = Hotel.All.Max(hotel => hotel.ConferenceRest);
+        var spared = (float)(longest - days) / longest;
+        return Row(Icon(icon, 32), Column(Body(text), Bar(spared, Palette.Good)).Gap(6).Grow()).Gap(16);
     }
 }

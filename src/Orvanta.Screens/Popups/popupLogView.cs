@@ -20,7 +20,10 @@ public sealed class popupLogView : ClockedPanel
             : null;
         var whereAndWhen = Flow(
                 FactRow(Texts._GAMETEXT10273, CountryLabel(entry.LogTravelCountry)),
-                FactRow(Texts._GAMETEXT10272, log.LogAgeText),
+                // The day already reads "Age 41, day 94": a caption of "Age" before it would say it twice.
+                log.LogAgeText == ""
+                    ? null
+                    : Row(Icon("icon:calendar-account", 20).Tinted(Palette.Muted), Strong(log.LogAgeText)).Gap(8),
                 showGameFirmLogs.Outcome(entry)
             )
             .Gap(32);

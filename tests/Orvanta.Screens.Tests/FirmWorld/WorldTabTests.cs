@@ -58,18 +58,27 @@ public sealed class WorldTabTests
         using var game = TestGame.NewCareer();
         SetRelation(18, 19, RelationStatus.Hostile);
         var player = new Player().Open<showGameWorldNews>().Press(Texts._GAMETEXT10589);
-        Assert.Equal([.. Enumerable.Range(1, 12), CountryId.France], CountriesShown(player));
+        // A page holds what the window has room for.
+        var rows = CountriesShown(player).Count() - 1;
+        Assert.InRange(rows, 10, 14);
+        Assert.Equal([.. Enumerable.Range(1, rows), CountryId.France], CountriesShown(player));
 
         player.Press(Key.PageDown).Press(Map.CountryText(18));
-        Assert.Equal(Enumerable.Range(13, 12), CountriesShown(player));
+        Assert.Equal(Enumerable.Range(rows + 1, rows), CountriesShown(player));
         Assert.Null(player.Find(Map.CountryText(18)));
-        Assert.Contains(News.relationsText(RelationStatus.Hostile), player.Find(Map.CountryText(19))!.Texts);
+        Assert.Contains(
+            News.countriesRelationsLevelText(RelationStatus.Hostile),
+            player.Find(Map.CountryText(19))!.Texts
+        );
 
-        for (var page = 2; page < 15; page++)
-            player.Press(Key.PageDown);
-        Assert.Equal([18, .. Enumerable.Range(169, 12)], CountriesShown(player));
+        var count = WorldAffairs.RelationsOf(18).Count;
+        player.Press(Key.End);
         Assert.Equal(
-            [.. Enumerable.Range(1, 12), CountryId.France],
+            [18, .. Enumerable.Range((count - 1) / rows * rows + 1, count - (count - 1) / rows * rows)],
+            CountriesShown(player)
+        );
+        Assert.Equal(
+            [.. Enumerable.Range(1, rows), CountryId.France],
             CountriesShown(player.Press(Texts._GAMETEXT10589))
         );
     }

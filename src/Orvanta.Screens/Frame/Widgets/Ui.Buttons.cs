@@ -77,9 +77,10 @@ public static partial class Ui
         Control? aside = null
     )
     {
+        // With no detail under it, the name has the second line to itself, so it is cut only past that.
         var name =
-            opensWhole && action is not null ? RowTitle(title).CutShort()
-            : detail is null ? new Label(title, 16, bold: true)
+            detail is null ? new Label(title, 16, bold: true) { Leading = TightLeading }.AtMostLines(2)
+            : opensWhole && action is not null ? RowTitle(title).CutShort()
             : RowTitle(title);
         var onward = action is null
             ? null

@@ -69,14 +69,26 @@ public static partial class Ui
 
     /// <summary>A person in a gold ring, with their country's flag: the flag on a face always means the person's country.</summary>
     /// <remarks>On the small face of a list row the flag keeps to a corner, clear of the face.</remarks>
-    public static Stack Portrait(string path, int country, float size = 120) =>
-        new Stack(
-            Plate(path, size, size / 2),
-            new Box { Border = Palette.Gold, Radius = size / 2 }.Size(size),
-            CountryData.Exists(country) ? Flag(country, Math.Max(16, size * 0.32f)).At(Align.End, Align.End) : null
+    /// <remarks>
+    /// The flag is a badge on the rim, low at the end side, half beyond the disc: it names the country without
+    /// covering the face or its chin, however small the portrait.
+    /// </remarks>
+    public static Stack Portrait(string path, int country, float size = 120)
+    {
+        var badge = BadgeWidth(size);
+        return new Stack(
+            Row(
+                new Stack(Plate(path, size, size / 2), new Box { Border = Palette.Gold, Radius = size / 2 }.Size(size)),
+                null
+            ),
+            CountryData.Exists(country) ? Flag(country, badge).At(Align.End, Align.End) : null
         )
-            .Width(size * 1.06f)
+            .Width(size + badge / 2)
             .Height(size);
+    }
+
+    /// <summary>The width of the flag on a portrait: small beside the face, and never too small to tell.</summary>
+    public static float BadgeWidth(float size) => MathF.Round(Math.Max(14, size * 0.26f));
 
     static Box Plate(string path, float size, float radius) =>
         new Box(
