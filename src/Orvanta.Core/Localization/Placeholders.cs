@@ -45,12 +45,12 @@ public static class Placeholders
     }
 
     /// <summary>
-    /// Chooses the forms of a text that agree with a person, by the usual gender of their given name. Without a name
+    /// Chooses the forms of a text that agree with a person, by the person's gender, which their face shows too. Without a name
     /// (an office that nobody holds yet) the text takes its <c>other</c> form.
     /// </summary>
     public static string AgreeingWith(this string text, string? personName) =>
         text.Contains("{" + PersonGender, StringComparison.Ordinal)
-            ? text.Fill((PersonGender, personName is null ? PluralRule.Other : Key(GivenName.GenderOf(personName))))
+            ? text.Fill((PersonGender, personName is null ? PluralRule.Other : Key(GivenName.OfPerson(personName))))
             : text;
 
     /// <summary>Whether the text chooses by the diplomat's gender, and so must be filled when it is read.</summary>
@@ -187,7 +187,7 @@ public static class Placeholders
         value = name switch
         {
             PlayerGender => Gender.Key(Game.Qv.PlayerGender),
-            PersonGender when TryValue(values, PersonName, out var person) => Key(GivenName.GenderOf($"{person}")),
+            PersonGender when TryValue(values, PersonName, out var person) => Key(GivenName.OfPerson($"{person}")),
             _ => null,
         };
         return value is not null;

@@ -18,8 +18,9 @@ public sealed record Face(int Number, NameGender Gender, Look Look, bool Older, 
 
 /// <summary>
 /// Which portrait shows a person. It follows from what is stored of them, their name, title and country, so a person
-/// keeps their face for good and nothing more needs to be saved: a woman's or a man's face as their given name
-/// says (anyone's for a name given to both), in one of the looks of their country, then as the name falls.
+/// keeps their face for good and nothing more needs to be saved: a woman's or a man's face as the person's gender
+/// is (<see cref="GivenName.OfPerson"/>, which their words follow too), in one of the looks of their country, then
+/// as the name falls.
 /// </summary>
 public static class Faces
 {
@@ -68,7 +69,7 @@ public static class Faces
     /// <summary>The faces that a person may have, their own first, then the others of their gender and looks in turn.</summary>
     static IEnumerable<Face> Fitting(string name, int country)
     {
-        var gender = GivenName.GenderOf(name);
+        var gender = GivenName.OfPerson(name);
         var looks = LooksOf(country);
         var fitting = All.Where(face =>
                 (gender == NameGender.Either || face.Gender == gender) && looks.Contains(face.Look)

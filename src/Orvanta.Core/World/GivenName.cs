@@ -55,6 +55,26 @@ public static class GivenName
                 return gender;
         return NameGender.Either;
     }
+
+    /// <summary>
+    /// The gender of the person who bears a whole name, which their face, their office and every word about them
+    /// follow: their given name's, and for a given name borne by both (or one we do not know), the next name's where
+    /// that is a given name of one gender, as in "Sol Jacqueline", or else one drawn from the whole name, the same in
+    /// every run. Only a blank name is <see cref="NameGender.Either"/>.
+    /// </summary>
+    public static NameGender OfPerson(string name)
+    {
+        var words = name.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 0)
+            return NameGender.Either;
+        foreach (var word in words.Take(2))
+            if (GenderOf(word) is not NameGender.Either and var gender)
+                return gender;
+        var hash = 2166136261u;
+        foreach (var letter in string.Join(' ', words))
+            hash = (hash ^ letter) * 16777619u;
+        return (hash ^ hash >> 15) % 2 == 0 ? NameGender.Female : NameGender.Male;
+    }
 }
 
 /// <summary>

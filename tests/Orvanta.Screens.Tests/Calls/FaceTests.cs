@@ -20,8 +20,8 @@ public class FaceTests
         {
             Assert.NotNull(ImageCatalog.Shipped.Find(path));
             var face = Faces.All[int.Parse(path[(path.LastIndexOf('/') + 1)..]) - 1];
-            var gender = GivenName.GenderOf(name);
-            Assert.True(gender == NameGender.Either || face.Gender == gender, $"{name} has the face {path}.");
+            var person = name[..name.LastIndexOf(" (", StringComparison.Ordinal)];
+            Assert.True(face.Gender == GivenName.OfPerson(person), $"{name} has the face {path}.");
         }
         // Those of one office and gender are not all one face.
         Assert.True(before.Values.Distinct().Count() > before.Count / 4);
@@ -43,10 +43,19 @@ public class FaceTests
         foreach (var ((name, _, _), path) in before)
         {
             Assert.NotNull(ImageCatalog.Shipped.Find(path));
-            var gender = GivenName.GenderOf(name);
             var face = Faces.All[int.Parse(path[(path.LastIndexOf('/') + 1)..]) - 1];
-            Assert.True(gender == NameGender.Either || face.Gender == gender, $"{name} has the face {path}.");
+            Assert.True(face.Gender == GivenName.OfPerson(name), $"{name} has the face {path}.");
         }
+    }
+
+    [Fact]
+    public void A_person_whose_given_name_both_bear_has_the_face_and_the_words_of_one_gender()
+    {
+        using var game = new TestGame();
+        Language.Instance.SetLangugae(4);
+        const string name = "Sol Jacqueline";
+        Assert.Equal(NameGender.Female, Faces.Of(name, CountryId.TimorLeste).Gender);
+        Assert.Equal("Emprendedora", Network.personTitleText(PersonTitles.Entrepreneur, CountryId.TimorLeste, name));
     }
 
     // The face follows from the stored name and country alone, in every run of the game.
