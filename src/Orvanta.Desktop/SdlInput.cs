@@ -45,6 +45,8 @@ internal sealed class SdlInput(GameWindow window, Stage stage)
         [SDLK_S] = Key.S,
         [SDLK_V] = Key.V,
         [SDLK_X] = Key.X,
+        [SDLK_P] = Key.P,
+        [SDLK_PAUSE] = Key.Pause,
     };
 
     // Held down, these would confirm or leave one panel after another, or flip a switch back and forth.
@@ -61,6 +63,8 @@ internal sealed class SdlInput(GameWindow window, Stage stage)
         Key.A,
         Key.C,
         Key.S,
+        Key.P,
+        Key.Pause,
     ];
 
     readonly Dictionary<SDL_FingerID, SKPoint> fingers = [];

@@ -37,8 +37,12 @@ public static partial class Map
     public static string gameSpeedImage(int select) =>
         IsRunning(select) ? $"Images/icons/icon_arrow{select}" : "Images/icons/icon_pause";
 
+    /// <summary>How the clock stands at the speed: paused, or the speed's name.</summary>
     public static string gameSpeedTextShort(int select) =>
-        IsRunning(select) ? Texts._GAMETEXT11998.Fill(("seconds", gameSpeed(select))) : Texts._GAMETEXT10509;
+        IsRunning(select) ? gameSpeedName(select) : Texts._GAMETEXT10509;
+
+    /// <summary>What pressing the clock at the speed does.</summary>
+    public static string gameSpeedAction(int select) => IsRunning(select) ? Texts._GAMETEXT11677 : Texts._GAMETEXT11676;
 
     /// <summary>The speed's number, as the speed menu names it.</summary>
     public static string gameSpeedName(int select) => Texts._GAMETEXT11997.Fill(("speed", select));

@@ -71,7 +71,7 @@ public sealed class TextField(EditBuffer buffer, string hint, Action submit, int
 
         // Letters and signs come as typed text, and must not also act as shortcuts.
         return action is not null
-            || press.Key is Key.A or Key.C or Key.S or Key.V or Key.X or Key.Space or Key.Plus or Key.Minus;
+            || press.Key is Key.A or Key.C or Key.S or Key.V or Key.X or Key.P or Key.Space or Key.Plus or Key.Minus;
     }
 
     protected override SKSize MeasureContent(float width) => new(Math.Min(width, 320), LineHeight * lines);

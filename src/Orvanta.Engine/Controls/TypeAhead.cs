@@ -53,7 +53,7 @@ public sealed class TypeAhead(Control content) : Control(content)
     }
 
     /// <summary>Letters belong to the search while a list takes them, not to the keys that work anywhere else.</summary>
-    internal static bool IsLetter(Key key) => key is Key.A or Key.C or Key.S or Key.V or Key.X;
+    internal static bool IsLetter(Key key) => key is Key.A or Key.C or Key.S or Key.V or Key.X or Key.P;
 
     Control? First(string prefix) =>
         this.Flatten()

@@ -29,6 +29,8 @@ public enum Key
     S,
     V,
     X,
+    P,
+    Pause,
 }
 
 /// <param name="Command">Control, or the command key on a Mac.</param>

@@ -44,10 +44,27 @@ public abstract class ClockedPanel : Panel
         Reload();
     }
 
+    // Over a menu or a notice that lies on this panel, no time passes, and the clock says so.
     protected override Control Status(bool overDialog) =>
         overDialog
-            ? StatusHeader.Build()
-            : StatusHeader.Build(showMessagesScreen, Qv.gotRandomMission ? OpenOffer : setGameTimeSpeed);
+            ? StatusHeader.Build(withClock: !HoldsClock && Stage.Current == this && Stage.Overlay is null)
+            : StatusHeader.Build(
+                showMessagesScreen,
+                Qv.gotRandomMission ? OpenOffer : setGameTimeSpeed,
+                withClock: !HoldsClock
+            );
+
+    /// <summary>The pause key stops the clock, or starts it again at the speed it last ran at.</summary>
+    internal override bool TakesKey(Key key)
+    {
+        if (key is not (Key.P or Key.Pause))
+            return false;
+        Qv.ToggleClock();
+        Qv.Cooldown = Map.gameSpeed(Qv.tickSelectedTime);
+        Stage.Reader.Announce(Map.gameSpeedTextShort(Qv.tickSelectedTime));
+        Reload();
+        return true;
+    }
 
     internal override void Show(bool afresh)
     {
@@ -92,7 +109,7 @@ public abstract class ClockedPanel : Panel
         Qv.showEventPopup = false;
         Qv.goBackEventScreen = EventReturn.CodeOf(this);
         if (PausesOnEvent)
-            Qv.tickSelectedTime = 0;
+            Qv.PauseClock();
         Open<popupEvent>();
     }
 

@@ -165,9 +165,14 @@ public abstract class Panel : ILanguageChangeBase
 
     internal void Press(Key key)
     {
+        if (TakesKey(key))
+            return;
         pager?.OnKey(key);
         OnKey(key);
     }
+
+    /// <summary>A key that the kind of panel takes before the panel itself, whatever it does with the others.</summary>
+    internal virtual bool TakesKey(Key key) => false;
 
     Button Back() =>
         BackButton(goBack)

@@ -9,8 +9,8 @@ public static class StatusHeader
     /// <param name="openMessages">What pressing the messages does.</param>
     /// <param name="pressClock">What pressing the clock does.</param>
     /// <param name="withClock">
-    /// Whether time runs on the panel. Where it does not, the clock still stands in its place, stopped, so that the header
-    /// says so where the player looks for it.
+    /// Whether time runs on the panel now. Where it does not, as in a meeting, over a notice or on a list that holds the
+    /// clock, the clock still stands in its place, paused, so that the header says so where the player looks for it.
     /// </param>
     public static Control Build(Action? openMessages = null, Action? pressClock = null, bool withClock = true)
     {
@@ -24,13 +24,18 @@ public static class StatusHeader
                 Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
                 Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass))).Pad(8, 4),
                 ClockPill(
-                    withClock
-                        ? Qv.gotRandomMission
-                            ? Ringing()
-                            : Clock(Qv.tickSelectedTime)
-                        : Clock(0),
-                    pressClock
-                )
+                        withClock
+                            ? Qv.gotRandomMission
+                                ? Ringing()
+                                : Clock(Qv.tickSelectedTime, pressClock is not null)
+                            : Clock(0, pressClock is not null, set: Qv.tickSelectedTime),
+                        pressClock
+                    )
+                    .Tip(
+                        withClock && !Qv.gotRandomMission && Qv.tickSelectedTime > 0
+                            ? Map.gameSpeedLength(Qv.tickSelectedTime)
+                            : null
+                    )
             )
             // The figures' own margins part them, and no more, to leave the screen's name room in a small window.
             .Gap(0)
@@ -54,17 +59,29 @@ public static class StatusHeader
                 : new Button(clock, press) { Background = Palette.Raised }.FocusLast()
         ).AtLeast(height: 48);
 
-    static Column Clock(int speed)
+    // The clock says how it stands and, where it can be pressed, what a press does. The length of a day at the speed is
+    // its tooltip, as the speed menu gives it.
+    /// <param name="set">The speed chosen, which a clock held here runs at once it is let go.</param>
+    static Column Clock(int speed, bool pressable, int? set = null)
     {
         var dayGone = new ProgressBar(() => 1 - Qv.CooldownCountdown / Qv.Cooldown, Palette.Gold).Height(3);
-        return Column(
-                Row(Icon(Map.gameSpeedImage(speed), 22), Strong(Map.gameSpeedTextShort(speed))),
-                speed > 0 ? dayGone : null
+        var running = speed > 0;
+        var state = Map.gameSpeedTextShort(speed);
+        var action = pressable ? Map.gameSpeedAction(set ?? speed) : null;
+        var clock = Column(
+                Row(
+                    Icon(Map.gameSpeedImage(speed), 22),
+                    Column(Strong(state), action is null ? null : Small(action)).Gap(-3)
+                ),
+                running ? dayGone : null
             )
             .Gap(4)
             .Pad(14, 0)
             .At(y: Align.Center)
-            .Spoken($"{Texts._GAMETEXT10365}: {Map.gameSpeedTextAccessibility(speed)}");
+            .Spoken(
+                $"{Texts._GAMETEXT10365}: {Map.gameSpeedTextAccessibility(speed)}{(action is null ? "" : $"\n{action}")}"
+            );
+        return clock;
     }
 
     static Control Pressable(Control content, Action? action, SkiaSharp.SKColor background) =>

@@ -18,6 +18,7 @@ public sealed class menuSelectKeyboard : Panel
                     Keys(Texts._GAMETEXT11416, null, Texts._GAMETEXT11769, Texts._GAMETEXT11770),
                     Keys(Texts._GAMETEXT11417, null, "1–4"),
                     Keys(Texts._GAMETEXT10297, null, "+", "−"),
+                    Keys(Texts._GAMETEXT11678, Texts._GAMETEXT11679, "P", Texts._GAMETEXT11680),
                     Keys(Captioned(Texts._GAMETEXT10030, onOrOff), Texts._GAMETEXT11771, "S"),
                     Keys(Captioned(Texts._GAMETEXT10029, onOrOff), Texts._GAMETEXT11772, "A", "F1")
                 )

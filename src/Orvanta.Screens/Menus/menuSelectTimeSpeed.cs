@@ -12,7 +12,10 @@ public sealed class menuSelectTimeSpeed : Panel
 
     public void selectedOption(int speed)
     {
-        Qv.tickSelectedTime = speed;
+        if (speed == Paused)
+            Qv.PauseClock();
+        else
+            Qv.tickSelectedTime = Qv.resumeSpeed = speed;
         goBack();
     }
 

@@ -9,7 +9,7 @@ public sealed class showLoadingOverlayPanel : Panel
 
     public override void goBack()
     {
-        Qv.tickSelectedTime = 0;
+        Qv.PauseClock();
         Qv.DropPendingReplies();
         Qv.HideLoadingOverlay();
         Open<showGameMainOffice>();

@@ -88,6 +88,26 @@ public sealed class EncounterScreenTests
         Assert.IsType<showGameTravel>(player.Panel);
         Assert.Equal(MissionState.Failed, Db.getMissionDataID(Qv.MissionID)[0].MissionStatus);
         Assert.Equal((speed, day + days), (Qv.tickSelectedTime, Qv.DayPass));
+        Assert.Contains(Map.gameSpeedTextShort(speed), player.Text);
+    }
+
+    // A conference is left by the same rule, and the header says which speed the clock runs at.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Out_of_a_conference_the_clock_runs_as_the_player_left_it_and_the_header_says_so(int speed)
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareConference(TestGame.AddConference(Qv.CountryStay, startDays: 1, joined: true));
+        var player = new Player().Open<popupEnterView>();
+        Qv.tickSelectedTime = speed;
+        game.Dice.Otherwise = (max, _) => max;
+
+        player.Press(Texts._GAMETEXT10669).AwaitReplies().Press(Texts._GAMETEXT10979);
+
+        Assert.IsType<showGameTravel>(player.Panel);
+        Assert.Equal(speed, Qv.tickSelectedTime);
+        Assert.Contains(speed == 0 ? "Paused\nStart the clock" : "Speed 4\nChange speed", player.Text);
     }
 
     // The state room shows a handshake, which a refusal must not leave on screen; a room without one stays as it is.

@@ -38,6 +38,58 @@ public class ClockTests
                 .Parent!;
     }
 
+    [Fact]
+    public void The_clock_says_how_it_stands_and_what_a_press_does_and_is_paused_wherever_no_time_passes()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainOffice>();
+        Assert.Equal(["Paused", "Start the clock"], ClockSays(player));
+
+        player.Press("Start the clock").Press("Speed 5");
+        Assert.Equal(["Speed 5", "Change speed"], ClockSays(player));
+        Assert.Equal("One day lasts 3 seconds", player.Find("Change speed")!.Tooltip);
+
+        // The speed menu and a notice hold the clock, and the header over them says so.
+        var day = Qv.DayPass;
+        player.Press("Change speed").Frames(5, seconds: 10);
+        Assert.Equal((day, "Paused"), (Qv.DayPass, ClockSays(player)[0]));
+        player.Press(Key.Escape);
+        Contacts.GiveMission(Contacts.Add(country: CountryId.Tunisia), startDays: 0, attendDays: 1);
+        player.WaitDays(1);
+        Assert.IsType<MissedMeetingNotice>(player.Panel);
+        Assert.Equal("Paused", ClockSays(player)[0]);
+        Assert.Equal(5, Qv.tickSelectedTime);
+    }
+
+    // A list that jumps to a typed name takes the letter, and the Pause key still works there.
+    [Theory]
+    [InlineData(typeof(showGameMainOffice), Key.P)]
+    [InlineData(typeof(showGameMessages), Key.P)]
+    [InlineData(typeof(showGameTravelAttendMeetings), Key.P)]
+    [InlineData(typeof(showGameMakeACall), Key.Pause)]
+    public void The_pause_key_pauses_and_resumes_at_the_last_speed_on_every_screen_with_a_clock(Type screen, Key key)
+    {
+        using var game = TestGame.NewCareer();
+        Contacts.Add();
+        var player = new Player().Open<showGameMainOffice>().Press("Start the clock").Press("Speed 3").Open(screen);
+
+        player.Press(key);
+        Assert.Equal((0, "Paused"), (Qv.tickSelectedTime, ClockSays(player)[0]));
+        var day = Qv.DayPass;
+        player.Frames(5, seconds: 30);
+        Assert.Equal(day, Qv.DayPass);
+        player.Press(key);
+        Assert.Equal((3, "Speed 3"), (Qv.tickSelectedTime, ClockSays(player)[0]));
+    }
+
+    static string[] ClockSays(Player player) =>
+        [
+            .. player
+                .Scene.Root.Flatten()
+                .Last(control => control.SpokenLabel?.StartsWith("Game speed:", StringComparison.Ordinal) == true)
+                .Texts,
+        ];
+
     [Theory]
     [InlineData(typeof(showGameMainOffice), 0)]
     [InlineData(typeof(showGameMessages), 1)]

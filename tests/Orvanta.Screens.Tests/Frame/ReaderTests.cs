@@ -334,7 +334,15 @@ public sealed class ReaderTests
             Contacts.Add(name: $"Envoy {i}");
         var player = Listening<showGameMakeACall>();
 
-        var rows = () => player.Buttons.Where(button => button.Speech.Any(said => said.Contains('\n'))).ToList();
+        // The rows of the list, read in lines, and not the clock, whose reading also says what a press does.
+        var rows = () =>
+            player
+                .Buttons.Where(button =>
+                    button.Speech.Any(said =>
+                        said.Contains('\n') && !said.StartsWith(Texts._GAMETEXT10365, StringComparison.Ordinal)
+                    )
+                )
+                .ToList();
         Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.PageDown)));
         Assert.Same(rows()[0], player.Scene.Focus.Current);
         Assert.EndsWith(", button, 1 of 4.", Heard(player));

@@ -15,6 +15,25 @@ public sealed partial class QV_Handler
     /// <summary>The game speed, 1 to 5; 0 while paused.</summary>
     public int tickSelectedTime;
 
+    /// <summary>The speed that the pause key starts the clock at again: the last at which it ran.</summary>
+    public int resumeSpeed = 1;
+
+    /// <summary>Pauses a running clock, or starts a paused one at the speed it last ran at.</summary>
+    public void ToggleClock()
+    {
+        if (tickSelectedTime > 0)
+            (resumeSpeed, tickSelectedTime) = (tickSelectedTime, 0);
+        else
+            tickSelectedTime = resumeSpeed;
+    }
+
+    /// <summary>Stops the clock, which the pause key starts again at the speed it ran at.</summary>
+    public void PauseClock()
+    {
+        if (tickSelectedTime > 0)
+            (resumeSpeed, tickSelectedTime) = (tickSelectedTime, 0);
+    }
+
     /// <summary>Seconds of real time per game day.</summary>
     public float Cooldown = Constants.Speed1;
 
