@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Unicode;
 using Microsoft.Extensions.Configuration;
 
 namespace Orvanta.Core;
@@ -61,8 +62,9 @@ public sealed class GameSettings
     {
         var sources = new ConfigurationBuilder();
         HashSet<string> empty = new(StringComparer.OrdinalIgnoreCase);
-        AddFile(sources, Path.Combine(AppContext.BaseDirectory, FileName), log, empty, canMove: false);
-        var setAside = AddFile(sources, Path.Combine(dataFolder, FileName), log, empty, canMove: true);
+        HashSet<string> blank = new(StringComparer.OrdinalIgnoreCase);
+        AddFile(sources, Path.Combine(AppContext.BaseDirectory, FileName), log, (empty, blank), canMove: false);
+        var setAside = AddFile(sources, Path.Combine(dataFolder, FileName), log, (empty, blank), canMove: true);
         var all = sources.AddEnvironmentVariables(Prefix).Build();
 
         void Ignore(string key, string reason) => log.LogWarning("The setting {Key} is ignored: {Reason}", key, reason);
@@ -101,7 +103,13 @@ public sealed class GameSettings
             var text = all[key];
             if (string.IsNullOrWhiteSpace(text))
             {
-                if (all.GetSection(key).GetChildren().Any() || empty.Contains(key))
+                // Given as an empty text, a list, an object or null, it was meant to say something.
+                if (
+                    text is not null
+                    || blank.Contains(key)
+                    || all.GetSection(key).GetChildren().Any()
+                    || empty.Contains(key)
+                )
                     Ignore(key, "it should be a number.");
                 return fallback;
             }
@@ -153,8 +161,15 @@ public sealed class GameSettings
     // device or a file too large is never read; the player's own is moved aside like a damaged save, and where it
     // went is returned.
     // The keys given as null, [] or {} are added to empty: the configuration keeps them as if they had not been
-    // given, or as an empty text, where the player is to hear that they are of the wrong kind.
-    static string AddFile(ConfigurationBuilder sources, string path, ILogger log, HashSet<string> empty, bool canMove)
+    // given, or as an empty text, where the player is to hear that they are of the wrong kind. Those given as a blank
+    // text are added to blank, which an address may be, to say that it is not set up, but a number may not.
+    static string AddFile(
+        ConfigurationBuilder sources,
+        string path,
+        ILogger log,
+        (HashSet<string> Empty, HashSet<string> Blank) given,
+        bool canMove
+    )
     {
         try
         {
@@ -176,12 +191,16 @@ public sealed class GameSettings
             if (!File.Exists(path))
                 return "";
             var file = File.ReadAllBytes(path);
+
+            // The JSON reader leaves a key's bytes unchecked until it turns them into text, and then throws.
+            if (!Utf8.IsValid(file))
+                throw new FormatException("It is not UTF-8 text.");
             sources.AddConfiguration(new ConfigurationBuilder().AddJsonStream(new MemoryStream(file)).Build());
             using var document = JsonDocument.Parse(
                 file,
                 new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
             );
-            CollectEmpty(document.RootElement, "", empty);
+            CollectEmpty(document.RootElement, "", given.Empty, given.Blank);
         }
         catch (Exception error) when (error.IsFileError() || error is FormatException or JsonException)
         {
@@ -190,7 +209,7 @@ public sealed class GameSettings
         return "";
     }
 
-    static void CollectEmpty(JsonElement element, string path, HashSet<string> empty)
+    static void CollectEmpty(JsonElement element, string path, HashSet<string> empty, HashSet<string> blank)
     {
         if (element.ValueKind != JsonValueKind.Object)
             return;
@@ -204,8 +223,10 @@ public sealed class GameSettings
                 || value.ValueKind == JsonValueKind.Object && !value.EnumerateObject().Any()
             )
                 empty.Add(key);
+            else if (value.ValueKind == JsonValueKind.String && string.IsNullOrWhiteSpace(value.GetString()))
+                blank.Add(key);
             else
-                CollectEmpty(value, key, empty);
+                CollectEmpty(value, key, empty, blank);
         }
     }
 }

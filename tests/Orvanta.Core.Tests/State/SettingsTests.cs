@@ -26,10 +26,12 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("{\"ai_address\":")]
     [InlineData("[]")]
+    [InlineData("{\"ai_addr\u0082\":\"\"}")]
     public void A_broken_settings_file_is_logged_and_ignored(string broken)
     {
         using var game = new TestGame();
-        File.WriteAllText(Path.Combine(game.Folder, "settings.json"), broken);
+        // A character of a byte, so that a key may hold one that is no UTF-8.
+        File.WriteAllBytes(Path.Combine(game.Folder, "settings.json"), System.Text.Encoding.Latin1.GetBytes(broken));
 
         Assert.Equal("https://env.test", LoadWith(game, ("ORVANTA_AI_ADDRESS", "https://env.test")).AiAddress);
         Assert.Contains("settings.json", Assert.Single(game.Log.Errors));
@@ -47,6 +49,8 @@ public sealed class SettingsTests
     [InlineData("""{"request_timeout_seconds":[]}""", "request_timeout_seconds")]
     [InlineData("""{"request_timeout_seconds":{}}""", "request_timeout_seconds")]
     [InlineData("""{"request_timeout_seconds":null}""", "request_timeout_seconds")]
+    [InlineData("""{"request_timeout_seconds":""}""", "request_timeout_seconds")]
+    [InlineData("""{"reply_limit_kb":" "}""", "reply_limit_kb")]
     [InlineData("""{"reply_limit_kb":[]}""", "reply_limit_kb")]
     [InlineData("""{"reply_limit_kb":{}}""", "reply_limit_kb")]
     [InlineData("""{"reply_limit_kb":null}""", "reply_limit_kb")]
