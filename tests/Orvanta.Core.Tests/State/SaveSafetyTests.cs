@@ -151,22 +151,43 @@ public sealed partial class SaveSafetyTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_is_reported_once_and_is_made_good_by_the_next_save()
+    public void A_failed_write_is_reported_once_and_is_made_good_by_the_next_save()
     {
-        var before = Stored;
-        var obstacle = Directory.CreateDirectory(SaveManager.pathProd + ".tmp");
+        // A folder that holds a file cannot be replaced by the save.
+        File.Delete(SaveManager.pathProd);
+        var obstacle = Directory.CreateDirectory(SaveManager.pathProd);
+        File.WriteAllText(Path.Combine(obstacle.FullName, "kept"), "");
 
         CountLogin();
         CountLogin();
 
-        Assert.Equal(before, Stored);
+        Assert.True(File.Exists(Path.Combine(obstacle.FullName, "kept")));
         Assert.NotEmpty(game.Log.Errors);
         Assert.Equal(SaveProblem.WriteFailed, SaveManager.TakeProblem());
         Assert.Null(SaveManager.TakeProblem());
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         SaveManager.Save();
         Assert.Contains("\"login\":3", Stored);
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a link to a device")]
+    public void Something_that_is_no_file_in_the_place_of_the_new_save_is_set_aside_and_the_game_saves(string what)
+    {
+        var temporary = SaveManager.pathProd + ".tmp";
+        var stuck = new StrongBox<bool>();
+        using (StandIn(temporary, what, stuck))
+            CountLogin();
+
+        Assert.False(stuck.Value, "The save waited on the pipe.");
+        Assert.Contains("\"login\":2", Stored);
+        Assert.Null(SaveManager.TakeProblem());
+        Assert.False(Path.Exists(temporary));
+        Assert.True(Path.Exists(Path.Combine(game.Folder, "Save.json.damaged-1.tmp")));
+        Assert.Contains("moved to", Assert.Single(game.Log.Errors));
     }
 
     [Fact]

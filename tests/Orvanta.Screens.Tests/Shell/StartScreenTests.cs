@@ -183,7 +183,9 @@ public class StartScreenTests
         Assert.Contains("Save.damaged-1.json", player.Text);
 
         player.Press(Texts._GAMETEXT10006).Press("English").Press("Settings");
-        Directory.CreateDirectory(SaveManager.pathProd + ".tmp");
+        // A folder that holds a file cannot be replaced by the save.
+        File.Delete(SaveManager.pathProd);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(SaveManager.pathProd).FullName, "kept"), "");
         Assert.Contains("could not be saved", player.Press(Key.S).Text);
         Assert.IsType<showGameSettings>(player.Press(Key.Escape).Panel);
     }

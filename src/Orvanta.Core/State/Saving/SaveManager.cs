@@ -162,8 +162,16 @@ public static class SaveManager
         var temporary = pathProd + ".tmp";
         Directory.CreateDirectory(DataFolder);
 
-        // A pipe left in its place would hold the write until something read it.
-        File.Delete(temporary);
+        // A folder left in its place would stop every save, a pipe hold it until something read it: whatever is no
+        // file is set aside, as one in the save's own place is.
+        if (UserData.IsNoPlainFile(temporary))
+            Log.LogError(
+                "{File} was in the way of the save and was moved to {Aside}.",
+                temporary,
+                UserData.SetAside(temporary)
+            );
+        else
+            File.Delete(temporary);
         using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
         {
             RandomAccess.Write(file, content, 0);
