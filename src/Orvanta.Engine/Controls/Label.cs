@@ -8,6 +8,7 @@ public sealed class Label(string text, float size, bool bold = false) : Control
     Align align = Align.Start;
     bool oneLine;
     int? mostLines;
+    float? shrinkTo;
 
     public string Text => text;
 
@@ -49,6 +50,12 @@ public sealed class Label(string text, float size, bool bold = false) : Control
     /// <summary>Wraps to no more than so many lines, set smaller where it must be, as where a header has little room.</summary>
     public Label AtMostLines(int lines) => this.With(label => label.mostLines = lines);
 
+    /// <summary>
+    /// Where the text is too long for one line, sets it smaller, down to this size, before it wraps: a name reads
+    /// better whole on one line, a little smaller, than broken over two.
+    /// </summary>
+    public Label ShrinksTo(float least) => this.With(label => label.shrinkTo = least);
+
     protected override SKSize MeasureContent(float width) => SetAt(width).Size;
 
     protected override void Paint(SKCanvas canvas) => Paragraph.Draw(canvas, TextBounds.Location, Color);
@@ -59,6 +66,13 @@ public sealed class Label(string text, float size, bool bold = false) : Control
         var whole = Paragraph.Of(text, style);
         if (whole.Size.Width <= width + 0.05f)
             return whole;
+        if (
+            !oneLine
+            && shrinkTo is { } least
+            && MathF.Floor(size * width / whole.Size.Width) is var fits
+            && fits >= least
+        )
+            return Paragraph.Of(text, style with { Size = fits }, width, oneLine: true);
         if (!oneLine)
             return Wrapped(style, width);
         var fitting = MathF.Floor(size * width / whole.Size.Width);

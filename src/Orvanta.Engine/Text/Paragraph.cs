@@ -44,6 +44,7 @@ public sealed class Paragraph : IDisposable
             Block.MaxWidth = Math.Max(1, width - style.Size / 3);
 
         var lines = Block.Lines;
+        LineCount = Math.Max(1, lines.Count);
         // An ellipsis stands in for what did not fit: the one line ends short of the text.
         Cut = oneLine && lines.Count > 0 && lines[^1].End < Block.Length;
         var extents = lines.Select(line => Extent(line, withBlanks: style.Editable)).ToArray();
@@ -67,6 +68,9 @@ public sealed class Paragraph : IDisposable
     public string Text { get; }
 
     public SKSize Size { get; }
+
+    /// <summary>How many lines the text takes.</summary>
+    public int LineCount { get; }
 
     /// <summary>Whether the text holds a character that no packed font can draw.</summary>
     public bool LacksGlyphs { get; private set; }

@@ -59,7 +59,14 @@ public sealed class popupEnterView : EncounterPanel
             Tile(Conferences.conferenceTypeImage(Qv.checkConferenceType), 76),
             Conferences.conferencesInfoText(Qv.checkConferenceType),
             Texts._GAMETEXT11179,
-            bonus > 0 ? FactRow(Texts._GAMETEXT11387, Figure(EncounterViews.Signed(bonus))) : null
+            // What the skills add to the chances, not a chance: a chance of 3% would be a warning.
+            bonus > 0
+                ? Row(
+                        Icon("icon:trending-up", 24).Tinted(Palette.Good),
+                        Strong(Texts._GAMETEXT10413.Fill(("bonus", bonus))).Colored(Palette.Good).Grow()
+                    )
+                    .Gap(12)
+                : null
         );
 
     static Column Brief(Control picture, string about, string scene, Control? odds) =>

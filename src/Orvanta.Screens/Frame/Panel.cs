@@ -185,7 +185,14 @@ public abstract class Panel : ILanguageChangeBase
     Box Header(string title, string? subtitle)
     {
         HasHeader = true;
-        return HeaderBar(Back(), title, subtitle, Status(overDialog: false));
+        var status = Status(overDialog: false);
+        return HeaderBar(
+            Back,
+            title,
+            subtitle,
+            status,
+            status is null ? null : StatusHeader.Compact(() => Status(overDialog: false))
+        );
     }
 
     /// <summary>Whether the panel, as last built, is a screen under a header.</summary>
@@ -203,7 +210,7 @@ public abstract class Panel : ILanguageChangeBase
         var below = Stage.BackdropPanel is { } backdrop && backdrop != this ? backdrop : null;
         var status = Status(overDialog: true) ?? below?.Status(true);
         return new(
-            status is not null || below is { HasHeader: true } ? HeaderBar(null, "", null, status) : null,
+            status is not null || below is { HasHeader: true } ? HeaderBar(() => null, "", null, status) : null,
             Back(),
             title,
             body,

@@ -5,6 +5,27 @@ public static class StatusHeader
 {
     public static string FirmTitle => Texts._GAMETEXT11893.Fill(("firmName", Qv.FirmName));
 
+    /// <summary>
+    /// Whether the figures being built leave out their captions, for a window too narrow for them beside the screen's
+    /// name. The icons still say what each figure is, and the screen reader still says the caption.
+    /// </summary>
+    [ThreadStatic]
+    static bool compact;
+
+    /// <summary>Builds the figures without their captions.</summary>
+    public static T Compact<T>(Func<T> build)
+    {
+        compact = true;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            compact = false;
+        }
+    }
+
     /// <summary>With no actions the figures are only shown, as over a pop-up or in a meeting.</summary>
     /// <param name="openMessages">What pressing the messages does.</param>
     /// <param name="pressClock">What pressing the clock does.</param>
@@ -43,7 +64,10 @@ public static class StatusHeader
     }
 
     static Row Reading(string icon, string caption, string value) =>
-        Row(Icon(icon), Column(Strong(value), Small(caption)).Gap(-3)).Pad(8, 4).Spoken($"{caption}: {value}");
+        Row(Icon(icon), Column(Strong(value), compact ? null : Small(caption)).Gap(-3))
+            .Pad(8, 4)
+            .Spoken($"{caption}: {value}")
+            .Tip(compact ? caption : null);
 
     // An offer that this screen does not show stops the clock, so the clock says why.
     static Row Ringing() =>

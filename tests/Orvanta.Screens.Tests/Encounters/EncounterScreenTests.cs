@@ -18,6 +18,23 @@ public sealed class EncounterScreenTests
     }
 
     [Fact]
+    public void The_conference_door_says_what_the_skills_add_to_the_chances_and_not_that_it_is_a_chance()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.BodyLanguageReading = 1;
+        Qv.updatePlayerData();
+        Encounter.prepareConference(
+            new() { ConferenceType = ConferenceKind.EconomicForum, CountryID = CountryId.Japan }
+        );
+        var player = new Player().Open<popupEnterView>();
+
+        var bonus = Encounter.EntryBonus.Total();
+        Assert.True(bonus > 0);
+        Assert.Contains(Texts._GAMETEXT10413.Fill(("bonus", bonus)), player.Scene.Root.Texts);
+        Assert.DoesNotContain(Texts._GAMETEXT11387, player.Scene.Root.Texts);
+    }
+
+    [Fact]
     public void A_technology_raises_the_chance_at_the_door_and_is_not_offered_twice()
     {
         using var game = TestGame.NewCareer();

@@ -69,6 +69,9 @@ public static partial class SceneInspector
             yield return "text cut short";
         if (SticksOut(label, Ink(label)))
             yield return "clipped text";
+        // A screen's or a card's name reads as one: broken over two lines, it reads as two.
+        if (label.Names && label.Paragraph.LineCount > 1)
+            yield return "a title on two lines";
     }
 
     /// <summary>A view has one way back, or one way to close it, and never both.</summary>

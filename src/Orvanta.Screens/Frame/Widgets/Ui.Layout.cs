@@ -73,32 +73,62 @@ public static partial class Ui
     public static Stack StoryCard(Control story) => new(Card(Scroll(story).Grow()).Width(480).At(y: Align.End));
 
     /// <summary>The bar at the top of a screen: back, the screen's own name, and the career's figures.</summary>
-    /// <param name="back">The back button; none over a pop-up, whose card holds its own.</param>
+    /// <param name="back">Makes the back button; none over a pop-up, whose card holds its own.</param>
     /// <param name="title">The screen's own name.</param>
     /// <param name="subtitle">Whose screen it is, under the name, if that is worth saying.</param>
     /// <param name="status">The figures at the end.</param>
-    internal static Box HeaderBar(Control? back, string title, string? subtitle, Control? status)
+    /// <param name="compact">The same figures without their captions, for a window that leaves the name too little room.</param>
+    internal static Box HeaderBar(
+        Func<Control?> back,
+        string title,
+        string? subtitle,
+        Control? status,
+        Control? compact = null
+    )
     {
-        // Where the figures leave little room, as at the smallest window, the name takes a second line at its own size
-        // and is set smaller only where two lines would not do. Over the firm's name, which may take two lines itself,
-        // it keeps to one.
-        var name = Column(
-                title == ""
-                    ? null
-                    : new Label(title, 23, bold: true) { Leading = 1.15f, Names = true }.AtMostLines(
-                        subtitle is null ? 2 : 1
-                    ),
-                subtitle is null
-                    ? null
-                    : new Label(subtitle, 15) { Leading = 1.15f }
-                        .Colored(Palette.Muted)
-                        .AtMostLines(2)
-            )
-            .Gap(-4)
-            .At(y: Align.Center);
-        return new(Column(Row(back, name.Grow(), status).Gap(16).Pad(16, 0).Height(71), Divider()).Gap(0))
+        // Where the figures leave little room, as at the smallest window, the name is set a little smaller to keep to
+        // one line; where even that would not do, the figures give up their captions; and only then does the name take
+        // a second line. Over the firm's name, which may take two lines itself, it keeps to one.
+        Column Name() =>
+            Column(
+                    title == ""
+                        ? null
+                        : new Label(title, 23, bold: true) { Leading = 1.15f, Names = true }
+                            .ShrinksTo(18)
+                            .AtMostLines(subtitle is null ? 2 : 1),
+                    subtitle is null
+                        ? null
+                        : new Label(subtitle, 15) { Leading = 1.15f }
+                            .Colored(Palette.Muted)
+                            .AtMostLines(2)
+                )
+                .Gap(-4)
+                .At(y: Align.Center);
+        Control line = Row(back(), Name().Grow(), status).Gap(16);
+        if (compact is not null && title != "")
+            line = new HeaderLine(line, Row(back(), Name().Grow(), compact).Gap(16));
+        return new(Column(line.Pad(16, 0).Height(71), Divider()).Gap(0)) { Background = Palette.Ink };
+    }
+
+    /// <summary>The line of the header with its figures in full, or without their captions where the name needs it.</summary>
+    sealed class HeaderLine(Control full, Control compact) : Control(full, compact)
+    {
+        protected override SKSize MeasureContent(float width) => full.Measure(width);
+
+        protected override void ArrangeContent(SKSize room)
         {
-            Background = Palette.Ink,
-        };
+            full.Inert = false;
+            compact.Inert = true;
+            Place(full, 0, 0, room.Width, room.Height);
+            if (!Wraps(full))
+                return;
+            (full.Inert, compact.Inert) = (true, false);
+            Place(compact, 0, 0, room.Width, room.Height);
+        }
+
+        protected override void Paint(SKCanvas canvas) => (full.Inert ? compact : full).Draw(canvas);
+
+        static bool Wraps(Control line) =>
+            line.Flatten().OfType<Label>().Any(label => label.Names && label.Paragraph.LineCount > 1);
     }
 }
