@@ -120,4 +120,28 @@ public class LanguageCheckTests
         bool offered,
         string? fault
     ) => Assert.Equal(fault, Fingerprints.Fault(own, english, print, offered));
+
+    // A conference and a meeting in Japanese, one kanji apart: 国際会議 holds 会議, which a meeting must not be called.
+    static readonly List<GlossaryCheck.Term> Japanese = GlossaryCheck.Parse([
+        "# English | term | not",
+        "conference | 国際会議/会議 | 会談",
+        "meeting    | 会談 | 会議",
+    ]);
+
+    [Theory]
+    [InlineData("Meetings", "会談", null)]
+    [InlineData("Meetings", "会議", "names the meeting without its word, 会談")]
+    [InlineData(
+        "The meeting begins at nine.",
+        "会議は9時に始まります。",
+        "says 会議 for the meeting, which the glossary calls 会談"
+    )]
+    [InlineData("A meeting at the conference.", "国際会議での会談。", null)]
+    [InlineData("Conference missed", "国際会議に参加できず", null)]
+    [InlineData("Conferences", "会談", "names the conference without its word, 国際会議 or 会議")]
+    public void Lint_holds_an_entry_to_its_language_s_word_for_the_game_s_own_terms(
+        string english,
+        string own,
+        string? fault
+    ) => Assert.Equal(fault, GlossaryCheck.Fault(english, own, Japanese, InterfaceLanguage.Of(42)));
 }
