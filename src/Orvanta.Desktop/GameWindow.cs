@@ -20,7 +20,11 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     {
         this.log = log;
         NativeHeap.KeepSmall(DrawsOnProcessor);
-        Voice = TranscribedVoice.Around(new SystemVoice(log), Environment.GetEnvironmentVariable("ORVANTA_SPEECH_LOG"));
+        Voice = TranscribedVoice.Around(
+            new SystemVoice(log),
+            Environment.GetEnvironmentVariable("ORVANTA_SPEECH_LOG"),
+            log
+        );
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
@@ -184,6 +188,7 @@ public sealed unsafe class GameWindow : IPlatform, IClipboard, IDisposable
     public void Dispose()
     {
         Voice.Silence();
+        (Voice as IDisposable)?.Dispose();
         frames.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -6,10 +6,17 @@ namespace Orvanta.Engine;
 
 /// <summary>
 /// Speaks through a program of Linux or macOS. The program is started directly, and the text goes to its input or
-/// after "--", so that a typed name can never become a command or an option.
+/// after "--", so that a typed name can never become a command or an option. Every program that it starts is ended
+/// once it has run longer than its work can take, and when the voice is disposed, so that none outlives the game.
 /// </summary>
-public sealed partial class ProgramVoice : IVoice
+public sealed partial class ProgramVoice : IVoice, IDisposable
 {
+    /// <summary>The longest that a cancel may take: it only tells the speech server to stop.</summary>
+    internal static readonly TimeSpan CancelBound = TimeSpan.FromSeconds(2);
+
+    /// <summary>The longest that a reading may take: a start, then five letters a second, slower than anyone speaks.</summary>
+    internal static TimeSpan ReadingBound(string text) => TimeSpan.FromSeconds(30 + text.Length / 5.0);
+
     static readonly Speaker[] Speakers =
     [
         // Not its pipe mode, which obeys lines that begin with "!-!". A server speaks for it, so it needs a cancel.
@@ -33,7 +40,11 @@ public sealed partial class ProgramVoice : IVoice
     readonly Lock gate = new();
     readonly Queue<(string Text, string Language)> waiting = [];
     readonly Lazy<string> installedVoices;
+    readonly HashSet<Process> running = [];
     Process? speaking;
+
+    // What went wrong where no caller could hear it: on the thread that started a reading queued behind another.
+    Exception? failure;
 
     ProgramVoice(Speaker speaker, string program)
     {
@@ -55,6 +66,7 @@ public sealed partial class ProgramVoice : IVoice
     {
         lock (gate)
         {
+            ThrowFailure();
             if (interrupt)
                 Silence();
             // A speech server keeps its own queue; a program that speaks by itself is waited for.
@@ -69,6 +81,7 @@ public sealed partial class ProgramVoice : IVoice
     {
         lock (gate)
         {
+            ThrowFailure();
             waiting.Clear();
             if (speaking is null)
                 return;
@@ -76,9 +89,32 @@ public sealed partial class ProgramVoice : IVoice
             if (speaker.Cancel is null)
                 return;
             // The short wait keeps the cancel from overtaking the next thing to be said.
-            using var cancel = Start([speaker.Cancel]);
-            cancel.WaitForExit(TimeSpan.FromMilliseconds(100));
+            Start([speaker.Cancel], CancelBound).WaitForExit(TimeSpan.FromMilliseconds(100));
         }
+    }
+
+    /// <summary>Stops the reading, gives a cancel a moment to reach the speech server, and ends every program left.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            waiting.Clear();
+            EndProgram();
+            var deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency;
+            foreach (var program in running.ToList())
+            {
+                var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline);
+                if (left <= TimeSpan.Zero || !program.WaitForExit(left))
+                    End(program);
+            }
+            running.Clear();
+        }
+    }
+
+    void ThrowFailure()
+    {
+        if (failure is not null)
+            throw new InvalidOperationException("A reading that waited its turn could not be started.", failure);
     }
 
     // What is still being handed to a speech server is left to finish, so that it is not lost.
@@ -86,28 +122,74 @@ public sealed partial class ProgramVoice : IVoice
     {
         if (speaking is { HasExited: true })
             speaking.Dispose();
-        var started = speaking = Start(speaker.Arguments(this, languageCode, text));
-        started.EnableRaisingEvents = true;
+        var started = speaking = Start(speaker.Arguments(this, languageCode, text), ReadingBound(text));
         started.Exited += (_, _) => Next(started);
         _ = SendAsync(started.StandardInput, speaker.ReadsInput ? text : "");
     }
 
-    // Runs on a thread of the pool when a program ends. One that was stopped has already been replaced.
+    // Runs on a thread of the pool when a program ends. One that was stopped has already been replaced. Nothing
+    // thrown here may escape, since it would end the game: it is kept for the next caller, who can report it.
     void Next(Process ended)
     {
         lock (gate)
-            if (speaking == ended && waiting.TryDequeue(out var next))
-                Say(next.Text, next.Language);
+        {
+            try
+            {
+                if (speaking == ended && failure is null && waiting.TryDequeue(out var next))
+                    Say(next.Text, next.Language);
+            }
+            catch (Exception error)
+            {
+                (failure, speaking) = (error, null);
+                waiting.Clear();
+            }
+        }
     }
 
-    Process Start(string[] arguments) =>
-        Process.Start(
+    /// <summary>Starts a program, which is ended if it is still running after the bound.</summary>
+    Process Start(string[] arguments, TimeSpan bound)
+    {
+        var started = Process.Start(
             new ProcessStartInfo(program, arguments)
             {
                 RedirectStandardInput = true,
                 StandardInputEncoding = new UTF8Encoding(false),
             }
         )!;
+        started.EnableRaisingEvents = true;
+        started.Exited += (_, _) => Forget(started);
+        running.Add(started);
+        _ = EndAfter(started, bound);
+        return started;
+    }
+
+    async Task EndAfter(Process started, TimeSpan bound)
+    {
+        await Task.Delay(bound).ConfigureAwait(false);
+        lock (gate)
+            if (running.Contains(started))
+                End(started);
+    }
+
+    void Forget(Process ended)
+    {
+        lock (gate)
+            running.Remove(ended);
+    }
+
+    // Whatever it started goes too: a script that stands for a speech program waits on programs of its own.
+    void End(Process started)
+    {
+        try
+        {
+            started.Kill(entireProcessTree: true);
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            // It had ended already.
+        }
+        running.Remove(started);
+    }
 
     string? SayVoiceFor(string languageCode) => VoiceFor(installedVoices.Value, languageCode);
 
@@ -168,8 +250,8 @@ public sealed partial class ProgramVoice : IVoice
 
     void EndProgram()
     {
-        speaking?.Kill();
-        speaking?.Dispose();
+        if (speaking is not null)
+            End(speaking);
         speaking = null;
     }
 
@@ -180,7 +262,7 @@ public sealed partial class ProgramVoice : IVoice
             await using (input.ConfigureAwait(false))
                 await input.WriteAsync(text).ConfigureAwait(false);
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
         {
             // The program was interrupted before it had read everything.
         }

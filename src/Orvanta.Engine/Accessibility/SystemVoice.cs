@@ -5,7 +5,7 @@ namespace Orvanta.Engine;
 /// any way, as a speech service can that is only a stand-in, falls silent for good with one line in the log: the
 /// game plays on, and closing it never fails.
 /// </summary>
-public sealed class SystemVoice(ILogger log, Func<IVoice?> find) : IVoice
+public sealed class SystemVoice(ILogger log, Func<IVoice?> find) : IVoice, IDisposable
 {
     readonly Lazy<IVoice?> installed = new(find);
 
@@ -29,9 +29,16 @@ public sealed class SystemVoice(ILogger log, Func<IVoice?> find) : IVoice
             Use(voice => voice.Silence());
     }
 
-    void Use(Action<IVoice> action)
+    /// <summary>Ends whatever the voice has started, and never throws either.</summary>
+    public void Dispose()
     {
-        if (explained)
+        if (installed.IsValueCreated)
+            Use(voice => (voice as IDisposable)?.Dispose(), evenSilent: true);
+    }
+
+    void Use(Action<IVoice> action, bool evenSilent = false)
+    {
+        if (explained && !evenSilent)
             return;
         try
         {

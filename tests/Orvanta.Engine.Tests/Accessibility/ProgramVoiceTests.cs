@@ -78,4 +78,44 @@ public sealed class ProgramVoiceTests
         );
         Directory.Delete(folder, recursive: true);
     }
+
+    [Fact]
+    public void Every_program_that_the_voice_starts_ends_at_its_bound_or_when_the_voice_is_disposed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = Directory.CreateTempSubdirectory("orvanta-").FullName;
+        var path = Path.Combine(folder, "spd-say");
+        // Neither a reading nor a cancel of this one ever ends by itself.
+        File.WriteAllText(path, "#!/bin/sh\nwhile :; do sleep 0.1; done\n");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var voice = ProgramVoice.Find(folder)!;
+
+        for (var reading = 1; reading <= 5; reading++)
+            voice.Speak($"reading {reading}", "en", interrupt: true);
+        Assert.Equal(5, Running(path));
+
+        // The four cancels end at their bound; the last reading is still within its own.
+        Assert.True(SpinWait.SpinUntil(() => Running(path) == 1, ProgramVoice.CancelBound + TimeSpan.FromSeconds(10)));
+        voice.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => Running(path) == 0, TimeSpan.FromSeconds(10)));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    // The processes that run the program, by what started them.
+    static int Running(string program) =>
+        Directory
+            .EnumerateDirectories("/proc")
+            .Count(process =>
+            {
+                try
+                {
+                    return File.ReadAllText(Path.Combine(process, "cmdline"))
+                        .Contains(program, StringComparison.Ordinal);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    return false;
+                }
+            });
 }
