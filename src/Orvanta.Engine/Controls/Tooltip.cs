@@ -12,14 +12,15 @@ internal static class Tooltip
         Radius = 8,
         WidestText = 360;
 
-    /// <param name="covered">How much of what can be read a place would hide.</param>
-    public static void Draw(
+    /// <param name="covered">How much of what can be read a place would hide; within the control, of its own words too.</param>
+    /// <returns>Where the note was drawn.</returns>
+    public static SKRect Draw(
         SKCanvas canvas,
         string text,
         SKRect control,
         SKRect screen,
         bool byKeyboard,
-        Func<SKRect, float> covered
+        Func<SKRect, bool, float> covered
     )
     {
         var paragraph = Paragraph.Of(text, new(15, Side: Align.Start.OnScreen()), WidestText);
@@ -33,6 +34,7 @@ internal static class Tooltip
         );
         canvas.Fill(box, Palette.Text, Radius);
         paragraph.Draw(canvas, box.Location + new SKPoint(1.5f * Margin, 0.75f * Margin), Palette.Ink);
+        return box;
     }
 
     /// <summary>Where a note of a size goes for a control on a screen.</summary>
@@ -42,26 +44,71 @@ internal static class Tooltip
         SKRect screen,
         bool byKeyboard,
         bool rightToLeft,
-        Func<SKRect, float> covered
+        Func<SKRect, bool, float> covered
     )
     {
         var inner = SKRect.Inflate(screen, -Margin, -Margin);
         var top = Math.Max(inner.Top, Math.Min(control.MidY - size.Height / 2, inner.Bottom - size.Height));
         var after = SKRect.Create(control.Right + Margin, top, size.Width, size.Height);
         var before = SKRect.Create(control.Left - Margin - size.Width, top, size.Width, size.Height);
-        var left = Math.Max(inner.Left, Math.Min(control.MidX - size.Width / 2, inner.Right - size.Width));
+        float Within(float x) => Math.Max(inner.Left, Math.Min(x, inner.Right - size.Width));
+        var left = Within(control.MidX - size.Width / 2);
         var under = SKRect.Create(left, control.Bottom + Margin, size.Width, size.Height);
         var over = SKRect.Create(left, control.Top - Margin - size.Height, size.Width, size.Height);
 
         SKRect[] sides = rightToLeft ? [before, after] : [after, before];
-        SKRect[] places = [.. sides, .. byKeyboard ? new[] { over, under } : [under, over]];
-        var fitting = places.Where(place => inner.Contains(place)).ToList();
+        // Under or over a wide control, as a row of a list, the note may also keep to either end of it, where the
+        // next row has room between its words.
+        SKRect[] ends =
+        [
+            .. new[] { Within(control.Left), Within(control.Right - size.Width) }.SelectMany(x =>
+                byKeyboard
+                    ? new[]
+                    {
+                        over with
+                        {
+                            Left = x,
+                            Right = x + size.Width,
+                        },
+                        under with
+                        {
+                            Left = x,
+                            Right = x + size.Width,
+                        },
+                    }
+                    : [under with { Left = x, Right = x + size.Width }, over with { Left = x, Right = x + size.Width }]
+            ),
+        ];
+        SKRect[] places = [.. sides, .. byKeyboard ? new[] { over, under } : [under, over], .. ends];
+        // A control much larger than the note, as a row with room between its words, may hold it in a blank of its
+        // own, where it hides nothing: that is better than over the words of the next row.
+        var roomy = control.Width >= 2 * size.Width && control.Height >= size.Height + Margin;
+        var slack = control.Width - 2 * Margin - size.Width;
+        var blanks = roomy
+            ? Enumerable
+                .Range(0, (int)(slack / (4 * Margin)) + 2)
+                .Select(step =>
+                    SKRect.Create(
+                        control.Left + Margin + Math.Min(slack, step * 4 * Margin),
+                        control.MidY - size.Height / 2,
+                        size.Width,
+                        size.Height
+                    )
+                )
+            : [];
+        var fitting = places
+            .Select(place => (place, inside: false))
+            .Concat(blanks.Select(place => (place, inside: true)))
+            .Where(choice => inner.Contains(choice.place))
+            .ToList();
         if (fitting.Count == 0)
             return byKeyboard && over.Top >= screen.Top || under.Bottom > screen.Bottom ? over : under;
         // The first place that hides least: in order, since the side is read with the control and keeps its line.
+        // Within the control, only a place that hides nothing will do.
         return fitting
-            .Select((place, order) => (place, order))
-            .MinBy(choice => (covered(choice.place), choice.order))
+            .Select((choice, order) => (choice.place, order, hides: covered(choice.place, choice.inside)))
+            .Where(choice => !fitting[choice.order].inside || choice.hides == 0)
+            .MinBy(choice => (choice.hides, choice.order))
             .place;
     }
 }

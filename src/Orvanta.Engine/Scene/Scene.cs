@@ -42,6 +42,9 @@ public sealed class Scene
 
     public bool NeedsDrawing { get; private set; }
 
+    /// <summary>Where the tooltip was drawn last, if one was.</summary>
+    public SKRect? TooltipShown { get; private set; }
+
     /// <summary>Whether something moves by itself, so that the next frame should follow at once.</summary>
     public bool IsAnimating { get; private set; }
 
@@ -106,14 +109,15 @@ public sealed class Scene
         canvas.Scale(Scale);
         Root.Draw(canvas);
         Focus.DrawRing(canvas);
+        TooltipShown = null;
         if ((Pointer.Resting ?? Focus.Marked) is { Tooltip: { } tip } control)
-            Tooltip.Draw(
+            TooltipShown = Tooltip.Draw(
                 canvas,
                 tip,
                 control.Bounds,
                 Bounds,
                 byKeyboard: Pointer.Resting is null,
-                place => Hidden(place, control)
+                (place, inside) => Hidden(place, control, inside)
             );
     }
 
@@ -121,17 +125,23 @@ public sealed class Scene
     /// How much of what can be read a note at a place would hide: the area of the words, pictures and buttons under it,
     /// besides the control that it explains and anything that lies wholly behind the note, as a card or a scene does.
     /// </summary>
-    float Hidden(SKRect place, Control explained) =>
+    /// <param name="inside">Whether the note lies within the control it explains, whose own words then count too.</param>
+    float Hidden(SKRect place, Control explained, bool inside) =>
         controls
             .Where(control =>
                 control.Children.Count == 0
-                && !control.Lineage.Contains(explained)
+                && (inside ? control != explained : !control.Lineage.Contains(explained))
                 && !explained.Lineage.Contains(control)
                 && !control.Bounds.Contains(place)
             )
             .Sum(control =>
-                SKRect.Intersect(control.Bounds, place) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0
+                SKRect.Intersect(Readable(control), place) is { IsEmpty: false } shared
+                    ? shared.Width * shared.Height
+                    : 0
             );
+
+    // A label may be wider than its words, which are all that a note could hide.
+    static SKRect Readable(Control control) => control is Label label ? label.TextBounds : control.Bounds;
 
     /// <summary>Draws the scene with no window, as a PNG file's bytes.</summary>
     public byte[] ToPng()

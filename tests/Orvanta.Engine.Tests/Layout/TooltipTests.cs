@@ -30,7 +30,7 @@ public sealed class TooltipTests
     )
     {
         var control = SKRect.Create(x, y, width, height);
-        var box = Tooltip.Place(Note, control, Screen, byKeyboard, rightToLeft, _ => 0);
+        var box = Tooltip.Place(Note, control, Screen, byKeyboard, rightToLeft, (_, _) => 0);
 
         Assert.False(box.IntersectsWith(control));
         Assert.True(Screen.Contains(box));
@@ -61,9 +61,33 @@ public sealed class TooltipTests
                 SKRect.Intersect(word, place) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0
             );
 
-        var box = Tooltip.Place(Note, back, Screen, byKeyboard, rightToLeft: false, Hidden);
+        var box = Tooltip.Place(Note, back, Screen, byKeyboard, rightToLeft: false, (place, _) => Hidden(place));
 
         Assert.Equal(0, Hidden(box));
         Assert.Equal(where, box.Bottom <= back.Top ? "over" : "elsewhere");
+    }
+
+    // A row as wide as the list, between rows whose words fill their starts and ends, with a blank in its own middle.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wide_rows_tooltip_takes_a_blank_of_its_own_rather_than_hide_the_next_rows_words(bool byKeyboard)
+    {
+        var row = SKRect.Create(20, 300, 1240, 56);
+        SKRect[] words =
+        [
+            .. new[] { 244f, 300, 359 }.SelectMany(top =>
+                new[] { SKRect.Create(70, top + 8, 500, 40), SKRect.Create(900, top + 8, 340, 40) }
+            ),
+        ];
+        float Hidden(SKRect place) =>
+            words.Sum(word =>
+                SKRect.Intersect(word, place) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0
+            );
+
+        var box = Tooltip.Place(Note, row, Screen, byKeyboard, rightToLeft: false, (place, _) => Hidden(place));
+
+        Assert.Equal(0, Hidden(box));
+        Assert.True(row.Contains(box), box.ToString());
     }
 }

@@ -228,4 +228,28 @@ public sealed class ListRowTests : IDisposable
         // The chin is the bottom of the disc's middle: the flag stands beyond its end third.
         Assert.True(flag.Left >= disc.Left + disc.Width * 2 / 3, $"{flag} on {disc}");
     }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(960, 600)]
+    public void A_rows_tooltip_hides_no_word_of_the_rows_around_it(int width, int height)
+    {
+        var player = new Player();
+        player.Scene.Resize(new(width, height));
+        player.Open<showGameLearningSkills>().Press("Resilience").Press("Learn");
+        var rows = Rows(player);
+
+        foreach (var row in rows.Where(row => row.Tooltip is not null).Take(4))
+        {
+            player.Stage.Act(() => player.Scene.Pointer.Move(new(row.Bounds.MidX, row.Bounds.MidY)));
+            player.Frames(90);
+            _ = player.Scene.ToPng();
+            var note = player.Scene.TooltipShown!.Value;
+            var hidden = rows.Where(other => other != row)
+                .SelectMany(other => other.Flatten().OfType<Label>())
+                .Where(label => label.TextBounds.IntersectsWith(note))
+                .Select(label => label.Text);
+            Assert.Empty(hidden);
+        }
+    }
 }
