@@ -63,9 +63,17 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
-    public void A_course_must_end_within_the_career_and_a_culture_is_studied_on_the_spot()
+    public void A_course_must_end_within_the_career_and_a_culture_is_begun_on_the_spot_and_runs_on_abroad()
     {
-        Assert.False(new CultureCourse(CountryId.Peru).Begin());
+        var culture = new CultureCourse(CountryId.Peru);
+        Assert.Equal(Texts._GAMETEXT10394, culture.Obstacle);
+        Assert.False(culture.Begin());
+        StayIn(CountryId.Peru);
+        Assert.True(culture.Begin());
+        StayIn(CountryId.Japan);
+        PassDays(culture.Price.Days);
+        Reopen();
+        Assert.Equal(1, culture.Level);
 
         Change(() => (Qv.PlayerAge, Qv.DayPass) = (Qv.PlayerDeathAge - 1, 350));
         Assert.False(new LanguageCourse(German).Begin());
