@@ -40,6 +40,7 @@ internal sealed class SdlInput(GameWindow window, Stage stage)
         [SDLK_4] = Key.Four,
         [SDLK_KP_4] = Key.Four,
         [SDLK_F1] = Key.F1,
+        [SDLK_F2] = Key.F2,
         [SDLK_A] = Key.A,
         [SDLK_C] = Key.C,
         [SDLK_S] = Key.S,

@@ -20,6 +20,9 @@ public sealed class ScreenReader
     string? focusHeard;
     Grid? gridHeard;
 
+    // The standing figures as last heard, in their order, so that a change is said once.
+    List<string> figuresHeard = [];
+
     public ScreenReader(Scene scene, IVoice voice)
     {
         (this.scene, this.voice) = (scene, voice);
@@ -90,6 +93,14 @@ public sealed class ScreenReader
             news.Add(line);
     }
 
+    /// <summary>Says the figures that stand on every screen, such as the money, as the player asks for them.</summary>
+    public void ReadFigures()
+    {
+        foreach (var (_, text) in Figures(scene.Root))
+            Announce(text);
+        figuresHeard = ChangingFigures();
+    }
+
     /// <summary>Says what this input or frame has brought.</summary>
     /// <param name="interrupt">Whether it cuts short what is being said, as what the player did does.</param>
     public void Flush(bool interrupt)
@@ -138,6 +149,7 @@ public sealed class ScreenReader
                         .Where(line => !name.Contains(line))
                 );
         }
+        lines.AddRange(ChangedFigures(focus, byPlayer: interrupt));
         if (described is not null && (mode == Reading.Whole || focusMoved))
         {
             // A grid of choices says its shape as the focus comes into it, for the arrows cross it by lines and columns.
@@ -207,7 +219,7 @@ public sealed class ScreenReader
 
         void Collect(Control control, bool live, bool focused)
         {
-            if (control.Inert || control.SpokenLabel is "" || control.SpokenOnFocus)
+            if (control.Inert || control.SpokenLabel is "" || control.SpokenOnFocus || control.Standing != Standing.No)
                 return;
             // A button is read as one phrase, which is live if anything inside it is.
             live |= control.Live || (control is Button && control.Flatten().Any(inside => inside.Live));
@@ -226,6 +238,46 @@ public sealed class ScreenReader
                 foreach (var child in control.Children)
                     Collect(child, live, focused);
         }
+    }
+
+    /// <summary>
+    /// The standing figures on show, even over a card that leaves them out of its reading, but not those of a screen
+    /// dimmed under it.
+    /// </summary>
+    static IEnumerable<(Control Figure, string Text)> Figures(Control control)
+    {
+        if (control.Inert)
+            yield break;
+        if (control.Standing != Standing.No)
+        {
+            yield return (control, string.Join('\n', control.Speech));
+            yield break;
+        }
+        foreach (var child in control.Children)
+        foreach (var figure in Figures(child))
+            yield return figure;
+    }
+
+    List<string> ChangingFigures() =>
+        [.. Figures(scene.Root).Where(figure => figure.Figure.Standing == Standing.SaidOnChange).Select(f => f.Text)];
+
+    /// <summary>
+    /// The figures that have changed since they were last heard. What the clock changes by itself, such as the money
+    /// that each day's stay costs, is not news unless the figure is live, as the messages are.
+    /// </summary>
+    IEnumerable<string> ChangedFigures(Control? focus, bool byPlayer)
+    {
+        var shown = Figures(scene.Root).Where(figure => figure.Figure.Standing == Standing.SaidOnChange).ToList();
+        if (shown.Count == 0)
+            return [];
+        var before = figuresHeard;
+        figuresHeard = [.. shown.Select(figure => figure.Text)];
+        if (before.Count != shown.Count)
+            return [];
+        return shown
+            .Where((figure, at) => figure.Text != before[at] && focus?.Lineage.Contains(figure.Figure) != true)
+            .Where(figure => byPlayer || figure.Figure.Flatten().Any(inside => inside.Live))
+            .Select(figure => figure.Text);
     }
 
     /// <summary>

@@ -60,6 +60,9 @@ public sealed class Button(Control content, Action action) : Control(content)
             return false;
         if (IsEnabled)
             action();
+        // A press that can do nothing says again what the button is and why it cannot be pressed.
+        else
+            Scene?.Focus.Repeat();
         return true;
     }
 

@@ -80,6 +80,12 @@ public abstract class Control
     /// <summary>Whether a screen reader says it only when it has the focus, and leaves it out of the panel's reading.</summary>
     public bool SpokenOnFocus { get; set; }
 
+    /// <summary>
+    /// Whether it is one of the figures that stand on every screen, such as the money, which a screen reader leaves out
+    /// of each panel's reading and says when it is asked for them, or when the figure changes.
+    /// </summary>
+    public Standing Standing { get; set; }
+
     /// <summary>Of the controls that can take the focus, the one with the highest rank has it when a panel opens.</summary>
     public int FocusRank { get; set; }
 

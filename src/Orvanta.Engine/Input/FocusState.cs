@@ -3,7 +3,8 @@ namespace Orvanta.Engine;
 /// <summary>Routes the keyboard to the controls: Tab goes through them in reading order, the arrows by direction.</summary>
 public sealed class FocusState(Scene scene)
 {
-    bool keyboardInUse;
+    bool keyboardInUse,
+        letterTaken;
 
     /// <summary>Raised when the player moves the focus to a control.</summary>
     public event Action<Control>? Moved;
@@ -40,11 +41,18 @@ public sealed class FocusState(Scene scene)
     /// <summary>Offers a key to the focused control and those around it, then to navigation. Returns whether it was used.</summary>
     public bool Press(KeyPress press)
     {
+        letterTaken = false;
         scene.Invalidate();
         var wasShown = keyboardInUse;
         keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;
         if (Current?.Lineage.FirstOrDefault(control => control.OnKey(press)) is { } taker)
             return taker is not ScrollView view || Follow(view, press.Key);
+        // What stands in place of an action, such as a conference already joined, says again what it is when pressed.
+        if (press.Key is Key.Enter or Key.Space && Current is Box { HoldsFocus: true })
+        {
+            Repeat();
+            return true;
+        }
         // A list that has no further to scroll, or fits, still takes the focus to its first or last control.
         if (
             press.Key is Key.Home or Key.End
@@ -96,8 +104,19 @@ public sealed class FocusState(Scene scene)
         return true;
     }
 
+    /// <summary>
+    /// The letter key just pressed has done something of its own, so the text that the window sends after it is not
+    /// typed anywhere.
+    /// </summary>
+    public void TakeLetter() => letterTaken = true;
+
     public void Type(string text)
     {
+        if (letterTaken)
+        {
+            letterTaken = false;
+            return;
+        }
         if (Field is not null)
             Field.Type(text);
         else
@@ -127,6 +146,13 @@ public sealed class FocusState(Scene scene)
     }
 
     internal void Echo(string text, bool erased = false) => Echoed?.Invoke(text, erased);
+
+    /// <summary>Tells a listener of the focused control again, as though it had just been reached.</summary>
+    internal void Repeat()
+    {
+        if (Current is not null)
+            Moved?.Invoke(Current);
+    }
 
     /// <summary>Puts the focus on the control at a place of the tree, as a panel that is returned to had it.</summary>
     public void Restore(Control control)

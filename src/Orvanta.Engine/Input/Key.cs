@@ -24,6 +24,7 @@ public enum Key
     Three,
     Four,
     F1,
+    F2,
     A,
     C,
     S,

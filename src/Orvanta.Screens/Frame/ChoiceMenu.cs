@@ -10,6 +10,10 @@ public abstract class ChoiceMenu : Panel
     float figures = Choice.FigureWidth;
     bool following;
 
+    // The option that the focus has marked on its way. Its details are on show, but with the reader on, where a press
+    // chooses at once, it is not chosen yet and is not said to be.
+    int passedOver;
+
     protected abstract string MenuTitle { get; }
 
     protected abstract IEnumerable<Choice> Choices { get; }
@@ -27,11 +31,17 @@ public abstract class ChoiceMenu : Panel
 
     public void markOption(int optionNumber)
     {
-        Marked = optionNumber;
+        (Marked, passedOver) = (optionNumber, 0);
         if (Stage.Reader.IsOn && CanConfirm(optionNumber))
             selectedOption();
         else
             Reload();
+    }
+
+    internal override void Show(bool afresh)
+    {
+        passedOver = 0;
+        base.Show(afresh);
     }
 
     /// <summary>Confirms the marked option.</summary>
@@ -47,7 +57,7 @@ public abstract class ChoiceMenu : Panel
     {
         if (IsShown && focused is Button button && options.TryGetValue(button, out var number) && number != Marked)
         {
-            Marked = number;
+            (Marked, passedOver) = (number, number);
             Reload();
         }
     }
@@ -111,7 +121,7 @@ public abstract class ChoiceMenu : Panel
     Button OptionButton(Choice choice, int? marked)
     {
         var button = choice
-            .ToButton(markOption, choice.Number == marked, figures)
+            .ToButton(markOption, choice.Number == marked && (marked != passedOver || !Stage.Reader.IsOn), figures)
             .Spoken(
                 Stage.Reader.IsOn
                     ? string.Join('\n', Details(choice.Number).Speech.Prepend(choice.Text).Distinct())

@@ -37,6 +37,12 @@ public abstract class Panel : ILanguageChangeBase
     /// </summary>
     protected internal virtual bool OpensByItself => false;
 
+    /// <summary>
+    /// Whether A and F1 switch the screen reader here. They do wherever a player meets the game before the reader could
+    /// be on, so that one who cannot see it finds the switch at once, and in the settings.
+    /// </summary>
+    protected internal virtual bool SwitchesReader => false;
+
     /// <summary>What the back button and Escape do.</summary>
     public abstract void goBack();
 

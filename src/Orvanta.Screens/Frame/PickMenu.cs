@@ -12,18 +12,25 @@ public abstract class PickMenu : Panel
 
     protected virtual int Columns => 3;
 
+    /// <summary>What the choice is for, where the title alone does not say, above the options.</summary>
+    protected virtual string? Purpose => null;
+
     public abstract void selectedOption(int optionNumber);
 
     protected override Control Build() =>
         Dialog(
                 MenuTitle,
-                new TypeAhead(
-                    Grid(
-                        0,
-                        Columns,
-                        Choices.Select(choice => choice.ToButton(selectedOption, choice.Number == Current))
+                Column(
+                        Purpose is null ? null : Body(Purpose).Colored(Palette.Muted),
+                        new TypeAhead(
+                            Grid(
+                                0,
+                                Columns,
+                                Choices.Select(choice => choice.ToButton(selectedOption, choice.Number == Current))
+                            )
+                        )
                     )
-                )
+                    .Gap(16)
             )
             .Sized(Math.Clamp(320 * Columns, 560, 1120));
 }

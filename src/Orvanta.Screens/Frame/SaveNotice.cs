@@ -17,6 +17,9 @@ public sealed class SaveNotice : Panel
 
     protected internal override bool OpensByItself => true;
 
+    // It may be the first thing that the game shows.
+    protected internal override bool SwitchesReader => true;
+
     protected override Control Build() =>
         Dialog(Texts._GAMETEXT10287, Illustrated("icon:content-save-alert", Prose(Explanation)));
 

@@ -127,7 +127,26 @@ public sealed class Stage
     public void Press(KeyPress press) =>
         Act(() =>
         {
-            if (Scene.IsHeld || Scene.Focus.Press(press) || press.Command)
+            if (Scene.IsHeld)
+                return;
+            // Before any list that jumps to a typed letter, which the A would otherwise be.
+            if (
+                press is { Key: Key.A or Key.F1, Command: false }
+                && Scene.Focus.Field is null
+                && (Overlay ?? Current) is { SwitchesReader: true }
+            )
+            {
+                if (press.Key == Key.A)
+                    Scene.Focus.TakeLetter();
+                SwitchReader();
+                return;
+            }
+            if (press is { Key: Key.F2, Command: false })
+            {
+                Reader.ReadFigures();
+                return;
+            }
+            if (Scene.Focus.Press(press) || press.Command)
                 return;
             if (press.Key == Key.C)
                 ScreenShotManager.Capture(Scene);
@@ -171,6 +190,7 @@ public sealed class Stage
         Reader.Toggle();
         SaveManager.PlayerSettings.reader = Reader.IsOn;
         SaveManager.Save();
+        (Overlay ?? Current)?.Reload();
     }
 
     internal void ForgetView() => below = null;

@@ -37,13 +37,17 @@ public static class StatusHeader
     {
         // A message or an offer that arrives while the clock runs is said as it comes.
         var messages = Reading("icon:email", Texts._GAMETEXT10295, Amount(Db.checkEventsStatus(EventState.Unread)))
-            .Live();
+            .Live()
+            .With(row => row.Standing = Standing.No);
         return Row(
                 Reading("icon:cash-multiple", Texts._GAMETEXT10294, Dollars(Qv.Money)),
                 Reading("icon:star-four-points", Texts._GAMETEXT10383, Amount(Qv.ExperienceCanUse)),
-                Pressable(messages, openMessages, Palette.Raised.WithAlpha(0)),
+                Pressable(messages, openMessages, Palette.Raised.WithAlpha(0))
+                    .With(figure => figure.Standing = Standing.SaidOnChange),
                 Reading("icon:medal", Texts._GAMETEXT10296, Amount(Db.totalRewardTitlesTable())),
-                Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass))).Pad(8, 4),
+                Row(Icon("icon:calendar-account"), Strong(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass)))
+                    .Pad(8, 4)
+                    .With(age => age.Standing = Standing.SaidOnAsk),
                 ClockPill(
                         withClock
                             ? Qv.gotRandomMission
@@ -57,6 +61,7 @@ public static class StatusHeader
                             ? Map.gameSpeedLength(Qv.tickSelectedTime)
                             : null
                     )
+                    .With(clock => clock.Standing = Standing.SaidOnChange)
             )
             // The figures' own margins part them, and no more, to leave the screen's name room in a small window.
             .Gap(0)
@@ -67,7 +72,8 @@ public static class StatusHeader
         Row(Icon(icon), Column(Strong(value), compact ? null : Small(caption)).Gap(-3))
             .Pad(8, 4)
             .Spoken($"{caption}: {value}")
-            .Tip(compact ? caption : null);
+            .Tip(compact ? caption : null)
+            .With(figure => figure.Standing = Standing.SaidOnChange);
 
     // An offer that this screen does not show stops the clock, so the clock says why.
     static Row Ringing() =>

@@ -20,7 +20,8 @@ public sealed class menuSelectKeyboard : Panel
                     Keys(Texts._GAMETEXT10297, null, "+", "−"),
                     Keys(Texts._GAMETEXT11678, Texts._GAMETEXT11679, "P", Texts._GAMETEXT11680),
                     Keys(Captioned(Texts._GAMETEXT10030, onOrOff), Texts._GAMETEXT11771, "S"),
-                    Keys(Captioned(Texts._GAMETEXT10029, onOrOff), Texts._GAMETEXT11772, "A", "F1")
+                    Keys(Captioned(Texts._GAMETEXT10029, onOrOff), Texts._GAMETEXT11772, "A", "F1"),
+                    Keys(Texts._GAMETEXT11452, Texts._GAMETEXT11453, "F2")
                 )
                 .Gap(12)
         );

@@ -54,11 +54,7 @@ public sealed class menuSelectLanguage : PickMenu
 
     public override void goBack() => Open<showGameStartScreen>(keepSound: true);
 
-    // The first thing a new player meets, so the reader must be within reach of it. Letters jump in the list here.
-    protected override void OnKey(Key key)
-    {
-        if (key == Key.F1)
-            Stage.SwitchReader();
-        base.OnKey(key);
-    }
+    // The first thing a new player meets, so the reader must be within reach of it: A is the switch here, not a letter
+    // to jump to.
+    protected internal override bool SwitchesReader => true;
 }

@@ -5,6 +5,8 @@ public sealed class menuSelectMeetingGeneralApproach : PickMenu
 {
     protected override string MenuTitle => Texts._GAMETEXT11241;
 
+    protected override string Purpose => Texts._GAMETEXT11455;
+
     protected override IEnumerable<Choice> Choices =>
         Enumerable
             .Range(1, Meetings.ApproachCount)

@@ -29,7 +29,7 @@ public abstract class HubPanel : ClockedPanel
                 news > 0 ? Badge(Amount(news)) : null
             )
             // The badge alone would be read as a bare number after the name.
-            .Spoken(news > 0 ? Captioned(Texts._GAMETEXT10499, Amount(news)) : null)
+            .Spoken(news > 0 ? Captioned(Texts._GAMETEXT10499, Texts._GAMETEXT11454.Fill(("count", news))) : null)
             .AtLeast(height: 60);
     }
 

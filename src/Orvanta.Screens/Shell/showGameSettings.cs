@@ -16,12 +16,12 @@ public sealed class showGameSettings : Panel
 
     public override void goBack() => Open<showGameStartScreen>();
 
+    protected internal override bool SwitchesReader => true;
+
     protected override void OnKey(Key key)
     {
         if (key == Key.S)
             SoundButtonPressed();
-        else if (key is Key.A or Key.F1)
-            AudioDescriptionButtonPressed();
         base.OnKey(key);
     }
 
@@ -97,11 +97,7 @@ public sealed class showGameSettings : Panel
         Reload();
     }
 
-    void AudioDescriptionButtonPressed()
-    {
-        Stage.SwitchReader();
-        Reload();
-    }
+    void AudioDescriptionButtonPressed() => Stage.SwitchReader();
 
     void selectScreenSize()
     {

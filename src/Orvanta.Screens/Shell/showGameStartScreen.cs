@@ -48,12 +48,7 @@ public sealed class showGameStartScreen : Panel
             Open<menuSelectLanguage>(keepSound: true);
     }
 
-    protected override void OnKey(Key key)
-    {
-        if (key is Key.A or Key.F1)
-            Stage.SwitchReader();
-        base.OnKey(key);
-    }
+    protected internal override bool SwitchesReader => true;
 
     protected override Control Build()
     {

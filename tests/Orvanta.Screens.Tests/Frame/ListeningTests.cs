@@ -153,6 +153,7 @@ public sealed class ListeningKeysTests
             $"S\n{Ui.Captioned(Texts._GAMETEXT10030, $"{Texts._GAMETEXT10031} / {Texts._GAMETEXT10032}")}\n{Texts._GAMETEXT11771}",
             english
         );
+        Assert.Contains($"F2\n{Texts._GAMETEXT11452}\n{Texts._GAMETEXT11453}", english);
 
         Language.Instance.SetLangugae(11);
         var german = new Player().Open<menuSelectKeyboard>().Text;

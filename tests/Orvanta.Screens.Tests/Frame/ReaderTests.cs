@@ -30,15 +30,24 @@ public sealed class ReaderTests
         Assert.Contains("Screen reader, On.", whole);
     }
 
-    [Fact]
-    public void The_reader_can_be_switched_on_at_the_first_choice_of_language()
+    [Theory]
+    [InlineData(Key.A, "a")]
+    [InlineData(Key.F1, "")]
+    public void The_reader_can_be_switched_on_at_the_first_choice_of_language_whose_letters_do_not_take_the_key(
+        Key key,
+        string typed
+    )
     {
         using var game = new TestGame();
         var player = new Player().Open<showGameStartScreen>();
         Assert.IsType<menuSelectLanguage>(player.Panel);
 
-        Assert.StartsWith("Screen reader on.", Heard(player.Press(Key.F1)));
+        // The window sends the letter of the key after it, which would jump to the first language that begins with A.
+        Assert.StartsWith("Screen reader on.", Heard(player.Press(key).Type(typed)));
         Assert.EndsWith(", button, selected, 1 of 30.", Heard(player));
+        player.Press(Key.Enter);
+        Assert.Equal(1, Language.GlobalLanguageVariable);
+        Assert.True(SaveManager.PlayerSettings.reader);
     }
 
     [Fact]
@@ -119,7 +128,8 @@ public sealed class ReaderTests
         var (scene, chooser) = (player.Desktop.Said[^2], player.Desktop.Said[^1]);
         Assert.Contains(Encounter.Page().Story.Split('\n')[0], scene.Text);
         Assert.False(chooser.Interrupts);
-        Assert.StartsWith($"{Texts._GAMETEXT11241}.", chooser.Text);
+        // After a long story the chooser says what it is for, not its name alone.
+        Assert.StartsWith($"{Texts._GAMETEXT11241}.\n{Texts._GAMETEXT11455}\n", chooser.Text);
         Assert.EndsWith($", button, 1 of {Meetings.ApproachCount}.", chooser.Text);
     }
 
@@ -220,13 +230,15 @@ public sealed class ReaderTests
     }
 
     [Fact]
-    public void An_option_that_the_keyboard_reaches_is_marked_and_read_once()
+    public void An_option_that_the_keyboard_passes_is_read_once_and_not_said_to_be_chosen()
     {
         using var game = new TestGame();
         var player = Listening<menuSelectDifficulty>();
         var said = player.Desktop.Said.Count;
 
-        Assert.EndsWith(", button, selected, 2 of 5.", Heard(player.Press(Key.Down)));
+        var passed = Heard(player.Press(Key.Down));
+        Assert.EndsWith(", button, 2 of 5.", passed);
+        Assert.DoesNotContain(Texts._GAMETEXT11409, passed);
         Assert.Equal(said + 1, player.Desktop.Said.Count);
     }
 
@@ -479,18 +491,30 @@ public sealed class ReaderTests
         News.Report(NewsKind.PeaceSigned, CountryId.Norway, CountryId.None);
         News.Report(NewsKind.PeaceSigned, CountryId.Japan, CountryId.None);
 
-        Assert.Contains($"\n{Texts._GAMETEXT10499}: 2.\n", Heard(Listening<showGameMainOffice>()));
+        Assert.Contains($"\n{Texts._GAMETEXT10499}: 2 reports.\n", Heard(Listening<showGameMainOffice>()));
     }
 
     [Fact]
-    public void The_header_speaks_the_experience_that_can_be_used_as_it_shows_it()
+    public void The_header_is_read_on_its_key_alone_and_a_figure_is_said_when_the_player_changes_it()
     {
         using var game = TestGame.NewCareer();
         (Qv.Experience, Qv.ExperienceUsed) = (10_000, 4_000);
         Qv.updatePlayerData();
-        Qv.getPlayerData();
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(CountryId.Japan, 5, fee: 2_000);
+        var player = Listening<showGameTravelWorldConferences>();
+        var money = $"{Texts._GAMETEXT10294}: {Figures.Money(Qv.Money)}.";
+        Assert.DoesNotContain(money, Heard(player));
 
-        Assert.Contains("Experience: 6,000.", Heard(Listening<showGameMainOffice>()));
+        // The header shows the experience that can be used, and says the same.
+        var header = Heard(player.Press(Key.F2)).Split('\n');
+        Assert.Equal([money, $"{Texts._GAMETEXT10383}: 6,000."], header[..2]);
+        Assert.Contains($"{Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass)}.", header);
+
+        Focus(player, "Join for $2,000").Press(Key.Enter);
+        var paid = $"{Texts._GAMETEXT10294}: {Figures.Money(Qv.Money)}.";
+        Assert.Single(Heard(player).Split('\n'), line => line == paid);
+        Assert.DoesNotContain(paid, Heard(player.Press(Key.Escape)));
     }
 
     [Fact]

@@ -231,7 +231,12 @@ public class TravelScreenTests
         Assert.Equal(money - 2_000, Qv.Money);
         Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), player.Scene.Focus.Current!.Texts);
         Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), player.Desktop.LastSaid);
-        player.Press(Key.Enter).Press(Key.Space);
+        // A second press pays nothing and says why.
+        var said = player.Desktop.Said.Count;
+        player.Press(Key.Enter);
+        Assert.Equal(said + 1, player.Desktop.Said.Count);
+        Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), player.Desktop.LastSaid);
+        player.Press(Key.Space);
         Assert.Equal(money - 2_000, Qv.Money);
         Assert.True(player.Find("Join for $3,000")!.IsEnabled);
     }
