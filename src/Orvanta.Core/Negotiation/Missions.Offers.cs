@@ -21,7 +21,7 @@ public static partial class Missions
             Qv.tempMissionSelected = missionSelection(OfferSource.Unasked);
         if (!completeOffer())
             return;
-        Qv.chatGPTPrompt = fillOffer(_GAMETEXT11140);
+        Qv.chatGPTPrompt = fillOffer(_GAMETEXT11140, prompt: true);
         Qv.callOfferMissionGPT(fillOffer(UnaskedLines[Qv.tempMissionSelected % UnaskedLines.Length]));
     }
 
@@ -40,7 +40,7 @@ public static partial class Missions
             Qv.tempMissionSelected = drawNewWork(person);
         if (!completeOffer())
             return;
-        Qv.chatGPTPrompt = fillOffer(conflict ? _GAMETEXT11505 : _GAMETEXT11502);
+        Qv.chatGPTPrompt = fillOffer(conflict ? _GAMETEXT11505 : _GAMETEXT11502, prompt: true);
         Qv.askForAMissionGPT(
             fillOffer(conflict ? _GAMETEXT11880 : AskedLines[Qv.tempMissionSelected % AskedLines.Length])
         );
@@ -118,8 +118,9 @@ public static partial class Missions
         return true;
     }
 
-    static string fillOffer(Entry template) =>
-        Network.FillPerson(
+    /// <param name="prompt">Whether the text goes to the text service, with the player's words set apart.</param>
+    static string fillOffer(Entry template, bool prompt = false) =>
+        (prompt ? (Network.Filling)Network.FillPrompt : Network.FillPerson)(
             Texts[template],
             Qv.tempPersonTitle,
             Qv.tempPersonCountry,

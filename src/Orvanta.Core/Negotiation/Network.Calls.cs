@@ -87,7 +87,7 @@ public static partial class Network
             return PlayerMessage.QuestionUnfit;
         Qv.getNetworkData(Qv.showPersonID);
         Qv.chatGPTPersonName = FillPerson(Texts._GAMETEXT11832);
-        Qv.chatGPTPrompt = FillPerson(Texts._GAMETEXT11833, ("playerQuestion", question));
+        Qv.chatGPTPrompt = FillPrompt(Texts._GAMETEXT11833, ("playerQuestion", AiPrompt.Typed(question)));
         Qv.askQuestionGPT(FillPerson(Texts[Evasions[question.Length % Evasions.Length]]));
         return PlayerMessage.None;
     }

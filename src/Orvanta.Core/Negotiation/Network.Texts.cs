@@ -95,21 +95,58 @@ public static partial class Network
         int countryID,
         string name,
         params ReadOnlySpan<(string Name, object? Value)> more
-    ) =>
-        template.Fill([
-            ("diplomatName", Qv.DiplomatName),
-            ("gender", Map.genderText(Qv.PlayerGender)),
-            ("firmName", Qv.FirmName),
-            ("diplomatCountry", Map.CountryText(Qv.PlayerCountry)),
-            ("personName", name),
-            ("personTitle", personTitleText(title, countryID, name)),
-            ("personCountry", Map.CountryText(countryID)),
-            .. more,
-        ]);
+    ) => Fill(template, title, countryID, name, prompt: false, more);
 
     /// <summary>The same for the person in the main cursor.</summary>
     public static string FillPerson(string template, params ReadOnlySpan<(string Name, object? Value)> more) =>
         FillPerson(template, Qv.PersonTitle, Qv.PersonCountry, Qv.PersonName, more);
+
+    /// <summary>
+    /// Fills a prompt for the text service in the same way, with the names that the player typed set apart as theirs
+    /// and the person met told as the picture shows them.
+    /// </summary>
+    public static string FillPrompt(
+        string template,
+        int title,
+        int countryID,
+        string name,
+        params ReadOnlySpan<(string Name, object? Value)> more
+    ) => AiPrompt.Finish(Fill(template, title, countryID, name, prompt: true, more), name, countryID);
+
+    /// <summary>The same for the person in the main cursor.</summary>
+    public static string FillPrompt(string template, params ReadOnlySpan<(string Name, object? Value)> more) =>
+        FillPrompt(template, Qv.PersonTitle, Qv.PersonCountry, Qv.PersonName, more);
+
+    /// <summary>Either way of filling a text about a person: for the screen, or for a prompt.</summary>
+    internal delegate string Filling(
+        string template,
+        int title,
+        int countryID,
+        string name,
+        params ReadOnlySpan<(string Name, object? Value)> more
+    );
+
+    static string Fill(
+        string template,
+        int title,
+        int countryID,
+        string name,
+        bool prompt,
+        ReadOnlySpan<(string Name, object? Value)> more
+    ) =>
+        template.Fill([
+            ("diplomatName", prompt ? AiPrompt.Typed(Qv.DiplomatName) : Qv.DiplomatName),
+            ("gender", Map.genderText(Qv.PlayerGender)),
+            ("firmName", prompt ? AiPrompt.Typed(Qv.FirmName) : Qv.FirmName),
+            ("diplomatCountry", Map.CountryText(Qv.PlayerCountry)),
+            ("personName", name),
+            ("personTitle", personTitleText(title, countryID, name)),
+            ("personCountry", Map.CountryText(countryID)),
+            .. prompt
+                ? new (string, object?)[] { (Placeholders.PersonGender, AiPrompt.GenderKey(name, countryID)) }
+                : [],
+            .. more,
+        ]);
 
     static int IndexOf(int level) => level is >= 1 and <= HighestInfluenceLevel ? level - 1 : 0;
 }

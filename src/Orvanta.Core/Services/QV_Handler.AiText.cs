@@ -78,8 +78,17 @@ public sealed partial class QV_Handler
     internal void ExtendTranscript(string answer, string text) =>
         storyContext.Append($"\r\n\r\n{DiplomatName}\r\n{answer}\r\n\r\n{text}");
 
-    static string Cleaned(string text) =>
-        text.Replace('\n', ' ').Replace('\r', ' ').Replace('\t', ' ').Replace("\\", "");
+    /// <summary>
+    /// The transcript as a prompt tells it, who said what: each of the diplomat's turns begins with their name, set
+    /// apart as the player's, and the line breaks between the turns stay.
+    /// </summary>
+    internal string PromptTranscript =>
+        AiPrompt.MarkTyped(
+            storyContext.ToString().ReplaceLineEndings("\n").Replace($"\n\n{DiplomatName}\n", $"\n\n{DiplomatName}: ")
+        );
+
+    // Line breaks stay, since they part the turns of a transcript.
+    static string Cleaned(string text) => text.ReplaceLineEndings("\n").Replace('\t', ' ').Replace("\\", "");
 
     // Async void, so that a fault in handling the reply surfaces in the frame loop like any other.
     async void Request(AiTextRequestKind kind, string? fallback)

@@ -151,6 +151,26 @@ public sealed class MeetingTests
     }
 
     [Fact]
+    public void The_prompts_keep_who_said_what_and_tell_no_figure_of_the_mission()
+    {
+        using var server = new LoopbackServer();
+        using var game = Career(server.Address);
+        server.Otherwise = request => Reply.Good($"Scene {server.Requests.Count}: the talks go on.");
+        Enter(game, Contacts.DueMission(StabilityCompact));
+        var effects = Missions.missionInformationText(Qv.MissionSelected);
+        game.Answer(Listen, 1, 100, 2);
+        var answer = Qv.playerAnswerStep1;
+        game.Answer(1, 1);
+
+        var (opening, third) = (server.Requests[0].Prompt, server.Requests[^1].Prompt);
+        Assert.Matches("[0-9]", effects);
+        Assert.DoesNotContain(effects, opening);
+        Assert.Contains($"Scene 0: the talks go on.\n\n⁅Ada Marlowe⁆: {answer}\n\nScene 1: the talks go on.", third);
+        var woman = Faces.Of(Qv.PersonName, Qv.PersonCountry).Gender == NameGender.Female;
+        Assert.Contains($"{Qv.PersonName} is a {(woman ? "woman" : "man")}.", third);
+    }
+
+    [Fact]
     public void Entering_is_ignored_while_pending_and_possible_again_after_a_short_reply()
     {
         using var server = new LoopbackServer();

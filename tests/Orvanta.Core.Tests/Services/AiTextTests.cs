@@ -99,7 +99,7 @@ public sealed class AiTextTests : IDisposable
         Assert.Equal($"Bearer {Key}", request.Headers["Authorization"]);
         Assert.Equal(
             """{"model":"gpt-4o-mini","messages":[{"role":"system","content":"A minister"},"""
-                + """{"role":"user","content":"Say \"да\"  or no\u0001"}],"max_tokens":720,"temperature":0.7}""",
+                + """{"role":"user","content":"Say \"да\"\nor no\u0001"}],"max_tokens":720,"temperature":0.7}""",
             request.Body
         );
     }
@@ -221,6 +221,37 @@ public sealed class AiTextTests : IDisposable
         var story = OutsideText.Story(string.Concat(Enumerable.Repeat(sentence, 500)), 1000, 11, LanguageOf(language))!;
         Assert.InRange(story.Length, 1000 - sentence.Length, 1000);
         Assert.EndsWith(ending, story);
+    }
+
+    static int[] From(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
+
+    public static TheoryData<string, int[]> PromptsOfEachKind =>
+        new()
+        {
+            { nameof(AiTextRequestKind.ConferenceIntroduction), [10795] },
+            { nameof(AiTextRequestKind.ConferenceNoMission), [10983] },
+            { nameof(AiTextRequestKind.ConferenceOffer), [10982] },
+            { nameof(AiTextRequestKind.CallOffer), [11140] },
+            { nameof(AiTextRequestKind.AskForAMission), [11502, 11505] },
+            { nameof(AiTextRequestKind.MeetingOpening), [11148, .. From(11151, 11158)] },
+            { nameof(AiTextRequestKind.MeetingStep2), [11402, 11434, 11489] },
+            { nameof(AiTextRequestKind.MeetingStep3), [11434] },
+            { nameof(AiTextRequestKind.Speech), [.. From(11425, 11433), .. From(11588, 11605)] },
+            { nameof(AiTextRequestKind.FreeQuestion), [11833] },
+        };
+
+    /// <summary>The cap on a reply follows from the most words that the kind's prompts ask for, by one rule.</summary>
+    [Theory]
+    [MemberData(nameof(PromptsOfEachKind))]
+    public void Each_kind_caps_its_reply_by_the_words_that_its_prompts_allow(string name, int[] prompts)
+    {
+        var kind = (AiTextRequestKind)typeof(AiTextRequestKind).GetField(name)!.GetValue(null)!;
+        var limits = prompts
+            .Select(number => Texts[Enum.Parse<Entry>($"_GAMETEXT{number}")])
+            .Select(prompt => System.Text.RegularExpressions.Regex.Match(prompt, "([0-9]+) words"))
+            .Select(found => int.Parse(found.Groups[1].Value))
+            .ToList();
+        Assert.Equal((limits.Max(), limits.Max() * 4), (kind.Words, kind.MaxTokens));
     }
 
     static InterfaceLanguage LanguageOf(string code) => InterfaceLanguage.All.Single(language => language.Code == code);

@@ -132,7 +132,7 @@ public sealed class CallTests
     }
 
     [Fact]
-    public void A_question_is_sent_as_typed_and_its_answer_shown()
+    public void A_question_is_sent_as_typed_and_set_apart_as_the_players_and_its_answer_shown()
     {
         using var server = new LoopbackServer();
         server.Script(LoopbackServer.Reply.Good("The treaty will hold until spring."));
@@ -141,7 +141,9 @@ public sealed class CallTests
         Assert.IsType<popErrorShow>(player.Panel);
 
         player.Press(Key.Escape).Type("Will {personName} sign?").Press(Key.Enter).AwaitReplies();
-        Assert.Contains("Will {personName} sign?", server.Requests.Single().Prompt);
+        var prompt = server.Requests.Single().Prompt;
+        Assert.Contains("The question: ⁅Will {personName} sign?⁆", prompt);
+        Assert.EndsWith(Texts._GAMETEXT11841, prompt);
         Assert.Contains("The treaty will hold until spring.", player.Text);
     }
 

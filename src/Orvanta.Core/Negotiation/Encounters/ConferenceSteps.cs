@@ -94,7 +94,7 @@ public static partial class ConferenceSteps
         if (Qv.gotPersonNameGPT && Qv.conferenceMeetingPeople)
         {
             Qv.gotPersonNameGPT = Qv.conferenceMeetingPeople = false;
-            Qv.chatGPTPrompt = FillIn(Texts._GAMETEXT10795);
+            Qv.chatGPTPrompt = FillIn(Texts._GAMETEXT10795, prompt: true);
             Qv.conferenceIntroductionGPT(Stock(StockIntroductions));
         }
         if (Qv.didNotMeetPeople)
@@ -178,7 +178,7 @@ public static partial class ConferenceSteps
         Qv.storyStep = MissionAsked;
         var offered = DrawOffer();
         DrawAnswers(Replies);
-        Qv.chatGPTPrompt = FillIn(offered ? Texts._GAMETEXT10982 : Texts._GAMETEXT10983);
+        Qv.chatGPTPrompt = FillIn(offered ? Texts._GAMETEXT10982 : Texts._GAMETEXT10983, prompt: true);
         if (offered)
             Qv.conferenceGPTOfferMission(Stock(StockOffers));
         else
@@ -261,8 +261,9 @@ public static partial class ConferenceSteps
     static string Stock(Entry[] scenes) =>
         FillIn(Texts[scenes[(Qv.conferenceCountryNumGPT + Qv.DayPass + Qv.ResilienceCheck) % scenes.Length]]);
 
-    static string FillIn(string template) =>
-        Network.FillPerson(
+    /// <param name="prompt">Whether the text goes to the text service, with the player's words set apart.</param>
+    static string FillIn(string template, bool prompt = false) =>
+        (prompt ? (Network.Filling)Network.FillPrompt : Network.FillPerson)(
             template,
             Qv.personTitleNumGPT,
             Qv.personCountryNumGPT,
@@ -272,8 +273,8 @@ public static partial class ConferenceSteps
             ("country", Qv.conferenceCountryGPT),
             ("city", Qv.conferenceCapitalGPT),
             ("meetingPlace", Qv.meetingPlaceGPT),
-            ("Story", Qv.storyContext),
-            ("playerSelectedApproach", Qv.playerAnswerStep1),
+            ("Story", prompt ? Qv.PromptTranscript : Qv.storyContext.ToString()),
+            ("playerSelectedApproach", prompt ? AiPrompt.MarkTyped(Qv.playerAnswerStep1) : Qv.playerAnswerStep1),
             ("missionType", Missions.missionTypeText(Qv.MissionSelected))
         );
 }

@@ -118,7 +118,7 @@ public static class MeetingSteps
         Qv.persuaded = Chance.Roll(Qv.totalSuccessRate);
         Qv.outcomeVariant = Functions.generateNum(MeetingMove.OutcomeVariants, 1);
         Qv.storyStep = MoveMade;
-        Qv.chatGPTPrompt = Meetings.FillIn(move.StepPrompt);
+        Qv.chatGPTPrompt = Meetings.FillIn(move.StepPrompt, prompt: true);
         Qv.meetingStep2GPT(move.OutcomeText(Qv.persuaded, Qv.outcomeVariant));
     }
 
@@ -132,7 +132,7 @@ public static class MeetingSteps
         // A second failure is told by another of the move's failures, so that the story does not repeat itself.
         if (!Qv.persuaded)
             Qv.outcomeVariant = Qv.outcomeVariant % MeetingMove.OutcomeVariants + 1;
-        Qv.chatGPTPrompt = Meetings.FillIn(_GAMETEXT11434, answer: Qv.playerAnswerStep2);
+        Qv.chatGPTPrompt = Meetings.FillIn(_GAMETEXT11434, answer: Qv.playerAnswerStep2, prompt: true);
         var outcome = Move.OutcomeText(Qv.persuaded, Qv.outcomeVariant);
         Qv.meetingStep3GPT(Qv.persuaded ? outcome : Prose.Join(Texts._GAMETEXT11856, outcome));
     }

@@ -68,34 +68,44 @@ public static partial class Meetings
     static string missionOpenningPromptText() =>
         FillIn(
             OpeningPrompts[Category - 1],
-            host: Category is MissionCategory.Bilateral or MissionCategory.Venture ? Qv.PersonCountry : null
+            host: Category is MissionCategory.Bilateral or MissionCategory.Venture ? Qv.PersonCountry : null,
+            prompt: true
         );
 
     /// <summary>The prompt for the whole of the speech, summing-up or plan that won the room.</summary>
-    internal static string setSpeechPromptText(MeetingMove move) => FillIn(move.SpeechPrompts + Category - 1);
+    internal static string setSpeechPromptText(MeetingMove move) =>
+        FillIn(move.SpeechPrompts + Category - 1, prompt: true);
 
     /// <summary>Every prompt and stock scene of a meeting draws on this one set of placeholders.</summary>
     /// <param name="answer">What the diplomat has just said; the first answer unless given.</param>
     /// <param name="host">Where the scene is set; the mission's country unless given.</param>
-    internal static string FillIn(Entry template, string? answer = null, int? host = null)
+    /// <param name="prompt">
+    /// Whether the text goes to the text service, with the player's words set apart. The mission's effects are not
+    /// told there, since they are figures that no scene may quote.
+    /// </param>
+    internal static string FillIn(Entry template, string? answer = null, int? host = null, bool prompt = false)
     {
         var outcome = Qv.moveTaken?.OutcomeText(Qv.persuaded, Qv.outcomeVariant);
         var client = Category == MissionCategory.Bilateral ? Qv.PersonCountry : Qv.MissionCountryID;
-        return Network.FillPerson(
+        var said = answer ?? Qv.playerAnswerStep1;
+        var story = prompt ? Qv.PromptTranscript : Qv.storyContext.ToString();
+        return (prompt ? (Network.Filling)Network.FillPrompt : Network.FillPerson)(
             Texts[template],
+            Qv.PersonTitle,
+            Qv.PersonCountry,
+            Qv.PersonName,
             ("missionType", Missions.missionTypeText(Qv.MissionSelected)),
-            ("missionInformation", Missions.missionInformationText(Qv.MissionSelected)),
             ("participatingCountries", string.Join(", ", Qv.listOfCountriesInMeeting.Select(Map.CountryText))),
             ("missionCountry", Map.CountryText(client)),
             ("targetCountry", Map.CountryText(Qv.MissionCountryID)),
             ("city", Map.CapitalText(Qv.MissionCountryID)),
             ("meetingInCapitalName", Map.CapitalText(host ?? Qv.MissionCountryID)),
             ("meetingInCountryName", Map.CountryText(host ?? Qv.MissionCountryID)),
-            ("StoryFromStep1", Qv.storyContext),
-            ("StoryFromStep2", Qv.storyContext),
+            ("StoryFromStep1", story),
+            ("StoryFromStep2", story),
             ("playerGeneralApproach", selectYourGeneralApproachText(Qv.meetingGeneralApproach)),
-            ("playerSelectedApproach", answer ?? Qv.playerAnswerStep1),
-            ("openingLine", Qv.playerAnswerStep1),
+            ("playerSelectedApproach", prompt ? AiPrompt.MarkTyped(said) : said),
+            ("openingLine", prompt ? AiPrompt.MarkTyped(Qv.playerAnswerStep1) : Qv.playerAnswerStep1),
             ("playerSpeechOutcome", outcome),
             ("playerApproachOutcome", outcome),
             ("playerSpeechStatus", approachStatusText(Qv.persuaded))
