@@ -188,6 +188,14 @@ public static class Placeholders
         {
             PlayerGender => Gender.Key(Game.Qv.PlayerGender),
             PersonGender when TryValue(values, PersonName, out var person) => Key(GivenName.OfPerson($"{person}")),
+            Address.PersonAddress when TryValue(values, PersonName, out var person) => Address.Of(
+                $"{person}",
+                TryValue(values, PersonGender, out var gender) ? $"{gender}" : null
+            ),
+            Address.DiplomatAddress when TryValue(values, Address.DiplomatName, out var diplomat) => Address.Of(
+                $"{diplomat}",
+                Gender.Key(Game.Qv.PlayerGender)
+            ),
             _ => null,
         };
         return value is not null;

@@ -23,6 +23,20 @@ public class LanguageCheckTests
             LanguageCheck.FormFault(text, PluralRule.Of(InterfaceLanguage.All.Single(l => l.Code == code)))
         );
 
+    // A language may speak to the person or the diplomat that the English names by their address instead of the whole
+    // name, but may not bring in someone whom the English does not name.
+    [Theory]
+    [InlineData("Good day, {personName}.", "Guten Tag, {personAddress}.", null)]
+    [InlineData("Read it, {diplomatName}.", "Lesen Sie es, {diplomatAddress}.", null)]
+    [InlineData("Good day.", "Guten Tag, {personAddress}.", "its placeholders differ from the English ones")]
+    [InlineData(
+        "Read it, {diplomatName}.",
+        "Lesen Sie es, {personAddress}.",
+        "its placeholders differ from the English ones"
+    )]
+    public void Lint_lets_a_language_address_whom_the_english_names(string english, string own, string? fault) =>
+        Assert.Equal(fault, LanguageCheck.Fault(("_GAMETEXT10770", own), ("_GAMETEXT10770", english)));
+
     [Theory]
     [InlineData("Erase career", true)]
     [InlineData("{n}-star hotel", true)]

@@ -107,7 +107,7 @@ public sealed class LanguageCheck : ILintCheck
         return words <= LabelWords;
     }
 
-    static string? Fault((string Name, string Text) own, (string Name, string Text) source) =>
+    public static string? Fault((string Name, string Text) own, (string Name, string Text) source) =>
         own.Name != source.Name ? $"{own.Name} stands in its place"
         : own.Text.Length == 0 ? null
         : source.Text.Length == 0 ? "translates an entry that is not in use"
@@ -129,13 +129,26 @@ public sealed class LanguageCheck : ILintCheck
 
     const string LanguageName = "language";
 
-    /// <summary>Where the English names a person or an office, a language may choose by the person's gender.</summary>
+    /// <summary>
+    /// Where the English names a person or an office, a language may choose by the person's gender; and where it names
+    /// the person or the diplomat, a language may speak to them as its speakers do, by their address.
+    /// </summary>
     static HashSet<string> Named(HashSet<string> names, (string Name, string Text) english)
     {
-        if (PlaceholdersOf(english.Text).Contains(Placeholders.PersonName) || Offices.Contains(english.Name))
+        var source = PlaceholdersOf(english.Text);
+        if (source.Contains(Placeholders.PersonName) || Offices.Contains(english.Name))
             names.Remove(Placeholders.PersonGender);
+        foreach (var (name, address) in Addresses)
+            if (source.Contains(name) && names.Remove(address))
+                names.Add(name);
         return names;
     }
+
+    static readonly (string Name, string Address)[] Addresses =
+    [
+        (Placeholders.PersonName, Address.PersonAddress),
+        (Address.DiplomatName, Address.DiplomatAddress),
+    ];
 
     static readonly HashSet<string> Offices = [.. Network.OfficeEntries.Select(entry => entry.ToString())];
 
