@@ -17,7 +17,12 @@ public abstract class AreaTabPanel : ClockedPanel
     protected sealed override Control Build() =>
         Screen(
             Texts[Tab.Caption],
-            Tab.Around(Content(), panel => Go(panel, afresh: true, beside: Tab.IsBeside(panel))),
+            // The tab's content lies on a dark pane as high as the screen, so that a short list does not end over an
+            // empty half of the office, whose room shows only around it.
+            Tab.Around(
+                new Box(Content().Grow()) { Background = Palette.Ink.WithAlpha(200), Radius = 12 }.Pad(16, 12),
+                panel => Go(panel, afresh: true, beside: Tab.IsBeside(panel))
+            ),
             Veiled(OfficeScenery()),
             Tab.Owner
         );

@@ -16,6 +16,9 @@ public sealed class showGameFirmBudget : AreaTabPanel
         );
     }
 
+    // Ten lines of spending fit the card in a desktop window.
+    const float LineHeight = 40;
+
     static Box AccountCard(Account account, SKColor color)
     {
         var total = Row(Muted(Texts._GAMETEXT10748), Figure(Dollars(account.Total)).Colored(color)).Gap(12);
@@ -36,7 +39,10 @@ public sealed class showGameFirmBudget : AreaTabPanel
             )
         );
 
-    /// <summary>Lines that share out the card's height, their bars drawn to the scale of the largest.</summary>
+    /// <summary>
+    /// Lines at one distance, the same in every card, their bars drawn to the scale of the largest. Shared out over
+    /// the card's height, the lines of three cards stood at three distances.
+    /// </summary>
     static ScrollView Chart(params (AccountLine Line, SKColor Color)[] bars)
     {
         var largest = Math.Max(1, bars.Max(bar => bar.Line.Amount));
@@ -48,8 +54,9 @@ public sealed class showGameFirmBudget : AreaTabPanel
                     Strong(Dollars(bar.Line.Amount)).Aligned(Align.End).OneLine().Width(124)
                 )
                 .Gap(12)
+                .Height(LineHeight)
                 .Spoken($"{bar.Line.Caption}: {Dollars(bar.Line.Amount)}")
         );
-        return Scroll(Grid(0, 1, lines).With(grid => grid.FillLines = bars.Length).Grow()).Grow();
+        return Scroll(Grid(0, 1, lines).Gap(4)).Grow();
     }
 }

@@ -59,21 +59,25 @@ public sealed class popupInformationView : Panel
                 SectionMarks,
                 (section, mark) =>
                     Inset(
-                        Row(Icon(mark.Icon).Tinted(mark.Color), Heading(section.Heading).Grow()),
-                        Column(section.Points.Select(Body))
+                        Row(Icon(mark.Icon).Tinted(mark.Color), Strong(section.Heading).Grow()),
+                        Column(section.Points.Select(Point)).Gap(6)
                     )
             )
             .ToList();
         return Dialog(
                 Map.goalDataText(GameEnd.Running),
                 Column(
-                        Panes(Diplomat().Grow(2), Body(Map.goalInformationText(GameEnd.Running)).Grow(5)),
+                        Panes(Diplomat().Grow(2), Point(Map.goalInformationText(GameEnd.Running)).Grow(5)),
                         Panes(Column(sections[0], sections[1].Grow()).Gap(16).Grow(), sections[2].Grow())
                     )
                     .Gap(16)
             )
             .Sized(1120);
     }
+
+    // The brief is read whole at a glance, even in the smallest window and in the languages that take the most room,
+    // so its lines are set a little closer than a story's.
+    static Label Point(string text) => new(text, 16) { Leading = 1.3f };
 
     Control Ending(int end)
     {

@@ -252,4 +252,57 @@ public sealed class ListRowTests : IDisposable
             Assert.Empty(hidden);
         }
     }
+
+    // English, and Japanese, whose brief takes the most room, in the smallest window.
+    [Theory]
+    [InlineData(InterfaceLanguage.English)]
+    [InlineData(42)]
+    public void The_brief_is_read_whole_without_a_scroll_in_the_smallest_window(int language)
+    {
+        Language.Instance.SetLangugae(language);
+        var player = new Player();
+        player.Scene.Resize(new(960, 600));
+        player.Open<showGameMainOffice>().Open<popupInformationView>();
+
+        Assert.DoesNotContain(player.Scene.Controls.OfType<ScrollView>(), view => view.Overflows);
+        Assert.Contains(Map.goalSections()[^1].Points[^1], player.Scene.Root.Texts);
+    }
+
+    [Fact]
+    public void The_budgets_lines_stand_at_one_distance_in_all_its_cards()
+    {
+        var player = new Player().Open<showGameFirmBudget>();
+
+        var distances = player
+            .Scene.Root.Flatten()
+            .OfType<ScrollView>()
+            .Select(chart =>
+                chart
+                    .Flatten()
+                    .Where(line => line.SpokenLabel is not null && line.Bounds.Height > 0)
+                    .Select(line => line.Bounds.Top)
+                    .Order()
+                    .ToList()
+            )
+            .Where(tops => tops.Count > 1)
+            .SelectMany(tops => tops.Zip(tops.Skip(1), (upper, lower) => MathF.Round(lower - upper)))
+            .Distinct()
+            .ToList();
+        Assert.Single(distances);
+    }
+
+    [Theory]
+    [InlineData(typeof(showGameFirmLogs))]
+    [InlineData(typeof(showGameWorldMissions))]
+    public void A_short_list_on_a_tab_stands_on_a_pane_down_to_the_foot_of_the_window(Type tab)
+    {
+        FirmTabTests.AddCalls(1, 2);
+        Missions.addRelationsBasedMission(MissionKind.Ceasefire, CountryId.Peru);
+        var player = new Player().Open(tab);
+
+        var row = Rows(player)[0];
+        var pane = row.Lineage.OfType<Box>().Last(box => box.Background.Alpha > 0);
+        Assert.True(pane.Bounds.Bottom >= player.Scene.Bounds.Bottom - 24, pane.Bounds.ToString());
+        Assert.True(pane.Bounds.Top <= row.Bounds.Top - 40, pane.Bounds.ToString());
+    }
 }
