@@ -20,6 +20,7 @@ internal sealed class Findings
         ["hangs"] = [],
         ["out-of-range values accepted"] = [],
         ["real saves refused"] = [],
+        ["runs past the memory limit"] = [],
     };
 
     /// <summary>The peak of the process's memory so far, read after each case.</summary>
@@ -34,6 +35,13 @@ internal sealed class Findings
     public void OutOfRange(string what) => cases["out-of-range values accepted"].Add(what);
 
     public void RealRefused(string what) => cases["real saves refused"].Add(what);
+
+    /// <summary>Counts the run once if its memory went past the limit.</summary>
+    public void Memory(long limit)
+    {
+        if (MostMemory >= limit)
+            cases["runs past the memory limit"].Add($"{MostMemory / (1024 * 1024)} MB at most");
+    }
 
     /// <summary>Runs one case, counting what it throws and how long it takes, then looks at the memory.</summary>
     public void Time(string what, Action run)

@@ -27,32 +27,42 @@ internal sealed class FuzzCommand : IToolCommand
         return command;
     }
 
+    /// <returns>0 exactly when every count of the findings is 0.</returns>
     static int Run(int seed, int saves, int replies, int days)
     {
         var findings = new Findings();
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        using (var data = new ScratchFolder())
+        try
         {
-            var fuzz = new SaveFuzz(seed, data.Path, findings);
-            var played = fuzz.Play(days);
-            Console.WriteLine($"fuzz: a career of {days} days, saved in {played.Length} bytes");
-            fuzz.LoadReal(played);
-            Console.WriteLine($"fuzz: {fuzz.RealLoaded} saves of real play loaded");
-            fuzz.Run(played, saves);
-            Console.WriteLine(
-                $"fuzz: {saves} saves, {fuzz.Refused} moved aside, {fuzz.Accepted} played on; {fuzz.Unplayable} of a kind that play never makes, {fuzz.StandIns} things that are no file or too large"
-            );
+            using (var data = new ScratchFolder())
+            {
+                var fuzz = new SaveFuzz(seed, data.Path, findings);
+                var played = fuzz.Play(days);
+                Console.WriteLine($"fuzz: a career of {days} days, saved in {played.Length} bytes");
+                fuzz.LoadReal(played);
+                Console.WriteLine($"fuzz: {fuzz.RealLoaded} saves of real play loaded");
+                fuzz.Run(played, saves);
+                Console.WriteLine(
+                    $"fuzz: {saves} saves, {fuzz.Refused} moved aside, {fuzz.Accepted} played on; {fuzz.Unplayable} of a kind that play never makes, {fuzz.StandIns} things that are no file or too large"
+                );
+            }
+            using (var data = new ScratchFolder())
+            using (var fuzz = new ReplyFuzz(seed, data.Path, findings))
+            {
+                fuzz.Run(replies);
+                Console.WriteLine($"fuzz: {replies} hostile replies");
+            }
         }
-        using (var data = new ScratchFolder())
-        using (var fuzz = new ReplyFuzz(seed, data.Path, findings))
+        catch (Exception error)
         {
-            fuzz.Run(replies);
-            Console.WriteLine($"fuzz: {replies} hostile replies");
+            // Outside any one case: the career to damage, or the service, could not be made.
+            findings.Crash($"the run itself: {error.GetType().Name}: {error.Message}\n{error.StackTrace}");
         }
+        findings.Memory(MemoryLimit);
 
         findings.Print();
         var took = System.Diagnostics.Stopwatch.GetElapsedTime(started);
         Console.WriteLine($"fuzz: seed {seed}, {findings.Figures}, in {took.TotalSeconds:0} s");
-        return findings.Total == 0 && findings.MostMemory < MemoryLimit ? 0 : 1;
+        return findings.Total == 0 ? 0 : 1;
     }
 }

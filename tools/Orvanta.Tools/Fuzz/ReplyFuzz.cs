@@ -131,10 +131,11 @@ internal sealed class ReplyFuzz(int seed, string folder, Findings findings) : ID
             ("the name", Qv.personNameGPT, LongestName),
         ];
 
-    // Characters that reorder a line or are not text at all; a line break is text.
+    // Characters that reorder a line, mark its direction or are not text at all; a line break is text.
     static bool Hides(char character) =>
         character != '\n' && char.IsControl(character)
         || character is (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069')
+        || character is '\u200E' or '\u200F' or '\u061C' or '\u2028' or '\u2029'
         || char.IsSurrogate(character);
 
     static string Shown(string text) => text.Length > 60 ? text[..60] + "…" : text;

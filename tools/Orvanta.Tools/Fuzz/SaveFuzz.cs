@@ -208,6 +208,31 @@ internal sealed class SaveFuzz(int seed, string folder, Findings findings)
             findings.OutOfRange($"{what} was taken and played on to this: {violation}");
     }
 
+    // The names that the game itself gives, which are never blank.
+    static readonly string[] GivenNames = ["_PersonName", "_MissionPersonName", "_countryName"];
+
+    /// <summary>What a text of the save holds that no play writes: a name of one line, a transcript of lines.</summary>
+    static string? Unwritten(string key, string text)
+    {
+        static bool Turns(char character) =>
+            character is (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069') or '\u2028' or '\u2029';
+        if (key == "_LogStory")
+            return text.Any(character =>
+                Turns(character) || char.IsControl(character) && character is not ('\r' or '\n')
+            )
+                ? "a character that no transcript holds"
+                : null;
+        if (!key.StartsWith('_'))
+            return null;
+        if (
+            text.Any(character =>
+                Turns(character) || char.IsControl(character) || character is '\u200E' or '\u200F' or '\u061C'
+            )
+        )
+            return "a character that no name holds";
+        return GivenNames.Contains(key) && string.IsNullOrWhiteSpace(text) ? "a blank name" : null;
+    }
+
     /// <summary>The first value of a stored file that no career reaches: a 32-bit field at its edge, a negative or
     /// enormous sum of money, or a text longer than any the game writes.</summary>
     static string? Nonsense(byte[] save)
@@ -220,6 +245,8 @@ internal sealed class SaveFuzz(int seed, string folder, Findings findings)
                 key = reader.GetString()!;
             else if (reader.TokenType == JsonTokenType.String && reader.ValueSpan.Length > LongestText)
                 return $"a text of {reader.ValueSpan.Length} bytes under {key}";
+            else if (reader.TokenType == JsonTokenType.String && Unwritten(key, reader.GetString()!) is { } unwritten)
+                return $"{unwritten} under {key}";
             else if (reader.TokenType == JsonTokenType.Number)
             {
                 var value = reader.GetInt64();

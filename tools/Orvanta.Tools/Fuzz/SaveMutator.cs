@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Orvanta.Tools;
 
@@ -78,9 +79,178 @@ internal sealed class SaveMutator(Random random)
         ("_MissionRewardMoney", "1000000000"),
         ("_MissionRewardExperience", "1000000000"),
         ("_MissionRewardDonation", "100000000"),
+        ("_LearningTimeSkillData[]", "1000000"),
+        ("_LearningTimeLanguageData[]", "1000000"),
+        ("_LearningTimeCultureData[]", "1000000"),
+        ("_LearningTimeTechnologyData[]", "1000000"),
+        ("_LearningTimeFutureData[]", "1000000"),
+        ("_countryID", "0"),
+        ("_MissionSelected", "0"),
+        ("_MissionType", "0"),
+        ("_MissionPersonTitle", "0"),
+        ("_MissionStartDays", "5000"),
+        ("_MissionAttendDays", "1000"),
+        ("_QueueDays", "100000"),
+        ("_LogType", "0"),
     ];
 
+    // JSON that is no save, as an editor or a hand may leave it; the settings of the played save stand for "settings".
+    static readonly string[] NoSaves =
+    [
+        "{}",
+        "[]",
+        "5",
+        "null",
+        "true",
+        "\"a save\"",
+        "{\"playerSettings\":settings}",
+        "{\"playerSettings\":settings,\"gameState\":{}}",
+        "{\"playerSettings\":settings,\"gameState\":null}",
+        "{\"playerSettings\":settings,\"gameState\":[]}",
+        "{\"gameState\":{}}",
+    ];
+
+    // What no text of the game holds: controls (a NUL and an escape among them), the separators of lines and
+    // paragraphs, and what turns the order of a line.
+    static readonly string[] NoText =
+    [
+        "\u0000",
+        "\u0007",
+        "\u001b[31m",
+        "\t",
+        "\u007f",
+        "\u0085",
+        "\u2028",
+        "\u2029",
+        "\u202a",
+        "\u202b",
+        "\u202c",
+        "\u202d",
+        "\u202e",
+        "\u2066",
+        "\u2067",
+        "\u2068",
+        "\u2069",
+    ];
+
+    // The line breaks and the marks of a direction, which a transcript may hold and a name may not.
+    static readonly string[] NoName = ["\n", "\r\n", "\u200e", "\u200f", "\u061c"];
+
+    static readonly string[] Blanks = ["", " ", "   ", "\u00a0", "\u3000 "];
+
+    // The texts of the save, by key; whether a blank one is one that play writes, or an earlier version's field took.
+    static readonly Dictionary<string, Func<string, bool>> BlankPlayable = new()
+    {
+        ["_DiplomatName"] = blank => blank != "",
+        ["_FirmName"] = blank => blank != "",
+        ["_PersonName"] = _ => false,
+        ["_MissionPersonName"] = _ => false,
+        ["_LogPersonName"] = blank => blank == "",
+        ["_LogStory"] = _ => true,
+        ["_countryName"] = _ => false,
+    };
+
     delegate string Mutation(ref byte[] save);
+
+    // Set by a mutation of the kinds that play never makes, when what it made is one that play makes after all.
+    bool playable;
+
+    string NoSave(ref byte[] save)
+    {
+        var settings = JsonNode.Parse(save)!["playerSettings"]!.ToJsonString();
+        var document = Choose(NoSaves).Replace("settings", settings, StringComparison.Ordinal);
+        // Spaces around and between its tokens, and a byte-order mark, as editors leave them.
+        var spaced = random.Next(2) == 0 ? document : " " + string.Join(" \n ", document.Split(',')) + "\t";
+        save = [.. random.Next(2) == 0 ? Encoding.UTF8.Preamble : [], .. Encoding.UTF8.GetBytes(spaced)];
+        return $"{document} as the save";
+    }
+
+    // A key of a row taken away, or renamed by a bit, in a table chosen first so that every table has its turn.
+    string RowKey(ref byte[] save)
+    {
+        var keys = Values(save).Where(value => value.IsProperty && value.Name.StartsWith('_')).ToList();
+        var tables = keys.Select(value => value.Table).Distinct().ToList();
+        if (tables.Count == 0)
+            return "no row to take a key from";
+        var table = Choose(tables);
+        var key = Choose([.. Choose([.. keys.Where(value => value.Table == table).GroupBy(value => value.Name)])]);
+        if (random.Next(2) == 0)
+        {
+            var (from, to) = (key.KeyStart, key.End);
+            if (to < save.Length && save[to] == ',')
+                to++;
+            else if (save[from - 1] == ',')
+                from--;
+            save = [.. save[..from], .. save[to..]];
+            return $"{key.Name} taken from a row of {table}";
+        }
+        // A bit of a letter after the underscore, which leaves a letter, a digit or a sign but never a quote.
+        save = [.. save];
+        var at = key.KeyStart + 2 + random.Next(key.Name.Length - 1);
+        save[at] ^= (byte)(1 << random.Next(5));
+        if (save[at] is (byte)'"' or (byte)'\\' || save[at] < 0x20)
+            save[at] = (byte)'x';
+        return $"{key.Name} of a row of {table} renamed";
+    }
+
+    string TextNoPlayWrites(ref byte[] save)
+    {
+        if (
+            Pick(save, value => BlankPlayable.ContainsKey(value.Name) && value.Kind == JsonTokenType.String)
+            is not { } text
+        )
+            return "no text to change";
+        var story = text.Name == "_LogStory";
+        if (random.Next(3) == 0)
+        {
+            var blank = Choose(Blanks);
+            playable = BlankPlayable[text.Name](blank);
+            save = Replace(save, text, Encoding.UTF8.GetBytes($"\"{blank}\""));
+            return $"{text.Name} made \"{blank}\"";
+        }
+        var character = story ? Choose(NoText) : Choose([.. NoText, .. NoName]);
+        var at = random.Next(text.Start + 1, text.End);
+        // Not inside an escape of the text.
+        while (at > text.Start + 1 && save[at - 1] == '\\')
+            at--;
+        // Written as the escape that JSON gives it, which the reader turns back into the character.
+        var escaped = JsonEncodedText.Encode(character).ToString();
+        save = [.. save[..at], .. Encoding.UTF8.GetBytes(escaped), .. save[at..]];
+        return $"{text.Name} given {escaped}";
+    }
+
+    // Tables that the world fixes, or whose rule bounds them, grown past it; a row with an id is given ids of its own.
+    string Grow(ref byte[] save)
+    {
+        var file = JsonNode.Parse(save)!.AsObject();
+        var state = file["gameState"]!.AsObject();
+        (string Table, string? Id, int Count)[] growths =
+        [
+            ("tblWorldNews", "_NewsID", (Constants.newsDaysShow + 1) * Constants.gameTotalCountries + 1),
+            ("tblConferences", "_ConferenceID", 500),
+            ("tblRegion", null, random.Next(1, 100_000)),
+            ("tblCountriesOrder", null, random.Next(1, 1000)),
+            ("tblCountryRelations", null, 1),
+            ("tblQueue", "_QueueID", 1),
+            ("tblRelationsMissions", "_MissionID", 1),
+            ("tblRewardTitles", "_TitleID", 1),
+        ];
+        var (table, id, count) = Choose(growths);
+        var rows = state[table]!.AsArray();
+        if (rows.Count == 0)
+            return $"no row of {table} to repeat";
+        var highest = id is null ? 0 : rows.Max(row => (int)row![id]!);
+        var copied = Choose([.. rows]);
+        for (var number = 1; number <= count; number++)
+        {
+            var row = copied!.DeepClone();
+            if (id is not null)
+                row[id] = highest + number;
+            rows.Add(row);
+        }
+        save = Encoding.UTF8.GetBytes(file.ToJsonString());
+        return $"{table} grown by {count} rows";
+    }
 
     /// <summary>
     /// A damaged copy, what was done to it, and whether it is a change that play never makes, so that a check that
@@ -101,14 +271,29 @@ internal sealed class SaveMutator(Random random)
             HugeText,
             BrokenText,
         ];
-        Mutation[] unplayable = [RepeatRow, WrongLength, EmptyName, Dangle, PastRule];
+        Mutation[] unplayable =
+        [
+            RepeatRow,
+            WrongLength,
+            EmptyName,
+            Dangle,
+            PastRule,
+            PastRule,
+            NoSave,
+            RowKey,
+            RowKey,
+            TextNoPlayWrites,
+            TextNoPlayWrites,
+            Grow,
+        ];
         var save = played;
 
         // One of these alone, so that no later change can undo it.
-        if (random.Next(3) == 0)
+        if (random.Next(2) == 0)
         {
+            playable = false;
             var done = unplayable[random.Next(unplayable.Length)](ref save);
-            return (save, done, save != played);
+            return (save, done, save != played && !playable);
         }
         var steps = random.Next(4) == 0 ? random.Next(2, 5) : 1;
         var how = Enumerable.Range(0, steps).Select(_ => mutations[random.Next(mutations.Length)](ref save)).ToList();
