@@ -182,6 +182,8 @@ internal sealed class SaveMutator(Random random)
             else if (save[from - 1] == ',')
                 from--;
             save = [.. save[..from], .. save[to..]];
+            // An older save lacks a key that a later version added.
+            playable = SaveCheck.MayLack(table, key.Name);
             return $"{key.Name} taken from a row of {table}";
         }
         // A bit of a letter after the underscore, which leaves a letter, a digit or a sign but never a quote.

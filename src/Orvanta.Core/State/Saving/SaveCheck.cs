@@ -13,6 +13,12 @@ public static class SaveCheck
     const int LastCountry = Constants.gameTotalCountries;
     const int LastConferenceType = 11;
 
+    /// <summary>
+    /// Whether a row of a table ("tblMissions") may lack a key ("_MissionDaysFromOpening"): one that a later version
+    /// added, which an older save does not hold and which takes its default.
+    /// </summary>
+    public static bool MayLack(string table, string key) => SaveFormat.MayLack(table, key);
+
     /// <summary>The first reason why the save cannot be played; null when it can, or when it holds no career at all.</summary>
     public static string? FaultOf(SaveData data)
     {

@@ -129,6 +129,11 @@ static partial class SaveFormat
                 property.IsRequired = true;
     }
 
+    internal static bool MayLack(string table, string key) =>
+        AddedLater.Any(added =>
+            "_" + added.Key == key && added.Row.Name.Equals(table, StringComparison.OrdinalIgnoreCase)
+        );
+
     static void UnderscoreRowKeys(JsonTypeInfo type)
     {
         if (type.Type.Name.StartsWith("Tbl", StringComparison.Ordinal))
