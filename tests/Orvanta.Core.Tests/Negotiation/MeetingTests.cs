@@ -171,7 +171,7 @@ public sealed class MeetingTests
     }
 
     [Fact]
-    public void Entering_is_ignored_while_pending_and_possible_again_after_a_short_reply()
+    public void Entering_is_ignored_while_pending_and_a_short_reply_opens_the_meeting_in_the_games_own_words()
     {
         using var server = new LoopbackServer();
         using var game = Career(server.Address);
@@ -180,11 +180,11 @@ public sealed class MeetingTests
 
         Encounter.activateEnter();
         Encounter.activateEnter();
-        game.AwaitPage();
-        Assert.Single(server.Requests);
+        var page = game.AwaitPage();
 
-        Encounter.activateEnter();
-        Assert.Equal(StockStory, game.AwaitPage().Story);
+        Assert.Single(server.Requests);
+        Assert.True(page.Story.Length > "Hm.".Length);
+        Assert.NotEmpty(page.Options);
     }
 
     [Theory]

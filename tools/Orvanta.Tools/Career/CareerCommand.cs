@@ -38,6 +38,12 @@ internal sealed class CareerCommand : IToolCommand
             1,
             InterfaceLanguage.All[^1].Number
         );
+        language.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var number))
+                if (InterfaceLanguage.All.All(known => known.Number != number))
+                    given.AddError($"No language has the number {number}.");
+        });
         var keep = Options.Keep();
         var command = new Command("career", "Plays as a sensible player until the game ends.")
         {
