@@ -10,7 +10,7 @@ namespace Orvanta.Core;
 /// </summary>
 public static class Alphabet
 {
-    static readonly ConcurrentDictionary<string, StringComparer> Comparers = [];
+    static readonly ConcurrentDictionary<string, CompareInfo> Comparers = [];
 
     static readonly Lazy<ILookup<string, string[]>> Readings = new(() =>
         EmbeddedTable.Read("readings.txt").ToLookup(row => row[0])
@@ -23,11 +23,20 @@ public static class Alphabet
     public static List<T> InOrder<T>(IEnumerable<T> items, Func<T, string> name, InterfaceLanguage language)
     {
         var readings = Readings.Value[language.Code].ToDictionary(row => row[1], row => row[2]);
+        var compare = Of(language);
+        // A sort key is made once for each name, so that the collation runs once a name and not once a comparison.
         return
         [
             .. items
                 .Select(item => (Item: item, Name: name(item)))
-                .OrderBy(named => readings.GetValueOrDefault(named.Name, named.Name), Of(language))
+                .Select(named =>
+                    (
+                        named.Item,
+                        named.Name,
+                        Key: compare.GetSortKey(readings.GetValueOrDefault(named.Name, named.Name), Loosely)
+                    )
+                )
+                .OrderBy(named => named.Key, Comparer<SortKey>.Create(SortKey.Compare))
                 .ThenBy(named => named.Name, StringComparer.Ordinal)
                 .Select(named => named.Item),
         ];
@@ -38,14 +47,9 @@ public static class Alphabet
 
     // Hiragana and katakana, and letters of full and half width, are the same letters to an index, so a reading in
     // hiragana takes its place among names written in katakana; the platform tells them apart unless asked not to.
-    static StringComparer Of(InterfaceLanguage language) =>
-        Comparers.GetOrAdd(
-            language.Code,
-            code =>
-                CultureInfo
-                    .GetCultureInfo(code)
-                    .CompareInfo.GetStringComparer(
-                        CompareOptions.IgnoreCase | CompareOptions.IgnoreKanaType | CompareOptions.IgnoreWidth
-                    )
-        );
+    const CompareOptions Loosely =
+        CompareOptions.IgnoreCase | CompareOptions.IgnoreKanaType | CompareOptions.IgnoreWidth;
+
+    static CompareInfo Of(InterfaceLanguage language) =>
+        Comparers.GetOrAdd(language.Code, code => CultureInfo.GetCultureInfo(code).CompareInfo);
 }
