@@ -70,7 +70,7 @@ public abstract class AttendList<T> : TravelPanel
                     new Stack(advice is null ? null : Note(advice, color: Palette.Gold)).AtLeast(height: 24)
                 )
                 .Gap(12),
-            Veiled(Terminal)
+            Veiled(EmptyTerminal)
         );
     }
 

@@ -4,6 +4,12 @@ namespace Orvanta.Screens;
 public abstract class TravelPanel : ClockedPanel
 {
     // The diplomat stands two thirds across the terminal, between the cards at either side.
+    /// <summary>
+    /// The terminal with nobody in it, for the screens whose cards fill its middle: a figure seen only from the knees
+    /// down under a card, or with its head over one, is worse than none.
+    /// </summary>
+    protected static Picture EmptyTerminal => Scenery("Images/backgrounds/background_travel_hall");
+
     protected static Picture Terminal =>
         Scenery(
             Qv.PlayerGender == Gender.Female

@@ -11,7 +11,7 @@ public sealed class showGameTravelDestination : TravelPanel
         Screen(
             Texts._GAMETEXT10497,
             Panes(CountryCard().Grow(), BookingCard().Grow()).AtMost(1120).At(y: Align.Center),
-            Veiled(Terminal)
+            Veiled(EmptyTerminal)
         );
 
     static Column CountryFacts()

@@ -61,7 +61,7 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                     Row(Note(Texts._GAMETEXT11945).Grow(), Strong(Captioned(title, conferences.Count))).Gap(24)
                 )
                 .Gap(12),
-            Veiled(Terminal)
+            Veiled(EmptyTerminal)
         );
     }
 

@@ -4,7 +4,8 @@ namespace Orvanta.Tools;
 
 /// <summary>
 /// In a meeting or at a conference the story's card may rise to a line across the room's picture, so the people staged
-/// in a room must stand with their heads and shoulders above that line, or the card covers their faces.
+/// in a room must stand with their heads and shoulders above that line, or the card covers their faces, and a handshake
+/// must be struck above it.
 /// </summary>
 internal static class ClearOfTheCards
 {
@@ -28,10 +29,14 @@ internal static class ClearOfTheCards
         // the shoulders and the card's edge.
         var line = (BelowThePeople.Line - Clearance) * picture.Height;
         var under = page.Shoulders.Where(y => y > line).ToList();
-        return under.Count == 0
-            ? null
-            : $"{picture.Path}: {under.Count} of its people have their shoulders under the story's card, the lowest at "
-                + $"{under.Max() / picture.Height:P0} of its height (the card may rise to {BelowThePeople.Line:P0}, and they must stand {Clearance:P0} clear of it)";
+        // A deal struck is shown by the hands that strike it, which must not fall on the card's edge.
+        var shakes = page.Handshakes.Where(y => y > line).ToList();
+        return under.Count > 0
+                ? $"{picture.Path}: {under.Count} of its people have their shoulders under the story's card, the lowest at "
+                    + $"{under.Max() / picture.Height:P0} of its height (the card may rise to {BelowThePeople.Line:P0}, and they must stand {Clearance:P0} clear of it)"
+            : shakes.Count > 0
+                ? $"{picture.Path}: its handshake is under the story's card, at {shakes.Max() / picture.Height:P0} of its height"
+            : null;
     }
 }
 

@@ -18,6 +18,12 @@ internal sealed class SvgPage(int width, int height, int seed)
     /// </summary>
     public List<float> Shoulders { get; } = [];
 
+    /// <summary>How far down the page each handshake is, which is what a picture of a deal is about.</summary>
+    public List<float> Handshakes { get; } = [];
+
+    /// <summary>Where on the page each person facing the viewer has their head and body down to the waist.</summary>
+    public List<(Vector2 Min, Vector2 Max)> Figures { get; } = [];
+
     /// <summary>Everyone drawn whole or to the waist, so that a picture can be held to whom it shows.</summary>
     public List<Figure> People { get; } = [];
 

@@ -41,6 +41,7 @@ internal static class People
 
     public static Pen Handshake(this Pen p, Figure left, Figure right)
     {
+        p.Sheet.Handshakes.Add(p.OnPage(0, -112).Y);
         p.At(51, 0).Mirrored.Person(right, Pose.Shake);
         p.At(-51, 0).Person(left, Pose.Shake);
         return p;
@@ -68,7 +69,11 @@ internal static class People
         var shoulder = who.IsWoman ? 15 : 18;
         var waist = who.IsWoman ? 12.5 : 17;
         if (!fromBehind)
+        {
             p.Sheet.Shoulders.Add(Math.Max(p.OnPage(-shoulder, -140).Y, p.OnPage(shoulder, -140).Y));
+            var (top, hips) = (p.OnPage(-shoulder - 6, -190), p.OnPage(shoulder + 6, -100));
+            p.Sheet.Figures.Add((Vector2.Min(top, hips), Vector2.Max(top, hips)));
+        }
         head.HairBehind(who);
         p.Rect(-3.6, -157, 8.6, 14, who.Skin.Dark(.2));
         p.Path(

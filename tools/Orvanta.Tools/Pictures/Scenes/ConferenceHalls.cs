@@ -260,7 +260,7 @@ internal sealed partial class ConferenceHalls : IAlbum
 
     private static void Arrivals(Pen p, bool refused)
     {
-        var s = new Perspective(p, 1000, 367, 130);
+        var s = new Perspective(p, 1000, 345, 130);
         p.Sky(Hour.Dusk, 460).Towers(Hour.Dusk, 490, 260);
         s.Ground(2000, 0x4A4058).Floor.Rect(-130, Rooms.Near, 260, 1820, Down(Crimson.Light(.1), Crimson.Dark(.4)));
         p.At(1000, 496)

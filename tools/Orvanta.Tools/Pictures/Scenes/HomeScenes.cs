@@ -3,7 +3,10 @@ using static Orvanta.Tools.Palette;
 
 namespace Orvanta.Tools;
 
-/// <summary>The start screen, the office and the travel hub, each for both diplomats, and the embassy.</summary>
+/// <summary>
+/// The start screen, the office and the travel hub, each for both diplomats; the hall of the hub with nobody in it, for
+/// the travel screens whose cards fill its middle; and the embassy.
+/// </summary>
 internal sealed class HomeScenes : IAlbum
 {
     public IEnumerable<Artwork> Pictures =>
@@ -16,6 +19,7 @@ internal sealed class HomeScenes : IAlbum
                     Artwork.Scene($"backgrounds/background_travel{diplomat.Suffix}", p => Departures(p, diplomat.Who)),
                 }
             )
+            .Append(Artwork.Scene("backgrounds/background_travel_hall", p => Departures(p, diplomat: null)))
             .Append(Artwork.Scene("backgrounds/background_embassy", Embassy));
 
     private static void Terrace(Pen p, Figure diplomat)
@@ -102,7 +106,7 @@ internal sealed class HomeScenes : IAlbum
             );
     }
 
-    private static void Departures(Pen p, Figure diplomat)
+    private static void Departures(Pen p, Figure? diplomat)
     {
         var hour = Hour.Twilight;
         var s = new Perspective(p, 900, 520, 150);
@@ -129,11 +133,14 @@ internal sealed class HomeScenes : IAlbum
         board
             .Line(Repeat(18, 98, 19, y => $"M14 {y}h22M50 {y}h{p.Any(50, 100)}"), Gold, 6)
             .Line(Repeat(18, 98, 19, y => $"M178 {y}h28"), 0x5CC8A0, 6);
+        // The hub's cards stand at either side, so its people walk between them: nobody waits behind the country's
+        // card, which would hide them from the chest up.
         var far = s.Shaded(hour.Near, .45);
-        far.At(-420, 740).Chat(Figure.Cast[4], Figure.Cast[0]);
-        far.At(-190, 720).Mirrored.Person(Figure.Cast[1], Pose.Walk).At(-38, 0).Suitcase(Teal);
+        if (diplomat is not null)
+            far.At(-190, 720).Mirrored.Person(Figure.Cast[1], Pose.Walk).At(-38, 0).Suitcase(Teal);
         far.At(-430, 560).Sofa(220, Azure);
         s.At(330, 500).PottedPalm(Stone);
-        s.At(50, 410).Person(diplomat, Pose.Walk).At(-38, 0).Suitcase(Oak);
+        if (diplomat is not null)
+            s.At(50, 410).Person(diplomat, Pose.Walk).At(-38, 0).Suitcase(Oak);
     }
 }

@@ -142,7 +142,7 @@ internal sealed partial class MeetingRooms
 
     private static void BorderBridge(Pen p, bool refused)
     {
-        var s = new Perspective(p, 1000, 350, 150);
+        var s = new Perspective(p, 1000, 310, 150);
         p.Sky(Hour.Storm, 380)
             .Glow(1000, 330, 420, Cream, .4)
             .Mountains(Hour.Storm, 390, 240)

@@ -261,7 +261,7 @@ internal sealed partial class MeetingRooms : IAlbum
 
     private static void StateRoom(Pen p, bool refused)
     {
-        var s = new Perspective(p, 1010, 400, 120);
+        var s = new Perspective(p, 1010, 360, 120);
         var wall = s.Room(-420, 400, 900, 480, 0xB8946C, Stone.Dark(.2));
         s.Floor.Chequer(-420, 400, 900, 82, Ink.Fade(.5));
         foreach (var x in new[] { -420, 400 })
