@@ -41,6 +41,9 @@ public static class Fingerprints
         File.WriteAllText(PathOf(language), string.Concat(lines));
     }
 
+    public const string Older = "was made from an older English than today's";
+    public const string Unrecorded = "records no English that it was made from";
+
     /// <summary>
     /// What is wrong with a translated entry against the English it should be made from, or null: a translation that
     /// names no English or an English other than today's is older than its English, and in a language on offer an
@@ -49,7 +52,7 @@ public static class Fingerprints
     public static string? Fault(string own, string english, string? print, bool offered) =>
         english.Length == 0 ? null
         : own.Length == 0 ? (offered ? "is empty, so the player reads it in English" : null)
-        : print is null ? "records no English that it was made from"
-        : print != Of(english) ? "was made from an older English than today's"
+        : print is null ? Unrecorded
+        : print != Of(english) ? Older
         : null;
 }

@@ -21,6 +21,7 @@ public sealed class LanguageCheck : ILintCheck
             $"A short label is an English entry of at most {LabelWords} words, a placeholder counting as one, that holds no "
                 + "line break and does not end in . ? ! or …; every other entry in use is prose."
         );
+        var behind = false;
         foreach (var language in InterfaceLanguage.All)
         {
             var entries = Read(language);
@@ -51,7 +52,10 @@ public sealed class LanguageCheck : ILintCheck
                     ) is
                     { } fault
                 )
+                {
+                    behind |= fault == Fingerprints.Older || fault == Fingerprints.Unrecorded;
                     yield return $"{language.Code} {source.Name}: {fault}";
+                }
             foreach (
                 var name in prints.Keys.Except(
                     entries.Where(entry => entry.Text.Length > 0).Select(entry => entry.Name)
@@ -68,6 +72,11 @@ public sealed class LanguageCheck : ILintCheck
                     + Share(translatedLabels, labels, "short labels")
             );
         }
+        if (behind)
+            Console.WriteLine(
+                "Bring each translation named as older up to date with its English, then mark it: "
+                    + "translated ENTRY... --lang CODE... (docs/ARCHITECTURE.md, Adding a text)."
+            );
     }
 
     static string Share(int part, int whole, string what) => $"{part, 4} of {whole} {what}, {100 * part / whole, 3}%";
