@@ -18,6 +18,13 @@ internal sealed class FickleService : HttpMessageHandler
         ),
         ("too briefly", LoopbackServer.Reply.Good("No.")),
         ("with nothing", LoopbackServer.Reply.Good("")),
+        ("with blanks", LoopbackServer.Reply.Good(" \n\t ")),
+        ("in a fence", LoopbackServer.Reply.Good($"```markdown\n{LoopbackServer.StockStory}\n```")),
+        (
+            "wrapped in chat",
+            LoopbackServer.Reply.Good($"Sure! Here is the scene:\n\n{LoopbackServer.StockStory}\n\nI hope this fits!")
+        ),
+        ("in another script", LoopbackServer.Reply.Good("代表団が席に着き、協議は誠実に続けられる。")),
         ("with no choices", LoopbackServer.Reply.Raw("""{"choices":[]}""")),
         ("with null", LoopbackServer.Reply.Raw("""{"choices":[{"message":{"content":null}}]}""")),
         ("with rubbish", LoopbackServer.Reply.Garbled),
