@@ -54,7 +54,8 @@ public sealed class showGameFirmBudget : AreaTabPanel
                     Strong(Dollars(bar.Line.Amount)).Aligned(Align.End).OneLine().Width(124)
                 )
                 .Gap(12)
-                .Height(LineHeight)
+                // A caption that takes two lines in a long language makes its line that much higher.
+                .AtLeast(height: LineHeight)
                 .Spoken($"{bar.Line.Caption}: {Dollars(bar.Line.Amount)}")
         );
         return Scroll(Grid(0, 1, lines).Gap(4)).Grow();

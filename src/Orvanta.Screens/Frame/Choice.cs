@@ -27,8 +27,17 @@ public sealed record Choice(
         Option(
                 Row(
                         Image is null ? null : Emblem(Image),
-                        Column(Strong(Text), Detail is null ? null : Small(Detail)).Gap(0).Grow(),
-                        Remark is null ? null : Badge(Remark, Palette.Good),
+                        // Beside a figure, the remark stands under the name, so that the name keeps its width.
+                        Column(
+                                Strong(Text),
+                                Detail is null ? null : Small(Detail),
+                                Remark is not null && Figure is not null
+                                    ? Badge(Remark, Palette.Good).At(Align.Start)
+                                    : null
+                            )
+                            .Gap(Figure is null ? 0 : 4)
+                            .Grow(),
+                        Remark is null || Figure is not null ? null : Badge(Remark, Palette.Good),
                         Figure is null ? null : Strong(Figure).Aligned(Align.End).OneLine().Width(figures)
                     )
                     .Gap(12),

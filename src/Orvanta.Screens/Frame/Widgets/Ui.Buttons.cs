@@ -78,9 +78,11 @@ public static partial class Ui
     )
     {
         // With no detail under it, the name has the second line to itself, so it is cut only past that.
+        // A line that opens nothing says its name whole, on a second line if it must.
         var name =
             detail is null ? new Label(title, 16, bold: true) { Leading = TightLeading }.AtMostLines(2)
             : opensWhole && action is not null ? RowTitle(title).CutShort()
+            : action is null ? new Label(title, 16, bold: true) { Leading = TightLeading }.AtMostLines(2)
             : RowTitle(title);
         var onward = action is null
             ? null

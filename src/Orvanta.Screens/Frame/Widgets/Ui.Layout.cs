@@ -94,7 +94,9 @@ public static partial class Ui
                     title == ""
                         ? null
                         : new Label(title, 23, bold: true) { Leading = 1.15f, Names = true }
-                            .ShrinksTo(18)
+                            // In the smallest window and the longest languages, a size under the least of body
+                            // text, but never under the least of all.
+                            .ShrinksTo(14)
                             .AtMostLines(subtitle is null ? 2 : 1),
                     subtitle is null
                         ? null

@@ -5,7 +5,7 @@ public static partial class Ui
 {
     /// <summary>The name of a screen or a pop-up.</summary>
     /// <remarks>Too long for its line, it is set a little smaller before it wraps.</remarks>
-    public static Label Title(string text) => new Label(text, 23, bold: true).ShrinksTo(18);
+    public static Label Title(string text) => new Label(text, 23, bold: true).ShrinksTo(Label.SmallestSize);
 
     /// <summary>The name of a card.</summary>
     public static Label Heading(string text) => new(text, 20, bold: true);
