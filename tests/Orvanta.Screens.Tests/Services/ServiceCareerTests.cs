@@ -35,13 +35,30 @@ public sealed class ServiceCareerTests
     public void A_career_with_a_service_that_takes_no_connection_ends_as_with_none() =>
         Assert.Equal(WithoutAService.Value, Play(RefusingAddress).Standing);
 
+    /// <summary>The player finds each control by the text that its panel makes of the language's own words.</summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(2)]
+    [InlineData(42)]
+    public void A_career_in_another_language_is_played_by_the_same_controls_to_the_same_end(int language)
+    {
+        using var server = new LoopbackServer();
+        server.Otherwise = ServiceAnswers.Named("good").Answer;
+        var english = Play(server.Address, days: 40).Standing;
+        Assert.Equal(english, Play(server.Address, days: 40, InterfaceLanguage.Of(language)).Standing);
+    }
+
     /// <returns>The career's figures, and the names of the people met.</returns>
-    static (string Standing, List<string> Contacts) Play(string address)
+    static (string Standing, List<string> Contacts) Play(
+        string address,
+        int days = Days,
+        InterfaceLanguage? language = null
+    )
     {
         using var game = new TestGame(Seed, new() { AiAddress = address });
         var diplomat = new Diplomat(new());
-        diplomat.BeginCareer(DifficultyLevel.Easy);
-        diplomat.PlayUntil(Days);
+        diplomat.BeginCareer(DifficultyLevel.Easy, language);
+        diplomat.PlayUntil(days);
         return (Diplomat.Standing(), [.. Db.getNetworkData().Select(person => person.PersonName)]);
     }
 }
