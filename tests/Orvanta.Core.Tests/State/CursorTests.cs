@@ -71,7 +71,7 @@ public sealed class CursorTests : IDisposable
     {
         using var career = TestGame.NewCareer();
         SaveManager.game.tblEvents.Clear();
-        (Qv.EventCategory, Qv.EventType) = (EventGroup.Donation, EventKind.AnonymousDonation);
+        (Qv.EventCategory, Qv.EventType, Qv.EventSelected) = (EventGroup.Donation, EventKind.AnonymousDonation, 20_000);
         Qv.addEventsData();
         Qv.addEventsData();
         SaveManager.Save();

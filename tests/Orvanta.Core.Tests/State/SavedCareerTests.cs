@@ -237,6 +237,27 @@ public sealed class SavedCareerTests : IDisposable
                     }
                 );
         },
+        ["a gift larger than any donor gives"] = state =>
+            state.tblEvents.Add(
+                new()
+                {
+                    EventID = 9,
+                    EventCategory = EventGroup.Donation,
+                    EventType = EventKind.AnonymousDonation,
+                    EventSelected = 900_000_000,
+                }
+            ),
+        ["a message counting days that no rule counts"] = state =>
+            state.tblEvents.Add(
+                new()
+                {
+                    EventID = 9,
+                    EventCategory = EventGroup.Donation,
+                    EventType = EventKind.AnonymousDonation,
+                    EventSelected = 50_000,
+                    EventDays = 40,
+                }
+            ),
         ["a fee beyond any mission's"] = state =>
             state.tblMissions.Add(Mission(state) with { MissionRewardMoney = 1_000_000_000 }),
     };

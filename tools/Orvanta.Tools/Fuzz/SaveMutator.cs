@@ -92,6 +92,8 @@ internal sealed class SaveMutator(Random random)
         ("_MissionAttendDays", "1000"),
         ("_QueueDays", "100000"),
         ("_LogType", "0"),
+        ("_EventDays", "40"),
+        ("_EventType", "0"),
     ];
 
     // JSON that is no save, as an editor or a hand may leave it; the settings of the played save stand for "settings".

@@ -187,6 +187,11 @@ public static class SaveCheck
                 row.EventCategory is EventGroup.Donation or EventGroup.Mission
                 || IsCourse(row.EventType, row.EventSelected, row.EventData1)
         );
+        // A gift is of a whole amount of the donors' range.
+        Each(
+            game.tblEvents,
+            row => row.EventCategory != EventGroup.Donation || StoredRanges.Gift.Hold(row.EventSelected)
+        );
         // Every item tells of one country and what it did with another.
         Each(game.tblWorldNews, row => CountryData.Exists(row.NewsCountryX) && CountryData.Exists(row.NewsCountryY));
         Each(

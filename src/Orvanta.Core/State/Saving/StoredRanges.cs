@@ -80,6 +80,9 @@ static class StoredRanges
     // A donation after a signed mission: at most a million.
     static readonly Bounds Donation = new(0, 2 * Missions.HighestDonation);
 
+    /// <summary>A gift that a message tells of: more than nothing, and no more than a donation after a mission.</summary>
+    public static readonly Bounds Gift = new(1, 2 * Missions.HighestDonation);
+
     public static readonly Bound<PlayerSettingsData>[] Settings =
     [
         new("login", row => row.login, new(1, int.MaxValue)),
@@ -194,7 +197,7 @@ static class StoredRanges
     [
         new("_EventID", row => row.EventID, Id),
         new("_EventCategory", row => row.EventCategory, new(EventGroup.News, EventGroup.Mission)),
-        new("_EventType", row => row.EventType, new(0, EventKind.MissionFailed)),
+        new("_EventType", row => row.EventType, new(EventKind.Skill, EventKind.MissionFailed)),
         new("_EventSelected", row => row.EventSelected, Count),
         new("_EventData1", row => row.EventData1, Count),
         new("_EventData2", row => row.EventData2, Unused),
@@ -206,7 +209,7 @@ static class StoredRanges
         new("_EventData8", row => row.EventData8, Unused),
         new("_EventData9", row => row.EventData9, Unused),
         new("_EventData10", row => row.EventData10, Unused),
-        new("_EventDays", row => row.EventDays, Count),
+        new("_EventDays", row => row.EventDays, Unused),
         new("_EventStatus", row => row.EventStatus, new(EventState.Unread, EventState.Read)),
     ];
 
