@@ -139,6 +139,8 @@ public sealed class VenueTests
     [Fact]
     public void A_hall_packed_with_delegates_has_no_closed_session_and_only_the_domed_halls_are_the_main_auditorium()
     {
+        // The place within a hall is drawn with the game's dice.
+        using var game = new TestGame();
         foreach (var hall in new[] { DomedAssembly, Auditorium, PressRoom, InterpretersBooth })
             Assert.DoesNotContain(
                 ClosedSession,
