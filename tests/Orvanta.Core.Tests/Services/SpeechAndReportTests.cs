@@ -1,5 +1,5 @@
 using System.Web;
-using static Orvanta.Tools.LoopbackServer;
+using static Orvanta.Testing.LoopbackServer;
 
 namespace Orvanta.Core.Tests;
 

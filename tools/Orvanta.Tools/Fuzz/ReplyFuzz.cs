@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
-using static Orvanta.Tools.LoopbackServer;
+using static Orvanta.Testing.LoopbackServer;
 
 namespace Orvanta.Tools;
 

@@ -1,4 +1,4 @@
-using static Orvanta.Tools.LoopbackServer;
+using static Orvanta.Testing.LoopbackServer;
 
 namespace Orvanta.Tools;
 

@@ -1,4 +1,4 @@
-namespace Orvanta.Core.Tests;
+namespace Orvanta.Testing;
 
 public sealed partial class TestGame
 {

@@ -1,4 +1,4 @@
-namespace Orvanta.Core.Tests;
+namespace Orvanta.Testing;
 
 /// <summary>Dice that fall as a test says, and by their seed when it says nothing.</summary>
 public sealed class ScriptedDice(int seed) : Random(seed)
@@ -23,7 +23,11 @@ public sealed class ScriptedDice(int seed) : Random(seed)
         var max = maxValue - 1;
         if ((script.TryDequeue(out var next) ? next : Otherwise?.Invoke(max, minValue)) is not { } result)
             return base.Next(minValue, maxValue);
-        Assert.InRange(result, minValue, max);
-        return result;
+        return result >= minValue && result <= max
+            ? result
+            : throw new ArgumentOutOfRangeException(
+                nameof(maxValue),
+                $"{result} was scripted for a draw of {minValue} to {max}."
+            );
     }
 }

@@ -1,7 +1,7 @@
 using System.Text.Json;
-using static Orvanta.Tools.LoopbackServer;
+using static Orvanta.Testing.LoopbackServer;
 
-namespace Orvanta.Screens.Tests;
+namespace Orvanta.Tools.Tests;
 
 public sealed class ServiceCareerTests
 {

@@ -1,4 +1,4 @@
-namespace Orvanta.Tools;
+namespace Orvanta.Testing;
 
 /// <summary>Puts contacts and missions into the career of a test or of the gallery. What comes back is the stored row.</summary>
 public static class Contacts

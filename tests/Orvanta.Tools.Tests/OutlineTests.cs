@@ -3,7 +3,7 @@ using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.OverlayNG;
 using SkiaSharp;
 
-namespace Orvanta.Screens.Tests;
+namespace Orvanta.Tools.Tests;
 
 public class OutlineTests
 {

@@ -1,4 +1,4 @@
-namespace Orvanta.Tools;
+namespace Orvanta.Testing;
 
 /// <summary>A desktop that is not there: it only remembers what was asked of it.</summary>
 public sealed class HeadlessPlatform : IPlatform, IClipboard, IVoice

@@ -1,4 +1,4 @@
-namespace Orvanta.Tools;
+namespace Orvanta.Testing;
 
 /// <summary>
 /// Plays a started game with no window, the way a person does: by reading what is shown and pressing it. Screen tests,

@@ -1,4 +1,4 @@
-namespace Orvanta.Screens.Tests;
+namespace Orvanta.Tools.Tests;
 
 public class ImageCheckTests
 {

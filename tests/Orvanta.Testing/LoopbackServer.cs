@@ -5,7 +5,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Orvanta.Tools;
+namespace Orvanta.Testing;
 
 /// <summary>A small real HTTP server on this computer that stands in for the AI service and the game server.</summary>
 /// <example><c>using var game = new TestGame(settings: new() { AiAddress = server.Address });</c></example>

@@ -1,4 +1,4 @@
-namespace Orvanta.Core.Tests;
+namespace Orvanta.Testing;
 
 /// <summary>A fresh run of the game in a folder of its own, with no career yet: <c>using var game = new TestGame();</c></summary>
 public sealed partial class TestGame : IDisposable
@@ -49,7 +49,8 @@ public sealed partial class TestGame : IDisposable
         var giveUp = DateTime.UtcNow.AddSeconds(30);
         while (!happened())
         {
-            Assert.True(DateTime.UtcNow < giveUp, "It never happened.");
+            if (DateTime.UtcNow >= giveUp)
+                throw new TimeoutException("It never happened.");
             if (!Frames.HasWork)
                 Thread.Sleep(1);
             RunFrames();

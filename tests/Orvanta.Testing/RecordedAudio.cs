@@ -1,4 +1,4 @@
-namespace Orvanta.Core.Tests;
+namespace Orvanta.Testing;
 
 /// <summary>Takes the place of the audio device while it lives, and remembers what is playing.</summary>
 public sealed class RecordedAudio : IAudioOutput, IDisposable

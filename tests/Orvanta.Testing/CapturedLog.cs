@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Orvanta.Core.Tests;
+namespace Orvanta.Testing;
 
 /// <summary>Keeps what the game logged, for a test to read.</summary>
 public sealed class CapturedLog : ILogger

@@ -1,6 +1,4 @@
-using Orvanta.Tools;
-
-namespace Orvanta.Screens.Tests;
+namespace Orvanta.Tools.Tests;
 
 public class WorldInvariantsTests
 {
