@@ -112,60 +112,80 @@ public sealed class ScreenReader
             return;
 
         var focus = scene.Focus.Current;
-        var shown = Phrases(scene.Root, focus);
-        var described = focus is null ? null : Describe(focus);
-        var focusText = described is null ? null : string.Join('\n', described);
-        // The focused control is said last, with what it is, so it is not read just before in its place as well, nor
-        // is the name of its row, which it says before its own.
-        var withFocus = focus?.SpokenContext?.Split('\n') ?? [];
-        if (mode == Reading.Whole)
-        {
-            var whole = shown.Where(phrase => described is null || !withFocus.Contains(phrase.Text)).ToList();
-            while (described is not null && whole.Count > 0 && whole[^1].InFocus)
-                whole.RemoveAt(whole.Count - 1);
-            lines.AddRange(whole.Select(phrase => phrase.Text));
-        }
-        else if (mode != Reading.None)
-        {
-            // A field's description changes with every letter, and the letters are echoed already.
-            var refocused =
-                mode == Reading.Returned
-                || (
-                    mode == Reading.Changed
-                    && Unmarked(focus, focusText) != Unmarked(focus, focusHeard)
-                    && focus is not TextField
-                );
-            // Back on a panel, the player hears where before what has the focus, as on its first opening.
-            List<string> name =
-                mode == Reading.Returned
-                    ? [.. scene.Root.Flatten().Where(control => control.Names).Take(1).SelectMany(c => c.Speech)]
-                    : [];
-            lines.AddRange(name);
-            if (refocused && !focusMoved)
-                lines.AddRange(described ?? []);
-            if (!pageTurned)
-                lines.AddRange(
-                    Fresh(heard.GetValueOrDefault(panel!) ?? [], shown, mode == Reading.ChangedByClock, Barred)
-                        .Where(line => !name.Contains(line))
-                );
-        }
+        var now = new Sight(focus, Phrases(scene.Root, focus), focus is null ? null : Describe(focus));
+        lines.AddRange(
+            mode switch
+            {
+                Reading.Whole => ReadWhole(now),
+                Reading.Returned => ReadReturned(now, focusMoved, pageTurned),
+                Reading.Changed => ReadChanged(now, focusMoved, pageTurned, byClock: false),
+                Reading.ChangedByClock => ReadChanged(now, focusMoved, pageTurned, byClock: true),
+                _ => [],
+            }
+        );
         lines.AddRange(ChangedFigures(focus, byPlayer: interrupt));
-        if (described is not null && (mode == Reading.Whole || focusMoved))
-        {
-            // A grid of choices says its shape as the focus comes into it, for the arrows cross it by lines and columns.
-            var grid = GridOf(focus!);
-            if (grid is not null && (mode == Reading.Whole || !Alike(grid, gridHeard)))
-                lines.Add(Words.Grid(grid.LineCount, grid.ColumnCount));
-            gridHeard = grid;
-            lines.AddRange(described);
-        }
+        if (now.Described is not null && (mode == Reading.Whole || focusMoved))
+            lines.AddRange(ReadFocus(now, enteredAfresh: mode == Reading.Whole));
 
         if (panel is not null)
-            heard[panel] = [.. shown.Select(phrase => phrase.Text)];
-        focusHeard = focusText;
+            heard[panel] = [.. now.Shown.Select(phrase => phrase.Text)];
+        focusHeard = now.FocusText;
         if (Speakable(lines) is { Length: > 0 } text)
             voice.Speak(text, LanguageCode, interrupt);
     }
+
+    // The whole panel, but for the focused control, which is said last with what it is: it is not read just before in
+    // its place as well, nor is the name of its row, which it says before its own.
+    static List<string> ReadWhole(Sight now)
+    {
+        var withFocus = now.Focus?.SpokenContext?.Split('\n') ?? [];
+        var whole = now.Shown.Where(phrase => now.Described is null || !withFocus.Contains(phrase.Text)).ToList();
+        while (now.Described is not null && whole.Count > 0 && whole[^1].InFocus)
+            whole.RemoveAt(whole.Count - 1);
+        return [.. whole.Select(phrase => phrase.Text)];
+    }
+
+    // Back on a panel, the player hears where before what has the focus, as on its first opening, and then what
+    // changed meanwhile.
+    List<string> ReadReturned(Sight now, bool focusMoved, bool pageTurned)
+    {
+        List<string> name = [.. scene.Root.Flatten().Where(control => control.Names).Take(1).SelectMany(c => c.Speech)];
+        return
+        [
+            .. name,
+            .. focusMoved ? [] : now.Described ?? [],
+            .. pageTurned ? [] : Unheard(now, liveOnly: false).Where(line => !name.Contains(line)),
+        ];
+    }
+
+    // A rebuilt panel says what is new on it, and the focused control again if what it says has changed. A field's
+    // description changes with every letter, and the letters are echoed already. While the clock runs, only what is
+    // marked live is news, and the focus is not said again.
+    List<string> ReadChanged(Sight now, bool focusMoved, bool pageTurned, bool byClock)
+    {
+        var refocused =
+            !byClock
+            && Unmarked(now.Focus, now.FocusText) != Unmarked(now.Focus, focusHeard)
+            && now.Focus is not TextField;
+        return
+        [
+            .. refocused && !focusMoved ? now.Described ?? [] : [],
+            .. pageTurned ? [] : Unheard(now, liveOnly: byClock),
+        ];
+    }
+
+    // The control that has just come to have the focus. A grid of choices says its shape as the focus comes into it,
+    // for the arrows cross it by lines and columns.
+    List<string> ReadFocus(Sight now, bool enteredAfresh)
+    {
+        var grid = GridOf(now.Focus!);
+        var shape = grid is not null && (enteredAfresh || !Alike(grid, gridHeard));
+        gridHeard = grid;
+        return [.. shape ? [Words.Grid(grid!.LineCount, grid.ColumnCount)] : Array.Empty<string>(), .. now.Described!];
+    }
+
+    IEnumerable<string> Unheard(Sight now, bool liveOnly) =>
+        Fresh(heard.GetValueOrDefault(panel!) ?? [], now.Shown, liveOnly, Barred);
 
     /// <summary>The phrases that a control says when it has the focus: its name, what it is, how it stands, and why.</summary>
     public List<string> Describe(Control control)
@@ -353,4 +373,10 @@ public sealed class ScreenReader
     }
 
     readonly record struct Phrase(string Text, bool Live, bool InFocus, bool Button);
+
+    /// <summary>The panel as it stands at the end of an input or frame: its phrases, and what its focus says.</summary>
+    readonly record struct Sight(Control? Focus, List<Phrase> Shown, List<string>? Described)
+    {
+        public string? FocusText => Described is null ? null : string.Join('\n', Described);
+    }
 }
