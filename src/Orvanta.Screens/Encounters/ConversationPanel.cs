@@ -95,6 +95,9 @@ public abstract class ConversationPanel : EncounterPanel
             { Offer: { } offer } => (EncounterViews.Offer(offer), true),
             { Rewards: { } paid } => (EncounterViews.Rewards(paid), true),
             { Chance: { } chance } => (Odds(chance), false),
+            // With nothing to weigh, what the visit comes to stands under the person, where the odds stood, so that
+            // the lower start of the screen is not left empty.
+            _ when NotesAside(page) => (Column(EncounterViews.Notes(page)).Gap(12), false),
             _ => ((Control?)null, false),
         };
         return Column(
@@ -135,8 +138,17 @@ public abstract class ConversationPanel : EncounterPanel
         );
 
         // The notes stay outside the scroll view, where a long story cannot hide them.
-        return Card(Column([head, Scroll(story.Gap(12)).Grow(), .. EncounterViews.Notes(page)]).Grow()).Pad(24, 16);
+        return Card(
+                Column([head, Scroll(story.Gap(12)).Grow(), .. NotesAside(page) ? [] : EncounterViews.Notes(page)])
+                    .Grow()
+            )
+            .Pad(24, 16);
     }
+
+    bool NotesAside(EncounterPage page) =>
+        Person is not null
+        && page is { Offer: null, Rewards: null, Chance: null }
+        && EncounterViews.Notes(page).Any(note => note is not null);
 
     // While the answers wait for a reply, their place says so and keeps the focus, so that it does not wander off to
     // whatever else is near and come back when the reply is in.

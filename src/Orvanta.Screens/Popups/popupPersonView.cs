@@ -20,17 +20,19 @@ public sealed class popupPersonView : ClockedPanel
         var identity = ContactViews.Identity(person.PersonTitle, person.PersonCountry, person.PersonName);
         if (JustIntroduced)
             return Dialog(
-                Network.FillPerson(
-                    Texts._GAMETEXT11507,
-                    Qv.originalPersonTitle,
-                    Qv.originalPersonCountry,
-                    Qv.originalPersonName
-                ),
-                Inset(identity, Divider(), ContactViews.Standing(person)),
-                // Turning down someone new ends nothing that was the firm's, so the refusal is not red.
-                Button(Texts._GAMETEXT11504, dropNewContact),
-                Primary(Texts._GAMETEXT11503, showWholeList, "icon:account-plus")
-            );
+                    Network.FillPerson(
+                        Texts._GAMETEXT11507,
+                        Qv.originalPersonTitle,
+                        Qv.originalPersonCountry,
+                        Qv.originalPersonName
+                    ),
+                    Inset(identity, Divider(), ContactViews.Standing(person)),
+                    // Turning down someone new ends nothing that was the firm's, so the refusal is not red.
+                    Button(Texts._GAMETEXT11504, dropNewContact),
+                    Primary(Texts._GAMETEXT11503, showWholeList, "icon:account-plus")
+                )
+                // Wide enough for who made the introduction to be named on one line in every language.
+                .Sized(760);
 
         return Dialog(
                 Texts._GAMETEXT11095,

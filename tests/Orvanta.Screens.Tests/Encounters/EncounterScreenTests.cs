@@ -108,6 +108,32 @@ public sealed class EncounterScreenTests
         Assert.Contains(Map.gameSpeedTextShort(speed), player.Text);
     }
 
+    // Once the offer is taken nothing is left to weigh, and what the visit comes to stands where the odds stood.
+    [Fact]
+    public void With_no_odds_the_lower_start_beside_the_answers_holds_what_the_visit_comes_to()
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareConference(TestGame.AddConference(Qv.CountryStay, startDays: 0, joined: true));
+        var player = new Player().Open<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+        for (var tries = 0; tries < 100 && (Qv.markToShowNotMeetPeople || !Qv.OfferMission); tries++)
+            player.Do(() => Encounter.selectOption(Qv.markToShowNotMeetPeople ? 1 : 3)).AwaitReplies();
+        Assert.True(Qv.OfferMission);
+        player.Do(() => Encounter.selectOption(1)).AwaitReplies();
+
+        var note = Encounter.Page().Note;
+        Assert.NotEqual("", note);
+        var person = player
+            .Scene.Root.Flatten()
+            .OfType<Label>()
+            .First(label => label.Text == ConferenceSteps.Person!.Name);
+        var side = person.Lineage.OfType<Box>().First(box => box.Background == Palette.Card).Bounds;
+        var aside = player.Scene.Root.Flatten().OfType<Label>().Single(label => label.Text == note);
+        var card = aside.Lineage.OfType<Box>().First(box => box.Background == Palette.Card).Bounds;
+        var answers = player.Buttons.Max(button => button.Bounds.Bottom);
+        Assert.Equal(side.Left, card.Left, tolerance: 1);
+        Assert.Equal(answers, card.Bottom, tolerance: 1);
+    }
+
     // A conference is left by the same rule, and the header says which speed the clock runs at.
     [Theory]
     [InlineData(0)]
