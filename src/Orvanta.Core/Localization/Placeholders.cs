@@ -138,7 +138,7 @@ public static class Placeholders
             if (!TryValue(values, argument.Name, out var value))
                 text.Append(whole);
             else if (argument.Kind is null)
-                text.Append(Whole(value) is { } number ? Figures.Number(number) : value);
+                text.Append(Whole(value) is { } number ? Figures.Number(number) : InSentence(text, value));
             else if (argument.Kind == Select)
                 Append(text, Chosen(argument, Convert.ToString(value, CultureInfo.InvariantCulture)), values, count);
             else if (Count(value) is { } number)
@@ -148,6 +148,16 @@ public static class Placeholders
         }
 
         string Category(long number) => PluralRule.Of(Language.Instance.Chosen).Of(number);
+    }
+
+    // A country that English names with "the" takes it after a word of the sentence ("begins in the United Kingdom"),
+    // but not where it opens the text or follows a comma or a colon ("London, United Kingdom").
+    static object? InSentence(StringBuilder text, object? value)
+    {
+        if (value is not string name || text.Length < 2 || text[^1] != ' ' || !char.IsLower(text[^2]))
+            return value;
+        var saysThe = text.Length >= 4 && text[^4] is 't' or 'T' && text[^3] == 'h' && text[^2] == 'e';
+        return saysThe || !Map.TakesThe(name) ? value : "the " + name;
     }
 
     /// <summary>The form of the first key that the argument gives, else its <c>other</c>.</summary>

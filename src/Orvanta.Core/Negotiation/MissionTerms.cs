@@ -49,6 +49,9 @@ public sealed record MissionTerms(TblMissions Mission, int PersonTitle, int Pers
 
     public string Information => Missions.informationText(Mission);
 
+    /// <summary>What the signed mission did for its host country.</summary>
+    public string Improved => Missions.improvedText(Mission);
+
     public Fact Rewards => new(Texts._GAMETEXT10445, Fill(Texts._GAMETEXT10990));
 
     public Fact WhereAndWhen => new(Texts._GAMETEXT10479, Fill(Texts._GAMETEXT10989));

@@ -24,7 +24,7 @@ public static partial class Missions
 
     /// <summary>What the mission in the main cursor paid, as one text to be read aloud.</summary>
     public static string missionRewardsDataText(int type) =>
-        string.Join('\n', [missionTypeText(type), .. MissionTerms.Held.Paid, missionInformationText(type)]);
+        string.Join('\n', [missionTypeText(type), .. MissionTerms.Held.Paid, MissionTerms.Held.Improved]);
 
     static void payFee()
     {

@@ -41,13 +41,32 @@ public static partial class Missions
     public static string missionInformationText(int type) =>
         informationText(Qv.MissionRow with { MissionSelected = type });
 
+    // The improvements are points of the figures that the world shows in percent, and are written as those are.
     internal static string informationText(TblMissions mission) =>
         TextOf(MissionKind.Of(mission.MissionSelected).Information)
             .Fill(
-                ("economy", mission.MissionImproveEconomy),
-                ("security", mission.MissionImproveSecurity),
-                ("happiness", mission.MissionImproveHappiness)
+                ("economy", Figures.Percent(mission.MissionImproveEconomy)),
+                ("security", Figures.Percent(mission.MissionImproveSecurity)),
+                ("happiness", Figures.Percent(mission.MissionImproveHappiness))
             );
+
+    /// <summary>What a signed mission did for its host country, in the past, for the figures it raised.</summary>
+    internal static string improvedText(TblMissions mission) =>
+        Prose.Join([
+            .. new[]
+            {
+                (mission.MissionImproveEconomy, Texts._GAMETEXT11684),
+                (mission.MissionImproveSecurity, Texts._GAMETEXT11685),
+                (mission.MissionImproveHappiness, Texts._GAMETEXT11686),
+            }
+                .Where(change => change.Item1 > 0)
+                .Select(change =>
+                    change.Item2.Fill(
+                        ("countryName", Map.CountryText(mission.MissionCountryID)),
+                        ("rise", Figures.Percent(change.Item1))
+                    )
+                ),
+        ]);
 
     /// <summary>Puts the catalog's terms into the main cursor. Its target stays, and its start day may not be free.</summary>
     public static void loadCatalogTerms(int type) => Qv.MissionRow = draft(type, Qv.MissionCountryID);

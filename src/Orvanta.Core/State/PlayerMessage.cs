@@ -27,4 +27,6 @@ public enum PlayerMessage
     PersonUnreachable = 31,
     QuestionUnfit = 32,
     OfferWithdrawn = 33,
+    MissionAccepted = 34,
+    MeetingFailed = 35,
 }

@@ -8,6 +8,39 @@ public static partial class Map
 
     public static string CountryText(int CountryID) => TextOf(_COUNTYID1, CountryID) ?? "";
 
+    // The countries whose English name takes "the" within a sentence: in the United Kingdom, of the Philippines.
+    static readonly int[] NamedWithThe =
+    [
+        CountryId.Bahamas,
+        CountryId.CentralAfricanRepublic,
+        CountryId.Comoros,
+        CountryId.CongoDemocraticRepublic,
+        CountryId.CongoRepublic,
+        CountryId.CzechRepublic,
+        CountryId.DominicanRepublic,
+        CountryId.Gambia,
+        CountryId.Maldives,
+        CountryId.Netherlands,
+        CountryId.Philippines,
+        CountryId.Seychelles,
+        CountryId.SolomonIslands,
+        CountryId.UnitedArabEmirates,
+        CountryId.UnitedKingdom,
+        CountryId.USA,
+    ];
+
+    static (LanguageData Texts, HashSet<string> Names)? namedWithThe;
+
+    /// <summary>Whether the text names a country that English names with "the" after a word of the sentence.</summary>
+    public static bool TakesThe(string name)
+    {
+        if (Language.Instance.Chosen.Code != "en")
+            return false;
+        if (namedWithThe?.Texts != Texts)
+            namedWithThe = (Texts, [.. NamedWithThe.Select(CountryText)]);
+        return namedWithThe.Value.Names.Contains(name);
+    }
+
     public static string CapitalText(int CountryID) => TextOf(_CAPITAL1, CountryID) ?? "???";
 
     /// <summary>The capital and its country, as the language names a place.</summary>

@@ -29,10 +29,19 @@ public abstract class ConversationPanel : EncounterPanel
         if (Qv.pauseClick)
             SayWait();
         else if (Encounter.selectOption(number))
-            Open<showGameTravel>();
+            Left();
         // An answer that moves the story on at once shows its page now, to be read once, as a page that was waited for is.
         else if (!Qv.pauseClick && Moment != onShow)
             NewPage();
+    }
+
+    // A meeting that failed says what it cost on the way out, where the story's last page no longer shows it.
+    void Left()
+    {
+        if (Encounter.IsMeeting && Qv.storyStep == EncounterStoryStep.Failed)
+            ShowMessage(PlayerMessage.MeetingFailed, MessageReturn.Travel);
+        else
+            Open<showGameTravel>();
     }
 
     /// <summary>What stands under the person's name.</summary>
@@ -133,7 +142,13 @@ public abstract class ConversationPanel : EncounterPanel
         );
         var story = Column(
             EncounterViews.Story(page),
-            page.Terms is { } terms ? Muted(terms.Information) : null,
+            // Once signed, what the mission was to do is told as done.
+            page switch
+            {
+                { Rewards: { } paid } => paid.Improved == "" ? null : Muted(paid.Improved),
+                { Terms: { } terms } => Muted(terms.Information),
+                _ => null,
+            },
             page.Participants is { } countries ? EncounterViews.Participants(countries) : null
         );
 

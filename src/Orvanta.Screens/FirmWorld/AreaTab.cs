@@ -77,6 +77,12 @@ public sealed record AreaTab(
     /// <summary>The firm's name, under the name of a firm's tab; a tab of the world is nobody's.</summary>
     public string? Owner => Firm.Contains(this) ? StatusHeader.FirmTitle : null;
 
+    /// <summary>
+    /// The screen's title. The firm's tabs are one screen, the firm's, titled as the office's button that opens it; the
+    /// line of tabs says which is on show.
+    /// </summary>
+    public string Title => Firm.Contains(this) ? Texts._GAMETEXT10293 : Texts[Caption];
+
     public static AreaTab Of(Panel panel) => Of(panel.GetType());
 
     static AreaTab Of(Type panel) => Firm.Concat(World).Single(tab => tab.Panel == panel);

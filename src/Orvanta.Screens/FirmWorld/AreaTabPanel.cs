@@ -16,7 +16,7 @@ public abstract class AreaTabPanel : ClockedPanel
 
     protected sealed override Control Build() =>
         Screen(
-            Texts[Tab.Caption],
+            Tab.Title,
             // The tab's content lies on a dark pane as high as the screen, so that a short list does not end over an
             // empty half of the office, whose room shows only around it.
             Tab.Around(

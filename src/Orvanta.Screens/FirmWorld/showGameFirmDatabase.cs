@@ -36,7 +36,7 @@ public sealed class showGameFirmDatabase : Panel
                 ? Tab.EmptyPage(Texts._GAMETEXT11823, Texts._GAMETEXT11824)
                 : ResultCard(result);
         return Screen(
-            Texts[Tab.Caption],
+            Tab.Title,
             Tab.Around(
                 Column(searches, found.Grow()).Gap(12),
                 panel => Go(panel, afresh: true, beside: Tab.IsBeside(panel))

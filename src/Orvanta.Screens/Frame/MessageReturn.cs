@@ -17,4 +17,5 @@ public enum MessageReturn
     Mission = 12,
     Question = 20,
     WorldMissions = 21,
+    Office = 22,
 }

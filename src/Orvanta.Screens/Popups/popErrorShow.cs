@@ -31,7 +31,23 @@ public sealed class popErrorShow : Panel
             Captioned(Texts._GAMETEXT11096, Texts._GAMETEXT10448) + "\n" + Texts._GAMETEXT11914,
         [PlayerMessage.QuestionUnfit] = () => Texts._GAMETEXT11834,
         [PlayerMessage.OfferWithdrawn] = () => Texts._GAMETEXT11724,
+        [PlayerMessage.MissionAccepted] = () => Accepted(Db.getMissionDataID(Db.countMissionsTable()).Single()),
+        [PlayerMessage.MeetingFailed] = () =>
+            Texts._GAMETEXT11688.Fill(
+                ("missionType", Missions.missionTypeText(Qv.MissionSelected)),
+                ("personName", Qv.PersonName),
+                ("influence", Constants.cancelMissionMinusOnInfluenceOnPerson)
+            ),
     };
+
+    // The mission last accepted, and where and when its meeting is held.
+    static string Accepted(TblMissions mission) =>
+        Texts._GAMETEXT11687.Fill(
+            ("missionType", Missions.missionTypeText(mission.MissionSelected)),
+            ("capitalName", Map.CapitalText(mission.MissionCountryID)),
+            ("days", mission.MissionStartDays),
+            ("attendList", Texts._GAMETEXT10496)
+        );
 
     static readonly Dictionary<MessageReturn, Type> Targets = new()
     {
@@ -49,6 +65,7 @@ public sealed class popErrorShow : Panel
         [MessageReturn.Mission] = typeof(popupMissionView),
         [MessageReturn.Question] = typeof(popSetQuestionToAI),
         [MessageReturn.WorldMissions] = typeof(showGameWorldMissions),
+        [MessageReturn.Office] = typeof(showGameMainOffice),
     };
 
     MessageReturn redirectToScreen;
@@ -67,11 +84,13 @@ public sealed class popErrorShow : Panel
 
     protected override Control Build()
     {
-        var isCall = generalErrorShow is PlayerMessage.TalkWentWell or PlayerMessage.TalkWentBadly;
-        return Dialog(
-            Texts._GAMETEXT10287,
-            Illustrated(isCall ? "icon:phone-in-talk" : "icon:alert-circle-outline", Prose(popupText))
-        );
+        var icon = generalErrorShow switch
+        {
+            PlayerMessage.TalkWentWell or PlayerMessage.TalkWentBadly => "icon:phone-in-talk",
+            PlayerMessage.MissionAccepted => "icon:briefcase-check",
+            _ => "icon:alert-circle-outline",
+        };
+        return Dialog(Texts._GAMETEXT10287, Illustrated(icon, Prose(popupText)));
     }
 
     void redirectTo() =>

@@ -9,7 +9,8 @@ public sealed class popupEvent : Panel
             _GAMETEXT11132,
             "Images/icons/menu_travel",
             _GAMETEXT10299,
-            typeof(showGameTravel)
+            typeof(showGameTravel),
+            AtHome: _GAMETEXT11681
         ),
         [Reminder.ConferenceLastDay] = new(
             _GAMETEXT11134,
@@ -21,7 +22,8 @@ public sealed class popupEvent : Panel
             _GAMETEXT11135,
             "Images/icons/menu_travel",
             _GAMETEXT10299,
-            typeof(showGameTravel)
+            typeof(showGameTravel),
+            AtHome: _GAMETEXT11682
         ),
         [Reminder.MeetingDue] = new(
             _GAMETEXT11136,
@@ -46,14 +48,24 @@ public sealed class popupEvent : Panel
         Qv.eventOptionShow = Qv.eventCountryIDShow = 0;
     }
 
+    // At home no visa is needed, so a reminder of a trip there speaks only of getting back. The way to the screen that
+    // lies under the reminder is its way back, and is not offered twice.
     protected override Control Build() =>
         Dialog(
             Texts._GAMETEXT11133,
-            Illustrated(notice.Image, Prose(Texts[notice.Text].Fill(("countryName", Map.CountryText(country))))),
-            Primary(Texts[notice.Caption], clickGoToEvent)
+            Illustrated(
+                notice.Image,
+                Prose(Texts[TextFor(notice, country)].Fill(("countryName", Map.CountryText(country))))
+            ),
+            notice.Target == EventReturn.PanelOf(Qv.goBackEventScreen)
+                ? null
+                : Primary(Texts[notice.Caption], clickGoToEvent)
         );
+
+    static Entry TextFor(Notice notice, int country) =>
+        country == Qv.PlayerCountry && notice.AtHome is { } home ? home : notice.Text;
 
     void clickGoToEvent() => Go(notice.Target, afresh: true);
 
-    sealed record Notice(Entry Text, string Image, Entry Caption, Type Target);
+    sealed record Notice(Entry Text, string Image, Entry Caption, Type Target, Entry? AtHome = null);
 }

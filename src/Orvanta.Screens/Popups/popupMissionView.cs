@@ -99,7 +99,16 @@ public sealed partial class popupMissionView : ClockedPanel
     void takeMission()
     {
         if (OnTheLine)
+        {
+            // Taken on the telephone, the mission is said to be taken, and where its meeting is found.
+            var before = Db.countMissionsTable();
             Missions.takeOffer();
+            if (Db.countMissionsTable() > before)
+            {
+                ShowMessage(PlayerMessage.MissionAccepted, MessageReturn.Office);
+                return;
+            }
+        }
         else if (Missions.takeRelationsMission(Qv.showMissionID) is not PlayerMessage.None and var refusal)
         {
             ShowMessage(

@@ -89,6 +89,11 @@ public abstract class AttendList<T> : TravelPanel
             Admission.Open => Primary(Texts._GAMETEXT10669, () => Attend(appointment), "icon:door-open"),
             Admission.Resting => Row(Icon("Images/travel/icon_hotel", 28), Strong(Texts._GAMETEXT11511)),
             Admission.Over => Row(Flag(country)),
+            // Here, the door is only closed for now, and the row says when it opens.
+            Admission.NotYet => Row(
+                Flag(country),
+                Muted(Texts._GAMETEXT11683.Fill(("days", Math.Max(1, DaysToOpen(appointment)))))
+            ),
             _ => Row(Flag(country), Muted(Texts._GAMETEXT10670)),
         };
         // Whom the meeting is for is a name, and is read whole beside the rest.

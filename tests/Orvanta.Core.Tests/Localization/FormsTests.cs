@@ -60,6 +60,30 @@ public class FormsTests
         Assert.Equal(read, Days.Fill(("days", days)));
     }
 
+    // A country that English names with "the" takes it within a sentence, and nowhere else, nor in another language.
+    [Theory]
+    [InlineData(
+        1,
+        "Your mission begins in {countryName} tomorrow.",
+        "Your mission begins in the United Kingdom tomorrow."
+    )]
+    [InlineData(1, "Minister of {countryName}", "Minister of the United Kingdom")]
+    [InlineData(1, "{capitalName}, {countryName}", "London, United Kingdom")]
+    [InlineData(1, "{countryName}: relations improve", "United Kingdom: relations improve")]
+    [InlineData(1, "Back to the {countryName}", "Back to the United Kingdom")]
+    [InlineData(1, "The {countryName} of old", "The United Kingdom of old")]
+    [InlineData(11, "Ihre Mission beginnt in {countryName}.", "Ihre Mission beginnt in Vereinigtes Königreich.")]
+    public void A_country_named_with_the_in_English_takes_it_within_a_sentence(int language, string text, string read)
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(language);
+        var (country, capital) = (Map.CountryText(CountryId.UnitedKingdom), Map.CapitalText(CountryId.UnitedKingdom));
+
+        Assert.Equal(read, text.Fill(("countryName", country), ("capitalName", capital)));
+        var france = Map.CountryText(CountryId.France);
+        Assert.Equal($"in {france}", "in {countryName}".Fill(("countryName", france)));
+    }
+
     // Spanish, Polish and Bulgarian leave a four-digit figure whole and group from five digits; others from four.
     [Theory]
     [InlineData("es", 5000, "5000", "5000\u00A0$")]

@@ -22,6 +22,22 @@ public sealed class MissionOutcomeTests : IDisposable
         Assert.Equal((1, 0), (Db.checkMissionsWithStatus(MissionState.Succeeded), Db.totalRewardTitlesTable()));
     }
 
+    // The figures that a mission raises are shown in percent across the world, and its own words say so; once it is
+    // signed, what it did is told as done.
+    [Fact]
+    public void A_missions_improvements_are_told_in_percent_and_in_the_past_once_signed()
+    {
+        var mission = Contacts.GiveMission(Contacts.Add(), MissionKind.Ceasefire);
+        var offered = MissionTerms.OfOpenMission(mission.MissionID)!.Information;
+        Assert.Contains($"economy by {mission.MissionImproveEconomy}%", offered);
+
+        Qv.getMissionData(mission.MissionID);
+        Missions.activateMissionsRewards();
+        var told = Missions.missionRewardsDataText(mission.MissionSelected);
+        Assert.Contains($"The economy of Japan rose by {Qv.MissionImproveEconomy}%.", told);
+        Assert.DoesNotContain(offered, told);
+    }
+
     [Fact]
     public void Skills_and_technologies_raise_the_rewards_and_the_mission_records_what_was_paid()
     {

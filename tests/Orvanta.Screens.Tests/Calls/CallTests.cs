@@ -93,8 +93,16 @@ public sealed class CallTests
         var player = Request(Ring(Contacts.Add(500, title)), reason).Press(Key.Escape);
         Assert.IsType<popupMissionView>(player.Panel);
 
+        // The mission taken is said to be taken, with where and when its meeting is, before the office.
         player.Press(Texts._GAMETEXT11142);
-        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.IsType<popErrorShow>(player.Panel);
+        var taken = Db.getMissionsDataAll().Single();
+        Assert.Contains(Missions.missionTypeText(taken.MissionSelected), player.Text);
+        Assert.Contains(
+            $"{Map.CapitalText(taken.MissionCountryID)} opens in {taken.MissionStartDays} days",
+            player.Text
+        );
+        Assert.IsType<showGameMainOffice>(player.Press(Key.Escape).Panel);
         Assert.Equal(
             (1, CountryId.Japan),
             Db.getMissionsDataAll().Select(m => (m.MissionPersonID, m.MissionCountryID)).Single()

@@ -100,7 +100,11 @@ public sealed class EncounterScreenTests
         game.Dice.Otherwise = (max, _) => max;
         var day = Qv.DayPass;
 
-        player.Press(Texts._GAMETEXT11187).AwaitReplies().Press(Texts._GAMETEXT11189).Frames(3, seconds: 15);
+        player.Press(Texts._GAMETEXT11187).AwaitReplies().Press(Texts._GAMETEXT11189);
+        // What the failure cost is said on the way out.
+        Assert.IsType<popErrorShow>(player.Panel);
+        Assert.Contains($"Your influence with {Qv.PersonName} falls by 50.", player.Text);
+        player.Press(Key.Escape).Frames(3, seconds: 15);
 
         Assert.IsType<showGameTravel>(player.Panel);
         Assert.Equal(MissionState.Failed, Db.getMissionDataID(Qv.MissionID)[0].MissionStatus);

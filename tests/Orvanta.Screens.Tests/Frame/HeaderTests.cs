@@ -20,10 +20,14 @@ public class HeaderTests
     [InlineData(typeof(showGameFirmDatabase), _GAMETEXT11819, true)]
     [InlineData(typeof(showGameWorldNews), _GAMETEXT10499, false)]
     [InlineData(typeof(showGameWorldWars), _GAMETEXT11607, false)]
-    public void A_tab_is_titled_by_its_own_name_and_a_firm_tab_names_the_firm_under_it(Type tab, Entry name, bool firms)
+    public void A_world_tab_is_titled_by_its_own_name_and_a_firm_tab_is_the_firms_screen(
+        Type tab,
+        Entry name,
+        bool firms
+    )
     {
         using var game = TestGame.NewCareer();
-        var expected = firms ? $"{Texts[name]} / {Qv.FirmName}" : Texts[name];
+        var expected = firms ? $"{Texts._GAMETEXT10293} / {Qv.FirmName}" : Texts[name];
         Assert.Equal((expected, true), Header(new Player().Open(tab)));
     }
 

@@ -13,7 +13,7 @@ public sealed class ListeningTests
         Focus(player, Texts._GAMETEXT10293).Press(Key.Enter);
         Focus(player, investments).Press(Key.Enter).Press(Key.Escape);
         Assert.IsType<showGameFirm>(player.Panel);
-        Assert.Equal($"{titles}.\n{titles}, tab, selected.", Heard(player));
+        Assert.Equal($"{Texts._GAMETEXT10293}.\n{titles}, tab, selected.", Heard(player));
     }
 
     [Fact]

@@ -373,13 +373,31 @@ public class TravelScreenTests
         Contacts.GiveMission(Contacts.Add(country: CountryId.France), startDays: 2);
         var player = AtTheHub().Press("Attend a meeting").WaitDays(1);
         Assert.IsType<popupEvent>(player.Panel);
+        // The list lies under the reminder, whose way back leads there; it is not offered a second time.
+        Assert.Null(player.Find("Attend a meeting"));
 
         Assert.Contains(
             "Your meeting here can be attended tomorrow. The game is paused",
-            player.Press("Attend a meeting").Text
+            player.Press(Key.Escape).Text
         );
         Assert.IsType<OpeningNotice>(player.WaitDays(1).Panel);
         Assert.NotNull(player.Press(Key.Escape).Find("Enter"));
+    }
+
+    // No visa is needed at home, so the week's reminder of a trip there does not ask for one.
+    [Theory]
+    [InlineData(Reminder.MeetingAbroadSoon, CountryId.France, "no visa at home")]
+    [InlineData(Reminder.ConferenceAbroadSoon, CountryId.France, "no visa at home")]
+    [InlineData(Reminder.MeetingAbroadSoon, CountryId.Peru, "See to your visa")]
+    public void A_reminder_of_a_trip_home_in_a_week_asks_for_no_visa(int reminder, int country, string said)
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Belgium);
+        var player = new Player().Open<showGameTravelWorldConferences>().Do(() => Reminder.Raise(reminder, country));
+
+        Assert.IsType<popupEvent>(player.Panel);
+        Assert.Contains(said, player.Text);
+        Assert.NotNull(player.Find("Travel"));
     }
 
     [Fact]
@@ -405,7 +423,11 @@ public class TravelScreenTests
         TestGame.AddConference(CountryId.France, startDays, joined: true);
         (Qv.tickSelectedTime, Qv.CooldownCountdown) = (1, 20);
 
-        Assert.Contains(said, AtTheHub().Press("Attend a conference").Text);
+        var list = AtTheHub().Press("Attend a conference").Text;
+        Assert.Contains(said, list);
+        // In the host country the door is only shut for now, and the row says when it opens.
+        Assert.Contains(startDays == 2 ? "Opens tomorrow" : "Opens in 3 days", list);
+        Assert.DoesNotContain(Texts._GAMETEXT10670, list);
     }
 
     [Fact]
