@@ -1,9 +1,13 @@
 namespace Orvanta.Screens;
 
-/// <summary>The codes of <c>goBackEventScreen</c>: where the reminder pop-up leads back to. Every clocked panel has one.</summary>
+/// <summary>
+/// The codes of <c>goBackEventScreen</c>: where the reminder pop-up leads back to. Every clocked panel has one, even one
+/// that opens no reminder, so that the next to open one finds its way back; a test holds every clocked panel to it. The
+/// code lives only while the game runs, and no save keeps it.
+/// </summary>
 public static class EventReturn
 {
-    static readonly Dictionary<int, Type> Panels = new()
+    internal static readonly Dictionary<int, Type> Panels = new()
     {
         [1] = typeof(showGameTravel),
         [2] = typeof(popupLogView),
@@ -33,6 +37,7 @@ public static class EventReturn
         [26] = typeof(showGameWorldWars),
         [27] = typeof(showGameFirmInvestments),
         [28] = typeof(showGameWorldMissions),
+        [29] = typeof(showGameTravelEmbassy),
     };
 
     public static int CodeOf(ClockedPanel panel) => Panels.Single(row => row.Value == panel.GetType()).Key;

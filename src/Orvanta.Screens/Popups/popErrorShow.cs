@@ -3,7 +3,7 @@ namespace Orvanta.Screens;
 /// <summary>The one pop-up through which any panel reports a refusal or the result of a call.</summary>
 public sealed class popErrorShow : Panel
 {
-    static readonly Dictionary<PlayerMessage, Func<string>> Wording = new()
+    internal static readonly Dictionary<PlayerMessage, Func<string>> Wording = new()
     {
         [PlayerMessage.NoGender] = () => Texts._GAMETEXT10288,
         [PlayerMessage.NoHomeCountry] = () => Texts._GAMETEXT10289,
@@ -49,7 +49,7 @@ public sealed class popErrorShow : Panel
             ("attendList", Texts._GAMETEXT10496)
         );
 
-    static readonly Dictionary<MessageReturn, Type> Targets = new()
+    internal static readonly Dictionary<MessageReturn, Type> Targets = new()
     {
         [MessageReturn.StartScreen] = typeof(showGameStartScreen),
         [MessageReturn.NewGame] = typeof(showGameStartNewSinglePlayer),
