@@ -90,16 +90,25 @@ public sealed class ProgramVoiceTests
         File.WriteAllText(path, "#!/bin/sh\nwhile :; do sleep 0.1; done\n");
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         var voice = ProgramVoice.Find(folder)!;
+        try
+        {
+            for (var reading = 1; reading <= 5; reading++)
+                voice.Speak($"reading {reading}", "en", interrupt: true);
+            // A program that is being started may still be counted twice, or not yet, for a moment.
+            Assert.True(SpinWait.SpinUntil(() => Running(path) == 5, TimeSpan.FromSeconds(10)));
 
-        for (var reading = 1; reading <= 5; reading++)
-            voice.Speak($"reading {reading}", "en", interrupt: true);
-        Assert.Equal(5, Running(path));
-
-        // The four cancels end at their bound; the last reading is still within its own.
-        Assert.True(SpinWait.SpinUntil(() => Running(path) == 1, ProgramVoice.CancelBound + TimeSpan.FromSeconds(10)));
-        voice.Dispose();
-        Assert.True(SpinWait.SpinUntil(() => Running(path) == 0, TimeSpan.FromSeconds(10)));
-        Directory.Delete(folder, recursive: true);
+            // The four cancels end at their bound; the last reading is still within its own.
+            Assert.True(
+                SpinWait.SpinUntil(() => Running(path) == 1, ProgramVoice.CancelBound + TimeSpan.FromSeconds(10))
+            );
+            voice.Dispose();
+            Assert.True(SpinWait.SpinUntil(() => Running(path) == 0, TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            voice.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     // The processes that run the program, by what started them.
