@@ -99,13 +99,13 @@ public static partial class Travel
                 .Fill(("days", incident.DaysLost), ("money", Figures.Money(incident.MoneyLost)));
 
     /// <summary>
-    /// The picture of an incident, from a draw of 1 to <see cref="IncidentPictureCount"/>: one whose street belongs
-    /// to the country where it happened.
+    /// The picture of an incident, drawn by lot from 1 to <see cref="IncidentPictureCount"/> as it is shown: one whose
+    /// street belongs to the country where it happened.
     /// </summary>
-    public static string IncidentImage(Incident incident, int draw) =>
+    public static string IncidentImage(Incident incident) =>
         IncidentImage(
             incident.Type,
-            Venues.IncidentPlaceIn(incident.CountryID, incident.Type, draw),
+            Venues.IncidentPlaceIn(incident.CountryID, incident.Type, Functions.generateNum(IncidentPictureCount, 1)),
             incident.HadBodyguard
         );
 

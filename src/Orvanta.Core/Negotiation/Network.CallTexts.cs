@@ -10,6 +10,10 @@ public static partial class Network
 
     public static string callReasonImage(CallReason reason) => "Images/call/icon_call_option" + (int)reason;
 
+    /// <summary>What follows an apology, one of three drawn by lot for an apology accepted and for one refused.</summary>
+    public static string callJustToTalkText(bool accepted) =>
+        callJustToTalkText(accepted ? Functions.generateNum(3, 1) : Functions.generateNum(6, 4));
+
     /// <summary>What follows an apology: 1 to 3 when it was accepted, 4 to 6 when it was not.</summary>
     public static string callJustToTalkText(int number) =>
         number is >= 1 and <= 6 ? Texts[_GAMETEXT11120 + number - 1] : "";

@@ -18,8 +18,8 @@ public sealed class popErrorShow : Panel
         [PlayerMessage.NoHotel] = () => Texts._GAMETEXT10652,
         [PlayerMessage.CannotAffordTrip] = () => Texts._GAMETEXT10653,
         [PlayerMessage.VisaForHomeCountry] = () => Texts._GAMETEXT10666,
-        [PlayerMessage.TalkWentWell] = () => Network.callJustToTalkText(Functions.generateNum(3, 1)),
-        [PlayerMessage.TalkWentBadly] = () => Network.callJustToTalkText(Functions.generateNum(6, 4)),
+        [PlayerMessage.TalkWentWell] = () => Network.callJustToTalkText(accepted: true),
+        [PlayerMessage.TalkWentBadly] = () => Network.callJustToTalkText(accepted: false),
         [PlayerMessage.PersonBlocked] = () =>
             Texts._GAMETEXT11129 + "\n" + Texts._GAMETEXT11130.Fill(("numberDays", Amount(Qv.PersonCallDaysReset))),
         [PlayerMessage.InfluenceTooLow] = () => Texts._GAMETEXT11109,

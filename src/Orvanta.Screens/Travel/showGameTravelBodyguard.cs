@@ -16,7 +16,7 @@ public sealed class showGameTravelBodyguard : Panel
         Travel.Load();
         incident = Travel.SufferIncident();
         Qv.getPlayerData();
-        picture = OfDiplomat(Travel.IncidentImage(incident, Functions.generateNum(Travel.IncidentPictureCount, 1)));
+        picture = OfDiplomat(Travel.IncidentImage(incident));
         SoundManager.PlaySoundThread(Sound.getSoundEffect(SoundEffect.OfIncident((int)incident.Type)), looping: false);
     }
 
