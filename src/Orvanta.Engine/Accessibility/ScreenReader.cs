@@ -112,10 +112,20 @@ public sealed class ScreenReader
             return;
 
         var focus = scene.Focus.Current;
-        var now = new Sight(focus, Phrases(scene.Root, focus), focus is null ? null : Describe(focus));
+        // A panel read whole reads a list row by row, the focused row in its place, and then the focus without its row.
+        var inRow =
+            mode == Reading.Whole
+            && focus?.Lineage.Skip(1).Any(holder => holder.ListPlace is not null) == true
+            && focus.SpokenContext is not null;
+        var now = new Sight(
+            focus,
+            Phrases(scene.Root, focus),
+            focus is null ? null : Describe(focus, withContext: !inRow)
+        );
         lines.AddRange(
             mode switch
             {
+                Reading.Whole when inRow => [.. now.Shown.Where(phrase => !phrase.InFocus).Select(p => p.Text)],
                 Reading.Whole => ReadWhole(now),
                 Reading.Returned => ReadReturned(now, focusMoved, pageTurned),
                 Reading.Changed => ReadChanged(now, focusMoved, pageTurned, byClock: false),
@@ -188,10 +198,15 @@ public sealed class ScreenReader
         Fresh(heard.GetValueOrDefault(panel!) ?? [], now.Shown, liveOnly, Barred);
 
     /// <summary>The phrases that a control says when it has the focus: its name, what it is, how it stands, and why.</summary>
-    public List<string> Describe(Control control)
+    /// <param name="withContext">Whether it says the row that it stands in first, which has not just been read.</param>
+    public List<string> Describe(Control control, bool withContext = true)
     {
         List<string> name = [.. control is TextField typed ? [typed.Label] : control.Speech];
-        if (control.SpokenContext is { Length: > 0 } context && !name.Any(phrase => phrase.Contains(context)))
+        if (
+            withContext
+            && control.SpokenContext is { Length: > 0 } context
+            && !name.Any(phrase => phrase.Contains(context))
+        )
             name.Insert(0, context);
         var remarks = control switch
         {
@@ -199,7 +214,12 @@ public sealed class ScreenReader
             TextField field => [Words.Field, field.Text],
             _ => [],
         };
-        if (control.Lineage.OfType<TypeAhead>().FirstOrDefault() is { } list)
+        if (
+            control.Lineage.Select(holder => holder.ListPlace).FirstOrDefault(place => place is not null)
+            is var (number, count)
+        )
+            remarks = [.. remarks, Words.Position(number, count)];
+        else if (control.Lineage.OfType<TypeAhead>().FirstOrDefault() is { } list)
         {
             var options = list.Flatten().OfType<Button>().ToList();
             remarks = [.. remarks, Words.Position(options.IndexOf((Button)control) + 1, options.Count)];

@@ -86,6 +86,15 @@ public abstract class Control
     /// </summary>
     public Standing Standing { get; set; }
 
+    /// <summary>Whether the arrows take the controls inside in their reading order, as numbered answers are.</summary>
+    public bool Ordered { get; set; }
+
+    /// <summary>
+    /// Where it stands in a whole list, counted from 1, which a screen reader says of it and of what it holds when the
+    /// focus reaches them, though the list shows only a page of it.
+    /// </summary>
+    public (int Number, int Count)? ListPlace { get; set; }
+
     /// <summary>Of the controls that can take the focus, the one with the highest rank has it when a panel opens.</summary>
     public int FocusRank { get; set; }
 
@@ -93,6 +102,15 @@ public abstract class Control
     public bool Inert { get; set; }
 
     public virtual bool Focusable => false;
+
+    /// <summary>
+    /// An arrow would take the focus out of this control at its end or its start: whether the control goes on instead,
+    /// as a list shown a page at a time turns to the next.
+    /// </summary>
+    protected internal virtual bool GoesOn(bool forward) => false;
+
+    /// <summary>Whether it is a list shown a page at a time, which <see cref="GoesOn"/> may turn.</summary>
+    protected internal virtual bool TurnsPages => false;
 
     /// <summary>Whether a drag that begins on this control, or on a button inside it, is this control's.</summary>
     public virtual bool TakesDrag => false;

@@ -53,6 +53,19 @@ public sealed class ScrollView(Control content) : Control(content)
 
     float PageStep => Math.Max(1, Content.Height - Step);
 
+    /// <summary>The page, as Page Down turns them, on which a control of the content stands.</summary>
+    public int PageOf(Control control)
+    {
+        var top = control.Bounds.Top - Content.Top + Offset;
+        return top >= Range ? Pages : Math.Clamp(1 + (int)(top / PageStep), 1, Pages);
+    }
+
+    /// <summary>How far apart two controls of the content stand, in pages.</summary>
+    public float PagesBetween(Control from, Control to) => (to.Bounds.Top - from.Bounds.Top) / PageStep;
+
+    /// <summary>Shows a page from its top, as Page Down leaves it.</summary>
+    public void ShowPage(int page) => ScrollTo(page >= Pages ? Range : (page - 1) * PageStep);
+
     float Range => Math.Max(0, contentHeight - Content.Height);
 
     SKRect Track =>

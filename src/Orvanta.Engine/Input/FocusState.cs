@@ -45,6 +45,12 @@ public sealed class FocusState(Scene scene)
         scene.Invalidate();
         var wasShown = keyboardInUse;
         keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;
+        // In a list that scrolls, the page keys go by the focus: they move it a page's height and say its page.
+        if (
+            press.Key is Key.PageUp or Key.PageDown
+            && Current?.Lineage.Skip(1).OfType<ScrollView>().FirstOrDefault() is { TakesPageKeys: true } list
+        )
+            return PageThrough(list, press.Key == Key.PageDown);
         if (Current?.Lineage.FirstOrDefault(control => control.OnKey(press)) is { } taker)
             return taker is not ScrollView view || Follow(view, press.Key);
         // What stands in place of an action, such as a conference already joined, says again what it is when pressed.
@@ -109,6 +115,40 @@ public sealed class FocusState(Scene scene)
     /// typed anywhere.
     /// </summary>
     public void TakeLetter() => letterTaken = true;
+
+    /// <summary>
+    /// Moves the focus a page's height down or up a scrolling list, as a list box does, shows the page that it lands on
+    /// and says that page. At either end it says that it is there.
+    /// </summary>
+    bool PageThrough(ScrollView view, bool down)
+    {
+        var current = Current!;
+        var inside = view.Flatten().Where(control => control != view && control.Focusable).ToList();
+        var beyond = inside
+            .Where(control => view.PagesBetween(down ? current : control, down ? control : current) >= 0.999f)
+            .ToList();
+        // The nearest line a page away, and in it the place under the focus, so that a grid keeps its column.
+        var line =
+            beyond.Count == 0 ? (float?)null
+            : down ? beyond.Min(c => c.Bounds.Top)
+            : beyond.Max(c => c.Bounds.Top);
+        var target =
+            beyond
+                .Where(control => Math.Abs(control.Bounds.Top - line!.Value) < 1)
+                .MinBy(control => Math.Abs(control.Bounds.MidX - current.Bounds.MidX))
+            ?? (down ? inside.LastOrDefault() : inside.FirstOrDefault());
+        if (target is null || target == Current)
+        {
+            Stopped?.Invoke(down);
+            return true;
+        }
+        var page = view.PageOf(target);
+        view.ShowPage(page);
+        Jump(target);
+        if (view.Pages > 1)
+            Paged?.Invoke(page, view.Pages);
+        return true;
+    }
 
     public void Type(string text)
     {
@@ -234,9 +274,24 @@ public sealed class FocusState(Scene scene)
     {
         if (Current is null)
             return false;
-        if ((Toward(x, y) ?? Along(x, y)) is { } next)
+        var forward = y > 0 || (x > 0) != Typography.RightToLeft;
+        if (Current.Lineage.Skip(1).FirstOrDefault(holder => holder.Ordered) is { } ordered)
+        {
+            var group = ordered.Flatten().Where(control => control != ordered && control.Focusable).ToList();
+            var at = group.IndexOf(Current) + (forward ? 1 : -1);
+            if (at >= 0 && at < group.Count)
+                return MoveTo(group[at]);
+            Stopped?.Invoke(forward);
+            return true;
+        }
+        var next = Toward(x, y) ?? Along(x, y);
+        // A list shown a page at a time turns its page rather than let an arrow take the focus out of it at its end.
+        var pages = Current.Lineage.Skip(1).FirstOrDefault(holder => holder.TurnsPages);
+        if (pages is not null && (next is null || (y != 0 && !next.Lineage.Contains(pages))) && pages.GoesOn(forward))
+            return true;
+        if (next is not null)
             return MoveTo(next);
-        Stopped?.Invoke(y > 0 || (x > 0) != Typography.RightToLeft);
+        Stopped?.Invoke(forward);
         return true;
     }
 

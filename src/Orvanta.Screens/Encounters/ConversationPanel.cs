@@ -182,18 +182,21 @@ public abstract class ConversationPanel : EncounterPanel
                     .FocusFirst()
             )
             : Grid(
-                0,
-                Math.Min(2, page.Options.Count),
-                page.Options.Select(
-                    (option, index) =>
-                        Option(EncounterViews.Answer(option, index + 1), () => selectOption(index + 1))
-                            .With(answers.Add)
-                            .Pad(14, 10)
-                            .AtLeast(height: 64)
-                            .Tip(option.Forfeits || option.Hint == "" ? null : option.Hint)
-                            .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
+                    0,
+                    Math.Min(2, page.Options.Count),
+                    page.Options.Select(
+                        (option, index) =>
+                            Option(EncounterViews.Answer(option, index + 1), () => selectOption(index + 1))
+                                .With(answers.Add)
+                                .Pad(14, 10)
+                                .AtLeast(height: 64)
+                                .Tip(option.Forfeits || option.Hint == "" ? null : option.Hint)
+                                .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
+                                .With(button => button.ListPlace = (index + 1, page.Options.Count))
+                    )
                 )
-            );
+                // The answers stand two by two, but are numbered, and the arrows go through them by their numbers.
+                .With(grid => grid.Ordered = true);
 
     // An answer is taken only once the page it answers is in, so a key pressed before says why nothing happens.
     void SayWait() => Stage.Reader.Announce(Texts._GAMETEXT10352);

@@ -20,6 +20,7 @@ public sealed class Pager(Action reload)
     string? sought;
     float wheelTravel;
     Key? turnedBy;
+    bool? edge;
     Control? rows;
 
     // The height at which the page last had to give up rows. The rows of another page can be a little higher, so at
@@ -54,6 +55,13 @@ public sealed class Pager(Action reload)
     {
         if (key is not (Key.PageUp or Key.PageDown or Key.Home or Key.End))
             return;
+        // At either end a page key has nowhere to turn, and says so.
+        edge = (key, cPage) switch
+        {
+            (Key.PageUp, 1) => false,
+            (Key.PageDown, _) when cPage == MaxPages => true,
+            _ => null,
+        };
         turnedBy = key;
         Turn(
             key switch
@@ -89,10 +97,15 @@ public sealed class Pager(Action reload)
             }
             return;
         }
-        var key = turnedBy;
-        turnedBy = null;
+        var (key, end) = (turnedBy, edge);
+        (turnedBy, edge) = (null, null);
         if (key is null || rows is null)
             return;
+        if (end is { } last)
+        {
+            reader.Announce(last ? reader.Words.Last : reader.Words.First);
+            return;
+        }
         var page = MaxPages > 1 ? Texts._GAMETEXT11888.Fill(("page", cPage), ("pages", MaxPages)) : null;
         var inside = rows.Flatten().Where(control => control != rows && control.Focusable).ToList();
         // Rows that cannot be pressed are read as they come, under the page count that stands over them.
@@ -130,7 +143,13 @@ public sealed class Pager(Action reload)
     {
         MaxPages = Math.Max(1, (items.Count + rowsPerPage - 1) / rowsPerPage);
         cPage = Math.Clamp(cPage, 1, MaxPages);
-        var shown = items.Skip((cPage - 1) * rowsPerPage).Take(rowsPerPage).Select(row).ToList();
+        var first = (cPage - 1) * rowsPerPage;
+        // Each row says where it stands in the whole list, not on its page.
+        var shown = items
+            .Skip(first)
+            .Take(rowsPerPage)
+            .Select((item, at) => row(item)?.With(line => line.ListPlace = (first + at + 1, items.Count)))
+            .ToList();
         var lines = new Grid(0, columns, shown).Gap(3).Grow();
         Control grid = lines;
         // A page whose every row can be pressed is one of choices: the screen reader says the row in focus and where
@@ -142,7 +161,7 @@ public sealed class Pager(Action reload)
         Control page = empty;
         if (items.Count > 0)
         {
-            var fitted = new Fitted(grid, lines, columns, (fit, spare) => Fit(fit, spare, items.Count, columns));
+            var fitted = new Fitted(grid, lines, columns, (fit, spare) => Fit(fit, spare, items.Count, columns), GoOn);
             rows = fitted;
             page = header is null ? fitted : new Headed(header, fitted);
         }
@@ -225,6 +244,16 @@ public sealed class Pager(Action reload)
         return refitted;
     }
 
+    // An arrow at the end of a page goes on to the next page's first row, or back to the last row of the one before.
+    bool GoOn(bool forward)
+    {
+        if (forward ? cPage >= MaxPages : cPage <= 1)
+            return false;
+        turnedBy = forward ? Key.Home : Key.End;
+        Turn(forward ? 1 : -1);
+        return true;
+    }
+
     void Turn(int step)
     {
         cPage = Math.Clamp(cPage + step, 1, MaxPages);
@@ -266,8 +295,18 @@ public sealed class Pager(Action reload)
     /// than it holds, or, when all fit, how many would fit at the height of its highest. A line that does not fit is
     /// not shown until the page has been built again with the rows that do.
     /// </summary>
-    sealed class Fitted(Control page, Grid grid, int columns, Action<(int Fit, int Shown), float> found) : Control(page)
+    sealed class Fitted(
+        Control page,
+        Grid grid,
+        int columns,
+        Action<(int Fit, int Shown), float> found,
+        Func<bool, bool> goOn
+    ) : Control(page)
     {
+        protected override bool TurnsPages => true;
+
+        protected override bool GoesOn(bool forward) => goOn(forward);
+
         protected override SkiaSharp.SKSize MeasureContent(float width) => page.Measure(width);
 
         protected override void ArrangeContent(SkiaSharp.SKSize room)

@@ -54,10 +54,12 @@ public sealed class showGameMessages : ClockedPanel
         [EventKind.Future] = "Images/future/icon_research_future",
     };
 
+    // Each message takes the focus, so that the keys go through them one by one and the reader says each alone.
     static Control MessageRow(GameMessagesData message, int kind)
     {
         var (headline, more) = (message.Text.Split('\n')[0], string.Join(' ', message.Text.Split('\n').Skip(1)));
-        return ListRow(
+        return new Box(
+            ListRow(
                 (
                     KindIcons.TryGetValue(kind, out var icon)
                         ? RowTile(message.Image, icon)
@@ -66,7 +68,11 @@ public sealed class showGameMessages : ClockedPanel
                 headline,
                 more == "" ? null : RowDetail(more)
             )
-            .Spoken(message.Text);
+        )
+        {
+            HoldsFocus = true,
+            Radius = 8,
+        }.Spoken(message.Text);
     }
 
     void Filter(int group)

@@ -132,15 +132,19 @@ public sealed class ListeningKeysTests
 
         Assert.DoesNotContain(shape, Heard(player.Press(Key.Down)));
         var pages = player.Scene.Root.Flatten().OfType<ScrollView>().First(view => view.Overflows).Pages;
-        Assert.StartsWith(
-            $"{Texts._GAMETEXT11888.Fill(("page", 2), ("pages", pages))}.\n",
-            Heard(player.Press(Key.PageDown))
-        );
-        Assert.StartsWith(
-            $"{Texts._GAMETEXT11888.Fill(("page", pages), ("pages", pages))}.\n",
-            Heard(player.Press(Key.End))
-        );
+        string Page(int page) => $"{Texts._GAMETEXT11888.Fill(("page", page), ("pages", pages))}.\n";
+
+        // The page said is the one that the focus lands on, so a page down and back up come back to the same country.
+        Assert.StartsWith(Page(2), Heard(player.Press(Key.PageDown)));
+        var second = player.Scene.Focus.Current;
+        Assert.StartsWith(Page(3), Heard(player.Press(Key.PageDown)));
+        Assert.StartsWith(Page(2), Heard(player.Press(Key.PageUp)));
+        Assert.Same(second, player.Scene.Focus.Current);
+
+        Assert.StartsWith(Page(pages), Heard(player.Press(Key.End)));
         Assert.EndsWith($", button, {CountryData.All.Count} of {CountryData.All.Count}.", Heard(player));
+        Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.PageDown)));
+        Assert.Equal($"{Texts._GAMETEXT11760}.", Heard(player.Press(Key.Home).Press(Key.PageUp)));
     }
 
     [Fact]

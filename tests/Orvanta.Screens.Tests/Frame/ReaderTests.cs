@@ -151,8 +151,24 @@ public sealed class ReaderTests
         Assert.DoesNotContain(Texts._GAMETEXT11405, Heard(player));
         Assert.DoesNotContain(Texts._GAMETEXT10438, Heard(player));
 
-        Assert.EndsWith(", button.", Heard(player.AwaitReplies().Frames(2)));
+        Assert.EndsWith(", button, 1 of 4.", Heard(player.AwaitReplies().Frames(2)));
         Assert.StartsWith(Texts._GAMETEXT11991.Fill(("number", 1)), player.Scene.Focus.Current!.Speech.First());
+    }
+
+    [Fact]
+    public void The_arrows_go_through_the_answers_by_their_numbers_and_each_says_where_it_stands()
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareConference(TestGame.AddConference(CountryId.France, startDays: 0, joined: true));
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+        Assert.EndsWith(", button, 1 of 4.", Heard(player));
+
+        // They stand two by two, where Down from the first would go to the third.
+        foreach (var number in new[] { 2, 3, 4 })
+            Assert.EndsWith($", button, {number} of 4.", Heard(player.Press(Key.Down)));
+        Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.Down)));
+        Assert.EndsWith(", button, 3 of 4.", Heard(player.Press(Key.Up)));
+        Assert.EndsWith(", button, 2 of 4.", Heard(player.Press(Key.Left)));
     }
 
     [Fact]
@@ -194,7 +210,8 @@ public sealed class ReaderTests
         var player = Listening<showGameLearningLanguages>();
         var count = PagerTests.Rows(player).Count;
 
-        Assert.EndsWith($", button, 1 of {count}.", Heard(player));
+        // Where a row stands is said in the whole list, not on its page.
+        Assert.EndsWith($", button, 1 of {LearningLanguages.Taught.Count()}.", Heard(player));
         Assert.True(Heard(player).Length < 1_000, Heard(player));
         // A letter that names a row of another page turns to it, and says the page before the row.
         var pages = (LearningLanguages.Taught.Count() + count - 1) / count;
@@ -214,7 +231,19 @@ public sealed class ReaderTests
         Assert.DoesNotContain(Map.CountryText(CountryData.All[1].Id), heard);
         Assert.True(heard.Length < 1_000, heard);
         Focus(player, Map.CountryText(CountryData.All[0].Id));
-        Assert.Contains($", button, 2 of {rows}.", Heard(player.Press(Key.Down)));
+        Assert.Contains($", button, 2 of {CountryData.All.Count}.", Heard(player.Press(Key.Down)));
+
+        // The last row of a page leads on to the first of the next, and First and Last are the whole list's.
+        var pages = (CountryData.All.Count + rows - 1) / rows;
+        var next = Texts._GAMETEXT11888.Fill(("page", 2), ("pages", pages));
+        for (var row = 2; row < rows; row++)
+            player.Press(Key.Down);
+        Assert.StartsWith($"{next}.\n", Heard(player.Press(Key.Down)));
+        Assert.Contains($", button, {rows + 1} of {CountryData.All.Count}.", Heard(player));
+        Assert.Contains($", button, {rows} of {CountryData.All.Count}.", Heard(player.Press(Key.Up)));
+        Assert.Equal($"{Texts._GAMETEXT11760}.", Heard(player.Press(Key.Home).Press(Key.PageUp)));
+        Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.End).Press(Key.Down)));
+        Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.PageDown)));
     }
 
     [Fact]
@@ -357,7 +386,7 @@ public sealed class ReaderTests
                 .ToList();
         Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.PageDown)));
         Assert.Same(rows()[0], player.Scene.Focus.Current);
-        Assert.EndsWith(", button, 1 of 4.", Heard(player));
+        Assert.EndsWith(", button, 13 of 16.", Heard(player));
 
         Assert.StartsWith("Page 1 of 2.\n", Heard(player.Press(Key.PageUp)));
         Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.Home).Press(Key.End)));
@@ -367,7 +396,7 @@ public sealed class ReaderTests
     }
 
     [Fact]
-    public void A_page_of_rows_that_cannot_be_pressed_is_read_under_its_page_count()
+    public void Messages_are_reached_one_by_one_and_each_says_where_it_stands()
     {
         using var game = TestGame.NewCareer();
         for (var id = 1; id <= 13; id++)
@@ -381,9 +410,14 @@ public sealed class ReaderTests
                 }
             );
         var player = Listening<showGameMessages>();
+        var messages = Db.getEventsDataAll();
+        string Headline(int at) => Inbox.Describe(messages[at]).Text.Split('\n')[0].TrimEnd('.');
 
-        Assert.Contains("Page 2 of 2.\n", Heard(player.Press(Key.PageDown)));
-        Assert.Contains(Inbox.Describe(Db.getEventsDataAll()[^1]).Text.Split('\n')[0], Heard(player));
+        // The tabs and the page's arrows lead on to the first message, not past the list to the way back.
+        Focus(player, Texts._GAMETEXT11100);
+        Assert.Equal($"{Headline(0)}, 1 of 13.", Heard(player.Press(Key.Tab).Press(Key.Tab)));
+        Assert.Equal($"{Headline(1)}, 2 of 13.", Heard(player.Press(Key.Down)));
+        Assert.Equal($"Page 2 of 2.\n{Headline(12)}, 13 of 13.", Heard(player.Press(Key.PageDown)));
     }
 
     [Fact]

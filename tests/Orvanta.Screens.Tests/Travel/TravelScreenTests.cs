@@ -217,6 +217,31 @@ public class TravelScreenTests
     }
 
     [Fact]
+    public void An_attend_list_is_read_row_by_row_with_the_open_row_in_its_place_and_its_door_said_last()
+    {
+        using var game = TestGame.NewCareer();
+        Contacts.GiveMission(
+            Contacts.Add(30, country: Qv.CountryStay, name: "Taylor Noella"),
+            startDays: 0,
+            attendDays: 3
+        );
+        Contacts.GiveMission(
+            Contacts.Add(30, country: CountryId.France, name: "Vania Prince"),
+            startDays: 5,
+            attendDays: 3
+        );
+        var heard = Listening<showGameTravelAttendMeetings>().Desktop.LastSaid.Split('\n').ToList();
+
+        int At(string text) => heard.FindIndex(line => line.Contains(text, StringComparison.Ordinal));
+        Assert.True(
+            At("Open now") < At("Taylor Noella") && At("Taylor Noella") < At("Days to go"),
+            string.Join('\n', heard)
+        );
+        Assert.True(At("Days to go") < At("Vania Prince"), string.Join('\n', heard));
+        Assert.Equal($"{Texts._GAMETEXT10669}, button, 1 of 2.", heard[^1]);
+    }
+
+    [Fact]
     public void After_join_the_focus_stays_on_the_row_so_a_second_enter_pays_for_nothing()
     {
         using var game = TestGame.NewCareer();

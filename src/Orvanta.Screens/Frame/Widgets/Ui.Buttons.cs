@@ -98,7 +98,7 @@ public static partial class Ui
             .Gap(16);
         // A button at the end of a row says whose it is as it takes the focus: every row may have its own "Join". The
         // line under the name goes with it, for it holds what the choice turns on, such as the day a conference opens.
-        var context = string.Join('\n', [title, .. detail?.Speech ?? []]);
+        var context = string.Join('\n', [title, .. detail?.Speech ?? [], .. aside?.Speech ?? []]);
         foreach (var button in trailing?.Flatten().OfType<Button>() ?? [])
             button.SpokenContext ??= context;
         Control row = action is null
