@@ -51,7 +51,12 @@ static class EncounterViews
                 countries.Count > MostFlags ? Muted($"+{countries.Count - MostFlags}") : null,
             ])
             .Gap(10)
-            .Spoken($"{caption}: {Names(participants)}");
+            // Beyond a few names the reader gives their number, as the flags do, rather than read out a table.
+            .Spoken(
+                countries.Count <= MostNames
+                    ? $"{caption}: {Names(participants)}"
+                    : Captioned(caption, Amount(countries.Count))
+            );
     }
 
     public static string Names(Participants participants) =>

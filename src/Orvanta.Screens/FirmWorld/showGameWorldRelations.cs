@@ -43,6 +43,8 @@ public sealed class showGameWorldRelations : ListTabPanel
                     Strong(Amount(step.Count)).Aligned(Align.End).Width(32)
                 )
                 .Tip(News.relationsText(step.level))
+                // A step and its count are one phrase, not a name and a bare number apart.
+                .Spoken(Captioned(News.countriesRelationsLevelText(step.level), Amount(step.Count)))
         );
         return Card(
             Row(Flag(country, 72), Heading(Map.CountryText(country)).Grow()).Gap(16),

@@ -71,5 +71,15 @@ public sealed class showGameMainMap : MapPanel
             .Pad(16, 12);
     }
 
-    void Zoom(int steps) => view.HandleZoom(steps, view.Viewport.Center());
+    // A zoom by the keys or the buttons says how near the map now is, for it changes nothing else that is read.
+    void Zoom(int steps)
+    {
+        view.HandleZoom(steps, view.Viewport.Center());
+        Stage.Reader.Announce(
+            Captioned(
+                steps > 0 ? Texts._GAMETEXT11896 : Texts._GAMETEXT11897,
+                Figures.Percent((int)MathF.Round(view.ZoomGoal * 100))
+            )
+        );
+    }
 }

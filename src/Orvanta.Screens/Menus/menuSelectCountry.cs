@@ -57,9 +57,20 @@ public sealed class menuSelectCountry : Panel
         var jump =
             countries.Count > 40
                 ? IconButton("icon:arrow-expand-vertical", Texts._GAMETEXT11830, fastScrollUpDown)
+                    .With(button => button.SpokenOnFocus = true)
                 : null;
         return Frame(Texts._GAMETEXT10375, list, [jump]).Sized(1120);
     }
 
-    void fastScrollUpDown() => list?.ScrollTo(list.IsAtEnd ? 0 : float.MaxValue);
+    // The focus goes with the view, to the first or the last country, which the reader then says.
+    void fastScrollUpDown()
+    {
+        if (list is null)
+            return;
+        var countries = list.Flatten().OfType<Button>().ToList();
+        var target = list.IsAtEnd ? countries.FirstOrDefault() : countries.LastOrDefault();
+        list.ScrollTo(list.IsAtEnd ? 0 : float.MaxValue);
+        if (target is not null)
+            Stage.Scene.Focus.Jump(target);
+    }
 }

@@ -98,6 +98,7 @@ public sealed partial class popupMissionView : ClockedPanel
 
     void takeMission()
     {
+        var taken = terms!;
         if (OnTheLine)
         {
             // Taken on the telephone, the mission is said to be taken, and where its meeting is found.
@@ -117,6 +118,10 @@ public sealed partial class popupMissionView : ClockedPanel
             );
             return;
         }
+        // The screen that follows only counts the missions, so the reader says which one was taken, and where.
+        Stage.Reader.Announce(Texts._GAMETEXT11144);
+        Stage.Reader.Announce(taken.Name);
+        Stage.Reader.Announce(Captioned(Texts._GAMETEXT10273, Map.CountryText(taken.Mission.MissionCountryID)));
         Leave();
     }
 

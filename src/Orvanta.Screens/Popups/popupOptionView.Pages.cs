@@ -51,8 +51,14 @@ public sealed partial class popupOptionView
             };
         if (course.IsComplete)
             return page with { Terms = [CourseViews.Done(Texts._GAMETEXT10372)], Action = null, Obstacle = null };
+        // The course under way takes the place of the button that began it, and the focus with it.
         if (CourseViews.Progress(course) is { } progress)
-            return page with { Terms = [.. page.Terms, Divider(), progress], Action = null, Obstacle = null };
+            return page with
+            {
+                Terms = [.. page.Terms, Divider(), InPlaceOfAction(progress).FocusFirst()],
+                Action = null,
+                Obstacle = null,
+            };
         return page with { Terms = [.. page.Terms, used] };
     }
 

@@ -70,7 +70,8 @@ public sealed class showGameMainOffice : HubPanel
         return Card(
             Row(
                 Heading(Texts._GAMETEXT11538).Grow(),
-                IconButton("icon:information-outline", Texts._GAMETEXT11555, showInformationScreen)
+                // One name for the brief, wherever it is opened from.
+                IconButton("icon:information-outline", Map.goalDataText(GameEnd.Running), showInformationScreen)
             ),
             Scroll(facts.Gap(10)).Grow()
         );

@@ -13,6 +13,19 @@ public sealed class LearningScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void After_Learn_on_a_language_the_focus_stays_where_the_button_was_on_the_course_begun()
+    {
+        var listener = Listening<showGameLearningLanguages>().Press(Key.Enter);
+        Assert.IsType<popupOptionView>(listener.Panel);
+
+        listener.Press(Key.Enter);
+        var course = listener.Scene.Focus.Current!;
+        Assert.NotEqual(Texts._GAMETEXT10006, course.Speech.Single());
+        Assert.EndsWith($"{course.Speech.Single()}.", Heard(listener));
+        Assert.Equal($"{course.Speech.Single()}.", Heard(listener.Press(Key.Enter)));
+    }
+
+    [Fact]
     public void A_skill_bought_on_its_page_runs_on_the_tab_and_is_kept_over_a_restart()
     {
         player.Open<showGameMainOffice>().Press("Learn").Press("Resilience").Press("Learn");

@@ -1,0 +1,95 @@
+namespace Orvanta.Screens.Tests;
+
+/// <summary>What a single control or a single press says: that it is true, and that it is news.</summary>
+public sealed class ReadingsTests
+{
+    [Fact]
+    public void A_mission_taken_on_the_telephone_is_said_by_its_name_and_country()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = Listening<showGameMainOffice>().WaitDays(5);
+        Assert.IsType<popupMissionView>(player.Panel);
+        var offer = MissionTerms.Offered;
+
+        Focus(player, Texts._GAMETEXT11142).Frames(1, Stage.UnbiddenPause).Press(Key.Enter);
+        Assert.StartsWith(
+            ScreenReader.Speakable([
+                Texts._GAMETEXT11144,
+                offer.Name,
+                Ui.Captioned(Texts._GAMETEXT10273, Map.CountryText(offer.Mission.MissionCountryID)),
+            ]),
+            Heard(player)
+        );
+    }
+
+    [Fact]
+    public void The_countries_at_a_meeting_are_counted_rather_than_read_out_as_a_table()
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies().Frames(2);
+        player.Press(Key.Enter).AwaitReplies().Frames(2);
+        player.Do(() => Qv.listOfCountriesInMeeting = [.. CountryData.All.Take(40).Select(country => country.Id)]);
+
+        var table = player.Scene.Root.Flatten().Select(control => control.SpokenLabel);
+        Assert.Contains(Ui.Captioned(Texts._GAMETEXT11534, 40), table);
+        Assert.DoesNotContain(table, label => label?.Contains(Map.CountryText(CountryData.All[39].Id)) == true);
+    }
+
+    [Fact]
+    public void The_map_says_how_near_a_zoom_by_key_has_brought_it()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMainMap>();
+
+        Assert.StartsWith($"{Texts._GAMETEXT11896}: ", Heard(player.Press(Key.Plus)));
+        Assert.StartsWith($"{Texts._GAMETEXT11897}: 100%", Heard(player.Press(Key.Minus).Press(Key.Minus)));
+    }
+
+    [Fact]
+    public void The_brief_has_one_name_on_the_office_wherever_it_is_opened_from()
+    {
+        using var game = TestGame.NewCareer();
+        var brief = Map.goalDataText(GameEnd.Running);
+        Assert.NotNull(new Player().Open<showGameMainOffice>().Find(brief));
+
+        var later = new Player().WaitDays(0).Open<showGameMainOffice>().WaitDays(1);
+        Assert.NotNull(later.Find(brief));
+        Assert.Null(later.Find(Texts._GAMETEXT11555));
+    }
+
+    [Fact]
+    public void A_step_of_the_relations_scale_is_said_with_its_count_as_one_phrase()
+    {
+        using var game = TestGame.NewCareer();
+        var heard = Heard(Listening<showGameWorldRelations>());
+        var allies = WorldAffairs.CountriesAt(RelationStatus.Allies, Qv.RelationsCountryX).Count;
+
+        Assert.Contains(
+            $"\n{News.countriesRelationsLevelText(RelationStatus.Allies)}: {Figures.Number(allies)}.\n",
+            heard
+        );
+    }
+
+    [Fact]
+    public void The_jump_through_the_countries_takes_the_focus_and_is_not_read_with_the_chooser()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectScreenForSearchCountry = CountrySearch.WholeList;
+        var player = Listening<menuSelectCountry>();
+        Assert.DoesNotContain(Texts._GAMETEXT11830, Heard(player));
+
+        var count = CountryData.All.Count;
+        Assert.EndsWith($", button, {count} of {count}.", Heard(player.Press(Texts._GAMETEXT11830)));
+        Assert.EndsWith($", button, 1 of {count}.", Heard(player.Press(Texts._GAMETEXT11830)));
+    }
+
+    [Fact]
+    public void A_letter_typed_in_the_cultures_jumps_to_the_first_country_that_it_begins()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameLearningCulture>().Type("Fr");
+
+        Assert.StartsWith(Map.CountryText(CountryId.France), player.Scene.Focus.Current!.Texts.First());
+    }
+}
