@@ -48,7 +48,17 @@ public sealed class ScreenReader
     public bool IsOn { get; private set; }
 
     /// <summary>The language that the voice should speak, such as "en" or "pt-BR".</summary>
-    public string LanguageCode { get; set; } = "en";
+    public string LanguageCode
+    {
+        get;
+        set
+        {
+            // The figures in another language are not news.
+            if (value != field)
+                figuresHeard = [];
+            field = value;
+        }
+    } = "en";
 
     public ReaderWords Words { get; set; } = new();
 
@@ -315,7 +325,12 @@ public sealed class ScreenReader
         if (before.Count != shown.Count)
             return [];
         return shown
-            .Where((figure, at) => figure.Text != before[at] && focus?.Lineage.Contains(figure.Figure) != true)
+            // A figure changes by its first line: the clock says below it what a press would do, where it can be pressed.
+            .Where(
+                (figure, at) =>
+                    figure.Text.Split('\n')[0] != before[at].Split('\n')[0]
+                    && focus?.Lineage.Contains(figure.Figure) != true
+            )
             .Where(figure => byPlayer || figure.Figure.Flatten().Any(inside => inside.Live))
             .Select(figure => figure.Text);
     }
