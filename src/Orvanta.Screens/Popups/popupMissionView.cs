@@ -118,7 +118,7 @@ public sealed partial class popupMissionView : ClockedPanel
             );
             return;
         }
-        // The screen that follows only counts the missions, so the reader says which one was taken, and where.
+        // The world's list that follows no longer shows the mission, so the reader says which one was taken, and where.
         Stage.Reader.Announce(Texts._GAMETEXT11144);
         Stage.Reader.Announce(taken.Name);
         Stage.Reader.Announce(Captioned(Texts._GAMETEXT10273, Map.CountryText(taken.Mission.MissionCountryID)));

@@ -4,19 +4,21 @@ namespace Orvanta.Screens.Tests;
 public sealed class ReadingsTests
 {
     [Fact]
-    public void A_mission_taken_on_the_telephone_is_said_by_its_name_and_country()
+    public void A_mission_taken_from_the_world_list_is_said_by_its_name_and_country()
     {
-        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
-        var player = Listening<showGameMainOffice>().WaitDays(5);
-        Assert.IsType<popupMissionView>(player.Panel);
-        var offer = MissionTerms.Offered;
+        using var game = TestGame.NewCareer();
+        Missions.addRelationsBasedMission(51, CountryId.Peru);
+        (Qv.showMissionID, Qv.relationsMissionShow) = (1, true);
+        var player = Listening<popupMissionView>();
+        var offer = MissionTerms.Of(Db.getRelationsMissionsDataID(1).Single());
 
-        Focus(player, Texts._GAMETEXT11142).Frames(1, Stage.UnbiddenPause).Press(Key.Enter);
+        Focus(player, Texts._GAMETEXT11142).Press(Key.Enter);
+        Assert.IsType<showGameWorldMissions>(player.Panel);
         Assert.StartsWith(
             ScreenReader.Speakable([
                 Texts._GAMETEXT11144,
                 offer.Name,
-                Ui.Captioned(Texts._GAMETEXT10273, Map.CountryText(offer.Mission.MissionCountryID)),
+                Ui.Captioned(Texts._GAMETEXT10273, Map.CountryText(CountryId.Peru)),
             ]),
             Heard(player)
         );
