@@ -84,6 +84,9 @@ public static class Faces
 
     public static string ImageOf(int title, Face face) => $"{FolderOf(title)}/{face.Number}";
 
+    /// <summary>The head of a person's portrait alone, which a meeting room sets on its host.</summary>
+    public static string HeadOf(string name, int country) => $"Images/faces/heads/{Of(name, country).Number}";
+
     /// <summary>
     /// The faces of the people that one view shows: each their own, but where someone shown before them has it, the
     /// next of their faces that nobody there has, so that no two people in sight share a head.

@@ -89,7 +89,10 @@ public static class Rasterizer
     static SKImage Render(Order order)
     {
         using var svg = new SKSvg();
-        var drawing = svg.Load(order.File) ?? throw new InvalidDataException($"{order.File} is not an SVG image.");
+        using var composed = Composed.IsComposed(order.File) ? Composed.Open(order.File) : null;
+        var drawing =
+            (composed is null ? svg.Load(order.File) : svg.Load(composed))
+            ?? throw new InvalidDataException($"{order.File} is not an SVG image.");
         var room = SKRect.Create(order.Width, order.Height);
         var place = order.Cover
             ? Pivoted(room.AspectFill(drawing.CullRect.Size), room, order.Subject)

@@ -19,14 +19,18 @@ public abstract class EncounterPanel : Panel
             ? Qv.encounterBackground + "_refused"
             : Qv.encounterBackground;
 
-    /// <summary>A meeting room with its host of the gender and age of the person met, as their portrait shows them.</summary>
+    /// <summary>
+    /// A meeting room with its host of the gender and age of the person met, with the head of their portrait: the same
+    /// face, hair, beard and glasses.
+    /// </summary>
     static string WithHost(string scene)
     {
         if (!Encounter.IsMeeting)
             return scene;
         var person = MeetingSteps.Person;
         var staged = scene + Meetings.HostStaging(person.Name, person.Country);
-        return ImageCatalog.Shipped.Find(staged) is not null ? staged : scene;
+        var room = ImageCatalog.Shipped.Find(staged) is not null ? staged : scene;
+        return $"{room} with {Faces.HeadOf(person.Name, person.Country)}";
     }
 
     protected ReadAloud Speaker { get; } = new();

@@ -18,6 +18,9 @@ internal sealed record Artwork(string Path, int Width, int Height, Action<Pen> D
     /// <summary>What the picture's chance details grow from. A restaging of a scene takes the scene's, so that it is the same place.</summary>
     public int Seed { get; init; } = Path.Sum(letter => letter);
 
+    /// <summary>What its ids begin with: another than a scene's, for a picture that the game sets inside one.</summary>
+    public string Prefix { get; init; } = "d";
+
     /// <summary>The same place as a scene, staged another way.</summary>
     public static Artwork Restaged(Artwork scene, string suffix, Action<Pen> draw) =>
         Scene(scene.Path + suffix, draw) with
@@ -58,7 +61,7 @@ internal sealed record Artwork(string Path, int Width, int Height, Action<Pen> D
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            var page = new SvgPage(Width, Height, seed: Seed);
+            var page = new SvgPage(Width, Height, seed: Seed, Prefix);
             Draw(new Pen(page));
             return page;
         }

@@ -31,7 +31,13 @@ internal static class ClearOfTheCards
         var under = page.Shoulders.Where(y => y > line).ToList();
         // A deal struck is shown by the hands that strike it, which must not fall on the card's edge.
         var shakes = page.Handshakes.Where(y => y > line).ToList();
-        return under.Count > 0
+        // The person met stands in every meeting room with the head of their portrait, which the game sets in.
+        var hostless =
+            picture.Path.StartsWith("meetings/", StringComparison.Ordinal) && !page.HostLeft
+                ? $"{picture.Path}: its host faces away or is not there, so the person met has no place in it"
+                : null;
+        return hostless is not null ? hostless
+            : under.Count > 0
                 ? $"{picture.Path}: {under.Count} of its people have their shoulders under the story's card, the lowest at "
                     + $"{under.Max() / picture.Height:P0} of its height (the card may rise to {BelowThePeople.Line:P0}, and they must stand {Clearance:P0} clear of it)"
             : shakes.Count > 0

@@ -4,7 +4,8 @@ using System.Text;
 namespace Orvanta.Tools;
 
 /// <summary>The SVG document that the pens of one picture write to.</summary>
-internal sealed class SvgPage(int width, int height, int seed)
+/// <param name="prefix">What the ids of its gradients and clips begin with, so that it can be set inside another page.</param>
+internal sealed class SvgPage(int width, int height, int seed, string prefix = "d")
 {
     private readonly OrderedDictionary<(string Element, string Content), string> definitions = [];
     private readonly List<(string? Clip, string Style, bool? Winding, StringBuilder Data)> shapes = [];
@@ -66,7 +67,7 @@ internal sealed class SvgPage(int width, int height, int seed)
                 text.Append(open is null ? "" : "</g>\n")
                     .Append(clip is null ? "" : $"<g clip-path=\"url(#{clip})\">\n");
             open = clip;
-            text.Append($"<path {style} d=\"{data}\"/>\n");
+            text.Append(data.Length == 0 ? style + "\n" : $"<path {style} d=\"{data}\"/>\n");
         }
         return text.Append(open is null ? "" : "</g>\n").Append("</svg>\n").ToString();
     }
@@ -96,9 +97,15 @@ internal sealed class SvgPage(int width, int height, int seed)
         );
     }
 
+    /// <summary>Writes markup of its own between the shapes, such as a group around some of them.</summary>
+    public void Mark(string markup) => shapes.Add((null, markup, null, new StringBuilder()));
+
+    /// <summary>Whether the host's head has been left for the game to set in, which a picture does once.</summary>
+    public bool HostLeft { get; set; }
+
     private string Define(string element, string content)
     {
-        definitions.TryAdd((element, content), $"d{definitions.Count}");
+        definitions.TryAdd((element, content), $"{prefix}{definitions.Count}");
         return definitions[(element, content)];
     }
 

@@ -31,6 +31,7 @@ internal enum Attire
 /// <param name="Female">Unsaid, the hairdo tells.</param>
 /// <param name="Monolid">Eyes without a fold above them.</param>
 /// <param name="Afraid">A mouth turned down, for one in danger, who has nothing to smile at.</param>
+/// <param name="Host">The host of a meeting room, whose head the game sets in as the person met's own.</param>
 internal sealed record Figure(
     Hue Skin,
     Hairdo Hairdo,
@@ -42,7 +43,8 @@ internal sealed record Figure(
     bool Glasses = false,
     bool? Female = null,
     bool Monolid = false,
-    bool Afraid = false
+    bool Afraid = false,
+    bool Host = false
 )
 {
     public static readonly Hue Fair = 0xEDBE9C;

@@ -14,7 +14,7 @@ internal static class Hosts
 
     /// <summary>How one of the company is drawn: as the stand-in for the host while a staging with one is drawn.</summary>
     public static Figure Of(int number, Figure usual) =>
-        standIn is { } host && host.Guest == number % Cast.Length ? host.Who : usual;
+        standIn is { } host && host.Guest == number % Cast.Length ? host.Who with { Host = true } : usual;
 
     public static void Drawn(int guest, Figure who, Action draw)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using static Orvanta.Tools.Palette;
 
@@ -74,7 +75,13 @@ internal static class People
             var (top, hips) = (p.OnPage(-shoulder - 6, -190), p.OnPage(shoulder + 6, -100));
             p.Sheet.Figures.Add((Vector2.Min(top, hips), Vector2.Max(top, hips)));
         }
-        head.HairBehind(who);
+        // The host's head is left for the game to set in, the person met's own, where the hair behind and the face go.
+        var left = who.Host && !fromBehind && !p.Sheet.HostLeft;
+        p.Sheet.HostLeft |= left;
+        if (left)
+            p.Sheet.Mark(HeadSlot("host-behind", head));
+        else
+            head.HairBehind(who);
         p.Rect(-3.6, -157, 8.6, 14, who.Skin.Dark(.2));
         p.Path(
             $"M-5-149L{-shoulder - 2} -144Q{-shoulder - 2} -128 {-waist} -112L-19-84Q0-79 19-84L{waist} -112Q{shoulder + 2} -128 {shoulder + 2} -144L6-149z",
@@ -84,8 +91,29 @@ internal static class People
             p.Collar(who);
         p.Arm(who, new(-shoulder, -140), pose.BackArm, who.Coat.Dark(.3))
             .Arm(who, new(shoulder, -140), pose.FrontArm, who.Coat.Dark(.08));
-        _ = fromBehind ? head.HeadFromBehind(who) : head.Head(who, turn: 7);
+        if (left)
+            p.Sheet.Mark(HeadSlot("host-head", head));
+        else
+            _ = fromBehind ? head.HeadFromBehind(who) : head.Head(who, turn: SlotTurn);
         return p;
+    }
+
+    /// <summary>How much smaller than a head's own units a head is drawn in the file that the game sets in.</summary>
+    public const double SlotScale = .4;
+
+    /// <summary>Turned as a head in a room is.</summary>
+    public const double SlotTurn = 7;
+
+    /// <summary>An empty group where a head drawn at <see cref="SlotScale"/> around the middle of a page of 100 is to stand.</summary>
+    private static string HeadSlot(string id, Pen head)
+    {
+        var middle = head.OnPage(0, 0);
+        var across = (head.OnPage(20, 0) - head.OnPage(-20, 0)) / 40 / (float)SlotScale;
+        var down = (head.OnPage(0, 20) - head.OnPage(0, -20)) / 40 / (float)SlotScale;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"<g id=\"{id}\" transform=\"matrix({across.X:0.####} {across.Y:0.####} {down.X:0.####} {down.Y:0.####} {middle.X:0.##} {middle.Y:0.##}) translate(-50 -50)\"/>"
+        );
     }
 
     private static void Collar(this Pen p, Figure who)

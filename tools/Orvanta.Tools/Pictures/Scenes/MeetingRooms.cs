@@ -52,7 +52,7 @@ internal sealed partial class MeetingRooms : IAlbum
                     stagings.Add(("_refused", refused));
                 foreach (var (suffix, draw) in stagings)
                 {
-                    yield return suffix.Length == 0 ? room : Artwork.Restaged(room, suffix, draw);
+                    yield return Artwork.Restaged(room, suffix, p => Hosts.Drawn(host, Guest(host), () => draw(p)));
                     // The host as the person met may be: as the room was drawn, or of another gender or age.
                     foreach (var (kind, who) in Hosts.Others(Guest(host)))
                         yield return Artwork.Restaged(room, suffix + kind, p => Hosts.Drawn(host, who, () => draw(p)));
