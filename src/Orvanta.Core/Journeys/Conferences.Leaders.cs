@@ -105,8 +105,20 @@ public static partial class Conferences
 
     /// <summary>The title with its forms for a man and a woman still to choose.</summary>
     internal static string LeaderTitle(int select) =>
-        Texts[_GAMETEXT10422 + Variant(select, (int)Leader.GrandDuke) - 1];
+        Texts[LeaderTitleNames[Variant(select, (int)Leader.GrandDuke) - 1]];
 
-    internal static IEnumerable<Entry> LeaderTitles =>
-        Enumerable.Range(0, (int)Leader.GrandDuke).Select(offset => _GAMETEXT10422 + offset);
+    internal static IEnumerable<Entry> LeaderTitles => LeaderTitleNames;
+
+    // From the president to the grand duke, in the order of the titles.
+    static readonly Entry[] LeaderTitleNames =
+    [
+        _GAMETEXT10422,
+        _GAMETEXT10423,
+        _GAMETEXT10424,
+        _GAMETEXT10425,
+        _GAMETEXT10426,
+        _GAMETEXT10427,
+        _GAMETEXT10428,
+        _GAMETEXT10429,
+    ];
 }

@@ -19,12 +19,59 @@ public static partial class Travel
 
     public static int IncomeSourceCount => IncomeSources.Length;
 
+    // The name of each source of income, in the order of the sources.
+    static readonly Entry[] IncomeSourceNames =
+    [
+        _GAMETEXT10545,
+        _GAMETEXT10546,
+        _GAMETEXT10547,
+        _GAMETEXT10548,
+        _GAMETEXT10549,
+        _GAMETEXT10550,
+        _GAMETEXT10551,
+    ];
+
+    // The name of each resource but the first, which has its own.
+    static readonly Entry[] ResourceNames =
+    [
+        _GAMETEXT10552,
+        _GAMETEXT10553,
+        _GAMETEXT10554,
+        _GAMETEXT10555,
+        _GAMETEXT10556,
+        _GAMETEXT10557,
+        _GAMETEXT10558,
+        _GAMETEXT10559,
+        _GAMETEXT10560,
+        _GAMETEXT10561,
+        _GAMETEXT10562,
+        _GAMETEXT10563,
+        _GAMETEXT10564,
+        _GAMETEXT10565,
+        _GAMETEXT10566,
+        _GAMETEXT10567,
+        _GAMETEXT10568,
+        _GAMETEXT10569,
+        _GAMETEXT10570,
+        _GAMETEXT10571,
+        _GAMETEXT10572,
+        _GAMETEXT10573,
+        _GAMETEXT10574,
+        _GAMETEXT10575,
+        _GAMETEXT10576,
+        _GAMETEXT10577,
+        _GAMETEXT10578,
+        _GAMETEXT10579,
+        _GAMETEXT10580,
+        _GAMETEXT10581,
+    ];
+
     static IncomeSource? FindSource(int select) => IncomeSources.ElementAtOrDefault(select - 1);
 
     public static int countryMainSourceOfIncome(int CountryID) => CountryData.Of(CountryID).MainSourceOfIncome;
 
     public static string countryMainSourceOfIncomeText(int select) =>
-        FindSource(select) is null ? "" : Texts[_GAMETEXT10545 + select - 1];
+        FindSource(select) is null ? "" : Texts[IncomeSourceNames[select - 1]];
 
     public static string countryMainSourceOfIncomeImage(int select) =>
         $"Images/economy/economy_invest_{(FindSource(select) ?? IncomeSources[0]).Picture}";
@@ -48,7 +95,7 @@ public static partial class Travel
         select switch
         {
             1 => Texts._GAMETEXT10494,
-            > 1 and <= ResourceCount => Texts[_GAMETEXT10552 + select - 2],
+            > 1 and <= ResourceCount => Texts[ResourceNames[select - 2]],
             _ => "",
         };
 

@@ -81,11 +81,19 @@ public static partial class Travel
         static int Loss(int most) => (int)Math.Min(Functions.generateNum(most, 1), Qv.Money);
     }
 
-    public static string bodyguardTitleText(IncidentType select) => Texts[_GAMETEXT11514 + (int)select - 1];
+    // Each kind of incident, from an escape to a kidnapping: its title, and its story with and without a bodyguard.
+    static readonly Entry[] IncidentTitles = [_GAMETEXT11514, _GAMETEXT11515, _GAMETEXT11516, _GAMETEXT11517];
+    static readonly Entry[] GuardedStories = [_GAMETEXT11518, _GAMETEXT11519, _GAMETEXT11520, _GAMETEXT11521];
+    static readonly Entry[] UnguardedStories = [_GAMETEXT11522, _GAMETEXT11523, _GAMETEXT11524, _GAMETEXT11525];
+
+    // What an incident cost, from a wound to a kidnapping.
+    static readonly Entry[] IncidentLosses = [_GAMETEXT11526, _GAMETEXT11527, _GAMETEXT11528];
+
+    public static string bodyguardTitleText(IncidentType select) => Texts[IncidentTitles[(int)select - 1]];
 
     /// <summary>The story of an incident.</summary>
     public static string bodyguardInformationText(Incident incident) =>
-        Texts[(incident.HadBodyguard ? _GAMETEXT11518 : _GAMETEXT11522) + (int)incident.Type - 1]
+        Texts[(incident.HadBodyguard ? GuardedStories : UnguardedStories)[(int)incident.Type - 1]]
             .Fill(
                 ("capitalName", Map.CapitalText(incident.CountryID)),
                 ("countryName", Map.CountryText(incident.CountryID))
@@ -95,7 +103,7 @@ public static partial class Travel
     public static string IncidentLossText(Incident incident) =>
         incident.Type == IncidentType.Saved
             ? ""
-            : Texts[_GAMETEXT11526 + (incident.Type - IncidentType.Wounded)]
+            : Texts[IncidentLosses[incident.Type - IncidentType.Wounded]]
                 .Fill(("days", incident.DaysLost), ("money", Figures.Money(incident.MoneyLost)));
 
     /// <summary>

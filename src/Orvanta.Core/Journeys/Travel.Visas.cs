@@ -18,7 +18,18 @@ public static partial class Travel
 
     public static int visaPrice(int select) => Visa.Find(select)?.Price ?? 0;
 
-    public static string selectedVisaShortText(int select) => Texts[_GAMETEXT10582 + KnownVisa(select).Kind - 1];
+    // The name of each kind of visa, from the shortest.
+    static readonly Entry[] VisaNames =
+    [
+        _GAMETEXT10582,
+        _GAMETEXT10583,
+        _GAMETEXT10584,
+        _GAMETEXT10585,
+        _GAMETEXT10586,
+        _GAMETEXT10587,
+    ];
+
+    public static string selectedVisaShortText(int select) => Texts[VisaNames[KnownVisa(select).Kind - 1]];
 
     public static string selectedVisaText(int select) =>
         $"{selectedVisaShortText(select)} - {DaysText(KnownVisa(select).Days)}";

@@ -61,9 +61,12 @@ public static partial class LearningLanguages
             ? $"SoundsLearning/{word}_{SoundNames[level - 1]}.mp3"
             : "";
 
+    // At each level learned, from getting by to fluency.
+    static readonly Entry[] LevelSentences = [_GAMETEXT11989, _GAMETEXT11988, _GAMETEXT11987];
+
     /// <summary>How well the diplomat speaks the language, in a sentence.</summary>
     public static string languageLevelText(int select, string languageName) =>
-        Texts[IsLearned(select) ? _GAMETEXT11989 - (select - 1) : _GAMETEXT11986].Fill(("languageName", languageName));
+        Texts[IsLearned(select) ? LevelSentences[select - 1] : _GAMETEXT11986].Fill(("languageName", languageName));
 
     public static string languageBenefitsText(int level)
     {

@@ -47,7 +47,71 @@ public sealed record MissionKind(
 
     public static IReadOnlyList<MissionKind> All { get; } = [.. EmbeddedTable.Read("missions.txt").Select(Parse)];
 
-    public Entry? Information => Type > 0 ? _GAMETEXT10992 + Type - 1 : null;
+    public Entry? Information => Type > 0 ? Informations[Type - 1] : null;
+
+    // What each kind of mission is, in the order of the kinds.
+    static readonly Entry[] Informations =
+    [
+        _GAMETEXT10992,
+        _GAMETEXT10993,
+        _GAMETEXT10994,
+        _GAMETEXT10995,
+        _GAMETEXT10996,
+        _GAMETEXT10997,
+        _GAMETEXT10998,
+        _GAMETEXT10999,
+        _GAMETEXT11000,
+        _GAMETEXT11001,
+        _GAMETEXT11002,
+        _GAMETEXT11003,
+        _GAMETEXT11004,
+        _GAMETEXT11005,
+        _GAMETEXT11006,
+        _GAMETEXT11007,
+        _GAMETEXT11008,
+        _GAMETEXT11009,
+        _GAMETEXT11010,
+        _GAMETEXT11011,
+        _GAMETEXT11012,
+        _GAMETEXT11013,
+        _GAMETEXT11014,
+        _GAMETEXT11015,
+        _GAMETEXT11016,
+        _GAMETEXT11017,
+        _GAMETEXT11018,
+        _GAMETEXT11019,
+        _GAMETEXT11020,
+        _GAMETEXT11021,
+        _GAMETEXT11022,
+        _GAMETEXT11023,
+        _GAMETEXT11024,
+        _GAMETEXT11025,
+        _GAMETEXT11026,
+        _GAMETEXT11027,
+        _GAMETEXT11028,
+        _GAMETEXT11029,
+        _GAMETEXT11030,
+        _GAMETEXT11031,
+        _GAMETEXT11032,
+        _GAMETEXT11033,
+        _GAMETEXT11034,
+        _GAMETEXT11035,
+        _GAMETEXT11036,
+        _GAMETEXT11037,
+        _GAMETEXT11038,
+        _GAMETEXT11039,
+        _GAMETEXT11040,
+        _GAMETEXT11041,
+        _GAMETEXT11042,
+        _GAMETEXT11043,
+        _GAMETEXT11044,
+        _GAMETEXT11045,
+        _GAMETEXT11046,
+        _GAMETEXT11047,
+        _GAMETEXT11048,
+        _GAMETEXT11049,
+        _GAMETEXT11050,
+    ];
 
     /// <summary>The kind with this number. Any other number gives a row of zeros.</summary>
     public static MissionKind Of(int type) => All.ElementAtOrDefault(type - 1) ?? Unknown;

@@ -6,6 +6,17 @@ public static partial class Network
     /// <summary>The answers to a free question when no AI service gives one.</summary>
     static readonly Entry[] Evasions = [_GAMETEXT11881, _GAMETEXT11882, _GAMETEXT11883];
 
+    // What follows an apology: three answers to one accepted, then three to one refused.
+    static readonly Entry[] AfterApology =
+    [
+        _GAMETEXT11120,
+        _GAMETEXT11121,
+        _GAMETEXT11122,
+        _GAMETEXT11123,
+        _GAMETEXT11124,
+        _GAMETEXT11125,
+    ];
+
     public static string callTextTitle(CallReason reason) => Texts[Reasons[reason].Title];
 
     public static string callReasonImage(CallReason reason) => "Images/call/icon_call_option" + (int)reason;
@@ -16,7 +27,7 @@ public static partial class Network
 
     /// <summary>What follows an apology: 1 to 3 when it was accepted, 4 to 6 when it was not.</summary>
     public static string callJustToTalkText(int number) =>
-        number is >= 1 and <= 6 ? Texts[_GAMETEXT11120 + number - 1] : "";
+        number is >= 1 and <= 6 ? Texts[AfterApology[number - 1]] : "";
 
     public static string callDetailsText(CallReason reason, TblNetwork person) =>
         Texts[Reasons[reason].Details]

@@ -8,13 +8,17 @@ public static class Inbox
 {
     const string MoneyImage = "Images/icons/icon_money";
 
+    // A study finished, at each level from basic to mastered.
+    static readonly Entry[] SkillLearned = [_GAMETEXT10526, _GAMETEXT10527, _GAMETEXT10528];
+    static readonly Entry[] LanguageLearned = [_GAMETEXT10530, _GAMETEXT10531, _GAMETEXT10532];
+
     public static GameMessagesData Describe(TblEvents message)
     {
         var level = Math.Clamp(message.EventData1, Proficiency.Basic, Proficiency.Master) - Proficiency.Basic;
         return message.EventType switch
         {
-            EventKind.Skill => Finished(_GAMETEXT10526 + level),
-            EventKind.Language => Finished(_GAMETEXT10530 + level),
+            EventKind.Skill => Finished(SkillLearned[level]),
+            EventKind.Language => Finished(LanguageLearned[level]),
             EventKind.Culture => Finished(_GAMETEXT10533),
             EventKind.Technology or EventKind.Future => Finished(_GAMETEXT10529),
             EventKind.PersonDonation => Donation(Texts._GAMETEXT11610),

@@ -22,10 +22,19 @@ public static partial class Map
     public static string genderImage(int select) =>
         select == Gender.Male ? "Images/icons/main_gender_male" : "Images/icons/main_gender_female";
 
+    static readonly Entry[] DifficultyNames =
+    [
+        _GAMETEXT10262,
+        _GAMETEXT10263,
+        _GAMETEXT10264,
+        _GAMETEXT10265,
+        _GAMETEXT10266,
+    ];
+
     /// <summary>The name of a difficulty, or the prompt to choose one.</summary>
     public static string difficultyText(int select) =>
         select is >= DifficultyLevel.Easy and <= DifficultyLevel.Impossible
-            ? Texts[_GAMETEXT10262 + select - DifficultyLevel.Easy]
+            ? Texts[DifficultyNames[select - DifficultyLevel.Easy]]
             : Texts._GAMETEXT10258;
 
     public static string difficultyImageSprite(int select) =>

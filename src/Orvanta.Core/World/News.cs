@@ -67,11 +67,39 @@ public static class News
             _ => null,
         };
 
+    // From war to alliance, as the pictures.
+    static readonly Entry[] StatusNames =
+    [
+        _GAMETEXT10592,
+        _GAMETEXT10593,
+        _GAMETEXT10594,
+        _GAMETEXT10595,
+        _GAMETEXT10596,
+        _GAMETEXT10597,
+        _GAMETEXT10598,
+        _GAMETEXT10599,
+        _GAMETEXT10600,
+        _GAMETEXT10601,
+    ];
+    static readonly Entry[] StatusMeanings =
+    [
+        _GAMETEXT10738,
+        _GAMETEXT10739,
+        _GAMETEXT10740,
+        _GAMETEXT10741,
+        _GAMETEXT10742,
+        _GAMETEXT10743,
+        _GAMETEXT10744,
+        _GAMETEXT10745,
+        _GAMETEXT10746,
+        _GAMETEXT10747,
+    ];
+
     /// <summary>The name of a <see cref="RelationStatus"/>.</summary>
-    public static string countriesRelationsLevelText(int select) => Texts[_GAMETEXT10592 + PlaceOnScale(select)];
+    public static string countriesRelationsLevelText(int select) => Texts[StatusNames[PlaceOnScale(select)]];
 
     /// <summary>What a <see cref="RelationStatus"/> means, in a line.</summary>
-    public static string relationsText(int select) => Texts[_GAMETEXT10738 + PlaceOnScale(select)];
+    public static string relationsText(int select) => Texts[StatusMeanings[PlaceOnScale(select)]];
 
     public static string countriesRelationsLevelImage(int select) =>
         "Images/news/relations_level_" + StatusPictures[PlaceOnScale(select)];
