@@ -90,12 +90,37 @@ public static partial class Map
             _ => $"{Texts._GAMETEXT11556}\n{Texts._GAMETEXT11557}",
         };
 
-    /// <summary>How to win, how to lose and what to do first.</summary>
+    /// <summary>The days left of a career below which the brief and the office say how many remain.</summary>
+    public const int EndIsNearDays = 365;
+
+    /// <summary>
+    /// How to win, how to lose, and what to do first or, once a mission has been signed, how the career stands. Each
+    /// point holds only while it is true: the costly hotel while it is booked, the paused clock while it is paused.
+    /// </summary>
     public static IReadOnlyList<GoalSection> goalSections() =>
         [
             Section(_GAMETEXT11558, _GAMETEXT11559, _GAMETEXT11560, _GAMETEXT11561, _GAMETEXT11562, _GAMETEXT11563),
-            Section(_GAMETEXT11564, _GAMETEXT11565, _GAMETEXT11570, _GAMETEXT11571),
-            Section(_GAMETEXT11572, _GAMETEXT11566, _GAMETEXT11567, _GAMETEXT11568, _GAMETEXT11569, _GAMETEXT11950),
+            Section(
+                _GAMETEXT11564,
+                [
+                    _GAMETEXT11565,
+                    _GAMETEXT11570,
+                    _GAMETEXT11571,
+                    .. Qv.totalDaysLeft <= EndIsNearDays ? [_GAMETEXT11696] : Array.Empty<Entry>(),
+                ]
+            ),
+            Db.checkMissionsWithStatus(MissionState.Succeeded) > 0
+                ? Section(_GAMETEXT11689, _GAMETEXT11695)
+                : Section(
+                    _GAMETEXT11572,
+                    [
+                        .. Qv.HotelStay == Lodging.FinestHotel ? [_GAMETEXT11566] : Array.Empty<Entry>(),
+                        _GAMETEXT11567,
+                        _GAMETEXT11568,
+                        _GAMETEXT11569,
+                        .. Qv.tickSelectedTime == 0 ? [_GAMETEXT11950] : Array.Empty<Entry>(),
+                    ]
+                ),
         ];
 
     static GoalSection Section(Entry heading, params Entry[] points) =>
@@ -107,7 +132,10 @@ public static partial class Map
             ("PlayerDeathAge", Functions.getFormatedAmount(Qv.PlayerDeathAge)),
             ("goal", Figures.Percent(Situations[0].LeastAverage)),
             ("floor", Figures.Percent(CollapseAverage)),
-            ("price", Figures.Money(Hotel.Find(Lodging.FinestHotel)!.DailyPrice))
+            ("price", Figures.Money(Hotel.Find(Lodging.FinestHotel)!.DailyPrice)),
+            ("age", Qv.PlayerAge),
+            ("days", Qv.totalDaysLeft),
+            ("signed", Db.checkMissionsWithStatus(MissionState.Succeeded))
         );
 
     static int WorldAverage(int[] perCountry) => perCountry.Sum() / Constants.gameTotalCountries;

@@ -3,11 +3,15 @@ namespace Orvanta.Screens;
 /// <summary>Asks whether to go on with the career in progress or to erase it, with each choice named on its button.</summary>
 public sealed class popSinglePlayerContinue : Panel
 {
+    bool ended;
+
+    // A career that has ended is told as ended, with the way to see its ending and the way to a new one.
     protected override Control Build() =>
         Dialog(
-            Texts._GAMETEXT10268,
+            ended ? Texts._GAMETEXT11574 : Texts._GAMETEXT10268,
             Column(
-                    Prose(Texts._GAMETEXT10267),
+                    ended ? Strong(Map.goalDataText(Qv.GameEndStatus).Split('\n')[^1]) : null,
+                    Prose(ended ? Texts._GAMETEXT11697 : Texts._GAMETEXT10267),
                     Inset(
                         Row(
                                 Flag(Qv.PlayerCountry, 48),
@@ -25,7 +29,7 @@ public sealed class popSinglePlayerContinue : Panel
                 )
                 .Gap(16),
             Danger(Texts._GAMETEXT11745, clickNo, "icon:delete-outline"),
-            Primary(Texts._GAMETEXT11744, clickYes)
+            Primary(ended ? Texts._GAMETEXT11698 : Texts._GAMETEXT11744, clickYes)
         );
 
     public void clickYes()
@@ -42,5 +46,11 @@ public sealed class popSinglePlayerContinue : Panel
 
     public override void goBack() => Open<showGameStartScreen>();
 
-    protected override void OnShow() => Qv.getPlayerData();
+    protected override void OnShow()
+    {
+        Qv.getPlayerData();
+        Qv.getPlayerDiplomatData(Qv.PlayerID);
+        Map.worldOverallSituationChecking();
+        ended = Qv.GameEndStatus != GameEnd.Running;
+    }
 }

@@ -65,7 +65,11 @@ public sealed class showGameMainOffice : HubPanel
             Wellbeing(Texts._GAMETEXT11543, Qv.globalHappinessStatistics),
             Divider(),
             FactRow(Texts._GAMETEXT11544, Amount(Db.checkMissionsWithStatus(MissionState.Open))),
-            FactRow(Texts._GAMETEXT11071, Amount(Db.totalNetworkTable()))
+            FactRow(Texts._GAMETEXT11071, Amount(Db.totalNetworkTable())),
+            // Once the end is near, the days left of the career stand here, where the player looks every day.
+            Qv.totalDaysLeft <= Map.EndIsNearDays
+                ? FactRow(Texts._GAMETEXT10516, Amount(Qv.totalDaysLeft), Palette.Bad)
+                : null
         );
         return Card(
             Row(

@@ -113,3 +113,50 @@ public class CareerTests
         Assert.IsType(next, player.Press(Texts._GAMETEXT10006).Panel);
     }
 }
+
+public class CareerStandingTests
+{
+    // The brief speaks of the career as it stands: the first steps until a mission is signed, each only while true,
+    // then how the career stands; and once the end is near, the brief and the office say how long is left.
+    [Fact]
+    public void The_brief_and_the_office_tell_the_career_as_it_stands()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<popupInformationView>();
+        Assert.Contains("You start in one that costs", player.Text);
+        Assert.Contains(Texts._GAMETEXT11950, player.Text);
+
+        (Qv.tickSelectedTime, Qv.HotelStay) = (3, Lodging.Embassy);
+        Assert.DoesNotContain("You start in one that costs", player.Open<popupInformationView>().Text);
+        Assert.DoesNotContain(Texts._GAMETEXT11950, player.Text);
+        Assert.Contains(Texts._GAMETEXT11572, player.Text);
+
+        Contacts.SignedIn(CountryId.Peru, influence: 10);
+        (Qv.PlayerAge, Qv.DayPass) = (Qv.PlayerDeathAge - 1, 300);
+        Qv.updatePlayerData();
+        var brief = player.Open<popupInformationView>().Text;
+        Assert.DoesNotContain(Texts._GAMETEXT11572, brief);
+        Assert.Contains(Texts._GAMETEXT11689, brief);
+        Assert.Contains("You have signed 1 mission.", brief);
+        Assert.Contains("Only 65 days are left before your career ends.", brief);
+        Qv.tickSelectedTime = 0;
+        var office = player.Open<showGameMainOffice>().Text;
+        Assert.True(office.Contains($"{Texts._GAMETEXT10516}\n65", StringComparison.Ordinal), office);
+    }
+
+    [Fact]
+    public void A_career_that_has_ended_is_offered_on_Play_as_ended_with_the_ways_on()
+    {
+        using var game = TestGame.NewCareer();
+        (Qv.PlayerAge, Qv.DayPass) = (Qv.PlayerDeathAge, 10);
+        Qv.updatePlayerData();
+
+        var player = new Player().Open<popSinglePlayerContinue>();
+        Assert.Contains(Texts._GAMETEXT11574, player.Text);
+        Assert.Contains(Texts._GAMETEXT11576, player.Text);
+        Assert.DoesNotContain(Texts._GAMETEXT10267, player.Text);
+        Assert.NotNull(player.Find(Texts._GAMETEXT11745));
+        player.Press(Texts._GAMETEXT11698).Frames(2);
+        Assert.Contains(Texts._GAMETEXT11576, player.Text);
+    }
+}
