@@ -19,7 +19,7 @@ public sealed record GameInvestmentsData(int InvestmentCountryID, int Investment
     public long ProfitValue =>
         (long)InvestmentQuantity * Travel.countryMainSourceOfIncomeProfitInvestment(InvestmentType);
 
-    public long MonthlyPayout => QV_Handler.MonthlyPayout(ProfitValue);
+    public long MonthlyPayout => MonthEnd.Payout(ProfitValue);
 }
 
 /// <summary>An open mission in a list, be it the firm's or one that the world has on offer.</summary>

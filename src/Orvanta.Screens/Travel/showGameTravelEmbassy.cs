@@ -56,7 +56,7 @@ public sealed class showGameTravelEmbassy : TravelPanel
                         + "\n"
                         + Texts._GAMETEXT11796.Fill(
                             ("investmentProfit", Dollars(Travel.ProfitValueHere)),
-                            ("share", Percent(QV_Handler.MonthlyPayoutPerHundred))
+                            ("share", Percent(MonthEnd.PayoutPerHundred))
                         )
                 )
             ),

@@ -1,0 +1,53 @@
+namespace Orvanta.Core;
+
+// What each day of a stay costs and what it takes off the visa.
+public static partial class Travel
+{
+    /// <summary>A day of the stay: it spends a day of the visa, or ends the stay without one, and pays for the lodging.</summary>
+    internal static void SpendDayOfStay()
+    {
+        if (Qv.countryVisaID[Qv.CountryStay] > 0)
+            Qv.countryVisaID[Qv.CountryStay]--;
+        else
+            EndStay();
+        PayForStay();
+        Qv.DiplomaticImmunityDays = Math.Max(0, Qv.DiplomaticImmunityDays - 1);
+        Qv.robbersAllowDays = Math.Max(0, Qv.robbersAllowDays - 1);
+        checkHotelAllow();
+        Qv.updateCountryVisa();
+        Qv.updateTravelData();
+        Qv.updatePlayerData();
+    }
+
+    // Without a visa the diplomat is sent home, to the embassy, and any planned trip is off.
+    static void EndStay()
+    {
+        Qv.countryVisaID[Qv.CountryStay] = 0;
+        if (Qv.CountryStay != Qv.PlayerCountry)
+        {
+            Qv.sentHomeByVisa = true;
+            Qv.CountryStay = Qv.PlayerCountry;
+            Qv.HotelStay = Lodging.Embassy;
+            Qv.HotelStayCost = selectedHotelCost(Lodging.Embassy);
+            Qv.CountryDestination = Qv.HotelDestination = Qv.HotelDestinationCost = 0;
+            Qv.BodyguardDestination = Qv.BodyguardDestinationCost = Qv.SpendingDestination = 0;
+        }
+        Qv.BodyguardStay = Qv.BodyguardStayCost = 0;
+        Qv.SpendingStay = Qv.HotelStayCost;
+    }
+
+    static void PayForStay()
+    {
+        if (Qv.Money < Qv.SpendingStay)
+        {
+            Qv.Money = Qv.SpendingStay = Qv.HotelStayCost = 0;
+            Qv.HotelStay = Lodging.None;
+        }
+        else if (Qv.SpendingStay > 0)
+        {
+            Qv.Money -= Qv.SpendingStay;
+            Qv.SpendingsTravelHotels += Qv.HotelStayCost;
+            Qv.SpendingsTravelBodyguard += Qv.BodyguardStayCost;
+        }
+    }
+}
