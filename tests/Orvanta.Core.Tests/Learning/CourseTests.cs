@@ -189,7 +189,7 @@ public sealed class CourseTests : IDisposable
         SaveManager.Batch(() =>
         {
             for (var day = 0; day < days; day++)
-                Qv.getQueueData();
+                Studies.PassDay();
         });
 
     static void Complete(Course course)

@@ -65,6 +65,6 @@ internal sealed class LearningStaging : IGalleryStaging
             new SkillCourse(SkillId.BodyLanguageReading).Begin();
             new LanguageCourse(Amharic).Begin();
             for (var day = 0; day < 12; day++)
-                Qv.getQueueData();
+                Studies.PassDay();
         });
 }

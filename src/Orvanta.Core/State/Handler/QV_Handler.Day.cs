@@ -31,7 +31,7 @@ public sealed partial class QV_Handler
             MonthEnd.Close();
         Travel.SpendDayOfStay();
 
-        getQueueData();
+        Studies.PassDay();
         News.newsDelete();
         MessagesGot = Db.checkEventsStatus(EventState.Unread);
         Conferences.createConference(Conferences.DailyRoll, 0);

@@ -58,6 +58,13 @@ public sealed partial class QV_Handler
 
     public void addEventsData() => Db.addEventsData(eventRow with { EventID = Db.countEventsTable() + 1 });
 
+    /// <summary>Adds a message of this row, which stays in the cursor.</summary>
+    internal void addEventsData(TblEvents row)
+    {
+        eventRow = row;
+        addEventsData();
+    }
+
     public void updateEventsData() => WriteBack(eventRow.EventID, eventRow with { }, Db.updateEventsData);
 
     /// <summary>Marks every message read, with one save.</summary>
