@@ -18,6 +18,9 @@ public sealed class TypeAhead(Control content) : Control(content)
     /// </summary>
     public Func<string, bool>? Beyond { get; init; }
 
+    /// <summary>Whether a search under way goes on with this text, as with the space in a name of two words.</summary>
+    internal bool Continues(string text) => typed.Length > 0 && First(typed + text) is not null;
+
     internal void Type(FocusState focus, string text)
     {
         if (text.Length == 0)

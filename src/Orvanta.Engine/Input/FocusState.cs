@@ -51,6 +51,15 @@ public sealed class FocusState(Scene scene)
             && Current?.Lineage.Skip(1).OfType<ScrollView>().FirstOrDefault() is { TakesPageKeys: true } list
         )
             return PageThrough(list, press.Key == Key.PageDown);
+        // A space within a name that is being typed, such as "United States", is part of the search, not a press; the
+        // window sends it as text after the key.
+        if (
+            press.Key == Key.Space
+            && Field is null
+            && Current?.Lineage.OfType<Engine.TypeAhead>().FirstOrDefault() is { } search
+            && search.Continues(" ")
+        )
+            return true;
         if (Current?.Lineage.FirstOrDefault(control => control.OnKey(press)) is { } taker)
             return taker is not ScrollView view || Follow(view, press.Key);
         // What stands in place of an action, such as a conference already joined, says again what it is when pressed.

@@ -87,6 +87,23 @@ public sealed class ReadingsTests
     }
 
     [Fact]
+    public void A_space_in_a_name_being_typed_goes_on_with_the_search_and_after_a_whole_name_chooses()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectScreenForSearchCountry = CountrySearch.WholeList;
+        var player = Listening<menuSelectCountry>();
+
+        // The window sends a space as a key and then as text. The country after the United Kingdom is the United States.
+        player.Type("United").Press(Key.Space).Type(" S");
+        Assert.IsType<menuSelectCountry>(player.Panel);
+        Assert.StartsWith($"{Map.CountryText(CountryId.UnitedKingdom + 1)}, button, ", Heard(player));
+
+        player.Type("Fr").Press(Key.Space);
+        Assert.IsNotType<menuSelectCountry>(player.Panel);
+        Assert.Equal(CountryId.France, Qv.viewCountryID);
+    }
+
+    [Fact]
     public void A_letter_typed_in_the_cultures_jumps_to_the_first_country_that_it_begins()
     {
         using var game = TestGame.NewCareer();
