@@ -40,6 +40,9 @@ public sealed class GenerateUIMesh
     readonly List<GenerateCountryPath> countries;
     readonly Dictionary<string, string[]> layouts = [];
     readonly Dictionary<string, float> printedSizes = [];
+
+    /// <summary>How far along which box each name was last moved, so that it stays there while nothing pushes it.</summary>
+    readonly Dictionary<string, (SKPoint Spot, float Shift)> shifts = [];
     readonly ILookup<bool, GenerateCountryPath> layers;
 
     // Made from the records alone, so that every map shares them.
@@ -158,20 +161,21 @@ public sealed class GenerateUIMesh
             return null;
         }
 
-        var sight = view.ToScreen.Invert().MapRect(view.Viewport);
+        var toMap = view.ToScreen.Invert();
+        var sight = toMap.MapRect(view.Viewport);
 
         // The first layout that fits in some box in sight, with those boxes, the roomiest first. Where a layout has yet
         // to be set, the name waits, rather than showing another.
-        (string? Text, List<(SKPoint Centre, float Fits)>? Spots) Fitting(LabelRoom room, string name)
+        (string? Text, List<(LabelSpot Spot, float Fits)>? Spots) Fitting(LabelRoom room, string name)
         {
             foreach (var text in Layouts(name))
             {
                 if (Set(text, SmallestLabel) is not { } set)
                     return default;
-                List<(SKPoint, float)>? spots = null;
+                List<(LabelSpot, float)>? spots = null;
                 foreach (var spot in room.Spots)
                     if (sight.Contains(spot.Centre) && spot.Fits(set.Size, view.Scale) is var fits and >= 1)
-                        (spots ??= []).Add((spot.Centre, fits));
+                        (spots ??= []).Add((spot, fits));
                 if (spots is null)
                     continue;
                 spots.Sort((a, b) => b.Item2.CompareTo(a.Item2));
@@ -180,37 +184,133 @@ public sealed class GenerateUIMesh
             return default;
         }
 
-        List<(string Name, List<(SKPoint Centre, float Fits)> Spots)> fitting = [];
+        List<(string Name, LabelRoom Room, List<(LabelSpot Spot, float Fits)> Spots)> fitting = [];
         foreach (var shape in countries)
             if (
                 shape.LabelRoom is { } room
                 && Fitting(room, Map.CountryText(shape.Country.countryID)) is (string name, { } spots)
             )
-                fitting.Add((name, spots));
-        fitting.Sort((a, b) => b.Spots[0].Fits.CompareTo(a.Spots[0].Fits));
-        foreach (var (name, spots) in fitting)
-        foreach (var (centre, fits) in spots)
+                fitting.Add((name, room, spots));
+        // The larger country is named first, as an atlas does, so that where two names collide a small country never
+        // takes the place of its large neighbour's name for having a shorter one.
+        fitting.Sort((a, b) => b.Room.Area.CompareTo(a.Room.Area));
+        List<LabelRoom> named = [];
+        List<List<(LabelSpot Spot, float Fits)>> placedSpots = [];
+        foreach (var (name, room, spots) in fitting)
+            if (Place(name, spots, makeWay: false) || Place(name, spots, makeWay: true))
+                named.Add(room);
+        WaitForLargerNeighbours();
+        return placed;
+
+        // A small country's name waits while the much larger country beside it is unnamed, as an atlas names Germany
+        // before Austria: a map that names the small one alone reads as if it were the large one.
+        void WaitForLargerNeighbours()
         {
-            // Where the name at its size would collide, it may still fit at the smallest.
-            var sized = Printed(name, LabelSize(fits));
-            if (sized is not null && Box(centre, sized) is var label && IsFree(label.Box))
+            var unnamed = countries
+                .Select(shape => shape.LabelRoom)
+                .OfType<LabelRoom>()
+                .Where(room => room.Spots.Length > 0 && !named.Contains(room) && sight.Contains(room.Main.Centre))
+                .ToList();
+            for (var i = placed.Count - 1; i >= 0; i--)
             {
-                placed.Add(label);
-                break;
-            }
-            if (
-                Set(name, SmallestLabel) is { } smallest
-                && smallest != sized
-                && Box(centre, smallest) is var small
-                && IsFree(small.Box)
-            )
-            {
-                placed.Add(small);
-                printedSizes[name] = SmallestLabel;
-                break;
+                var middle = toMap.MapPoint(placed[i].Box.MidX, placed[i].Box.MidY);
+                var reach = placed[i].Box.Width / 2 / view.Scale;
+                if (
+                    unnamed.Exists(larger =>
+                        larger.Area >= Larger * named[i].Area
+                        && SKPoint.Distance(larger.Main.Centre, middle) <= larger.Main.Half.Width + reach
+                    )
+                )
+                {
+                    placed.RemoveAt(i);
+                    named.RemoveAt(i);
+                }
             }
         }
-        return placed;
+
+        // Its name at the size its room allows, or where that would collide, at the smallest, at the first of its boxes
+        // where one is free; or, to make way, where only one name already set is in the way and that one can move.
+        bool Place(string name, List<(LabelSpot Spot, float Fits)> spots, bool makeWay)
+        {
+            // Making way is tried at a name's roomiest boxes only, and with the other's roomiest, as it is tried in
+            // every frame of a moving map.
+            foreach (var (spot, fits) in makeWay ? spots.Take(MakingWay) : spots)
+            {
+                var sized = Printed(name, LabelSize(fits));
+                var smallest = Set(name, SmallestLabel);
+                foreach (var text in (ReadOnlySpan<Paragraph?>)[sized, smallest == sized ? null : smallest])
+                {
+                    if (text is null || (makeWay ? MadeWay(spot, text) : Free(spot, text)) is not { } label)
+                        continue;
+                    placed.Add(label.Label);
+                    placedSpots.Add(spots);
+                    shifts[text.Text] = (spot.Centre, label.Shift);
+                    if (text != sized)
+                        printedSizes[name] = SmallestLabel;
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        // A name in the middle of its box, or, where that collides with a name already set, moved along the box as far
+        // as the box has room, while its middle stays in the box's middle half.
+        ((Paragraph Text, SKRect Box) Label, float Shift)? Free(LabelSpot spot, Paragraph text)
+        {
+            foreach (var along in Along(spot, text))
+                if (IsFree(along.Label.Box))
+                    return along;
+            return null;
+        }
+
+        // Where a name collides with one other only, that other moves along its own box, or to another of its boxes where
+        // it fits as printed, to let both be set, as two neighbours' names share the ground where their boxes meet.
+        ((Paragraph Text, SKRect Box) Label, float Shift)? MadeWay(LabelSpot spot, Paragraph text)
+        {
+            foreach (var along in Along(spot, text))
+            {
+                var label = along.Label;
+                if (!view.Viewport.Contains(label.Box) || hidden.Exists(label.Box.IntersectsWith))
+                    continue;
+                var inTheWay = placed.FindIndex(other => Collide(other.Box, label.Box));
+                if (inTheWay < 0 || placed.FindLastIndex(other => Collide(other.Box, label.Box)) != inTheWay)
+                    continue;
+                var other = placed[inTheWay].Text;
+                foreach (var (room, _) in placedSpots[inTheWay].Take(MakingWay))
+                {
+                    // A name is moved out to sea only where it was set at first.
+                    if (room.Fits(other.Size, view.Scale) < 1 || room.OffLand > 0)
+                        continue;
+                    foreach (var moved in Along(room, other))
+                        if (!Collide(moved.Label.Box, label.Box) && IsFree(moved.Label.Box, except: inTheWay))
+                        {
+                            placed[inTheWay] = moved.Label;
+                            shifts[other.Text] = (room.Centre, moved.Shift);
+                            return along;
+                        }
+                }
+            }
+            return null;
+        }
+
+        // Where it was last moved to along this box comes first, so that a name keeps still as the map pans.
+        IEnumerable<((Paragraph Text, SKRect Box) Label, float Shift)> Along(LabelSpot spot, Paragraph text)
+        {
+            var slack = Math.Clamp(spot.Half.Width - text.Size.Width / 2 / view.Scale, 0, spot.Half.Width / 2);
+            // A name out at sea stays where it reaches its land.
+            if (slack <= 0 || spot.OffLand > 0)
+                slack = 0;
+            var last =
+                shifts.TryGetValue(text.Text, out var before)
+                && before.Spot == spot.Centre
+                && Math.Abs(before.Shift) <= slack
+                    ? before.Shift
+                    : 0;
+            yield return (Box(spot.Centre + new SKPoint(last, 0), text), last);
+            foreach (var shift in (float[])[0, -slack, slack])
+                if (shift != last && (shift == 0 || slack > 0))
+                    yield return (Box(spot.Centre + new SKPoint(shift, 0), text), shift);
+        }
 
         (Paragraph Text, SKRect Box) Box(SKPoint centre, Paragraph text) =>
             (
@@ -222,10 +322,12 @@ public sealed class GenerateUIMesh
             );
 
         // Half a name at the edge of the map, or under the legend, would read as another word.
-        bool IsFree(SKRect box) =>
+        bool IsFree(SKRect box, int except = -1) =>
             view.Viewport.Contains(box)
             && !hidden.Exists(box.IntersectsWith)
-            && !placed.Exists(other => other.Box.IntersectsWith(SKRect.Inflate(box, 3, 0)));
+            && !placed.Where((_, i) => i != except).Any(other => Collide(other.Box, box));
+
+        static bool Collide(SKRect one, SKRect other) => one.IntersectsWith(SKRect.Inflate(other, 3, 0));
     }
 
     /// <summary>
@@ -263,6 +365,12 @@ public sealed class GenerateUIMesh
     /// so that the layouts and glyphs of one frame serve the next.
     /// </summary>
     static float LabelSize(float fits) => Math.Min(MathF.Floor(SmallestLabel * MathF.Sqrt(fits)), LargestLabel);
+
+    /// <summary>How many of a name's boxes, and of the boxes of the one in its way, are tried to make way for it.</summary>
+    const int MakingWay = 4;
+
+    /// <summary>How many times the land of a country has to be another's for its name to be waited for.</summary>
+    const float Larger = 3;
 
     static TextStyle Style(float size) => new(size, Bold: true, Align.Center, Leading: 1.05f);
 
@@ -324,7 +432,8 @@ public sealed class GenerateUIMesh
     }
 
     /// <param name="newNames">How many names may be set anew in this frame; see <see cref="Labels"/>.</param>
-    public void DrawLabels(
+    /// <returns>Where the names were printed, on screen.</returns>
+    public List<SKRect> DrawLabels(
         SKCanvas canvas,
         ControlMap view,
         IEnumerable<SKRect>? covered = null,
@@ -351,6 +460,7 @@ public sealed class GenerateUIMesh
             text.DrawHalo(canvas, OnPixels(box.Location), Palette.Ink);
         foreach (var (text, box) in labels)
             text.Draw(canvas, OnPixels(box.Location), Palette.Text);
+        return labels.ConvertAll(label => label.Box);
     }
 
     /// <summary>

@@ -19,11 +19,24 @@ public readonly record struct LabelSpot(SKPoint Centre, SKSize Half, float OffLa
     public float Fits(SKSize text, float scale) =>
         OffLand * scale > text.Width / 4
             ? 0
-            : Math.Min(2 * Half.Width * scale / text.Width, 2 * Half.Height * scale / (Letters * text.Height));
+            : Math.Min(Ends * 2 * Half.Width * scale / text.Width, 2 * Half.Height * scale / (Letters * text.Height));
+
+    /// <summary>
+    /// How much wider than the box a name may be: it may run a tenth of the box's width past each end, since the ends of
+    /// a line are mostly the space beside its first and last letters, and the shorter line of a name on two leaves the
+    /// box's corners empty. Without it a large country such as Saudi Arabia, stacked on two lines, went unnamed at the
+    /// world view for want of a few pixels.
+    /// </summary>
+    const float Ends = 1.2f;
 }
 
 /// <summary>The boxes of a few shapes around points of a country's largest lands, where its name may be printed.</summary>
-public sealed record LabelRoom(LabelSpot[] Spots);
+/// <param name="Area">The area of the land that holds the name, in square map units.</param>
+public sealed record LabelRoom(float Area, LabelSpot[] Spots)
+{
+    /// <summary>The box of the largest area, where the country reads as largest on the map.</summary>
+    public LabelSpot Main { get; } = Spots.MaxBy(spot => spot.Half.Width * spot.Half.Height);
+}
 
 /// <summary>
 /// The countries' coasts and borders in detail, simplified to a few levels, with the place of each name. The outlines
@@ -67,7 +80,7 @@ public static class MapDetail
                 .Read("label-places.txt", owner: typeof(MapDetail).Assembly)
                 .Where(row => Applies(row[1], gameScenario))
         )
-            rooms[row.Int(0)] = new([.. row[2].Split(' ').Select(Spot)]);
+            rooms[row.Int(0)] = new(Number(row[2]), [.. row[3].Split(' ').Select(Spot)]);
         return rooms;
     }
 

@@ -90,18 +90,22 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
         view.IsMoving = false;
 
         // Setting every name that a zoom brings into sight would hold up a frame in motion; the map at rest has them all.
-        world.DrawLabels(canvas, view, Covered?.Invoke(), isLaidOut ? NewNamesInMotion : int.MaxValue);
+        var names = world.DrawLabels(canvas, view, Covered?.Invoke(), isLaidOut ? NewNamesInMotion : int.MaxValue);
         GenerateUIMesh.RoundCorners(canvas, Bounds, Palette.Ink);
         canvas.Outline(Bounds, Palette.Line, CornerRadius);
         if (pointed is not null)
-            DrawNameTag(canvas, pointed);
+            DrawNameTag(canvas, pointed, names);
     }
 
     static SKColor Highlight(GenerateCountryPath shape, bool isPointed) =>
         GameMapDraw.getCountryColor(shape.Status).Toward(Palette.Line, isPointed ? 0.22f : 0);
 
     /// <summary>Says in words what the colour says, and names the countries that have no label.</summary>
-    void DrawNameTag(SKCanvas canvas, GenerateCountryPath shape)
+    /// <summary>Where the tag of the country pointed at was last drawn.</summary>
+    public SKRect NameTag { get; private set; }
+
+    /// <param name="names">Where the map's names are printed, which the tag keeps clear of where it can.</param>
+    void DrawNameTag(SKCanvas canvas, GenerateCountryPath shape, List<SKRect> names)
     {
         var country = shape.Country.countryID;
         var standing = shape.Status == DiplomatStatus.None ? null : Small(GameMapDraw.StatusText(shape.Status));
@@ -113,10 +117,36 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
             .Pad(12, 8);
         var size = tag.Measure(float.PositiveInfinity);
 
-        // Above the pointer, so that the legend and the zoom buttons at the foot do not cover it.
-        var x = Math.Max(Bounds.Left + 8, Math.Min(pointer.X + 12, Bounds.Right - size.Width - 8));
-        var above = pointer.Y - size.Height - 12;
-        tag.Arrange(SKRect.Create(new(x, above > Bounds.Top + 8 ? above : pointer.Y + 24), size));
+        tag.Arrange(NameTag = TagPlace(size, names));
         tag.Draw(canvas);
+    }
+
+    /// <summary>
+    /// Above the pointer and to its right, so that the legend and the zoom buttons at the foot do not cover it; else to
+    /// its left, or below it, wherever it hides the fewest names of the map, since a name it hides is often the next
+    /// country the player looks for.
+    /// </summary>
+    SKRect TagPlace(SKSize size, List<SKRect> names)
+    {
+        SKRect Within(float x, float y) =>
+            SKRect.Create(
+                new(
+                    Math.Clamp(x, Bounds.Left + 8, Math.Max(Bounds.Left + 8, Bounds.Right - size.Width - 8)),
+                    Math.Clamp(y, Bounds.Top + 8, Math.Max(Bounds.Top + 8, Bounds.Bottom - size.Height - 8))
+                ),
+                size
+            );
+        var (above, below) = (pointer.Y - size.Height - 12, pointer.Y + 24);
+        var (right, left) = (pointer.X + 12, pointer.X - 12 - size.Width);
+        SKRect[] places =
+        [
+            Within(right, above > Bounds.Top + 8 ? above : below),
+            Within(left, above > Bounds.Top + 8 ? above : below),
+            Within(right, below),
+            Within(left, below),
+        ];
+        // A place that the clamping pushed over the pointer would hide what is pointed at.
+        var usable = places.Where(place => !place.Contains(pointer)).DefaultIfEmpty(places[0]).ToList();
+        return usable.MinBy(place => names.Count(place.IntersectsWith));
     }
 }

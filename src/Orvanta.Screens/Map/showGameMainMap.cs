@@ -47,9 +47,10 @@ public sealed class showGameMainMap : MapPanel
                 .With(button => button.Background = Palette.Ink)
         );
 
-        // The map does not mirror, so in every language the legend lies on the empty South Pacific.
+        // The map itself does not mirror, but the legend is read first, so it stands where a line begins: over the
+        // South Pacific, or in a language written from the right, under New Zealand, which a pan brings out.
         var legend = Legend();
-        var corners = new Stack(legend.At(Align.Start.OnScreen(), Align.End), zoom.At(Align.End.OnScreen(), Align.End));
+        var corners = new Stack(legend.At(Align.Start, Align.End), zoom.At(Align.End, Align.End));
         var map = new MapView(World, view) { Covered = () => [legend.Bounds, zoom.Bounds] };
         return MapScreen(
             Texts._GAMETEXT10297,

@@ -8,6 +8,7 @@ public class WorldMapTests
     static readonly SKPoint Dublin = Place(-6.26, 53.35);
 
     const int Japanese = 42;
+    const int Arabic = 2;
 
     /// <summary>The views of the gallery, in map units; the world is the map as it opens.</summary>
     static readonly Dictionary<string, SKRect> Views = new()
@@ -15,6 +16,9 @@ public class WorldMapTests
         ["europe"] = new(410, 84, 570, 202),
         ["middle-east"] = new(510, 164, 640, 284),
         ["south-east-asia"] = new(690, 220, 830, 370),
+        ["west-africa"] = new(370, 220, 500, 320),
+        ["deepest"] = new(496, 160, 516, 180),
+        ["levant"] = new(516, 188, 576, 224),
     };
 
     [Fact]
@@ -32,7 +36,7 @@ public class WorldMapTests
         player.Press(Key.Escape).Press(Texts._GAMETEXT10297);
 
         Assert.Equal(Palette.Bad, ColourAt(player, Poland));
-        Assert.Equal(Palette.Gold, ColourAt(player, new(458, 150)));
+        Assert.Equal(Palette.Gold, ColourAt(player, Place(1.5, 43.9)));
     }
 
     [Fact]
@@ -139,6 +143,10 @@ public class WorldMapTests
                         CountryId.China,
                         CountryId.Brazil,
                         CountryId.Australia,
+                        CountryId.SaudiArabia,
+                        CountryId.SouthAfrica,
+                        CountryId.CongoDemocraticRepublic,
+                        CountryId.Algeria,
                     ]
                 ),
                 (
@@ -185,13 +193,39 @@ public class WorldMapTests
                 (
                     "middle-east",
                     InterfaceLanguage.English,
-                    [CountryId.Jordan, CountryId.UnitedArabEmirates, CountryId.Uzbekistan]
+                    [
+                        CountryId.Jordan,
+                        CountryId.UnitedArabEmirates,
+                        CountryId.Uzbekistan,
+                        CountryId.Lebanon,
+                        CountryId.Cyprus,
+                    ]
                 ),
+                (
+                    "levant",
+                    InterfaceLanguage.English,
+                    [CountryId.Israel, CountryId.Lebanon, CountryId.Qatar, CountryId.Jordan]
+                ),
+                (
+                    "west-africa",
+                    InterfaceLanguage.English,
+                    [CountryId.Gambia, CountryId.GuineaBissau, CountryId.CaboVerde]
+                ),
+                ("deepest", InterfaceLanguage.English, [CountryId.NorthMacedonia, CountryId.Montenegro]),
             ];
             // Their land, with the sea beside it, holds these names in the designed window only: in the smallest,
             // Cambodia's room is some 55 pixels wide for a name of 65, and the Emirates' on three lines, over their
             // land and the Gulf, is half as wide again as the room between Qatar, Iran and Oman.
-            int[] designedOnly = [CountryId.Cambodia, CountryId.UnitedArabEmirates];
+            // The smallest window draws the world at under four fifths of a pixel to a map unit, where Saudi Arabia,
+            // South Africa and DR Congo have no room for their names even on two lines.
+            int[] designedOnly =
+            [
+                CountryId.Cambodia,
+                CountryId.UnitedArabEmirates,
+                CountryId.SaudiArabia,
+                CountryId.SouthAfrica,
+                CountryId.CongoDemocraticRepublic,
+            ];
             var data = new TheoryData<string, int, int, int[]>();
             foreach (var (view, language, countries) in named)
             {
@@ -223,6 +257,79 @@ public class WorldMapTests
 
         var missing = countries.Select(Map.CountryText).Except(names).ToList();
         Assert.True(missing.Count == 0, $"The view of {view} at {width} wide leaves out {string.Join(", ", missing)}.");
+    }
+
+    // The world, and Greenland alone as close as the map zooms.
+    [Theory]
+    [InlineData(600, 250)]
+    [InlineData(60, 25)]
+    public void Greenland_takes_Denmarks_colour_but_never_its_name(float width, float height)
+    {
+        using var game = TestGame.NewCareer();
+        var map = MapOf(new Player().Open<showGameMainMap>());
+        var greenland = Place(-42, 72);
+        var half = new SKPoint(width, height);
+
+        map.View.Frame(new(greenland.X - half.X, greenland.Y - half.Y, greenland.X + half.X, greenland.Y + half.Y));
+
+        var onScreen = map.View.ToScreen.MapPoint(greenland);
+        Assert.Equal(CountryId.Denmark, new GenerateUIMesh().CountryAt(onScreen, map.View)?.Country.countryID);
+        Assert.DoesNotContain(Map.CountryText(CountryId.Denmark), map.Labels);
+    }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(960)]
+    public void A_small_country_is_not_named_while_its_large_neighbour_waits_for_room(int width)
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player();
+        player.Scene.Resize(new(width, width * 5 / 8));
+        var map = MapOf(player.Open<showGameMainMap>());
+
+        // From the world to Europe, around Germany, as the wheel zooms.
+        for (var half = 320f; half > 70; half *= 0.93f)
+        {
+            map.View.Frame(new(490 - half, 140 - half * 0.45f, 490 + half, 140 + half * 0.45f));
+            var names = map.Labels.ToList();
+            if (names.Contains(Map.CountryText(CountryId.Austria)))
+                Assert.Contains(Map.CountryText(CountryId.Germany), names);
+        }
+    }
+
+    [Fact]
+    public void The_tag_of_the_country_pointed_at_keeps_clear_of_the_names_beside_it()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainMap>();
+        var map = MapOf(player);
+        var world = ((showGameMainMap)player.Panel!).World;
+        var australia = world
+            .Labels(map.View, map.Covered?.Invoke())
+            .Single(label => label.Text.Text == "Australia")
+            .Box;
+
+        // Under the name and to its left, where a tag above the pointer and to its right would hide it.
+        player.Scene.Pointer.Move(new(australia.Left + 8, australia.Bottom + 10));
+        player.Scene.ToPng();
+
+        Assert.Equal(CountryId.Australia, map.Pointed?.Country.countryID);
+        var names = world.Labels(map.View, map.Covered?.Invoke()).Select(label => label.Box);
+        Assert.DoesNotContain(names, map.NameTag.IntersectsWith);
+    }
+
+    [Theory]
+    [InlineData(InterfaceLanguage.English, false)]
+    [InlineData(Arabic, true)]
+    public void The_legend_stands_where_a_line_of_the_language_begins(int language, bool onTheRight)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(language);
+        var map = MapOf(new Player().Open<showGameMainMap>());
+
+        var legend = map.Covered!().First();
+
+        Assert.Equal(onTheRight, legend.MidX > map.Bounds.MidX);
     }
 
     [Fact]

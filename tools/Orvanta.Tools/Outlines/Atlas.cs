@@ -94,6 +94,20 @@ internal sealed class Atlas
         return PolygonsOf(OverlayNGRobust.Union(parts.Select(GeometryFixer.Fix)));
     }
 
+    /// <summary>The land of the atlas's feature of a country's own name, without the others that it takes in.</summary>
+    public List<Polygon> OwnLandOf(string country)
+    {
+        var parts = land.GetValueOrDefault(Key(Features.GetValueOrDefault(country, [country])[0]), []);
+        return parts.Count == 0 ? [] : PolygonsOf(OverlayNGRobust.Union(parts.Select(GeometryFixer.Fix)));
+    }
+
+    /// <summary>The land of the atlas's features that a country takes in besides that of its own name.</summary>
+    public IEnumerable<Polygon> LandAlsoOf(string country) =>
+        Features
+            .GetValueOrDefault(country, [country])
+            .Skip(1)
+            .SelectMany(feature => land.GetValueOrDefault(Key(feature), []));
+
     /// <summary>The land of the features that none of these countries takes in, such as a disputed strip or a base.</summary>
     public IEnumerable<Polygon> LandOutside(IEnumerable<string> countries)
     {

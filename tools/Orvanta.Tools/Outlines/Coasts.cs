@@ -36,10 +36,18 @@ internal static class Coasts
         var traced = GameMapDraw
             .Countries(0)
             .ToDictionary(country => country.countryID, country => Union(OutlineCheck.Fillable(country)));
+        // The lands overseas that each country is drawn with besides its own, such as Greenland, at the finest level.
+        var given = new Dictionary<int, List<Geometry>>();
         var levels = Tolerances
             .AsParallel()
             .AsOrdered()
-            .Select(tolerance => Closed(Lands(new Atlas(source, tolerance), plans, traced).ToList(), tolerance))
+            .Select(tolerance =>
+                Closed(
+                    Lands(new Atlas(source, tolerance), plans, traced, tolerance == Tolerances[^1] ? given : null)
+                        .ToList(),
+                    tolerance
+                )
+            )
             .ToList();
         var rows = levels.SelectMany(
             (lands, level) => lands.Select(land => Row(Tolerances[level], land.Id, land.Scenario, land.Shape))
@@ -50,17 +58,22 @@ internal static class Coasts
             .AsParallel()
             .AsOrdered()
             .Select(land =>
-                $"{land.Id} | {land.Scenario} | {LabelPlace.Of(Uncovered(land, finest), Others(land, finest))}"
+                $"{land.Id} | {land.Scenario} | {LabelPlace.Of(Named(land, finest, given), Others(land, finest))}"
             )
             .ToList();
         File.WriteAllText(Repository.PathOf(LabelFile), string.Join('\n', [.. LabelPlace.Heading, .. places, ""]));
     }
 
     /// <summary>Each country's land at one level of detail, and its land in the scenario that redraws it.</summary>
+    /// <param name="given">
+    /// Where not null, takes the lands overseas that each country is drawn with besides its own: the atlas's features
+    /// that it takes in, such as Greenland, and those that no country takes in and that its traced outline covers.
+    /// </param>
     static IEnumerable<(int Id, string Scenario, Geometry Shape)> Lands(
         Atlas atlas,
         List<OutlinePlan> plans,
-        Dictionary<int, Geometry> traced
+        Dictionary<int, Geometry> traced,
+        Dictionary<int, List<Geometry>>? given = null
     )
     {
         var lands = plans.ToDictionary(
@@ -71,6 +84,23 @@ internal static class Coasts
                     .Where(part => part.EnvelopeInternal.Distance(plan.Extent) < 2)
                     .ToList<Geometry>()
         );
+        // Its own land is that of the atlas's feature of its name; the others it takes in, such as Greenland for Denmark,
+        // hold its name only where they lie beside that land, as a disputed strip does.
+        var own = given is null
+            ? null
+            : plans.ToDictionary(
+                plan => plan.Id,
+                plan => atlas.OwnLandOf(plan.Name) is { Count: > 0 } parts ? Union(parts) : null
+            );
+        if (given is not null)
+            foreach (var plan in plans)
+                given[plan.Id] =
+                [
+                    .. atlas
+                        .LandAlsoOf(plan.Name)
+                        .Select(GeometryFixer.Fix)
+                        .Where(part => own![plan.Id] is { IsEmpty: false } home && part.Distance(home) > Overseas),
+                ];
         foreach (var part in atlas.LandOutside(plans.Select(plan => plan.Name)).Select(GeometryFixer.Fix))
         {
             var (owner, covered) = traced
@@ -79,7 +109,11 @@ internal static class Coasts
                 .DefaultIfEmpty()
                 .MaxBy(pair => pair.Area);
             if (covered > part.Area / 2)
+            {
                 lands[owner].Add(part);
+                if (own is not null && own[owner] is { IsEmpty: false } home && part.Distance(home) > Overseas)
+                    given![owner].Add(part);
+            }
         }
 
         var world = Union(lands.Values.SelectMany(parts => parts));
@@ -206,6 +240,31 @@ internal static class Coasts
         var uncovered = Overlay(land.Shape, Union(later.Select(other => other.Shape)), SpatialFunction.Difference);
         return uncovered.IsEmpty ? land.Shape : uncovered;
     }
+
+    /// <summary>
+    /// The land that holds a country's name: what its neighbours leave uncovered, less the lands overseas that it is
+    /// drawn with besides its own, which take its colour but not its name. Greenland is drawn in Denmark's colour, but a
+    /// "Denmark" across the Arctic misleads, and no atlas prints it there.
+    /// </summary>
+    static Geometry Named(
+        (int Id, string Scenario, Geometry Shape) land,
+        List<(int Id, string Scenario, Geometry Shape)> inDrawingOrder,
+        Dictionary<int, List<Geometry>> given
+    )
+    {
+        var uncovered = Uncovered(land, inDrawingOrder);
+        if (!given.TryGetValue(land.Id, out var parts) || parts.Count == 0)
+            return uncovered;
+        // A little wider than the lands, so that the inlets filled along their coasts go with them.
+        var named = Overlay(uncovered, Union(parts).Buffer(Inlets, 2), SpatialFunction.Difference);
+        return named.IsEmpty ? uncovered : named;
+    }
+
+    /// <summary>How far from a country's own land a land that it is drawn with lies for its name to stay off it, in map units.</summary>
+    const double Overseas = 3;
+
+    /// <summary>How far the finest level's filled inlets reach beyond a land's coast in the atlas, in map units.</summary>
+    const double Inlets = 0.2;
 
     static List<Geometry> Others(
         (int Id, string Scenario, Geometry Shape) land,

@@ -28,16 +28,24 @@ internal static class LabelPlace
     const double SmallestLand = 1.5;
 
     /// <summary>
-    /// How far a name may reach out to sea, in map units: about as far as its land is wide, so that a small coastal
-    /// country's name can lie beside its coast over the sea, where no other country's land is; hardly at all for a
-    /// small island, whose name would otherwise float in open water. A large land has room of its own, and less
-    /// reach keeps its name on it rather than drawn out over a gulf.
+    /// How far a name may reach out to sea, in map units. A small country on a continent's coast, or an island far out at
+    /// sea, reaches as far as a mid-sized one, so that its name can lie beside its coast over the sea, where no other
+    /// country's land is, as Lebanon's, Qatar's and Cabo Verde's do in an atlas; an island near other lands about as
+    /// far as it is wide, and a small one hardly at all, since its name would read as its neighbour's. A large land
+    /// has room of its own, and less reach keeps its name on it rather than drawn out over a gulf.
     /// </summary>
-    static double SeaMargin(Polygon land)
+    static double SeaMargin(Polygon land, bool bordered, bool isolated)
     {
         var width = Math.Sqrt(land.Area);
-        return Math.Min(1.1 * width, Math.Clamp(20 - width, 8, 10));
+        var large = Math.Clamp(20 - width, 8, 10);
+        return bordered || isolated ? large : Math.Min(1.1 * width, large);
     }
+
+    /// <summary>How near another country's land comes to a land that has a border with it, in map units.</summary>
+    const double Bordering = 0.5;
+
+    /// <summary>How far an island is from every other country's land for it to count as far out at sea, in map units.</summary>
+    const double Isolated = 8;
 
     /// <summary>How far the middle of a name keeps from a coast, so that at every level of detail it is on the side it was.</summary>
     const double Inland = 0.5;
@@ -56,12 +64,12 @@ internal static class LabelPlace
 
     public static readonly string[] Heading =
     [
-        "# Where the world map prints each country's name: the largest boxes of 1.5 to 14 to 1 that its largest lands,",
-        "# with some of the sea off their coasts and a little over their borders, hold around a point of that land or",
-        "# sea; each box as the x,y of its middle, its half width and half height, and how far its middle line runs",
-        "# over the sea before it comes to the land, in map units.",
+        "# Where the world map prints each country's name: the area of the land that holds it, in square map units, and",
+        "# the largest boxes of 1.5 to 14 to 1 that its largest lands, with some of the sea off their coasts and a little",
+        "# over their borders, hold around a point of that land or sea; each box as the x,y of its middle, its half width",
+        "# and half height, and how far its middle line runs over the sea before it comes to the land, in map units.",
         "# Written by the outlines tool: change the tool, not this file.",
-        "# id | scenario | boxes",
+        "# id | scenario | area | boxes",
     ];
 
     /// <param name="land">The country's land.</param>
@@ -78,7 +86,7 @@ internal static class LabelPlace
         var needed = spots.Where(
             (box, i) => !spots.Where((other, j) => j != i && other.Holds(box) && (j < i || !box.Holds(other))).Any()
         );
-        return string.Join(' ', needed.Select(box => box.ToString()));
+        return Invariant($"{land.Area:0.00} | {string.Join(' ', needed.Select(box => box.ToString()))}");
     }
 
     /// <summary>A box by its middle and half sizes, and how far its middle line runs over the sea to its land.</summary>
@@ -103,7 +111,13 @@ internal static class LabelPlace
         var factory = land.Factory;
         // The room is measured on simpler lines, which are quick to test and stray by far less than a letter.
         var plain = DouglasPeuckerSimplifier.Simplify(land, Math.Min(Plainness, Math.Sqrt(land.Area) / 20));
-        var reach = plain.Buffer(SeaMargin(land), 4);
+        var bordered = others.Exists(other =>
+            other.EnvelopeInternal.Distance(land.EnvelopeInternal) < Bordering && other.Distance(land) < Bordering
+        );
+        var isolated = !others.Exists(other =>
+            other.EnvelopeInternal.Distance(land.EnvelopeInternal) < Isolated && other.Distance(land) < Isolated
+        );
+        var reach = plain.Buffer(SeaMargin(land, bordered, isolated), 4);
         var around = reach.EnvelopeInternal.Copy();
         around.ExpandBy(2 * Overreach);
         var clip = factory.ToGeometry(around);
@@ -206,6 +220,10 @@ internal static class LabelPlace
                 yield break;
             var best = Refined(measured[0], shape);
             yield return Box(best.Point, shape, best.Half);
+            // The roomiest box may lie so far out at sea that a name narrower than it would not reach its land; the
+            // roomiest around a point of the land itself serves such a name.
+            if (OffLand(best.Point) > 0 && measured.Find(box => OffLand(box.Point) <= 0) is { Half: > 0 } ashore)
+                yield return Box(ashore.Point, shape, ashore.Half);
             if (
                 measured.Find(box => box.Point.Distance(best.Point) > apart && box.Half >= 0.6 * best.Half) is
                 { Half: > 0 } second
