@@ -6,7 +6,8 @@ public sealed class popSetName : Panel
     const int LongestName = 40;
 
     readonly EditBuffer input = new(LongestName);
-    bool confirmShownBlank;
+    bool confirmShownBlank,
+        limitShown;
 
     public override void goBack()
     {
@@ -33,6 +34,7 @@ public sealed class popSetName : Panel
     protected override Control Build()
     {
         confirmShownBlank = Missing is not null;
+        limitShown = AtLimit;
         var (title, hint, message, image, confirm) = Qv.setNameType switch
         {
             NameType.Diplomat => (
@@ -55,7 +57,11 @@ public sealed class popSetName : Panel
             Texts[title],
             Column(
                     Illustrated(image, Prose(Texts[message])),
-                    Field(input, Texts[hint], UpdateData, changed: ReadyChanged)
+                    Field(input, Texts[hint], UpdateData, changed: ReadyChanged),
+                    // A name that has reached the limit says so, where letters typed on would vanish without a word.
+                    limitShown
+                        ? Note(Texts._GAMETEXT11699.Fill(("letters", LongestName)), "icon:alert-outline", Palette.Gold)
+                        : null
                 )
                 .Gap(16),
             Primary(Texts[confirm], UpdateData)
@@ -70,10 +76,12 @@ public sealed class popSetName : Panel
         : Qv.setNameType == NameType.Firm ? PlayerMessage.NoFirmName
         : null;
 
-    // The action is rebuilt only when the name comes to be or is wiped, not at every letter.
+    bool AtLimit => input.Text.Length >= LongestName;
+
+    // The dialog is rebuilt only when the name comes to be, is wiped, or reaches the limit, not at every letter.
     void ReadyChanged()
     {
-        if ((Missing is not null) != confirmShownBlank)
+        if ((Missing is not null) != confirmShownBlank || AtLimit != limitShown)
             Reload();
     }
 

@@ -116,6 +116,20 @@ public class CareerTests
 
 public class CareerStandingTests
 {
+    // Letters typed past the limit would vanish without a word, so the limit is said as it is reached.
+    [Fact]
+    public void A_firms_name_says_its_limit_as_it_is_reached()
+    {
+        using var game = new TestGame();
+        var player = StartScreenTests.AtTheStart().Press("Play").Press("Name your firm").Type("Nordstern");
+        var limit = Texts._GAMETEXT11699.Fill(("letters", 40));
+        Assert.DoesNotContain(limit, player.Text);
+
+        player.Type(" Friedensvermittlungsgesellschaft AG");
+        Assert.Contains(limit, player.Text);
+        Assert.Contains("Nordstern Friedensvermittlungsgesellscha", player.Text);
+    }
+
     // The brief speaks of the career as it stands: the first steps until a mission is signed, each only while true,
     // then how the career stands; and once the end is near, the brief and the office say how long is left.
     [Fact]
