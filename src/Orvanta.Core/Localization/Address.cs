@@ -25,6 +25,9 @@ public static class Address
         ["it"] = ("signora {0}", "signor {0}", null),
         ["pt-BR"] = ("senhora {0}", "senhor {0}", null),
         ["ru"] = ("госпожа {0}", "господин {0}", null),
+        // "пане" is already the form one calls a man by; the family name after it may keep its own form, so a foreign
+        // name is never declined.
+        ["uk"] = ("пані {0}", "пане {0}", null),
         ["el"] = ("κυρία {0}", "κύριε {0}", null),
         ["tr"] = ("{1} Hanım", "{1} Bey", null),
         ["zh-Hans"] = ("{0}女士", "{0}先生", null),

@@ -10,6 +10,9 @@ public class AddressTests
     [InlineData("ja", "Sol Nicky", "other", "Nickyさん")]
     [InlineData("ja", "佐藤 健一郎", "male", "佐藤さん")]
     [InlineData("zh-Hans", "Hans Nicky", "male", "Nicky先生")]
+    [InlineData("uk", "Anna Schmidt", "female", "пані Schmidt")]
+    [InlineData("uk", "Hans Nicky", "male", "пане Nicky")]
+    [InlineData("uk", "Sol Nicky", "other", "Sol Nicky")]
     [InlineData("en", "Anna Schmidt", "female", "Anna Schmidt")]
     [InlineData("de", " Anna ", "female", "Frau Anna")]
     public void A_language_addresses_a_person_by_its_own_custom(
