@@ -64,8 +64,12 @@ public static partial class Network
     public static string influenceOnAPersonTypeText(int level) =>
         level == OffendedLevel ? Texts._GAMETEXT10448 : Texts[PersonLevels[IndexOf(level)].Name];
 
+    /// <summary>
+    /// The firm's standing in a country by the investments it holds there: none without one, and each investment a
+    /// level higher, so that the first one already shows.
+    /// </summary>
     public static int returnInfluenceOnACountryType(int investments) =>
-        Math.Clamp(investments, 1, HighestInfluenceLevel);
+        Math.Clamp(investments + 1, 1, HighestInfluenceLevel);
 
     public static string influenceOnACountryTypeText(int level) => Texts[FirmLevels[IndexOf(level)]];
 
