@@ -53,7 +53,10 @@ public static partial class Missions
         setCaller(new());
     }
 
-    /// <summary>The newest contact rings if they have dealt with the diplomat and have no mission open; else a stranger.</summary>
+    /// <summary>
+    /// The newest contact rings if they have dealt with the diplomat and have no mission open; else a stranger, who
+    /// would join the network, and so only while it has room.
+    /// </summary>
     static bool chooseCaller()
     {
         if (
@@ -64,6 +67,8 @@ public static partial class Missions
             setCaller(newest);
             return true;
         }
+        if (!Network.HasRoom)
+            return false;
         Qv.tempPersonCountry = Network.drawForeignCountry();
         return Network.drawStranger(lowestMissionType: 1);
     }

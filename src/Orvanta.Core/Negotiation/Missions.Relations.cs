@@ -76,6 +76,9 @@ public static partial class Missions
             return PlayerMessage.CannotAffordRelationsMission;
 
         var terms = MissionTerms.Of(offer);
+        // Its client is a stranger, who joins the network with the mission.
+        if (terms.Mission.MissionPersonID == 0 && !Network.HasRoom)
+            return PlayerMessage.NetworkFull;
         loadOrAddPerson(terms);
         if (Qv.PersonID < 1 || Qv.PersonHaveNowInfluence < 0)
             return PlayerMessage.PersonUnreachable;

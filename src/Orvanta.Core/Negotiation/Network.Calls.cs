@@ -113,7 +113,7 @@ public static partial class Network
         var forMission = reason is CallReason.AskForMission or CallReason.AddressConflict;
         if (forMission && !Missions.HasRoom)
             return PlayerMessage.TooManyMissions;
-        if (reason == CallReason.AskForIntroduction && Db.totalNetworkTable() > totalNetworkAllowed())
+        if (reason == CallReason.AskForIntroduction && !HasRoom)
             return PlayerMessage.NetworkFull;
         if (Qv.PersonHaveNowInfluence < callCost(reason))
             return PlayerMessage.InfluenceTooLow;

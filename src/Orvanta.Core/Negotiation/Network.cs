@@ -29,6 +29,13 @@ public static partial class Network
     public static int totalNetworkAllowed() =>
         Math.Max(Constants.defaultAllowNetworking, LearningSkills.Improvement(SkillId.Networking));
 
+    /// <summary>
+    /// Whether someone new may join: the limit is the most the network holds, wherever a person comes from, a
+    /// conference, an introduction or a stranger's mission. A network already past it, as an older career may be,
+    /// keeps everyone and takes nobody until it is below.
+    /// </summary>
+    public static bool HasRoom => Db.totalNetworkTable() < totalNetworkAllowed();
+
     /// <summary>Rolls whether a new acquaintance comes from one of the major countries.</summary>
     public static bool isMajorCountryDrawn() =>
         Functions.generateNum(100, 1)

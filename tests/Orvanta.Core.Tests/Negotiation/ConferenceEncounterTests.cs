@@ -120,9 +120,10 @@ public sealed class ConferenceEncounterTests
     }
 
     [Theory]
-    [InlineData(0, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(0, 0)]
     [InlineData(1, 0)]
-    public void A_network_past_its_limit_takes_neither_the_person_nor_the_mission(int overLimit, int taken)
+    public void A_network_at_its_limit_takes_neither_the_person_nor_the_mission(int overLimit, int taken)
     {
         using var game = Career();
         var size = Network.totalNetworkAllowed() + overLimit;

@@ -17,6 +17,19 @@ public sealed class NetworkTests : IDisposable
         Assert.Distinct(Enumerable.Range(1, 11).Select(Network.influenceOnAPersonTypeText));
     }
 
+    [Fact]
+    public void The_firms_standing_rises_with_its_first_investment()
+    {
+        int[] investments = [0, 1, 2, 8, 9, 10, 40];
+        Assert.Equal([1, 2, 3, 9, 10, 10, 10], investments.Select(Network.returnInfluenceOnACountryType));
+        Assert.Equal(
+            ["None", "Slight"],
+            new[] { 0, 1 }.Select(count =>
+                Network.influenceOnACountryTypeText(Network.returnInfluenceOnACountryType(count))
+            )
+        );
+    }
+
     // Czech says a contact's standing with a masculine noun and the firm's with a feminine one, so "strong" is
     // "silný" beside the one and "silná" beside the other: the two tables cannot share a word.
     [Fact]
@@ -92,11 +105,37 @@ public sealed class NetworkTests : IDisposable
         var person = Contacts.Add(1000);
         for (var i = 0; i < 5; i++)
             Contacts.GiveMission(person);
-        for (var i = 0; i < 30; i++)
+        // With the person called, the network holds exactly its limit.
+        for (var i = 0; i < 29; i++)
             Contacts.Add();
         Assert.Equal(PlayerMessage.TooManyMissions, Call(person, CallReason.AskForMission));
         Assert.Equal(PlayerMessage.NetworkFull, Call(person, CallReason.AskForIntroduction));
         Assert.Equal(1000, Contacts.Stored(person.PersonID).PersonHaveNowInfluence);
+    }
+
+    // A stranger's mission brings the stranger in, whether they ring or the mission is taken from the world's list.
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(20, false)]
+    public void No_stranger_joins_a_network_at_its_limit(int pastLimit, bool joins)
+    {
+        while (Db.totalNetworkTable() < Network.totalNetworkAllowed() + pastLimit)
+            Contacts.Add();
+        var size = Db.totalNetworkTable();
+
+        // Nobody in the network has dealt with the diplomat yet, so whoever rings is a stranger.
+        Missions.getRandomMission();
+        Assert.Equal(joins, Qv.tempPersonName != "");
+        game.RunUntil(() => !Qv.AwaitsReply);
+        Missions.dropOffer();
+
+        Qv.Money = 1_000_000;
+        Qv.updatePlayerData();
+        Missions.addRelationsBasedMission(51, CountryId.Peru);
+        Assert.Equal(joins ? PlayerMessage.None : PlayerMessage.NetworkFull, Missions.takeRelationsMission(1));
+        Assert.Equal(joins ? size + 1 : size, Db.totalNetworkTable());
+        Assert.Equal(joins ? 1 : 0, Db.countMissionsTable());
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public static partial class ConferenceSteps
     /// <summary>Whether the person met is an active member of the network.</summary>
     public static bool IsInNetwork => StoredPerson is { PersonStatus: PersonState.Active };
 
-    /// <summary>A network that is exactly at its limit still takes one more.</summary>
-    public static bool canAddedToNetwork => IsInNetwork || Db.totalNetworkTable() <= Network.totalNetworkAllowed();
+    /// <summary>Whether the person met may be kept: one known already always may, a stranger while there is room.</summary>
+    public static bool canAddedToNetwork => IsInNetwork || Network.HasRoom;
 
     static TblNetwork? StoredPerson =>
         Db.getNetworkPersonDataByCountryAndTitle(Qv.personCountryNumGPT, Qv.personTitleNumGPT).LastOrDefault();
