@@ -9,6 +9,7 @@ public abstract class Control
 {
     (float Width, SKSize Size) measured = (-1, default);
     SKSize? natural;
+    float? least;
 
     protected Control(params IEnumerable<Control?> children)
     {
@@ -184,6 +185,13 @@ public abstract class Control
             measured = (width, MeasureAfresh(width));
         return measured.Size;
     }
+
+    /// <summary>The least width at which no word inside has to be split: a row gives a growing child at least this.</summary>
+    public float LeastWidth =>
+        least ??= Math.Min(MaxWidth, FixedWidth ?? Math.Max(MinSize.Width, LeastContentWidth() + Padding.Horizontal));
+
+    /// <summary>The least width of the content. By default the children lie on top of one another.</summary>
+    protected virtual float LeastContentWidth() => Children.Select(child => child.LeastWidth).DefaultIfEmpty().Max();
 
     public void Arrange(SKRect bounds)
     {

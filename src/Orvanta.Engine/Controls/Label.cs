@@ -58,6 +58,34 @@ public sealed class Label(string text, float size, bool bold = false) : Control
 
     protected override SKSize MeasureContent(float width) => SetAt(width).Size;
 
+    // The widest word at the size to which a label shrinks before it would split one. A text kept to one line shrinks
+    // or is cut instead, and Chinese and Japanese may break between any two of their characters.
+    protected override float LeastContentWidth()
+    {
+        if (oneLine)
+            return 0;
+        var style = new TextStyle(Math.Min(size, SmallestSize), bold, align.OnScreen(), Leading);
+        return Words(text)
+            .Select(word => MathF.Ceiling(Paragraph.Of(word, style).Size.Width))
+            .Append(text.Any(IsIdeograph) ? 2 * style.Size : 0)
+            .Max();
+    }
+
+    static IEnumerable<string> Words(string text)
+    {
+        var start = 0;
+        for (var i = 0; i <= text.Length; i++)
+            if (i == text.Length || char.IsWhiteSpace(text[i]) || text[i] == '\u200B' || IsIdeograph(text[i]))
+            {
+                if (i > start)
+                    yield return text[start..i];
+                start = i + 1;
+            }
+    }
+
+    static bool IsIdeograph(char character) =>
+        character is >= '\u2E80' and < '\uA000' or >= '\uF900' and < '\uFB00' or >= '\uFF00' and < '\uFFF0';
+
     protected override void Paint(SKCanvas canvas) => Paragraph.Draw(canvas, TextBounds.Location, Color);
 
     Paragraph SetAt(float width)

@@ -22,6 +22,16 @@ public sealed class Grid(float minCellWidth, int maxColumns, IEnumerable<Control
         return new(cell * columns + Gaps(columns), heights.Sum() + Gaps(heights.Length));
     }
 
+    // A grid with no least cell width always keeps its columns; one with a least width goes down to a single column.
+    protected override float LeastContentWidth()
+    {
+        var cell = Children.Select(child => child.LeastWidth).DefaultIfEmpty().Max();
+        if (minCellWidth > 0)
+            return Math.Max(minCellWidth, cell);
+        var columns = Math.Clamp(Children.Count, 1, Math.Max(1, maxColumns));
+        return cell * columns + Gaps(columns);
+    }
+
     protected override void ArrangeContent(SKSize room)
     {
         var (columns, cell) = (Columns(room.Width), CellWidth(room.Width));

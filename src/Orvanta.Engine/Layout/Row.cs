@@ -53,10 +53,36 @@ public sealed class Row(params IEnumerable<Control?> children) : Series(children
         for (var i = 0; i < widths.Length; i++)
             if (Children[i].GrowWeight == 0)
                 room -= widths[i] = Children[i].FixedWidth ?? Math.Min(limit, NaturalWidth(Children[i]));
-        for (var i = 0; i < widths.Length; i++)
-            if (Children[i].GrowWeight > 0)
-                widths[i] = Math.Max(0, room) * Children[i].GrowWeight / TotalWeight;
+        Share(widths, Math.Max(0, room));
         return widths;
+    }
+
+    protected override float LeastContentWidth() =>
+        Children.Sum(child => child.GrowWeight > 0 ? child.LeastWidth : child.FixedWidth ?? child.LeastWidth)
+        + Gaps(Children.Count);
+
+    // The growing children share the room by their weights, but none is given less than it needs to keep its words
+    // whole while the others can spare it: a long word in one language takes its width from the shorter labels beside.
+    void Share(float[] widths, float room)
+    {
+        var growing = Enumerable.Range(0, widths.Length).Where(i => Children[i].GrowWeight > 0).ToList();
+        var least = growing.Sum(i => Children[i].LeastWidth);
+        var held = new HashSet<int>();
+        while (true)
+        {
+            var free = room - held.Sum(i => Children[i].LeastWidth);
+            var weight = growing.Where(i => !held.Contains(i)).Sum(i => Children[i].GrowWeight);
+            foreach (var i in growing.Where(i => !held.Contains(i)))
+                widths[i] = weight > 0 ? Math.Max(0, free) * Children[i].GrowWeight / weight : 0;
+            foreach (var i in held)
+                widths[i] = Children[i].LeastWidth;
+            if (least > room + 0.01f)
+                break;
+            var wanting = growing.Where(i => !held.Contains(i) && widths[i] < Children[i].LeastWidth - 0.01f).ToList();
+            if (wanting.Count == 0)
+                break;
+            held.UnionWith(wanting);
+        }
     }
 
     /// <summary>The width to which the widest children must be cut for all to fit.</summary>

@@ -34,6 +34,23 @@ public class LayoutTests
     }
 
     [Theory]
+    [InlineData("Hub", false)]
+    [InlineData("Velvyslanectví", true)]
+    [InlineData("大使館と領事館の窓口", false)]
+    public void A_growing_label_takes_from_the_others_the_width_its_longest_word_needs(string text, bool widened)
+    {
+        const float share = (400 - 5 * 8) / 6f;
+        Control[] cells = [new Label("Map", 17, bold: true).Grow(), new Label(text, 17, bold: true).Grow()];
+        var others = Enumerable.Range(0, 4).Select(_ => new Label("Go", 17).Grow());
+        using var shown = new TestScene(new Stack(new Row([.. cells, .. others]).Width(400).At(y: Align.Start)));
+
+        var label = (Label)cells[1];
+        Assert.False(label.Paragraph.BreaksAWord);
+        Assert.Equal(widened, label.Bounds.Width > share + 1);
+        Assert.True(cells[0].Bounds.Width >= cells[0].LeastWidth - 0.01f);
+    }
+
+    [Theory]
     [InlineData(400, false, false)]
     [InlineData(220, false, false)]
     [InlineData(130, true, true)]
