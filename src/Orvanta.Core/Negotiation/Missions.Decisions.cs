@@ -19,16 +19,11 @@ public static partial class Missions
 
     public static void declineOffer() => closeOffer(Texts._GAMETEXT11145);
 
-    /// <summary>Forgets the offer, answered or not. No other is made while one seems to be waiting or on show.</summary>
+    /// <summary>Forgets the offer, answered or not, and hangs up. No other is made while one waits or is on show.</summary>
     public static void dropOffer()
     {
         resetRandomMissionParameters();
-        Qv.gotRandomMission =
-            Qv.randomMissionShow =
-            Qv.gotAMission =
-            Qv.gotMissionShow =
-            Qv.relationsMissionShow =
-                false;
+        Qv.Line.HangUp();
     }
 
     /// <summary>Gives up a mission, which its person holds against the diplomat. One that has ended is left alone.</summary>
@@ -76,7 +71,7 @@ public static partial class Missions
 
     static void logOffer(string closing)
     {
-        var (group, kind) = (Qv.gotMissionShow ? Qv.gotMissionShowType : CallResult.None) switch
+        var (group, kind) = (Qv.gotMissionShow ? Qv.Line.Asked : CallResult.None) switch
         {
             CallResult.Mission => (LogGroup.AskedMission, LogKind.AskedMission),
             CallResult.Ceasefire => (LogGroup.Ceasefire, LogKind.Ceasefire),

@@ -12,7 +12,7 @@ public static partial class Missions
     /// <summary>Has somebody ring with a mission, if the firm has room and a caller with something to offer is found.</summary>
     public static void getRandomMission()
     {
-        if (Qv.gotRandomMission || Qv.randomMissionShow || Qv.gotMissionShow || Qv.gotAMission || Qv.showPleaseWait)
+        if (Qv.Line.HoldsAnOffer || Qv.showPleaseWait)
             return;
         resetRandomMissionParameters();
         if (!HasRoom || !chooseCaller())
@@ -28,12 +28,13 @@ public static partial class Missions
     /// <summary>Has the person in the main cursor offer a mission, or a ceasefire at home. There may be none to offer.</summary>
     public static void getMissionCallReason(CallReason reason)
     {
+        var conflict = reason == CallReason.AddressConflict;
         dropOffer();
+        Qv.Line.Ask(conflict ? CallResult.Ceasefire : CallResult.Mission);
         if (!HasRoom || Db.getNetworkDataID(Qv.PersonID) is not [var person])
             return;
         setCaller(person);
 
-        var conflict = reason == CallReason.AddressConflict;
         if (conflict)
             (Qv.tempMissionSelected, Qv.tempMissionCountryID) = (MissionKind.Ceasefire, person.PersonCountry);
         else if (!drawCeasefire())

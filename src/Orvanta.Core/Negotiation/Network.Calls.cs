@@ -9,13 +9,13 @@ public enum CallReason
     AskQuestion = 5,
 }
 
-/// <summary>What a call has produced, for the pop-up that shows it.</summary>
-public static class CallResult
+/// <summary>What a call has asked for or brought, for the pop-up that shows it.</summary>
+public enum CallResult
 {
-    public const int None = 0;
-    public const int Mission = 1;
-    public const int Contact = 2;
-    public const int Ceasefire = 3;
+    None,
+    Mission,
+    Contact,
+    Ceasefire,
 }
 
 // Telephoning a contact. The person on the line is the one of showPersonID, and is loaded afresh for every step.
@@ -54,7 +54,7 @@ public static partial class Network
     {
         Qv.showPersonID = personID;
         Qv.getNetworkData(personID);
-        Qv.gotMissionShowType = CallResult.None;
+        Qv.Line.Dialled();
         return Qv.PersonRow.RefusesCalls() ? PlayerMessage.PersonBlocked : PlayerMessage.None;
     }
 
@@ -73,8 +73,7 @@ public static partial class Network
     /// <summary>The mission asked for has arrived: charges for it and puts it on show.</summary>
     public static void receiveMission()
     {
-        Qv.gotAMission = false;
-        Qv.gotMissionShow = true;
+        Qv.Line.ShowMission();
         Qv.getNetworkData(Qv.tempPersonID);
         charge(Qv.gotMissionShowType == CallResult.Ceasefire ? CallReason.AddressConflict : CallReason.AskForMission);
         SaveManager.Save();
@@ -119,10 +118,7 @@ public static partial class Network
             return PlayerMessage.InfluenceTooLow;
 
         if (forMission)
-        {
-            Qv.gotMissionShowType = reason == CallReason.AddressConflict ? CallResult.Ceasefire : CallResult.Mission;
             Missions.getMissionCallReason(reason);
-        }
         else if (reason == CallReason.AskForIntroduction)
             introduce();
         else
@@ -142,8 +138,7 @@ public static partial class Network
         );
         addPerson(Qv.tempPersonTitle, Qv.tempPersonCountry, Qv.tempPersonName);
         Qv.showPersonID = Qv.PersonID;
-        Qv.gotPersonShow = true;
-        Qv.gotMissionShowType = CallResult.Contact;
+        Qv.Line.ShowContact();
         Qv.addLogOncePerDay(
             new()
             {

@@ -61,14 +61,11 @@ internal sealed record AiTextRequestKind(int Words)
     };
 
     /// <summary>Its fallback is the caller's stock line, so that an offer that the service fails to write is still made.</summary>
-    public static readonly AiTextRequestKind CallOffer = new(Words: 110)
-    {
-        Raise = game => game.gotRandomMission = true,
-    };
+    public static readonly AiTextRequestKind CallOffer = new(Words: 110) { Raise = game => game.Line.Rang() };
 
     public static readonly AiTextRequestKind AskForAMission = new(Words: 110)
     {
-        Raise = game => game.gotAMission = true,
+        Raise = game => game.Line.MissionArrived(),
         WhenFailed = "A new diplomatic mission has been offered to your firm.",
         WhenUnreadable =
             "I have been looking for someone with your expertise. I have a mission that requires a skilled diplomat.",

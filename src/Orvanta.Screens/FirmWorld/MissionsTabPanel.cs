@@ -65,7 +65,6 @@ public abstract class MissionsTabPanel : ListTabPanel
     void readMission(int missionID)
     {
         Qv.showMissionID = missionID;
-        Qv.randomMissionShow = false;
         PrepareView();
         Open<popupMissionView>();
     }

@@ -6,6 +6,5 @@ public sealed class showGameWorldMissions : MissionsTabPanel
     protected override Control Content() =>
         MissionList(WorldAffairs.OpenMissions(), Texts._GAMETEXT11723, Texts._GAMETEXT11919);
 
-    protected override void PrepareView() =>
-        (Qv.relationsMissionShow, Qv.gotMissionShow, Qv.gotMissionShowType) = (true, false, CallResult.None);
+    protected override void PrepareView() => Qv.Line.ReadWorldMission();
 }

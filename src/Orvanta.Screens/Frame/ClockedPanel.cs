@@ -115,7 +115,7 @@ public abstract class ClockedPanel : Panel
 
     void OpenOffer()
     {
-        (Qv.gotRandomMission, Qv.randomMissionShow) = (false, true);
+        Qv.Line.ShowOffer();
         Open<popupMissionView>(keepSound: true);
     }
 

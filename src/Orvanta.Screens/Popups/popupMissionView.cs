@@ -49,11 +49,14 @@ public sealed partial class popupMissionView : ClockedPanel
     // Nobody rings while one of the world's missions is being read.
     protected override void OnShow()
     {
-        Qv.relationsMissionShow = mode == Mode.Relations;
+        if (mode == Mode.Relations)
+            Qv.Line.ReadWorldMission();
+        else
+            Qv.Line.StopReading();
         Load();
     }
 
-    protected override void OnHide() => Qv.relationsMissionShow = false;
+    protected override void OnHide() => Qv.Line.StopReading();
 
     protected override void OnDayPassed() => Load();
 

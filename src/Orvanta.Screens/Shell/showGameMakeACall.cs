@@ -16,12 +16,9 @@ public sealed class showGameMakeACall : ClockedPanel
             Qv.networkFilter = NetworkFilter.All;
     }
 
-    // Calls are prepared in the same fields as an offer that came by itself, so such an offer lapses here.
-    protected override void OnShow()
-    {
-        Missions.dropOffer();
-        Qv.gotPersonShow = false;
-    }
+    // Calls are prepared in the same fields as an offer that came by itself, so such an offer lapses here, and a
+    // contact just introduced has been kept or dropped.
+    protected override void OnShow() => Missions.dropOffer();
 
     protected override Control Build()
     {

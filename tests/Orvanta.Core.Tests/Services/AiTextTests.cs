@@ -143,7 +143,7 @@ public sealed class AiTextTests : IDisposable
         server.Script(Reply.Error(), Reply.Good("Hm."));
         foreach (var _ in new[] { "failed", "too short" })
         {
-            Qv.gotRandomMission = false;
+            Qv.Line.HangUp();
             Ask(() => Qv.callOfferMissionGPT("Minister Haddad here. We need you in Tunis."));
             Assert.Equal((true, "Minister Haddad here. We need you in Tunis."), (Qv.gotRandomMission, Qv.storyShow));
         }

@@ -397,7 +397,9 @@ public sealed class SavedCareerTests : IDisposable
     {
         SaveManager.PlayerSettings.gptCalls = 4;
         (Qv.SpendingsMissions, Qv.MindControl, Qv.DiplomaticImmunityDays, Qv.MessagesGot) = (9, 9, 9, 9);
-        Qv.gotRandomMission = Qv.randomMissionShow = true;
+        Qv.Line.Rang();
+        Qv.Line.ShowContact();
+        Qv.Line.ReadWorldMission();
         Qv.firmInvestInCountryID[3] = Qv.languageID[3] = 3;
 
         Db.emptyPlayersData();
@@ -408,7 +410,10 @@ public sealed class SavedCareerTests : IDisposable
         );
         Assert.Equal((0, 0, 0, 0), (Qv.SpendingsMissions, Qv.MindControl, Qv.DiplomaticImmunityDays, Qv.MessagesGot));
         Assert.Equal((0, 0, 0, 0), (Qv.PlayerID, Qv.Money, Qv.firmInvestInCountryID[3], Qv.languageID[3]));
-        Assert.False(Qv.gotRandomMission || Qv.randomMissionShow);
+        Assert.Equal(
+            (OfferStage.None, CallStage.None, CallResult.None, false),
+            (Qv.Line.Offer, Qv.Line.Call, Qv.Line.Asked, Qv.Line.ReadingWorldMission)
+        );
         Assert.Equal(4, SaveManager.PlayerSettings.gptCalls);
     }
 

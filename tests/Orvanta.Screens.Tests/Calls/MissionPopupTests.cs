@@ -88,7 +88,8 @@ public sealed class MissionPopupTests
     {
         Missions.addRelationsBasedMission(51, CountryId.Peru);
         Missions.addRelationsBasedMission(22, CountryId.Chile);
-        (Qv.showMissionID, Qv.relationsMissionShow) = (1, true);
+        Qv.showMissionID = 1;
+        Qv.Line.ReadWorldMission();
         return new Player().Open<popupMissionView>();
     }
 }

@@ -440,18 +440,19 @@ public sealed class ReaderTests
         Assert.Contains(said, line => line.Text.Contains("Messages: 1.") && !line.Interrupts);
         Assert.DoesNotContain(said, line => line.Text.Contains(Functions.AgeAndDay(Qv.PlayerAge, Qv.DayPass)));
 
-        player.Do(() => Qv.gotRandomMission = true).Frames(2);
+        player.Do(() => Qv.Line.Rang()).Frames(2);
         Assert.Contains(Texts._GAMETEXT11956, Heard(player));
 
         player
             .Do(() =>
-                (Qv.gotRandomMission, Qv.showEventPopup, Qv.eventOptionShow, Qv.eventCountryIDShow) = (
-                    false,
+            {
+                Qv.Line.HangUp();
+                (Qv.showEventPopup, Qv.eventOptionShow, Qv.eventCountryIDShow) = (
                     true,
                     Reminder.MeetingDue,
                     CountryId.France
-                )
-            )
+                );
+            })
             .Frames(2);
         Assert.IsType<popupEvent>(player.Panel);
         Assert.Contains(Texts._GAMETEXT11136.Fill(("countryName", Map.CountryText(CountryId.France))), Heard(player));

@@ -8,7 +8,8 @@ public sealed class ReadingsTests
     {
         using var game = TestGame.NewCareer();
         Missions.addRelationsBasedMission(51, CountryId.Peru);
-        (Qv.showMissionID, Qv.relationsMissionShow) = (1, true);
+        Qv.showMissionID = 1;
+        Qv.Line.ReadWorldMission();
         var player = Listening<popupMissionView>();
         var offer = MissionTerms.Of(Db.getRelationsMissionsDataID(1).Single());
 

@@ -42,7 +42,8 @@ internal sealed class CallStaging : IGalleryStaging, IStagedRecords
                         .Do(() =>
                         {
                             Missions.addRelationsBasedMission(14, CountryId.CentralAfricanRepublic);
-                            (Qv.showMissionID, Qv.relationsMissionShow) = (Db.countRelationsMissionsTable(), true);
+                            Qv.showMissionID = Db.countRelationsMissionsTable();
+                            Qv.Line.ReadWorldMission();
                         })
                         .Open<popupMissionView>()
             ),

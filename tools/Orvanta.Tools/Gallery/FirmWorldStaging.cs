@@ -27,7 +27,7 @@ internal sealed class FirmWorldStaging : IGalleryStaging, IStagedRecords
             ),
             new(
                 nameof(showGameFirmLogs) + "-older",
-                player => player.Open<showGameFirmLogs>().Press(Key.PageDown).Do(() => Qv.gotRandomMission = true)
+                player => player.Open<showGameFirmLogs>().Press(Key.PageDown).Do(() => Qv.Line.Rang())
             ),
             new(
                 nameof(showGameWorldRelations) + "-atWar",

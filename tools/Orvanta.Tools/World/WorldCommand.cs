@@ -63,7 +63,8 @@ internal sealed class WorldCommand : IToolCommand
             if (Qv.DayPass > 0 && Qv.DayPass % Constants.checkRelationsEveryXDaysPass == 0)
                 monthEnds.Add(took);
             frames.RunFrame();
-            Qv.gotRandomMission = false;
+            // Nobody answers the telephone here, so an offer that rang is let go.
+            Qv.Line.HangUp();
             findings += Check(++day);
             if (day % DaysInYear == 0)
                 Console.WriteLine($"Year {day / DaysInYear}: {Situation()}");

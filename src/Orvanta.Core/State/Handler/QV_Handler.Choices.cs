@@ -53,5 +53,4 @@ public sealed partial class QV_Handler
     public int setNameType;
     public int enterType;
     public int MessageType;
-    public int gotMissionShowType;
 }

@@ -12,7 +12,6 @@ public sealed partial class QV_Handler
     public int MessagesGot;
 
     // The course of a conference or a meeting.
-    public bool gotPersonShow;
     public bool canEnterEvent;
     public bool conferenceMeetingPeople;
     public bool personIsInNetwork;

@@ -18,19 +18,26 @@ public sealed partial class QV_Handler
     public int originalPersonCountry;
     public string originalPersonName = "";
 
+    /// <summary>What rings, what the player's call has brought and what is on show. Only its own methods change it.</summary>
+    public PhoneLine Line { get; } = new();
+
     /// <summary>An offer that came by itself is waiting. The clock stands still until it is answered.</summary>
-    public bool gotRandomMission;
-    public bool randomMissionShow;
-    public bool gotAMission;
-    public bool gotMissionShow;
-    public bool relationsMissionShow;
+    public bool gotRandomMission => Line.Offer == OfferStage.Ringing;
+    public bool randomMissionShow => Line.Offer == OfferStage.OnShow;
+    public bool gotAMission => Line.Call == CallStage.MissionComing;
+    public bool gotMissionShow => Line.Call == CallStage.MissionOnShow;
+    public bool gotPersonShow => Line.Call == CallStage.ContactOnShow;
+    public bool relationsMissionShow => Line.ReadingWorldMission;
+    public CallResult gotMissionShowType => Line.Asked;
+
+    // An offer made at a conference, or the word that none was.
     public bool OfferMission;
     public bool failedGettingMission;
 
     void DropOffer()
     {
         tempMissionSelected = 0;
-        gotRandomMission = randomMissionShow = gotAMission = gotMissionShow = false;
-        relationsMissionShow = OfferMission = failedGettingMission = false;
+        Line.HangUp();
+        OfferMission = failedGettingMission = false;
     }
 }
