@@ -43,6 +43,12 @@ public abstract class Panel : ILanguageChangeBase
     /// </summary>
     protected internal virtual bool SwitchesReader => false;
 
+    /// <summary>
+    /// Whether, lying over a screen, it holds that screen still until it is closed: nothing of it runs, and no day
+    /// passes on its clock.
+    /// </summary>
+    protected internal virtual bool HoldsClockBelow => false;
+
     /// <summary>What the back button and Escape do.</summary>
     public abstract void goBack();
 

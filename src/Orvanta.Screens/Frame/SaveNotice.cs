@@ -1,10 +1,13 @@
 namespace Orvanta.Screens;
 
 /// <summary>Tells of trouble with the save file. It lies over whatever is on show, which waits until it is closed.</summary>
-public sealed class SaveNotice : Panel
+public sealed class SaveNotice : Notice
 {
     SaveProblem problem;
     string file = "";
+
+    // A settings file set aside at the start is told of once, on the first screen.
+    bool toldOfSettings;
 
     /// <param name="settingsFile">Where a settings file that could not be read was moved to.</param>
     public SaveNotice About(SaveProblem what, string settingsFile = "")
@@ -13,7 +16,20 @@ public sealed class SaveNotice : Panel
         return this;
     }
 
-    public override void goBack() => Stage.CloseOverlay();
+    // A problem of the save comes before the settings set aside, which the game has made good by itself.
+    protected internal override bool Take()
+    {
+        if (SaveManager.TakeProblem() is { } waiting)
+        {
+            About(waiting);
+            return true;
+        }
+        if (toldOfSettings || Settings.SetAside == "")
+            return false;
+        toldOfSettings = true;
+        About(SaveProblem.SettingsSetAside, Settings.SetAside);
+        return true;
+    }
 
     protected internal override bool OpensByItself => true;
 

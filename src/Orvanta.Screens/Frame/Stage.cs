@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Orvanta.Screens;
 
 /// <summary>
-/// The running interface: owns every panel, shows one at a time (with the wait overlay or a save notice above it),
+/// The running interface: owns every panel, shows one at a time (with the wait overlay or a notice above it),
 /// and runs each frame and each input as one action whose saves are stored together.
 /// </summary>
 public sealed class Stage
@@ -15,8 +15,6 @@ public sealed class Stage
     readonly Dictionary<Panel, Panel> openers = [];
     readonly Dictionary<Panel, int[]> focusLeft = [];
 
-    // A settings file set aside at the start is told of once, on the first screen.
-    bool toldOfSettings;
     Control? backdrop;
     int backdropDay;
     Panel? below,
@@ -115,7 +113,7 @@ public sealed class Stage
             () =>
             {
                 Frames.RunFrame();
-                if (Overlay is not (SaveNotice or SentHomeNotice or MissedMeetingNotice or OpeningNotice))
+                if (Overlay is not { HoldsClockBelow: true })
                     Current?.Step(seconds);
                 Overlay?.Step(seconds);
                 Scene.Update(seconds);
@@ -294,26 +292,22 @@ public sealed class Stage
         if (Overlay is not null || Current is null)
             return;
 
-        if (Qv.showPleaseWait)
-            Overlay = Get<showLoadingOverlayPanel>();
-        else if (SaveManager.TakeProblem() is { } problem)
-            Overlay = Get<SaveNotice>().About(problem);
-        else if (!toldOfSettings && Settings.SetAside != "")
-            (Overlay, toldOfSettings) = (
-                Get<SaveNotice>().About(SaveProblem.SettingsSetAside, Settings.SetAside),
-                true
-            );
-        else if (Qv.sentHomeByVisa)
-            (Overlay, Qv.sentHomeByVisa) = (Get<SentHomeNotice>(), false);
-        else if (Qv.missedMeetings.Count > 0)
-            Overlay = Get<MissedMeetingNotice>().About(Qv.missedMeetings);
-        else if (Qv.doorsOpened.Count > 0)
-            Overlay = Get<OpeningNotice>().About(Qv.doorsOpened);
+        // The wait for the text service comes before any notice, since nothing can be answered until the text has come.
+        Overlay = Qv.showPleaseWait ? Get<showLoadingOverlayPanel>() : WaitingNotice();
         if (Overlay is null)
             return;
         openers[Overlay] = Current;
         Overlay.Show(afresh: true);
         Unbidden(Overlay);
+    }
+
+    /// <summary>The first notice, in their order, that has something to tell, which it has then taken.</summary>
+    Notice? WaitingNotice()
+    {
+        foreach (var kind in Notice.Kinds)
+            if (Get(kind) is Notice notice && notice.Take())
+                return notice;
+        return null;
     }
 
     // Every panel class keeps its constructor: a build compiled to native code keeps the game's assemblies whole.

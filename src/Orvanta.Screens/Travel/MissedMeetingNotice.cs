@@ -5,7 +5,7 @@ namespace Orvanta.Screens;
 /// joined conference closed before they went in: which, where, whose it was and what it cost. The clock of that screen
 /// waits until the notice is closed.
 /// </summary>
-public sealed class MissedMeetingNotice : Panel
+public sealed class MissedMeetingNotice : Notice
 {
     List<TblLogs> missed = [];
 
@@ -17,7 +17,13 @@ public sealed class MissedMeetingNotice : Panel
         return this;
     }
 
-    public override void goBack() => Stage.CloseOverlay();
+    protected internal override bool Take()
+    {
+        if (Qv.missedMeetings.Count == 0)
+            return false;
+        About(Qv.missedMeetings);
+        return true;
+    }
 
     protected internal override bool OpensByItself => true;
 

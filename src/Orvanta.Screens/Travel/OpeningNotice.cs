@@ -5,7 +5,7 @@ namespace Orvanta.Screens;
 /// the diplomat is, and offers the way in. The clock of that screen waits until the notice is closed, so that the days
 /// to go in do not slip by on a screen that does not list them.
 /// </summary>
-public sealed class OpeningNotice : Panel
+public sealed class OpeningNotice : Notice
 {
     List<OpenedDoor> doors = [];
 
@@ -17,7 +17,13 @@ public sealed class OpeningNotice : Panel
         return this;
     }
 
-    public override void goBack() => Stage.CloseOverlay();
+    protected internal override bool Take()
+    {
+        if (Qv.doorsOpened.Count == 0)
+            return false;
+        About(Qv.doorsOpened);
+        return true;
+    }
 
     protected override Control Build() =>
         Dialog(

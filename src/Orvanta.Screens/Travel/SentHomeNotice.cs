@@ -4,9 +4,14 @@ namespace Orvanta.Screens;
 /// Tells that a visa ran out abroad and the diplomat was sent home, over whatever screen was on show when it happened.
 /// The clock of that screen waits until the notice is closed, so that no more days slip by unread.
 /// </summary>
-public sealed class SentHomeNotice : Panel
+public sealed class SentHomeNotice : Notice
 {
-    public override void goBack() => Stage.CloseOverlay();
+    protected internal override bool Take()
+    {
+        var sentHome = Qv.sentHomeByVisa;
+        Qv.sentHomeByVisa = false;
+        return sentHome;
+    }
 
     protected internal override bool OpensByItself => true;
 

@@ -1,0 +1,100 @@
+namespace Orvanta.Screens.Tests;
+
+/// <summary>
+/// What the game leaves to be told comes over the screen on show as a notice, one at a time in a fixed order, and
+/// holds that screen's clock until it is read. A notice that its order leaves out is never told.
+/// </summary>
+public sealed class NoticeTests
+{
+    // What leaves each kind of notice to be told, in the way the game leaves it.
+    static readonly (Type Kind, Action Leave)[] Leavings =
+    [
+        (typeof(SaveNotice), BlockTheSave),
+        (typeof(SentHomeNotice), () => Qv.sentHomeByVisa = true),
+        (
+            typeof(MissedMeetingNotice),
+            () =>
+                Qv.missedMeetings.Add(
+                    Qv.addLog(
+                        new()
+                        {
+                            LogCategory = LogGroup.Conference,
+                            LogType = ConferenceKind.LeadersSummit,
+                            LogTravelCountry = CountryId.Tunisia,
+                            LogMeetingPlace = Missions.NeverMet,
+                            LogMissionStatus = MissionState.Failed,
+                        }
+                    )
+                )
+        ),
+        (
+            typeof(OpeningNotice),
+            () => Qv.doorsOpened.Add(new(Conference: TestGame.AddConference(Qv.CountryStay, 0, joined: true)))
+        ),
+    ];
+
+    // A folder that holds a file cannot be replaced by the save, so the next save fails.
+    static void BlockTheSave()
+    {
+        File.Delete(SaveManager.pathProd);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(SaveManager.pathProd).FullName, "kept"), "");
+        SaveManager.Save();
+    }
+
+    [Fact]
+    public void Every_kind_of_notice_has_one_place_in_the_order_and_something_here_that_leaves_it()
+    {
+        var kinds = typeof(Notice)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Notice)) && !type.IsAbstract)
+            .Select(type => type.Name)
+            .Order();
+
+        Assert.Equal(kinds, Notice.Kinds.Select(kind => kind.Name).Order());
+        Assert.Equal(kinds, Leavings.Select(leaving => leaving.Kind.Name).Order());
+    }
+
+    [Fact]
+    public void Each_notice_is_told_over_the_screen_on_show_holds_its_clock_and_closes_back_to_it()
+    {
+        Assert.All(
+            Leavings,
+            leaving =>
+            {
+                using var game = TestGame.NewCareer();
+                Qv.tickSelectedTime = 5;
+                var player = new Player().Open<showGameMessages>().Do(leaving.Leave);
+                var day = Qv.DayPass;
+
+                Assert.IsType(leaving.Kind, player.Panel);
+                player.Frames(5, seconds: 30);
+                Assert.Equal(day, Qv.DayPass);
+                Assert.IsType<showGameMessages>(player.Press(Key.Escape).Panel);
+                player.Frames(5, seconds: 30);
+                Assert.NotEqual(day, Qv.DayPass);
+            }
+        );
+    }
+
+    [Fact]
+    public void Notices_that_wait_together_are_told_one_after_another_in_their_order()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player()
+            .Open<showGameMessages>()
+            .Do(() =>
+            {
+                foreach (var leaving in Leavings.Reverse())
+                    leaving.Leave();
+            });
+
+        List<Type> told = [];
+        for (; player.Panel is Notice notice; player.Frames(1, Stage.UnbiddenPause).Press(Key.Escape))
+            told.Add(notice.GetType());
+        Assert.Equal(
+            [typeof(SaveNotice), typeof(SentHomeNotice), typeof(MissedMeetingNotice), typeof(OpeningNotice)],
+            told
+        );
+        Assert.IsType<showGameMessages>(player.Panel);
+    }
+}
