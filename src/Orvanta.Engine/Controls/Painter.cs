@@ -3,7 +3,9 @@ namespace Orvanta.Engine;
 /// <summary>The few shapes that controls are made of, snapped to whole pixels so that edges are sharp at any scale.</summary>
 public static class Painter
 {
-    static readonly SKPaint Shared = new() { IsAntialias = true };
+    // One a thread, since the paint handed out is changed by the next call.
+    [ThreadStatic]
+    static SKPaint? shared;
 
     /// <summary>How much of a disabled control shows: faded enough that no live button of any colour looks like it.</summary>
     public const byte FadedAlpha = 100;
@@ -11,9 +13,10 @@ public static class Painter
     /// <summary>A paint of one colour, good until the next call.</summary>
     public static SKPaint Solid(SKColor color)
     {
-        Shared.Color = color;
-        Shared.Style = SKPaintStyle.Fill;
-        return Shared;
+        var paint = shared ??= new() { IsAntialias = true };
+        paint.Color = color;
+        paint.Style = SKPaintStyle.Fill;
+        return paint;
     }
 
     extension(SKCanvas canvas)

@@ -36,11 +36,15 @@ public sealed class ImageCatalog
     /// <summary>The paths that have more than one line.</summary>
     public List<string> Repeated { get; } = [];
 
+    /// <summary>The image behind a path, on any thread. Each is made once and drawn by every thread that shows it.</summary>
     public IImage? Find(string path)
     {
-        if (!found.TryGetValue(path, out var image))
-            found[path] = image = Resolve(path);
-        return image;
+        lock (found)
+        {
+            if (!found.TryGetValue(path, out var image))
+                found[path] = image = Resolve(path);
+            return image;
+        }
     }
 
     IImage? Resolve(string path) =>

@@ -17,11 +17,12 @@ public static class Rasterizer
         BandedFrom = 512 << 10;
     const int MostBands = 4;
 
-    // Kept apart, because one scene weighs as much as all the flags, which take far longer to draw again.
-    static readonly RecentCache<Order, SKImage> Scenes = new(SceneBudget),
-        Small = new(SmallBudget);
-    static readonly Dictionary<Order, Task<SKImage>> Pending = [];
-    static TimeSpan waited;
+    // What a thread has drawn and asked for stays its own: the game draws on its main thread alone, and two scenes
+    // drawn side by side neither share pictures nor dispose of each other's.
+    [ThreadStatic]
+    static Drawn? drawn;
+
+    static Drawn Mine => drawn ??= new();
 
     /// <summary>Raised on the worker thread when an image is ready.</summary>
     public static event Action? Ready;
@@ -30,7 +31,7 @@ public static class Rasterizer
     public static TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
 
     /// <summary>Whether a picture that was asked for is still to come.</summary>
-    public static bool IsBusy => Pending.Count > 0;
+    public static bool IsBusy => Mine.Pending.Count > 0;
 
     /// <summary>Draws one of the game's own pictures in a square, on any thread. The caller disposes of the result.</summary>
     public static SKImage Render(string path, int side) =>
@@ -39,52 +40,35 @@ public static class Rasterizer
     /// <summary>Takes in what the worker has finished, and says whether there was anything.</summary>
     internal static bool Collect()
     {
-        var finished = Pending.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList();
-        finished.ForEach(order => Keep(order));
-        waited = TimeSpan.Zero;
+        var mine = Mine;
+        var finished = mine.Pending.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList();
+        finished.ForEach(order => mine.Keep(order));
+        mine.Waited = TimeSpan.Zero;
         return finished.Count > 0;
     }
 
     /// <summary>The picture of an order if it is drawn, in the form that the canvas draws without a copy.</summary>
-    internal static SKImage? Finished(Order order, SKCanvas canvas) =>
-        CacheOf(order).Find(order) is { } image ? Suited(order, image, canvas) : null;
-
-    static SKImage Suited(Order order, SKImage image, SKCanvas canvas)
-    {
-        var suited = CardImage.Suited(image, canvas);
-        if (suited != image)
-            CacheOf(order).Replace(order, suited);
-        return suited;
-    }
+    internal static SKImage? Finished(Order order, SKCanvas canvas) => Mine.Finished(order, canvas);
 
     internal static SKImage? Get(Order order, SKCanvas canvas)
     {
-        if (Finished(order, canvas) is { } image)
+        var mine = Mine;
+        if (mine.Finished(order, canvas) is { } image)
             return image;
-        if (!Pending.TryGetValue(order, out var work))
+        if (!mine.Pending.TryGetValue(order, out var work))
         {
             // One size of a file at a time, or dragging the window's edge would queue hundreds.
-            if (Pending.Keys.Any(other => other.File == order.File))
+            if (mine.Pending.Keys.Any(other => other.File == order.File))
                 return null;
-            Pending[order] = work = Task.Run(() => Render(order));
+            mine.Pending[order] = work = Task.Run(() => Render(order));
             work.ContinueWith(_ => Ready?.Invoke(), TaskScheduler.Default);
         }
 
         var start = Stopwatch.GetTimestamp();
-        var done = work.Wait(waited < Patience ? Patience - waited : TimeSpan.Zero);
-        waited += Stopwatch.GetElapsedTime(start);
-        return done ? Suited(order, Keep(order), canvas) : null;
+        var done = work.Wait(mine.Waited < Patience ? Patience - mine.Waited : TimeSpan.Zero);
+        mine.Waited += Stopwatch.GetElapsedTime(start);
+        return done ? mine.Suited(order, mine.Keep(order), canvas) : null;
     }
-
-    static SKImage Keep(Order order)
-    {
-        Pending.Remove(order, out var work);
-
-        // A scene on a 4K screen is counted at less than its weight, or it would push out everything else each frame.
-        return CacheOf(order).Add(order, work!.Result, Math.Min(order.Bytes, SceneBudget / 4));
-    }
-
-    static RecentCache<Order, SKImage> CacheOf(Order order) => order.Bytes <= SmallAtMost ? Small : Scenes;
 
     static SKImage Render(Order order)
     {
@@ -138,6 +122,40 @@ public static class Rasterizer
             place.Width,
             place.Height
         );
+
+    /// <summary>The pictures that one thread has drawn, the work it waits for and how long its frame has waited.</summary>
+    sealed class Drawn
+    {
+        // Kept apart, because one scene weighs as much as all the flags, which take far longer to draw again.
+        readonly RecentCache<Order, SKImage> scenes = new(SceneBudget),
+            small = new(SmallBudget);
+
+        public Dictionary<Order, Task<SKImage>> Pending { get; } = [];
+
+        public TimeSpan Waited { get; set; }
+
+        public SKImage? Finished(Order order, SKCanvas canvas) =>
+            CacheOf(order).Find(order) is { } image ? Suited(order, image, canvas) : null;
+
+        public SKImage Suited(Order order, SKImage image, SKCanvas canvas)
+        {
+            var suited = CardImage.Suited(image, canvas);
+            if (suited != image)
+                CacheOf(order).Replace(order, suited);
+            return suited;
+        }
+
+        public SKImage Keep(Order order)
+        {
+            Pending.Remove(order, out var work);
+
+            // A scene on a 4K screen is counted at less than its weight, or it would push out everything else each
+            // frame.
+            return CacheOf(order).Add(order, work!.Result, Math.Min(order.Bytes, SceneBudget / 4));
+        }
+
+        RecentCache<Order, SKImage> CacheOf(Order order) => order.Bytes <= SmallAtMost ? small : scenes;
+    }
 
     /// <param name="Subject">Where the picture's subject is, as fractions of its width and height.</param>
     internal readonly record struct Order(

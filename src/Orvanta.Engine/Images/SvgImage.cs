@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvanta.Engine;
 
 /// <summary>A flag or a drawing, turned into pixels at the size it is shown.</summary>
@@ -5,7 +7,9 @@ internal sealed class SvgImage(string file, bool isDrawing) : IImage
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    Rasterizer.Order? lastDrawn;
+    // Boxed, so that a thread that draws the image meanwhile reads a whole order, never half of two. A new box is
+    // made only when the size changes.
+    StrongBox<Rasterizer.Order>? lastDrawn;
 
     public bool IsDrawing => isDrawing;
 
@@ -33,10 +37,11 @@ internal sealed class SvgImage(string file, bool isDrawing) : IImage
 
         if (Rasterizer.Get(order, canvas) is { } pixels)
         {
-            lastDrawn = order;
+            if (lastDrawn?.Value != order)
+                lastDrawn = new(order);
             canvas.DrawImage(pixels, place, SKSamplingOptions.Default);
         }
-        else if (lastDrawn is { } earlier && Rasterizer.Finished(earlier, canvas) is { } standIn)
+        else if (lastDrawn is { Value: var earlier } && Rasterizer.Finished(earlier, canvas) is { } standIn)
         {
             // While the window is being resized, the last size stands in for the one that is on its way.
             canvas.DrawImage(standIn, place, Smooth);

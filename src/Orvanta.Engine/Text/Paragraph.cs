@@ -10,7 +10,11 @@ public sealed class Paragraph : IDisposable
 {
     public const float UsualLeading = 1.36f;
 
-    static readonly RecentCache<(string, TextStyle, float, bool, string, bool), Paragraph> Cache = new(budget: 4000);
+    // Each thread that lays out keeps the paragraphs it set lately, so that one never disposes of another's. Setting
+    // a text takes the one block and builder in turn: a text engine's state is not for two threads at once.
+    [ThreadStatic]
+    static RecentCache<(string, TextStyle, float, bool, string, bool), Paragraph>? recent;
+    static readonly Lock Setting = new();
     static readonly TextBlock Block = new() { FontMapper = Typography.Packed, Alignment = TextAlignment.Left };
     static readonly SKTextBlobBuilder Builder = new();
 
@@ -83,7 +87,7 @@ public sealed class Paragraph : IDisposable
 
     /// <summary>
     /// Sets a line in both weights, so that the text engine and the fonts have started before the first screen is laid
-    /// out. It may run on another thread, but only while no other text is being set.
+    /// out. It may run on any thread.
     /// </summary>
     public static void Start()
     {
@@ -99,11 +103,19 @@ public sealed class Paragraph : IDisposable
         bool oneLine = false
     ) => Cache.Find((text, style, width, oneLine, Typography.Font, Typography.RightToLeft));
 
+    static RecentCache<(string, TextStyle, float, bool, string, bool), Paragraph> Cache => recent ??= new(budget: 4000);
+
     /// <summary>A text set in the current font. Do not keep it beyond the frame: recent paragraphs are remembered here.</summary>
     public static Paragraph Of(string text, TextStyle style, float width = float.PositiveInfinity, bool oneLine = false)
     {
         var key = (text, style, width, oneLine, Typography.Font, Typography.RightToLeft);
-        return Cache.Find(key) ?? Cache.Add(key, new(text, style, width, oneLine));
+        return Cache.Find(key) ?? Cache.Add(key, Set(text, style, width, oneLine));
+    }
+
+    static Paragraph Set(string text, TextStyle style, float width, bool oneLine)
+    {
+        lock (Setting)
+            return new(text, style, width, oneLine);
     }
 
     public void Draw(SKCanvas canvas, SKPoint topLeft, SKColor color)

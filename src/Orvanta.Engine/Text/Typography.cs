@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
 using Topten.RichTextKit;
 
 namespace Orvanta.Engine;
 
-/// <summary>The packed fonts and the direction of the layout. No system font is used, so text looks the same everywhere.</summary>
+/// <summary>
+/// The packed fonts and the direction of the layout. No system font is used, so text looks the same everywhere. The
+/// font and the direction are those of the thread that lays out: the game lays out on its main thread alone, and two
+/// scenes of different languages can be laid out side by side.
+/// </summary>
 public static class Typography
 {
     const string Latin = "Fonts/NotoSans-Regular";
@@ -14,18 +19,27 @@ public static class Typography
         ),
     ];
 
+    // A face, once read, serves every thread.
     static readonly Dictionary<(string Font, bool Bold), SKTypeface> Faces = [];
+
+    [ThreadStatic]
+    static string? font;
+
+    [ThreadStatic]
+    static bool rightToLeft;
 
     static Typography() => FontFallback.CharacterMatcher = Packed;
 
     /// <summary>The font that is tried first; letters it lacks come from the others.</summary>
-    public static string Font { get; private set; } = Latin;
+    public static string Font => font ?? Latin;
 
-    public static bool RightToLeft { get; private set; }
+    public static bool RightToLeft => rightToLeft;
 
     internal static PackedFonts Packed { get; } = new();
 
-    public static void Use(string font, bool rightToLeft) => (Font, RightToLeft) = (font, rightToLeft);
+    /// <summary>Sets the font and the direction of what this thread lays out from now on.</summary>
+    public static void Use(string font, bool rightToLeft) =>
+        (Typography.font, Typography.rightToLeft) = (font, rightToLeft);
 
     /// <summary>
     /// Whether a paragraph runs from the right. As a rule its first letter decides, and bare figures run from the left.
@@ -44,20 +58,24 @@ public static class Typography
 
     static SKTypeface Face(string font, bool bold)
     {
-        if (!Faces.TryGetValue((font, bold), out var face))
+        lock (Faces)
         {
-            var file = Resources.PathOf((bold ? font.Replace("-Regular", "-Bold") : font) + ".ttf");
-            Faces[(font, bold)] = face =
-                SKTypeface.FromFile(file) ?? throw new FileNotFoundException("A font of the game is missing.", file);
+            if (!Faces.TryGetValue((font, bold), out var face))
+            {
+                var file = Resources.PathOf((bold ? font.Replace("-Regular", "-Bold") : font) + ".ttf");
+                Faces[(font, bold)] = face =
+                    SKTypeface.FromFile(file)
+                    ?? throw new FileNotFoundException("A font of the game is missing.", file);
+            }
+            return face;
         }
-        return face;
     }
 
     internal sealed class PackedFonts : FontMapper, ICharacterMatcher
     {
         const int BoldFrom = 600;
 
-        readonly Dictionary<(int Character, bool Bold), SKTypeface?> matches = [];
+        readonly ConcurrentDictionary<(int Character, bool Bold), SKTypeface?> matches = [];
 
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
             Face(style.FontFamily, style.FontWeight >= BoldFrom);
@@ -74,11 +92,11 @@ public static class Typography
             var bold = weight >= BoldFrom;
             if (character < ' ')
                 return null;
-            if (!matches.TryGetValue((character, bold), out var match))
-                matches[(character, bold)] = match = Fallbacks
-                    .Select(font => Face(font, bold))
-                    .FirstOrDefault(face => Covers(face, character));
-            return match;
+            return matches.GetOrAdd(
+                (character, bold),
+                static key =>
+                    Fallbacks.Select(font => Face(font, key.Bold)).FirstOrDefault(face => Covers(face, key.Character))
+            );
         }
 
         static bool Covers(SKTypeface face, int character)

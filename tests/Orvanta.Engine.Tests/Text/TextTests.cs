@@ -18,6 +18,42 @@ public class TextTests
         Assert.True(paragraph.CaretAt(digits + 1).X < paragraph.CaretAt(digits + 2).X);
     }
 
+    [Fact]
+    public void Threads_that_set_text_at_once_each_get_what_one_alone_would_in_its_own_direction()
+    {
+        // The sentence turns round in a mirrored layout, so a thread that took another's direction is seen at once.
+        const string text = "Noor Haddad يتصل بك من السفارة ويسأل عن موعد المؤتمر";
+        var widths = Enumerable.Range(60, 120).ToArray();
+        (float Width, float Height, float FirstCaret)[] Set(bool rightToLeft)
+        {
+            Typography.Use("Fonts/NotoSans-Regular", rightToLeft);
+            return
+            [
+                .. widths
+                    .Select(width => Paragraph.Of(text, new(18, Editable: true), width))
+                    .Select(paragraph => (paragraph.Size.Width, paragraph.Size.Height, paragraph.CaretAt(0).X)),
+            ];
+        }
+        var alone = new[] { Set(false), Set(true) };
+        Typography.Use("Fonts/NotoSans-Regular", rightToLeft: false);
+        Assert.NotEqual(alone[0], alone[1]);
+
+        var start = new Barrier(8);
+        var results = new (float, float, float)[8][];
+        var threads = Enumerable
+            .Range(0, 8)
+            .Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                results[i] = Set(i % 2 == 1);
+            }))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.All(Enumerable.Range(0, 8), i => Assert.Equal(alone[i % 2], results[i]));
+    }
+
     [Theory]
     [InlineData("Noor Haddad يتصل بك", true)]
     [InlineData("مؤسسة ada", true)]
