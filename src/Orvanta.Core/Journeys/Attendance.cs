@@ -38,6 +38,13 @@ public static class Attendance
 
     public static int DaysToOpen(TblMissions mission) => mission.MissionStartDays;
 
+    /// <summary>
+    /// Whether a meeting whose days have run out still waits, as it does for as long as the diplomat stays in its
+    /// country; it fails once they leave.
+    /// </summary>
+    public static bool WaitsWhileStaying(TblMissions mission) =>
+        mission is { MissionStartDays: 0, MissionAttendDays: 0 } && mission.MissionCountryID == Qv.CountryStay;
+
     static Admission Judge(int countryID, bool isDue, int restDays) =>
         countryID != Qv.CountryStay ? Admission.Elsewhere
         : !isDue ? Admission.NotYet

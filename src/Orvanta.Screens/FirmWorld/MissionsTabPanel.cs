@@ -33,11 +33,16 @@ public abstract class MissionsTabPanel : ListTabPanel
         var host = mission.MissionCountryID;
         // Every row is a mission that someone offers, so a row names who and where, and not what all of them ask.
         var client = Network.personTitleText(row.Terms.PersonTitle, row.Terms.PersonCountry, row.Terms.PersonName);
-        // Once the meeting has begun, the last column counts the days left to attend it.
+        // Once the meeting has begun, the last column counts the days left to attend it. Its days past, a meeting that
+        // waits while the diplomat stays has no count, and its place says so, as the calendar does.
+        var waits = Attendance.WaitsWhileStaying(mission);
         var days =
-            mission.MissionStartDays > 0
-                ? Cell(columns[^1], Amount(mission.MissionStartDays))
-                : Cell(columns[^1], Amount(mission.MissionAttendDays), Palette.Bad, caption: Texts._GAMETEXT10516);
+            mission.MissionStartDays > 0 ? Cell(columns[^1], Amount(mission.MissionStartDays))
+            : waits ? null
+            : Cell(columns[^1], Amount(mission.MissionAttendDays), Palette.Bad, caption: Texts._GAMETEXT10516);
+        var place = waits
+            ? Texts._GAMETEXT11670.Fill(("capitalName", Map.CapitalText(host)), ("countryName", Map.CountryText(host)))
+            : Map.PlaceText(host);
         Control?[] figures =
         [
             .. priced ? [row.Price is { } price ? Cell(columns[0], Dollars(price)) : null] : Array.Empty<Control?>(),
@@ -56,7 +61,7 @@ public abstract class MissionsTabPanel : ListTabPanel
                 size: RowLead
             ),
             name,
-            RowDetail(string.Join(" · ", row.Terms.PersonName, client, Map.PlaceText(host))),
+            RowDetail(string.Join(" · ", row.Terms.PersonName, client, place)),
             Cells(columns, figures),
             () => readMission(row.MissionID)
         );

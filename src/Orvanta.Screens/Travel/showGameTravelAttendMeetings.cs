@@ -32,11 +32,9 @@ public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
         var host = appointment.MissionCountryID;
         // Counted as the conferences are: to the opening, and once open, the days that the door stays open.
         var days = Attendance.DaysToOpen(appointment);
-        // Its days past, the meeting waits for the diplomat who stays, and fails once they leave.
-        var waits = days == 0 && appointment.MissionAttendDays == 0 && host == Qv.CountryStay;
         var when = (
             days > 0 ? Texts._GAMETEXT11139
-            : waits ? Texts._GAMETEXT11670
+            : Attendance.WaitsWhileStaying(appointment) ? Texts._GAMETEXT11670
             : Texts._GAMETEXT11725
         ).Fill(
             ("capitalName", Map.CapitalText(host)),

@@ -157,9 +157,15 @@ public class TravelScreenTests
         using var game = TestGame.NewCareer();
         Contacts.GiveMission(Contacts.Add(country: Qv.CountryStay), startDays: 0, attendDays: 0);
 
-        var list = AtTheHub().Press("Attend a meeting").Text;
-        Assert.Contains("Waits for as long as you stay", list);
-        Assert.DoesNotContain("Days left: 0", list);
+        // The calendar and the firm's list of missions say it alike.
+        foreach (var list in new[] { AtTheHub().Press("Attend a meeting").Text, FirmsMissions() })
+        {
+            Assert.Contains("Waits for as long as you stay", list);
+            Assert.DoesNotContain("Days left: 0", list);
+            Assert.DoesNotContain($"{Texts._GAMETEXT10516}\n0", list);
+        }
+
+        static string FirmsMissions() => new Player().Open<showGameFirmMissions>().Text;
     }
 
     [Theory]
