@@ -9,7 +9,7 @@ public abstract class AreaTabPanel : ClockedPanel
 
     protected override bool ShowsOffers => Tab.ShowsOffers;
 
-    public override void goBack() => Go(Tab.Back, afresh: true);
+    public override void goBack() => AreaTab.Leave(this, panel => Go(panel, afresh: true));
 
     /// <summary>What stands under the line of tabs.</summary>
     protected abstract Control Content();

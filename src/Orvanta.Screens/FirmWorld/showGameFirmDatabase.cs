@@ -7,7 +7,7 @@ public sealed class showGameFirmDatabase : Panel
 
     protected override int? Music => Tab.Music;
 
-    public override void goBack() => Go(Tab.Back, afresh: true);
+    public override void goBack() => AreaTab.Leave(this, panel => Go(panel, afresh: true));
 
     protected override void OnShow() => Qv.getPlayerData();
 

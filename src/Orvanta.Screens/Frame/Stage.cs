@@ -193,6 +193,9 @@ public sealed class Stage
 
     internal void ForgetView() => below = null;
 
+    /// <summary>The nearest screen with the area buttons that a panel was opened from, if any.</summary>
+    public HubPanel? HubBehind(Panel panel) => Ancestry(panel).OfType<HubPanel>().FirstOrDefault();
+
     /// <summary>The panels that a panel was opened from, the nearest first.</summary>
     IEnumerable<Panel> Ancestry(Panel panel)
     {

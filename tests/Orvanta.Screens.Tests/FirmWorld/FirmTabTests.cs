@@ -187,7 +187,8 @@ public sealed class FirmTabTests
         var population = Map.CountryBaseCivilians(CountryId.China) + Map.CountryBaseCivilians(CountryId.India);
         Assert.Contains(Ui.Amount(population), player.Text);
 
-        Assert.Contains(Texts._GAMETEXT11823, player.Press(Key.Escape).Press(Texts._GAMETEXT11819).Text);
+        player.Press(Key.Escape).Press(Texts._GAMETEXT10293);
+        Assert.Contains(Texts._GAMETEXT11823, player.Press(Texts._GAMETEXT11819).Text);
     }
 
     internal static void AddCalls(int first, int last)

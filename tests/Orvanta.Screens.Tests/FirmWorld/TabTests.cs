@@ -73,21 +73,21 @@ public class TabTests
     }
 
     [Theory]
-    [InlineData(typeof(showGameFirm), typeof(showGameMainOffice), 1)]
-    [InlineData(typeof(showGameFirmMissions), typeof(showGameFirm), 1)]
-    [InlineData(typeof(showGameFirmBudget), typeof(showGameFirm), 1)]
-    [InlineData(typeof(showGameFirmLogs), typeof(showGameFirm), 1)]
-    [InlineData(typeof(showGameFirmInvestments), typeof(showGameFirm), 1)]
-    [InlineData(typeof(showGameFirmDatabase), typeof(showGameFirm), 0)]
-    [InlineData(typeof(showGameWorldNews), typeof(showGameMainOffice), 1)]
-    [InlineData(typeof(showGameWorldRelations), typeof(showGameMainOffice), 1)]
-    [InlineData(typeof(showGameWorldWars), typeof(showGameWorldNews), 1)]
-    [InlineData(typeof(showGameWorldMissions), typeof(showGameWorldNews), 1)]
-    public void A_tab_runs_the_clock_comes_back_after_a_reminder_and_leads_up(Type tab, Type up, int daysPassed)
+    [InlineData(typeof(showGameFirm), 1)]
+    [InlineData(typeof(showGameFirmMissions), 1)]
+    [InlineData(typeof(showGameFirmBudget), 1)]
+    [InlineData(typeof(showGameFirmLogs), 1)]
+    [InlineData(typeof(showGameFirmInvestments), 1)]
+    [InlineData(typeof(showGameFirmDatabase), 0)]
+    [InlineData(typeof(showGameWorldNews), 1)]
+    [InlineData(typeof(showGameWorldRelations), 1)]
+    [InlineData(typeof(showGameWorldWars), 1)]
+    [InlineData(typeof(showGameWorldMissions), 1)]
+    public void A_tab_runs_the_clock_comes_back_after_a_reminder_and_leaves_the_screen(Type tab, int daysPassed)
     {
         using var game = TestGame.NewCareer();
         var day = Qv.DayPass;
-        var player = new Player().Open(tab).WaitDays(1);
+        var player = new Player().Open<showGameMainOffice>().Open(tab).WaitDays(1);
         Assert.Equal(day + daysPassed, Qv.DayPass);
 
         if (daysPassed > 0)
@@ -96,7 +96,21 @@ public class TabTests
             Assert.IsType<popupEvent>(player.Panel);
             Assert.IsType(tab, player.Press(Key.Escape).Panel);
         }
-        Assert.IsType(up, player.Press(Key.Escape).Panel);
+        Assert.IsType<showGameMainOffice>(player.Press(Key.Escape).Panel);
+    }
+
+    // Going back leaves the firm's screen from whichever tab, for the screen whose button opened it.
+    [Fact]
+    public void Going_back_from_any_tab_returns_to_where_the_screen_was_opened()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainMap>().Press(Texts._GAMETEXT10293);
+        player.Press(Texts._GAMETEXT10675).Press(Texts._GAMETEXT10302);
+        Assert.IsType<showGameFirmBudget>(player.Panel);
+        Assert.IsType<showGameMainMap>(player.Press(Key.Escape).Panel);
+
+        player = new Player().Open<showGameMainOffice>().Press(Texts._GAMETEXT10293).Press(Texts._GAMETEXT10675);
+        Assert.IsType<showGameMainOffice>(player.Press(Key.Escape).Panel);
     }
 
     [Fact]

@@ -4,29 +4,18 @@ namespace Orvanta.Screens.Tests;
 public sealed class ListeningTests
 {
     [Fact]
-    public void A_back_to_a_tab_names_the_screen_and_lands_on_the_tab_on_show()
-    {
-        using var game = TestGame.NewCareer();
-        var player = Listening<showGameMainOffice>();
-        var (titles, investments) = (Texts._GAMETEXT10296, Texts._GAMETEXT11800);
-
-        Focus(player, Texts._GAMETEXT10293).Press(Key.Enter);
-        Focus(player, investments).Press(Key.Enter).Press(Key.Escape);
-        Assert.IsType<showGameFirm>(player.Panel);
-        Assert.Equal($"{Texts._GAMETEXT10293}.\n{titles}, tab, selected.", Heard(player));
-    }
-
-    [Fact]
-    public void A_back_past_the_tabs_between_gives_the_office_button_that_opened_them_the_focus_and_names_the_office()
+    public void A_back_from_any_tab_gives_the_office_button_that_opened_the_screen_the_focus_and_names_the_office()
     {
         using var game = TestGame.NewCareer();
         var player = Listening<showGameMainOffice>();
         var (news, wars, relations) = (Texts._GAMETEXT10499, Texts._GAMETEXT11607, Texts._GAMETEXT10589);
 
-        Focus(player, news).Press(Key.Enter);
-        Focus(player, wars).Press(Key.Enter);
-        Assert.Equal($"{news}.\n{news}, tab, selected.", Heard(player.Press(Key.Escape)));
+        Focus(player, Texts._GAMETEXT10293).Press(Key.Enter);
+        Focus(player, Texts._GAMETEXT11800).Press(Key.Enter).Press(Key.Escape);
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.Equal($"{StatusHeader.FirmTitle}.\n{Texts._GAMETEXT10293}, button.", Heard(player));
 
+        Focus(player, news).Press(Key.Enter);
         Focus(player, wars).Press(Key.Enter);
         Focus(player, relations).Press(Key.Enter).Press(Key.Escape);
         Assert.IsType<showGameMainOffice>(player.Panel);
@@ -45,7 +34,9 @@ public sealed class ListeningTests
         Focus(player, wars).Press(Key.Enter);
         Focus(player, relations).Press(Key.Enter);
         Assert.IsType<showGameWorldRelations>(player.Panel);
-        Assert.StartsWith($"{relations}.\n{relations}, tab, selected.", Heard(player));
+        var heard = Heard(player);
+        Assert.StartsWith($"{relations}.", heard);
+        Assert.EndsWith($"{relations}, tab, selected.", heard);
     }
 
     [Fact]
