@@ -27,10 +27,10 @@ public static class Faces
     static readonly Dictionary<int, Look[]> LooksByCountry = ReadLooks();
 
     /// <summary>
-    /// How many heads each look, gender and age has. Fewer, and a list of a dozen people would often show one head
-    /// twice; every head is drawn for each of the sixteen titles.
+    /// How many heads each look, gender and age has: with both ages, twelve to a look and gender, so that a page of a
+    /// dozen people of one part of the world and one gender shows each with a head of their own.
     /// </summary>
-    public const int Variants = 4;
+    public const int Variants = 6;
 
     /// <summary>For every look, younger and older women and men.</summary>
     public static IReadOnlyList<Face> All { get; } =

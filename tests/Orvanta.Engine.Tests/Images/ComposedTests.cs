@@ -9,7 +9,7 @@ public sealed class ComposedTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    // A room of grey with a place for the head's hair behind, then a body of blue over it, then the face's place.
+    // A room of grey with a place for the head's hair behind, then a body of blue over it, then the neck's and the face's places.
     const string Room = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
         <defs>
@@ -17,18 +17,25 @@ public sealed class ComposedTests : IDisposable
         <path fill="#808080" d="M0 0h40v40h-40z"/>
         <g id="host-behind" transform="matrix(2 0 0 2 20 20) translate(-50 -50)"/>
         <path fill="#0000ff" d="M16 16h8v24h-8z"/>
-        <g id="host-head" transform="matrix(2 0 0 2 20 20) translate(-50 -50)"/>
+        <g id="host-neck" transform="matrix(2 0 0 2 20 20) translate(-50 -50)"/>
+        <g id="host-front" transform="matrix(2 0 0 2 20 20) translate(-50 -50)"/>
         </svg>
         """;
 
-    // Hair of red, wider than the body, and a face of green through a gradient of its own.
+    // Hair of red, wider than the body, in a clip of its own; a neck of yellow; a face of green through a gradient of its own.
     const string Head = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
         <defs>
         <linearGradient id="h0"><stop offset="0" stop-color="#00ff00"/><stop offset="1" stop-color="#00ff00"/></linearGradient>
+        <clipPath id="h1"><path d="M0 0h100v100h-100z"/></clipPath>
         </defs>
         <g id="behind">
+        <g clip-path="url(#h1)">
         <path fill="#ff0000" d="M44 44h12v12h-12z"/>
+        </g>
+        </g>
+        <g id="neck">
+        <path fill="#ffff00" d="M49 51h2v3h-2z"/>
         </g>
         <g id="front">
         <path fill="url(#h0)" d="M48 46h4v3h-4z"/>
@@ -37,7 +44,7 @@ public sealed class ComposedTests : IDisposable
         """;
 
     [Fact]
-    public void A_head_is_set_into_its_places_in_the_scene_the_hair_behind_the_body_and_the_face_before_it()
+    public void A_head_is_set_into_its_places_in_the_scene_the_hair_behind_the_body_and_the_neck_and_face_before_it()
     {
         var (room, head) = (Path.Combine(folder, "room.svg"), Path.Combine(folder, "head.svg"));
         File.WriteAllText(room, Room);
@@ -50,7 +57,8 @@ public sealed class ComposedTests : IDisposable
             canvas.DrawPicture(svg.Load(stream));
 
         Assert.Equal(SKColors.Red, bitmap.GetPixel(10, 10));
-        Assert.Equal(SKColors.Blue, bitmap.GetPixel(20, 22));
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(20, 32));
+        Assert.Equal(SKColors.Yellow, bitmap.GetPixel(20, 24));
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(20, 15));
         Assert.Equal(new SKColor(0x80, 0x80, 0x80), bitmap.GetPixel(2, 2));
     }

@@ -39,20 +39,20 @@ public class FaceTests
 
     // The face follows from the stored name and country alone, in every run of the game.
     [Theory]
-    [InlineData(PersonTitles.MinisterOfCulture, CountryId.Japan, "Akiko Sato", "Images/faces/title13/88")]
-    [InlineData(PersonTitles.MilitaryGeneral, CountryId.Nigeria, "Ingrid Babara", "Images/faces/title14/36")]
-    [InlineData(PersonTitles.HeadOfState, CountryId.SaudiArabia, "Joyce Babara", "Images/faces/title1/50")]
-    [InlineData(PersonTitles.Ambassador, CountryId.France, "Jordan Lee", "Images/faces/title5/47")]
+    [InlineData(PersonTitles.MinisterOfCulture, CountryId.Japan, "Akiko Sato", "Images/faces/title13/132")]
+    [InlineData(PersonTitles.MilitaryGeneral, CountryId.Nigeria, "Ingrid Babara", "Images/faces/title14/52")]
+    [InlineData(PersonTitles.HeadOfState, CountryId.SaudiArabia, "Joyce Babara", "Images/faces/title1/78")]
+    [InlineData(PersonTitles.Ambassador, CountryId.France, "Jordan Lee", "Images/faces/title5/71")]
     public void A_face_is_the_same_in_every_run(int title, int country, string name, string face) =>
         Assert.Equal(face, Faces.ImageOf(title, country, name));
 
     [Fact]
     public void No_two_people_in_one_view_share_a_head_and_one_shown_twice_keeps_theirs()
     {
-        // Women of one look have eight heads between them, so that by name alone two of these share one.
-        var names = Enumerable.Range(1, 7).Select(i => $"Amina Okafor{i}").ToList();
+        // Women of one look have twelve heads between them, so that by name alone two of these share one.
+        var names = Enumerable.Range(1, 11).Select(i => $"Amina Okafor{i}").ToList();
         var twin = Enumerable
-            .Range(9, 100)
+            .Range(12, 100)
             .Select(i => $"Amina Okafor{i}")
             .First(name => Faces.Of(name, CountryId.Nigeria) == Faces.Of(names[0], CountryId.Nigeria));
         var view = new Faces.InSight();
@@ -63,6 +63,33 @@ public class FaceTests
         Assert.Equal(shown.Count, shown.Distinct().Count());
         Assert.All(shown, face => Assert.Equal((NameGender.Female, Look.African), (face.Gender, face.Look)));
         Assert.Equal(shown[5], view.Of(names[4], CountryId.Nigeria));
+    }
+
+    // A full page of the call list, all of one part of the world and one gender, is the most that one view asks of the
+    // heads of a look.
+    [Theory]
+    [InlineData(CountryId.Nigeria, "Amina Okafor")]
+    [InlineData(CountryId.Japan, "Haruki Sato")]
+    public void A_page_of_the_call_list_of_one_look_and_gender_shows_every_person_with_a_head_of_their_own(
+        int country,
+        string name
+    )
+    {
+        using var game = TestGame.NewCareer();
+        for (var i = 1; i <= 12; i++)
+            Contacts.Add(title: PersonTitles.Ambassador, country: country, name: $"{name}{i}");
+        var player = new Player().Open<showGameMakeACall>();
+
+        var heads = player
+            .Scene.Controls.OfType<Picture>()
+            .Select(picture => picture.Path)
+            .Where(path => path.StartsWith(Faces.FolderOf(PersonTitles.Ambassador) + "/", StringComparison.Ordinal))
+            .Select(path => Faces.All[int.Parse(path[(path.LastIndexOf('/') + 1)..]) - 1])
+            .ToList();
+
+        Assert.Equal(12, heads.Count);
+        Assert.Equal(12, heads.Distinct().Count());
+        Assert.Single(heads.Select(face => (face.Gender, face.Look)).Distinct());
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal sealed record Artwork(string Path, int Width, int Height, Action<Pen> D
 {
     public const int SceneWidth = 1600;
     public const int SceneHeight = 1000;
-    private const int TileSize = 400;
+    public const int TileSize = 400;
 
     public static IEnumerable<Artwork> All => Discovery.All<IAlbum>().SelectMany(album => album.Pictures);
 

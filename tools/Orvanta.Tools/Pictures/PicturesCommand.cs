@@ -39,6 +39,10 @@ internal sealed class PicturesCommand : IToolCommand
             Directory.CreateDirectory(Path.GetDirectoryName(picture.File)!);
             File.WriteAllText(picture.File, page.ToString());
         }
+        File.WriteAllLines(
+            Repository.PathOf("assets/Images/Catalog/faces.txt"),
+            ["# A portrait is its office's dress with the sitter's head set into it.", .. Portraits.CatalogLines]
+        );
         if (sheets is not null)
         {
             sheets.Create();

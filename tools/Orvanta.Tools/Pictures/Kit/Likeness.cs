@@ -27,7 +27,7 @@ internal static class Likeness
         public (Hairdo, Hue, bool, bool) Outline => (Hairdo, Hair, Beard, Glasses);
     }
 
-    private static readonly Dictionary<(bool Woman, bool Older), Dictionary<Look, List<Head>>> Chosen = [];
+    private static readonly Dictionary<bool, Dictionary<(Look, bool Older), List<Head>>> Chosen = [];
 
     public static Figure Of(Face face, Figure dress)
     {
@@ -49,49 +49,73 @@ internal static class Likeness
 
     public static Head HeadOf(Face face)
     {
-        var key = (face.Gender == NameGender.Female, face.Older);
+        var woman = face.Gender == NameGender.Female;
         lock (Chosen)
         {
-            if (!Chosen.TryGetValue(key, out var heads))
-                Chosen[key] = heads = HeadsOf(key.Item1, key.Item2);
-            return heads[face.Look][face.Variant];
+            if (!Chosen.TryGetValue(woman, out var heads))
+                Chosen[woman] = heads = HeadsOf(woman);
+            return heads[(face.Look, face.Older)][face.Variant];
         }
     }
 
     /// <summary>
-    /// The heads of one gender and age for every look: the looks with the fewest heads of their own choose first, each
-    /// next head the most unlike those of its look, in hairdo first, then beard, complexion and hair, among those that no
-    /// face of another look has taken.
+    /// The heads of one gender for every look and age: the younger first, and the looks with the fewest heads of their
+    /// own first, each next head the most unlike those of its look and age, in hairdo first, then beard, complexion and
+    /// hair, among those that no other face of the gender has taken. Where none is left, a face that chose before gives
+    /// up its head if it can have another still free.
     /// </summary>
-    private static Dictionary<Look, List<Head>> HeadsOf(bool woman, bool older)
+    private static Dictionary<(Look, bool Older), List<Head>> HeadsOf(bool woman)
     {
-        var outlines = new HashSet<(Hairdo, Hue, bool, bool)>();
-        var chosen = new Dictionary<Look, List<Head>>();
-        var looks = Enum.GetValues<Look>()
-            .OrderBy(look => Possible(look, woman, older, glasses: false).Count)
-            .ThenBy(l => l);
-        foreach (var look in looks)
+        var holders = new Dictionary<(Hairdo, Hue, bool, bool), ((Look, bool Older) Kind, int Index)>();
+        var chosen = new Dictionary<(Look, bool Older), List<Head>>();
+        // Glasses on every other head: as many as the hair of every look allows a dozen heads of one look apart.
+        static bool Glasses(int i) => i % 2 == 1;
+        List<Head> Possibly((Look Look, bool Older) kind, int i) => Possible(kind.Look, woman, kind.Older, Glasses(i));
+        List<Head> Free((Look, bool) kind, int i) =>
+            [.. Possibly(kind, i).Where(head => !holders.ContainsKey(head.Outline))];
+        Head MostUnlike(List<Head> free, List<Head> others) =>
+            others.Count == 0 ? free[0] : free.MaxBy(head => others.Min(other => Unlikeness(head, other)))!;
+        foreach (var older in new[] { false, true })
+        foreach (
+            var look in Enum.GetValues<Look>()
+                .OrderBy(look => Possible(look, woman, older, glasses: false).Count)
+                .ThenBy(l => l)
+        )
         {
+            var kind = (look, older);
             var chance = new Random((int)look * 4 + (woman ? 2 : 0) + (older ? 1 : 0));
-            List<Head> taken = [];
+            List<Head> taken = chosen[kind] = [];
             for (var i = 0; i < Faces.Variants; i++)
             {
-                // Glasses on one in four younger heads and every other older one, as among people of those ages.
-                var glasses = i % (older ? 2 : 4) == 1;
-                var free = Possible(look, woman, older, glasses)
-                    .Where(head => !outlines.Contains(head.Outline))
-                    .OrderBy(_ => chance.Next())
-                    .ToList();
+                var free = Free(kind, i).OrderBy(_ => chance.Next()).ToList();
+                if (free.Count == 0 && Traded(kind, i) is { } traded)
+                    free = [traded];
                 if (free.Count == 0)
-                    free = [.. Possible(look, woman, older, glasses)];
-                var head =
-                    taken.Count == 0 ? free[0] : free.MaxBy(head => taken.Min(other => Unlikeness(head, other)))!;
+                    free = Possibly(kind, i);
+                var head = MostUnlike(free, taken);
                 taken.Add(head);
-                outlines.Add(head.Outline);
+                holders.TryAdd(head.Outline, (kind, i));
             }
-            chosen[look] = taken;
         }
         return chosen;
+
+        // A head that another face holds and gives up for one that nobody has.
+        Head? Traded((Look, bool) kind, int i)
+        {
+            foreach (var wanted in Possibly(kind, i))
+            {
+                var holder = holders[wanted.Outline];
+                if (holder.Kind == kind || Free(holder.Kind, holder.Index) is not { Count: > 0 } instead)
+                    continue;
+                var theirs = chosen[holder.Kind];
+                var swapped = MostUnlike(instead, [.. theirs.Where((_, j) => j != holder.Index)]);
+                theirs[holder.Index] = swapped;
+                holders.Remove(wanted.Outline);
+                holders[swapped.Outline] = holder;
+                return wanted;
+            }
+            return null;
+        }
     }
 
     private static List<Head> Possible(Look look, bool woman, bool older, bool glasses)
@@ -134,9 +158,8 @@ internal static class Likeness
         look switch
         {
             Look.European => [DarkBrown, Chestnut, Blonde, Auburn, Black],
-            Look.LatinAmerican or Look.WestAsian => [Black, DarkBrown, Chestnut],
-            Look.EastAsian => [Black, DarkBrown, Chestnut],
-            _ => [Black, DarkBrown],
+            // Dark hair with warm brown lights is common among the people of every other look.
+            _ => [Black, DarkBrown, Chestnut],
         };
 
     private static Hairdo[] WomensHair(Look look, bool older) =>

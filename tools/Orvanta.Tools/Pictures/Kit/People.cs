@@ -79,7 +79,7 @@ internal static class People
         var left = who.Host && !fromBehind && !p.Sheet.HostLeft;
         p.Sheet.HostLeft |= left;
         if (left)
-            p.Sheet.Mark(HeadSlot("host-behind", head));
+            p.Sheet.Mark(HeadSlot("host-behind", head, 50, SlotScale));
         else
             head.HairBehind(who);
         p.Rect(-3.6, -157, 8.6, 14, who.Skin.Dark(.2));
@@ -92,7 +92,7 @@ internal static class People
         p.Arm(who, new(-shoulder, -140), pose.BackArm, who.Coat.Dark(.3))
             .Arm(who, new(shoulder, -140), pose.FrontArm, who.Coat.Dark(.08));
         if (left)
-            p.Sheet.Mark(HeadSlot("host-head", head));
+            p.Sheet.Mark(HeadSlot("host-front", head, 50, SlotScale));
         else
             _ = fromBehind ? head.HeadFromBehind(who) : head.Head(who, turn: SlotTurn);
         return p;
@@ -104,15 +104,18 @@ internal static class People
     /// <summary>Turned as a head in a room is.</summary>
     public const double SlotTurn = 7;
 
-    /// <summary>An empty group where a head drawn at <see cref="SlotScale"/> around the middle of a page of 100 is to stand.</summary>
-    private static string HeadSlot(string id, Pen head)
+    /// <summary>
+    /// An empty group where a head is to stand that its own file draws at <paramref name="scale"/> around the point
+    /// (<paramref name="middle"/>, <paramref name="middle"/>).
+    /// </summary>
+    public static string HeadSlot(string id, Pen head, double middle, double scale)
     {
-        var middle = head.OnPage(0, 0);
-        var across = (head.OnPage(20, 0) - head.OnPage(-20, 0)) / 40 / (float)SlotScale;
-        var down = (head.OnPage(0, 20) - head.OnPage(0, -20)) / 40 / (float)SlotScale;
+        var at = head.OnPage(0, 0);
+        var across = (head.OnPage(20, 0) - head.OnPage(-20, 0)) / 40 / (float)scale;
+        var down = (head.OnPage(0, 20) - head.OnPage(0, -20)) / 40 / (float)scale;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"<g id=\"{id}\" transform=\"matrix({across.X:0.####} {across.Y:0.####} {down.X:0.####} {down.Y:0.####} {middle.X:0.##} {middle.Y:0.##}) translate(-50 -50)\"/>"
+            $"<g id=\"{id}\" transform=\"matrix({across.X:0.####} {across.Y:0.####} {down.X:0.####} {down.Y:0.####} {at.X:0.##} {at.Y:0.##}) translate({-middle} {-middle})\"/>"
         );
     }
 

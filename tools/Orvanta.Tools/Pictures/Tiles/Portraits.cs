@@ -40,18 +40,87 @@ internal sealed class Portraits : IAlbum
             .. Offices.Select(
                 (office, i) => Artwork.Tile($"missions/missionPersonType{i + 1}", p => office.Draw(p, office.Emblem))
             ),
-            .. Offices.SelectMany(
-                (office, i) =>
-                    Faces.All.Select(face =>
-                        Artwork.Tile(
-                            $"{Faces.FolderOf(i + 1)[7..]}/{face.Number}",
-                            p => office.Draw(p, office.Dress(Likeness.Of(face, office.Emblem)))
-                        )
-                    )
-            ),
+            .. Sittings.Value.SelectMany(office => office.Bodies.Values),
+            .. Faces.All.Select(face => new Artwork(
+                $"{HeadFolder}/{face.Number}",
+                Artwork.TileSize,
+                Artwork.TileSize,
+                p => SittingHead(p, Likeness.Of(face, Man))
+            )
+            {
+                Prefix = "h",
+            }),
             Artwork.Tile("icons/main_gender_male", p => Sitter(p.Backdrop(0x8A5A78), Man)),
             Artwork.Tile("icons/main_gender_female", p => Sitter(p.Backdrop(0xB87858), Woman)),
         ];
+
+    /// <summary>Where the heads that the portraits of every office share are.</summary>
+    private const string HeadFolder = "faces/portrait-heads";
+
+    /// <summary>
+    /// A portrait is its office's dress and ground, drawn once for all the faces that wear it alike, with the face's
+    /// head set into it by the game: a face costs one small head, not a picture for every office.
+    /// </summary>
+    private static readonly Lazy<List<Sitting>> Sittings = new(() => [.. Offices.Select(SittingsOf)]);
+
+    /// <summary>The dresses of one office, by the drawing that they make, and the dress that each face wears.</summary>
+    private sealed record Sitting(Dictionary<string, Artwork> Bodies, Dictionary<int, string> BodyOf);
+
+    private static Sitting SittingsOf(Office office, int index)
+    {
+        var folder = Faces.FolderOf(index + 1)[7..];
+        var bodies = new Dictionary<string, Artwork>();
+        var bodyOf = new Dictionary<int, string>();
+        foreach (var face in Faces.All)
+        {
+            var dressed = office.Dress(Likeness.Of(face, office.Emblem)) with { Host = true };
+            // The office's chance details are the office's, whoever sits for it.
+            var drawn = new Artwork("", Artwork.TileSize, Artwork.TileSize, Tiled(p => office.Draw(p, dressed)))
+            {
+                Seed = folder.Sum(letter => letter),
+            };
+            var svg = drawn.ToSvg();
+            if (!bodies.TryGetValue(svg, out var body))
+            {
+                var kind = dressed.IsWoman ? "woman" : "man";
+                var same = bodies.Values.Count(other =>
+                    other.Path.StartsWith($"{folder}/{kind}", StringComparison.Ordinal)
+                );
+                bodies[svg] = body = drawn with { Path = $"{folder}/{kind}{(same == 0 ? "" : same + 1)}" };
+            }
+            bodyOf[face.Number] = body.Path;
+        }
+        return new(bodies, bodyOf);
+    }
+
+    private static Action<Pen> Tiled(Action<Pen> draw) =>
+        p => draw(p.At(Artwork.TileSize / 2, Artwork.TileSize / 2, Artwork.TileSize / 200));
+
+    /// <summary>The catalog's lines that set each face's head into the dress of each office.</summary>
+    public static IEnumerable<string> CatalogLines =>
+        Sittings.Value.SelectMany(
+            (office, i) =>
+                Faces.All.Select(face =>
+                    $"Images/{Faces.FolderOf(i + 1)[7..]}/{face.Number} = Images/{office.BodyOf[face.Number]} with Images/{HeadFolder}/{face.Number}"
+                )
+        );
+
+    /// <summary>
+    /// A head as a portrait sets it in, on a page of a portrait's size: the hair that falls behind the shoulders, the
+    /// neck, and the face.
+    /// </summary>
+    private static void SittingHead(Pen p, Figure who)
+    {
+        var sitter = p.At(Artwork.TileSize / 2, Artwork.TileSize / 2, Artwork.TileSize / 200).At(0, 14);
+        var head = sitter.At(0, -14, HeadScale);
+        p.Sheet.Mark("<g id=\"behind\">");
+        head.HairBehind(who);
+        p.Sheet.Mark("</g>\n<g id=\"neck\">");
+        Neck(sitter, who);
+        p.Sheet.Mark("</g>\n<g id=\"front\">");
+        head.Head(who, turn: HeadTurn);
+        p.Sheet.Mark("</g>");
+    }
 
     /// <summary>How an office is drawn around whoever holds it.</summary>
     /// <param name="Emblem">The one who stands for the office where no person is named.</param>
@@ -221,9 +290,19 @@ internal sealed class Portraits : IAlbum
 
     private static void Pearls(Pen p) => p.Each(-12, 12, 4, x => p.Disc(x, 54 - x * x / 14, 2.3, 0xFFFFFF));
 
+    private const double HeadScale = .8;
+    private const double HeadTurn = 1.5;
+
+    /// <summary>Someone from the chest up. A host's head and neck are left for the game to set in.</summary>
     private static Pen Sitter(Pen p, Figure who)
     {
-        var head = p.At(0, -14, .8).HairBehind(who);
+        var head = p.At(0, -14, HeadScale);
+        if (who.Host)
+            p.Sheet.Mark(
+                People.HeadSlot("host-behind", head, Artwork.TileSize / 2, Artwork.TileSize / 200 * HeadScale)
+            );
+        else
+            head.HairBehind(who);
         var lapel = who.Coat.Dark(.3);
         p.Stretched(who.IsWoman ? .9 : 1, 1)
             .Path(
@@ -232,8 +311,10 @@ internal sealed class Portraits : IAlbum
             );
         if (who.Attire is Attire.Suit or Attire.Skirt)
             p.Path("M-19 36H19L22 56 0 100-22 56z", who.IsWoman ? who.Accent : Cream);
-        p.Path(who.IsWoman ? "M-11 16H11L14 40Q0 64-14 40z" : "M-14 16H14L15 38 0 49-15 38z", who.Skin.Dark(.1))
-            .Path("M-12 20H12V30Q0 40-12 32z", who.Skin.Dark(.26));
+        if (who.Host)
+            p.Sheet.Mark(People.HeadSlot("host-neck", head, Artwork.TileSize / 2, Artwork.TileSize / 200 * HeadScale));
+        else
+            Neck(p, who);
         if (who.Attire == Attire.Suit)
             p.Path("M-6 49H6L4 57 9 90 0 100-9 90-4 57z", who.Accent)
                 .BothSides(side => side.Path("M0 48L15 34 20 42 11 58z", 0xFFFAEE));
@@ -241,7 +322,14 @@ internal sealed class Portraits : IAlbum
             p.BothSides(side => side.Path("M18 37L34 48 36 60 27 63 32 70 4 100H0Q18 66 18 37z", lapel));
         if (who.Attire == Attire.Robe)
             p.Path("M-15 44L0 50 15 44 13 100H-13z", Cream).Line("M-17 42L-14 100M17 42L14 100", who.Accent, 4);
-        head.Head(who, turn: 1.5);
+        if (who.Host)
+            p.Sheet.Mark(People.HeadSlot("host-front", head, Artwork.TileSize / 2, Artwork.TileSize / 200 * HeadScale));
+        else
+            head.Head(who, turn: HeadTurn);
         return p;
     }
+
+    private static void Neck(Pen p, Figure who) =>
+        p.Path(who.IsWoman ? "M-11 16H11L14 40Q0 64-14 40z" : "M-14 16H14L15 38 0 49-15 38z", who.Skin.Dark(.1))
+            .Path("M-12 20H12V30Q0 40-12 32z", who.Skin.Dark(.26));
 }
