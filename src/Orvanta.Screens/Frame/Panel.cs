@@ -127,6 +127,13 @@ public abstract class Panel : ILanguageChangeBase
         Open<popErrorShow>();
     }
 
+    /// <inheritdoc cref="ShowMessage(PlayerMessage, MessageReturn)"/>
+    protected void ShowMessage(PlayerMessage message, Type then)
+    {
+        Stage.Get<popErrorShow>().Raise(message, then);
+        Open<popErrorShow>();
+    }
+
     /// <summary>A whole screen: the header with its back button and title, and the body under it.</summary>
     /// <param name="title">What the header says.</param>
     /// <param name="body">Fills the rest of the window, within a margin.</param>

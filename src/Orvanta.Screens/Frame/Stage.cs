@@ -193,6 +193,9 @@ public sealed class Stage
 
     internal void ForgetView() => below = null;
 
+    /// <summary>The panel that a panel was opened from, if it is still open beneath it.</summary>
+    public Panel? OpenerOf(Panel panel) => openers.GetValueOrDefault(panel);
+
     /// <summary>The nearest screen with the area buttons that a panel was opened from, if any.</summary>
     public HubPanel? HubBehind(Panel panel) => Ancestry(panel).OfType<HubPanel>().FirstOrDefault();
 

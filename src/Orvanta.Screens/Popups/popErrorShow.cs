@@ -69,6 +69,7 @@ public sealed class popErrorShow : Panel
     };
 
     MessageReturn redirectToScreen;
+    Type? returnTo;
     string popupText = "";
 
     public PlayerMessage generalErrorShow { get; private set; }
@@ -78,7 +79,11 @@ public sealed class popErrorShow : Panel
 
     /// <summary>The text is settled here, once, because some messages are drawn by lot.</summary>
     public void Raise(PlayerMessage message, MessageReturn then) =>
-        (generalErrorShow, redirectToScreen, popupText) = (message, then, Wording[message]());
+        (generalErrorShow, redirectToScreen, returnTo, popupText) = (message, then, null, Wording[message]());
+
+    /// <summary>Tells the message, then goes on to a screen that is known only as play goes, as the one under an offer.</summary>
+    public void Raise(PlayerMessage message, Type then) =>
+        (generalErrorShow, returnTo, popupText) = (message, then, Wording[message]());
 
     public override void goBack() => redirectTo();
 
@@ -94,5 +99,9 @@ public sealed class popErrorShow : Panel
     }
 
     void redirectTo() =>
-        Go(Targets[redirectToScreen], afresh: redirectToScreen == MessageReturn.CallList, keepSound: true);
+        Go(
+            returnTo ?? Targets[redirectToScreen],
+            afresh: returnTo is null && redirectToScreen == MessageReturn.CallList,
+            keepSound: true
+        );
 }

@@ -6,6 +6,9 @@ public sealed partial class popupMissionView : ClockedPanel
     Mode mode;
     MissionTerms? terms;
 
+    /// <summary>The screen that an offer or a call came over, where the player goes on once it is answered.</summary>
+    Type behind = typeof(showGameMainOffice);
+
     enum Mode
     {
         Firm,
@@ -44,6 +47,11 @@ public sealed partial class popupMissionView : ClockedPanel
             : Qv.relationsMissionShow ? Mode.Relations
             : Mode.Firm;
         terms = null;
+        // A call is made from the list of contacts, whatever pop-ups stand between; an offer rings over any screen.
+        behind =
+            mode == Mode.Call ? typeof(showGameMakeACall)
+            : Stage.OpenerOf(this) is { } under ? under.GetType()
+            : typeof(showGameMainOffice);
     }
 
     // Nobody rings while one of the world's missions is being read.
@@ -91,7 +99,7 @@ public sealed partial class popupMissionView : ClockedPanel
         if (OnTheLine)
         {
             Missions.dropOffer();
-            Open<showGameMainOffice>();
+            Go(behind, afresh: false);
         }
         else if (mode == Mode.Relations)
             ReturnTo<showGameWorldMissions>();
@@ -109,7 +117,7 @@ public sealed partial class popupMissionView : ClockedPanel
             Missions.takeOffer();
             if (Db.countMissionsTable() > before)
             {
-                ShowMessage(PlayerMessage.MissionAccepted, MessageReturn.Office);
+                ShowMessage(PlayerMessage.MissionAccepted, behind);
                 return;
             }
         }
@@ -134,7 +142,10 @@ public sealed partial class popupMissionView : ClockedPanel
             Missions.declineOffer();
         else
             Missions.declineRelationsMission(Qv.showMissionID);
-        Open<showGameMainOffice>();
+        if (OnTheLine)
+            Go(behind, afresh: false);
+        else
+            Open<showGameMainOffice>();
     }
 
     void showMakeACall()

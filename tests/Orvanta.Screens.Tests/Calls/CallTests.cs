@@ -93,7 +93,7 @@ public sealed class CallTests
         var player = Request(Ring(Contacts.Add(500, title)), reason).Press(Key.Escape);
         Assert.IsType<popupMissionView>(player.Panel);
 
-        // The mission taken is said to be taken, with where and when its meeting is, before the office.
+        // The mission taken is said to be taken, with where and when its meeting is, before the list of contacts.
         player.Press(Texts._GAMETEXT11142);
         Assert.IsType<popErrorShow>(player.Panel);
         var taken = Db.getMissionsDataAll().Single();
@@ -102,7 +102,7 @@ public sealed class CallTests
             $"{Map.CapitalText(taken.MissionCountryID)} opens in {taken.MissionStartDays} days",
             player.Text
         );
-        Assert.IsType<showGameMainOffice>(player.Press(Key.Escape).Panel);
+        Assert.IsType<showGameMakeACall>(player.Press(Key.Escape).Panel);
         Assert.Equal(
             (1, CountryId.Japan),
             Db.getMissionsDataAll().Select(m => (m.MissionPersonID, m.MissionCountryID)).Single()

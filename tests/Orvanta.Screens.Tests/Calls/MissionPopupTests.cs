@@ -30,6 +30,27 @@ public sealed class MissionPopupTests
         Assert.EndsWith(Texts._GAMETEXT11145, logs[1].LogStory);
     }
 
+    // An offer rings over whatever screen is on show, and answering it goes on there.
+    [Theory]
+    [InlineData(typeof(showGameFirm), true)]
+    [InlineData(typeof(showGameFirm), false)]
+    [InlineData(typeof(showGameMainOffice), true)]
+    public void An_answered_offer_returns_to_the_screen_it_rang_over(Type screen, bool take)
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = new Player().Open<showGameMainMap>().Open(screen).WaitDays(5);
+        Assert.IsType<popupMissionView>(player.Panel);
+
+        player.Press(take ? Texts._GAMETEXT11142 : Texts._GAMETEXT11143);
+        if (take)
+        {
+            Assert.IsType<popErrorShow>(player.Panel);
+            player.Press(Key.Escape);
+        }
+        Assert.IsType(screen, player.Panel);
+        Assert.Equal(take ? 1 : 0, Db.countMissionsTable());
+    }
+
     [Fact]
     public void The_relations_mission_on_show_is_the_one_taken_after_a_day_has_passed()
     {
