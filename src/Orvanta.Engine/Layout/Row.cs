@@ -4,9 +4,16 @@ namespace Orvanta.Engine;
 public sealed class Row(params IEnumerable<Control?> children) : Series(children)
 {
     Align vertical = Align.Center;
+    bool balanced;
 
     /// <summary>Sets where the children stand in the row's height; <see cref="Align.Stretch"/> makes panes.</summary>
     public Row Items(Align align) => this.With(row => row.vertical = align);
+
+    /// <summary>
+    /// Moves width from the lowest growing child to the highest for as long as that makes the row lower, so that panes
+    /// whose contents differ in length end nearer level and none has to scroll while another has room.
+    /// </summary>
+    public Row Balanced() => this.With(row => row.balanced = true);
 
     protected override SKSize MeasureContent(float width)
     {
@@ -54,7 +61,38 @@ public sealed class Row(params IEnumerable<Control?> children) : Series(children
             if (Children[i].GrowWeight == 0)
                 room -= widths[i] = Children[i].FixedWidth ?? Math.Min(limit, NaturalWidth(Children[i]));
         Share(widths, Math.Max(0, room));
+        if (balanced)
+            Balance(widths);
         return widths;
+    }
+
+    // In steps of a fortieth of the growing width, through the steps that change nothing until a line is saved, and no
+    // child is left with less than three quarters of its share.
+    void Balance(float[] widths)
+    {
+        var growing = Enumerable.Range(0, widths.Length).Where(i => Children[i].GrowWeight > 0).ToArray();
+        if (growing.Length < 2)
+            return;
+        var (shares, best) = ((float[])widths.Clone(), (float[])widths.Clone());
+        var step = growing.Sum(i => widths[i]) / 40;
+        float Height(int i) => Children[i].Measure(widths[i]).Height;
+        var (lowest, now) = (growing.Max(Height), growing.Max(Height));
+        for (var round = 0; round < 24; round++)
+        {
+            var (tallest, shortest) = (growing.MaxBy(Height), growing.MinBy(Height));
+            if (widths[shortest] - step < Math.Max(Children[shortest].LeastWidth, 0.75f * shares[shortest]))
+                break;
+            (widths[tallest], widths[shortest]) = (widths[tallest] + step, widths[shortest] - step);
+            var height = growing.Max(Height);
+            if (height > now + 0.5f)
+                break;
+            now = height;
+            if (height < lowest - 0.5f)
+                (lowest, best) = (height, (float[])widths.Clone());
+        }
+        best.CopyTo(widths, 0);
+        foreach (var i in growing)
+            Children[i].Measure(widths[i]);
     }
 
     protected override float LeastContentWidth() =>

@@ -12,12 +12,20 @@ public abstract class MapPanel : HubPanel
     /// <param name="body">Stands between the tools and the area buttons.</param>
     /// <param name="firstArea">Takes the place of the map's area button.</param>
     /// <param name="hint">A line beside the tools.</param>
-    protected Control MapScreen(string title, Control body, Button? firstArea = null, string? hint = null)
+    /// <param name="offer">What can be done here just now, beside the news.</param>
+    protected Control MapScreen(
+        string title,
+        Control body,
+        Button? firstArea = null,
+        string? hint = null,
+        Button? offer = null
+    )
     {
         var tools = Row(
             Primary(Texts._GAMETEXT10375, searchCountryInList, "icon:format-list-bulleted").FocusFirst(),
             Button(Texts._GAMETEXT10369, showSearchCountryName, "icon:magnify").Spoken(Texts._GAMETEXT10377),
             Small(hint ?? "").Pad(8, 0).Grow(),
+            offer?.AtLeast(height: 46),
             NewsButton().Pad(16, 4).AtLeast(height: 46)
         );
         return Screen(

@@ -35,8 +35,15 @@ public sealed class showGameMainMapCountry : MapPanel
         return MapScreen(
             Map.CountryText(Shown),
             // The cards are as high as the fullest of them, not the window: a tall window leaves room under them, and a
-            // small one scrolls each.
-            new Stack(Panes(Figures().Grow(), Briefing().Grow(1.15f), Openings().Grow(1.1f)).Gap(12).At(y: Align.Start))
+            // small one scrolls each,
+            // and the widths lean towards the fullest, so that one does not scroll while another has room.
+            new Stack(
+                Panes(Figures().Grow(), Briefing().Grow(1.15f), Openings().Grow(1.1f))
+                    .Balanced()
+                    .Gap(12)
+                    .At(y: Align.Start)
+            ),
+            offer: Shown == Qv.CountryStay && Travel.HasInfluenceToInvest ? InvestmentOffer() : null
         );
     }
 
@@ -56,12 +63,12 @@ public sealed class showGameMainMapCountry : MapPanel
     Box Briefing()
     {
         var briefing = Column(
-            new Locator(Stage.Get<showGameMainMap>().World, Shown).Height(200),
             Body(Map.CountryDescriptionText(Shown)),
             Divider(),
             Facts([.. Relations(), new(Texts._GAMETEXT10608, Income)])
         );
-        return Card(Scroll(briefing.Gap(12)).Grow());
+        var locator = new Locator(Stage.Get<showGameMainMap>().World, Shown);
+        return Card(new PictureOver(locator, Scroll(briefing.Gap(12)), least: 64, most: 200).Grow());
     }
 
     static IReadOnlyList<Fact> Relations() =>
@@ -76,21 +83,13 @@ public sealed class showGameMainMapCountry : MapPanel
             new(Texts._GAMETEXT11101, Amount(Db.checkMissionsByStatusAndCountry(MissionState.Open, Shown))),
             new(Texts._GAMETEXT10449, Amount(Qv.firmInfluenceOnCountryID[Shown]))
         );
-        var offer = Shown == Qv.CountryStay && Travel.HasInfluenceToInvest ? InvestmentOffer() : null;
         var courses = Column([
             CultureEntry(new(Shown)),
             .. LearningLanguages.SpokenIn(Shown).Select(id => LanguageEntry(new(id))),
         ]);
         return Card(
             Scroll(
-                    Column(
-                            Heading(Texts._GAMETEXT11899),
-                            firm,
-                            offer,
-                            Divider(),
-                            Heading(Texts._GAMETEXT11900),
-                            courses
-                        )
+                    Column(Heading(Texts._GAMETEXT11899), firm, Divider(), Heading(Texts._GAMETEXT11900), courses)
                         .Gap(12)
                 )
                 .Grow()
@@ -100,13 +99,11 @@ public sealed class showGameMainMapCountry : MapPanel
     Button CultureEntry(CultureCourse course) =>
         Entry(course.Image, Texts._GAMETEXT10374, course.Benefits, showCulture, course.IsComplete ? Learned() : null);
 
+    // An action of the place, where it takes no room from the cards; what it is and why it is open are its tooltip.
     Button InvestmentOffer() =>
-        Entry(
-            Travel.countryMainSourceOfIncomeImage(Travel.countryMainSourceOfIncome(Shown)),
-            Texts._GAMETEXT11785.Fill(("mainSourceOfIncome", Income)),
-            Texts._GAMETEXT11786,
-            () => Open<showGameTravelEmbassy>()
-        );
+        Button(Texts._GAMETEXT11787, () => Open<showGameTravelEmbassy>(), "icon:bank")
+            .Tip(Texts._GAMETEXT11786)
+            .Spoken(Texts._GAMETEXT11785.Fill(("mainSourceOfIncome", Income)));
 
     Button LanguageEntry(LanguageCourse course) =>
         Entry(

@@ -73,7 +73,7 @@ public class CountryPageTests
         Qv.firmInfluenceOnCountryID[country] = influence;
         Qv.updatePlayerFirmInfluenceOnCountry();
 
-        Assert.Equal(offered, Page(country).Find(Texts._GAMETEXT11786) is not null);
+        Assert.Equal(offered, Page(country).Find(Texts._GAMETEXT11787) is not null);
     }
 
     [Fact]
@@ -90,6 +90,37 @@ public class CountryPageTests
         }
         player.Press(Texts._GAMETEXT10374);
         Assert.Equal(new CultureCourse(CountryId.Switzerland), OptionRequest.Course);
+    }
+
+    [Fact]
+    public void The_home_page_with_its_offer_and_a_foreign_page_fit_without_scrolling_in_every_window()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
+        (Qv.CountryStay, Qv.firmInfluenceOnCountryID[Qv.PlayerCountry]) = (Qv.PlayerCountry, 150);
+        Qv.updatePlayerFirmInfluenceOnCountry();
+        Qv.updateTravelData();
+        var player = new Player();
+        foreach (var code in new[] { "en", "ar", "ja", "de", "ru" })
+        {
+            Language.Instance.SetLangugae(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+            foreach (var window in new SkiaSharp.SKSizeI[] { new(960, 600), new(1280, 800) })
+            foreach (var country in new[] { Qv.PlayerCountry, CountryId.Morocco })
+            {
+                player.Scene.Resize(window);
+                Qv.viewCountryID = country;
+                player.Open<showGameMainMapCountry>();
+                Assert.True(
+                    country != Qv.PlayerCountry || player.Find(Texts._GAMETEXT11787) is not null,
+                    "the offer is on show"
+                );
+                var cut = player.Scene.Controls.OfType<ScrollView>().Where(view => view.Overflows);
+                Assert.False(
+                    cut.Any(),
+                    $"{code} {window} {Map.CountryText(country)}: {cut.FirstOrDefault()?.Texts.First()}"
+                );
+            }
+        }
     }
 
     static Player Page(int country)
