@@ -1,5 +1,6 @@
 namespace Orvanta.Engine.Tests;
 
+[Collection(SpeechPrograms.Name)]
 public sealed class ProgramVoiceTests
 {
     const string Hostile = "--stop $(touch x); é";

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Orvanta.Engine.Tests;
 
+[Collection(SpeechPrograms.Name)]
 public sealed class SystemVoiceTests
 {
     // Like the speech service of a compatibility layer, which is a stub.
