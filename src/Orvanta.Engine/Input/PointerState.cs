@@ -16,6 +16,9 @@ public sealed class PointerState(Scene scene)
 
     public Control? Pressed { get; private set; }
 
+    /// <summary>Whether the press being handled is a click, rather than a key.</summary>
+    public bool Clicking { get; private set; }
+
     /// <summary>The control that the pointer has been on long enough for a tooltip.</summary>
     public Control? Resting => restedFor >= TooltipDelay && !isDown ? Hovered : null;
 
@@ -52,7 +55,17 @@ public sealed class PointerState(Scene scene)
         var clicked = dragged is null && Pressed == Hovered ? Pressed : null;
         (isDown, dragged, Pressed, restedFor) = (false, null, null, 0);
         scene.Invalidate();
-        clicked?.OnClick(point);
+        if (clicked is null)
+            return;
+        Clicking = true;
+        try
+        {
+            clicked.OnClick(point);
+        }
+        finally
+        {
+            Clicking = false;
+        }
     }
 
     /// <summary>The pointer has left the window. A drag goes on regardless.</summary>

@@ -2,7 +2,8 @@ namespace Orvanta.Screens;
 
 /// <summary>
 /// A menu in two steps: a press marks an option and shows its details, and the gold button confirms it. With the screen
-/// reader on, each option speaks its details and one press does both.
+/// reader on, each option speaks its details and a key pressed on it does both; a click only marks, with the reader on
+/// or off, so that a click on an option never books or spends anything by itself at any size of the window.
 /// </summary>
 public abstract class ChoiceMenu : Panel
 {
@@ -32,7 +33,7 @@ public abstract class ChoiceMenu : Panel
     public void markOption(int optionNumber)
     {
         (Marked, passedOver) = (optionNumber, 0);
-        if (Stage.Reader.IsOn && CanConfirm(optionNumber))
+        if (Stage.Reader.IsOn && !Stage.Scene.Pointer.Clicking && CanConfirm(optionNumber))
             selectedOption();
         else
             Reload();

@@ -148,6 +148,34 @@ public sealed class ListRowTests : IDisposable
             ),
         ];
 
+    // A click marks a hotel and shows it, whatever the window's size and whether the reader is on; only the button books.
+    // With the reader on, Enter on an option still books it, as the reader says its details on the way.
+    [Theory]
+    [InlineData(1280, 800, false)]
+    [InlineData(960, 600, false)]
+    [InlineData(1280, 800, true)]
+    [InlineData(960, 600, true)]
+    public void A_click_on_a_hotel_shows_it_and_only_the_button_books_it(int width, int height, bool reader)
+    {
+        var player = reader ? Listener.Listening() : new Player();
+        player.Scene.Resize(new(width, height));
+        player.Open<showGameTravel>().Press(Texts._GAMETEXT10534);
+        var booked = Qv.HotelStay;
+
+        player.Press(Travel.selectedHotelText(3));
+        Assert.IsType<menuSelectHotel>(player.Panel);
+        Assert.Equal((booked, 3), (Qv.HotelStay, Qv.markedHotel));
+        player.Press(Texts._GAMETEXT10261);
+        Assert.Equal(3, Qv.HotelStay);
+
+        if (reader)
+        {
+            player.Press(Texts._GAMETEXT10534);
+            Listener.Focus(player, Travel.selectedHotelText(4)).Press(Key.Enter);
+            Assert.Equal(4, Qv.HotelStay);
+        }
+    }
+
     [Fact]
     public void The_hotels_cost_per_day_is_captioned_once_and_the_longer_bar_is_the_better_hotel()
     {
