@@ -22,7 +22,7 @@ public class TerminalFigureTests
                 .Single(picture => picture.Path.Contains("/background_travel"));
             var cards = player
                 .Scene.Controls.OfType<Box>()
-                .Where(box => box.Background == Palette.Card)
+                .Where(box => box.Background == Orvanta.Engine.Palette.Card)
                 .Select(box => box.Bounds)
                 .ToList();
             Assert.NotEmpty(cards);

@@ -99,6 +99,12 @@ public abstract class Control
     /// <summary>Of the controls that can take the focus, the one with the highest rank has it when a panel opens.</summary>
     public int FocusRank { get; set; }
 
+    /// <summary>
+    /// The rank above any that a panel's own controls ask for. It holds even where the control cannot be pressed, as on
+    /// a card that must be answered, which opens on its dimmed way back rather than on one of its answers.
+    /// </summary>
+    public const int FirstOfAll = 3;
+
     /// <summary>Whether this control and all inside it are only drawn: no pointer, no focus, no speech.</summary>
     public bool Inert { get; set; }
 

@@ -214,8 +214,11 @@ public sealed class FocusState(Scene scene)
 
     internal void Begin()
     {
-        // What can be pressed comes first: a disabled button takes the focus only when it is all there is.
-        Current = Candidates.MaxBy(control => (control is not Button { IsEnabled: false }, control.FocusRank));
+        // What can be pressed comes first: a disabled button takes the focus only when it is all there is, or when it
+        // comes first of all.
+        Current = Candidates.MaxBy(control =>
+            (control is not Button { IsEnabled: false } || control.FocusRank >= Control.FirstOfAll, control.FocusRank)
+        );
         if (Marked is not null)
             Reveal(Marked);
     }

@@ -71,6 +71,7 @@ public abstract class ChoiceMenu : Panel
             Stage.Scene.Focus.Moved += Follow;
         following = true;
         var choices = Choices.ToList();
+        firstChoice = choices.FirstOrDefault();
         figures = FigureCaption is null
             ? Choice.FigureWidth
             : choices
@@ -115,14 +116,24 @@ public abstract class ChoiceMenu : Panel
     Column Pane(int number) =>
         Column(
                 Scroll(Details(number)).With(view => view.Subject = number).Grow(),
-                Primary(ConfirmText, selectedOption).Enabled(CanConfirm(number)).At(Align.End)
+                BehindTheWayBack(Primary(ConfirmText, selectedOption).Enabled(CanConfirm(number)).At(Align.End))
             )
             .Gap(16);
+
+    /// <summary>Whether confirming an option spends or commits something, as a call, a visa or a course does.</summary>
+    protected virtual bool Spends => true;
+
+    // With nothing marked, the menu opens on its first option, where a press only marks it; but with the reader on a
+    // press takes it at once, and a menu that spends opens on its way back instead.
+    int FirstRank(Choice choice) => choice == firstChoice && !(Stage.Reader.IsOn && Spends) ? 1 : 0;
+
+    Choice? firstChoice;
 
     Button OptionButton(Choice choice, int? marked)
     {
         var button = choice
             .ToButton(markOption, choice.Number == marked && (marked != passedOver || !Stage.Reader.IsOn), figures)
+            .With(option => option.FocusRank = Math.Max(option.FocusRank, FirstRank(choice)))
             .Spoken(
                 Stage.Reader.IsOn
                     ? string.Join('\n', Details(choice.Number).Speech.Prepend(choice.Text).Distinct())

@@ -193,20 +193,39 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>A key that the kind of panel takes before the panel itself, whatever it does with the others.</summary>
     internal virtual bool TakesKey(Key key) => false;
 
-    Button Back() =>
+    Button Back(bool onCard = false) =>
         BackButton(goBack)
             .Enabled(CanGoBack)
-            .With(button => button.FocusRank = OpensByItself ? FirstOfAll : button.FocusRank);
+            .With(button =>
+                button.FocusRank =
+                    OpensByItself || (onCard && !CanGoBack) ? Control.FirstOfAll
+                    : onCard ? AheadOfActions
+                    : button.FocusRank
+            );
 
-    // Above any control that asks for the focus on its own panel.
-    const int FirstOfAll = 3;
+    // A card opens on a choice to look at if it has one, else on its way back, and never on the action that it asks
+    // for: an Enter pressed as it opens, or pressed twice, would buy, take or leave what the player has only come to
+    // read about. A card that must be answered opens on its dimmed way back, for each of its answers commits.
+    const int AheadOfActions = 0;
+
+    // What an onward action ranks, which leads on and commits nothing.
+    const int LeadsOn = 2;
+
+    /// <summary>Keeps an action of a card from the focus that the card opens with.</summary>
+    protected static Control? BehindTheWayBack(Control? action)
+    {
+        foreach (var control in action?.Flatten() ?? [])
+            if (control.FocusRank < LeadsOn)
+                control.FocusRank = Math.Min(control.FocusRank, AheadOfActions - 1);
+        return action;
+    }
 
     Box Header(string title, string? subtitle)
     {
         HasHeader = true;
         var status = Status(overDialog: false);
         return HeaderBar(
-            Back,
+            () => Back(),
             title,
             subtitle,
             status,
@@ -230,10 +249,10 @@ public abstract class Panel : ILanguageChangeBase
         var status = Status(overDialog: true) ?? below?.Status(true);
         return new(
             status is not null || below is { HasHeader: true } ? HeaderBar(() => null, "", null, status) : null,
-            Back(),
+            Back(onCard: true),
             title,
             body,
-            actions
+            actions.Select(BehindTheWayBack)
         );
     }
 }

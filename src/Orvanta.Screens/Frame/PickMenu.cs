@@ -26,7 +26,15 @@ public abstract class PickMenu : Panel
                             Grid(
                                 0,
                                 Columns,
-                                Choices.Select(choice => choice.ToButton(selectedOption, choice.Number == Current))
+                                // The first option asks for the focus before the way back, unless one is in force.
+                                Choices.Select(
+                                    (choice, at) =>
+                                        choice
+                                            .ToButton(selectedOption, choice.Number == Current)
+                                            .With(option =>
+                                                option.FocusRank = Math.Max(option.FocusRank, at == 0 ? 1 : 0)
+                                            )
+                                )
                             )
                         )
                     )

@@ -11,6 +11,9 @@ public sealed class menuSelectDifficulty : ChoiceMenu
 
     protected override ref int Marked => ref Qv.markedDifficulty;
 
+    // A level only fills in the card of a career not yet begun, where it can be chosen again.
+    protected override bool Spends => false;
+
     public override void selectedOption()
     {
         var preset = DifficultyPreset.Of(Qv.Difficulty = Marked);

@@ -23,5 +23,7 @@ public sealed class menuSelectGender : Panel
                 () => selectedOption(gender)
             )
             .Pad(20)
-            .Selected(gender == Qv.PlayerGender);
+            .Selected(gender == Qv.PlayerGender)
+            // The first has the focus at opening, before the card's way back: a press only sets the new career's gender.
+            .With(button => button.FocusRank = gender == Gender.Male ? 1 : 0);
 }

@@ -29,7 +29,7 @@ public sealed class popSinglePlayerContinue : Panel
                 )
                 .Gap(16),
             Danger(Texts._GAMETEXT11745, clickNo, "icon:delete-outline"),
-            Primary(ended ? Texts._GAMETEXT11698 : Texts._GAMETEXT11744, clickYes)
+            Onward(ended ? Texts._GAMETEXT11698 : Texts._GAMETEXT11744, clickYes)
         );
 
     public void clickYes()

@@ -33,7 +33,7 @@ public sealed partial class popupMissionView
                 ?
                 [
                     Danger(Texts._GAMETEXT11115, cancelMission),
-                    Primary(Texts._GAMETEXT10298, showMakeACall, "icon:phone"),
+                    Onward(Texts._GAMETEXT10298, showMakeACall, "icon:phone"),
                 ]
                 : [Button(Texts._GAMETEXT11143, declineMission), Primary(Texts._GAMETEXT11142, takeMission)];
         return WideDialog(MenuTitle, Panes(person.Width(280), Scroll(brief.Gap(16)).Grow()).Gap(24), actions)

@@ -43,7 +43,7 @@ public sealed class popupPersonView : ClockedPanel
                     )
                     .Gap(24),
                 Danger(Texts._GAMETEXT11112, removeFromNetwork),
-                Primary(Texts._GAMETEXT10298, showMakeACall, "icon:phone")
+                Onward(Texts._GAMETEXT10298, showMakeACall, "icon:phone")
             )
             .Sized(860);
     }

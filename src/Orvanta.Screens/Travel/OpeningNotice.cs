@@ -25,6 +25,8 @@ public sealed class OpeningNotice : Notice
         return true;
     }
 
+    protected internal override bool OpensByItself => true;
+
     protected override Control Build() =>
         Dialog(
             Texts._GAMETEXT11931,

@@ -17,8 +17,10 @@ public sealed class LearningScreenTests : IDisposable
     {
         var listener = Listening<showGameLearningLanguages>().Press(Key.Enter);
         Assert.IsType<popupOptionView>(listener.Panel);
+        // The page opens on its way back, and Learn is pressed where the player goes to it.
+        Assert.EndsWith($"\n{Texts._GAMETEXT10006}, button.", Heard(listener));
 
-        listener.Press(Key.Enter);
+        Focus(listener, Texts._GAMETEXT11972).Press(Key.Enter);
         var course = listener.Scene.Focus.Current!;
         Assert.NotEqual(Texts._GAMETEXT10006, course.Speech.Single());
         Assert.EndsWith($"{course.Speech.Single()}.", Heard(listener));

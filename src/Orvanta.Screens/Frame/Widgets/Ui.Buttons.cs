@@ -16,6 +16,13 @@ public static partial class Ui
         Captioned(text, action, icon, Palette.Gold, Palette.Ink, Palette.Ink).With(button => button.FocusRank = 1);
 
     /// <summary>
+    /// A gold action that only leads on, to a screen or a chooser, and costs or commits nothing: the one action that a
+    /// card may open on.
+    /// </summary>
+    public static Button Onward(string text, Action action, string? icon = null) =>
+        Primary(text, action, icon).FocusFirst();
+
+    /// <summary>
     /// The one look of an action that is not ready: the gold of <see cref="Primary"/>, dimmed as a disabled button is,
     /// with what is missing as its tooltip. A press says the same; a control that can never act is <c>Enabled(false)</c>.
     /// </summary>
@@ -139,12 +146,24 @@ public static partial class Ui
     /// <summary>Countries to pick from, with their flags, in the alphabet of the player's language. Typing jumps to one.</summary>
     public static TypeAhead CountryGrid(IEnumerable<int> countries, Action<int> pick, int chosen = CountryId.None)
     {
-        return new(Grid(Math.Max(236, 90 + LongestCountryWord()), 6, Alphabet.Countries(countries).Select(Pick)));
+        return new(
+            Grid(
+                Math.Max(236, 90 + LongestCountryWord()),
+                6,
+                Alphabet.Countries(countries).Select((country, at) => Pick(country, first: at == 0))
+            )
+        );
 
-        Button Pick(int country) =>
+        // The country chosen has the focus at opening, else the first, before a card's way back.
+        Button Pick(int country, bool first) =>
             Option(Row(Flag(country, 44), Body(Map.CountryText(country)).Grow()).Gap(10), () => pick(country))
                 .Selected(country == chosen)
-                .With(button => button.FocusRank = button.IsSelected ? 2 : 0);
+                .With(button =>
+                    button.FocusRank =
+                        button.IsSelected ? 2
+                        : first ? 1
+                        : 0
+                );
     }
 
     /// <summary>The least width that shows every country's name with no word split. Some languages need a column fewer.</summary>
