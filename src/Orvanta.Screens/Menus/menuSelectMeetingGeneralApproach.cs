@@ -7,6 +7,9 @@ public sealed class menuSelectMeetingGeneralApproach : PickMenu
 
     protected override string Purpose => Texts._GAMETEXT11455;
 
+    // Fifteen lines of how each manner sounds would not fit a small window on the options themselves.
+    protected override bool DetailsBelow => true;
+
     protected override IEnumerable<Choice> Choices =>
         Enumerable
             .Range(1, Meetings.ApproachCount)
