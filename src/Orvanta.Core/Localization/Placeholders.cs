@@ -138,7 +138,11 @@ public static class Placeholders
             if (!TryValue(values, argument.Name, out var value))
                 text.Append(whole);
             else if (argument.Kind is null)
-                text.Append(Whole(value) is { } number ? Figures.Number(number) : InSentence(text, value));
+                text.Append(
+                    Whole(value) is { } number ? Figures.Number(number)
+                    : Offices.Contains(argument.Name) ? Office(text, value)
+                    : InSentence(text, value)
+                );
             else if (argument.Kind == Select)
                 Append(text, Chosen(argument, Convert.ToString(value, CultureInfo.InvariantCulture)), values, count);
             else if (Count(value) is { } number)
@@ -158,6 +162,34 @@ public static class Placeholders
             return value;
         var saysThe = text.Length >= 4 && text[^4] is 't' or 'T' && text[^3] == 'h' && text[^2] == 'e';
         return saysThe || !Map.TakesThe(name) ? value : "the " + name;
+    }
+
+    static readonly HashSet<string> Offices = ["personTitle", "personTitleNew"];
+
+    // The languages that write an office in small letters inside a sentence ("каже генеральна директорка") and with a
+    // capital only where it opens one. An office stands capitalised on its own, as a card or a heading shows it.
+    static readonly HashSet<string> OfficesInSmallLetters = ["uk"];
+
+    static object? Office(StringBuilder text, object? value)
+    {
+        if (
+            value is not string office
+            || office.Length < 2
+            || !char.IsUpper(office[0])
+            || !char.IsLower(office[1])
+            || OpensSentence(text)
+            || !OfficesInSmallLetters.Contains(Language.Instance.Chosen.Code)
+        )
+            return value;
+        return char.ToLowerInvariant(office[0]) + office[1..];
+    }
+
+    static bool OpensSentence(StringBuilder text)
+    {
+        var end = text.Length;
+        while (end > 0 && text[end - 1] == ' ')
+            end--;
+        return end == 0 || text[end - 1] is '.' or '!' or '?' or '…' or '\n' or '«' or '„' or '"' or '“';
     }
 
     /// <summary>The form of the first key that the argument gives, else its <c>other</c>.</summary>

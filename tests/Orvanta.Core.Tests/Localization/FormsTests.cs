@@ -84,6 +84,48 @@ public class FormsTests
         Assert.Equal($"in {france}", "in {countryName}".Fill(("countryName", france)));
     }
 
+    // Ukrainian writes an office in small letters inside a sentence; it keeps its capital where it opens the text, a
+    // sentence or a quotation, where it is an abbreviation, and in a language that capitalises offices.
+    [Theory]
+    [InlineData(
+        41,
+        "Посол",
+        "Ви читаєте бейдж: {personName}, {personTitle}.",
+        "Ви читаєте бейдж: Anna Schmidt, посол."
+    )]
+    [InlineData(41, "Посол", "Рекомендація: {personTitle} {personName}", "Рекомендація: посол Anna Schmidt")]
+    [InlineData(41, "Посол", "{personTitle} {personName} підписує.", "Посол Anna Schmidt підписує.")]
+    [InlineData(
+        41,
+        "Посол",
+        "Кінець. {personTitle} іде.\n{personTitle} лишається.",
+        "Кінець. Посол іде.\nПосол лишається."
+    )]
+    [InlineData(41, "Посол", "«{personTitle} чекає», — кажуть.", "«Посол чекає», — кажуть.")]
+    [InlineData(41, "Посол", "Нове: {personName}, {personTitleNew}.", "Нове: Anna Schmidt, посол.")]
+    [InlineData(41, "ООН", "Нагорода: {personTitle}", "Нагорода: ООН")]
+    [InlineData(
+        11,
+        "Botschafter",
+        "Sie treffen {personName}, {personTitle}.",
+        "Sie treffen Anna Schmidt, Botschafter."
+    )]
+    public void An_office_takes_small_letters_inside_a_sentence_where_the_language_writes_it_so(
+        int language,
+        string office,
+        string text,
+        string read
+    )
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(language);
+
+        Assert.Equal(
+            read,
+            text.Fill(("personName", "Anna Schmidt"), ("personTitle", office), ("personTitleNew", office))
+        );
+    }
+
     // Spanish, Polish and Bulgarian leave a four-digit figure whole and group from five digits; others from four.
     [Theory]
     [InlineData("es", 5000, "5000", "5000\u00A0$")]
