@@ -9,24 +9,36 @@ namespace Orvanta.Engine;
 /// <c>host-front</c> for the face), and the head's file has the parts as groups of those names (<c>behind</c>...).
 /// A meeting room sets the person met into its host so, and a portrait its sitter into the office's dress.
 /// </summary>
-internal static partial class Composed
+/// <remarks>
+/// A meeting room's host is dressed as the person met is in their portrait: the host's body is a group that names the
+/// shades it is drawn in, and the portrait's dress and the head give the shades of the person's clothes and skin in
+/// the same order. The dress also says whether a suit is worn or plain clothes, of which the host's body has both.
+/// </remarks>
+public static partial class Composed
 {
     const string Joint = "|";
 
-    /// <summary>The name that a picture with a head set into it is drawn and kept by.</summary>
-    public static string Of(string scene, string head) => scene + Joint + head;
+    /// <summary>The name that a picture with a head set into it, and its host dressed in a dress, is drawn and kept by.</summary>
+    public static string Of(string scene, string head, string? dress = null) =>
+        scene + Joint + head + (dress is null ? "" : Joint + dress);
 
     public static bool IsComposed(string file) => file.Contains(Joint);
 
     /// <summary>The picture's SVG with the head's parts in their places and the head's gradients among its own.</summary>
-    public static Stream Open(string file) =>
-        new MemoryStream(
-            Encoding.UTF8.GetBytes(Set(File.ReadAllText(file.Split(Joint)[0]), File.ReadAllText(file.Split(Joint)[1])))
-        );
-
-    /// <summary>The text of a picture with the head's parts set in. A place that the head has no part for stays empty.</summary>
-    public static string Set(string scene, string head)
+    public static Stream Open(string file)
     {
+        var parts = file.Split(Joint).Select(File.ReadAllText).ToArray();
+        return new MemoryStream(Encoding.UTF8.GetBytes(Set(parts[0], parts[1], parts.ElementAtOrDefault(2))));
+    }
+
+    /// <summary>
+    /// The text of a picture with the head's parts set in, and its host in the dress. A place that the head has no part
+    /// for stays empty.
+    /// </summary>
+    public static string Set(string scene, string head, string? dress = null)
+    {
+        if (dress is not null)
+            scene = Dressed(scene, head, dress);
         var parts = Part().Matches(head).ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
         var definitions = Between(head, "<defs>", "</defs>");
         return Slot()
@@ -37,6 +49,53 @@ internal static partial class Composed
             );
     }
 
+    static string Dressed(string scene, string head, string dress)
+    {
+        var worn = Mark("dress").Match(dress);
+        var skin = Mark("skin").Match(head);
+        if (!worn.Success || !skin.Success)
+            return scene;
+        var shades = $"{worn.Groups[1].Value} {skin.Groups[1].Value}".Split(' ');
+        var plain = worn.Groups[2].Value == "plain";
+        var added = new StringBuilder();
+        var dressed = Body()
+            .Replace(
+                scene,
+                body =>
+                {
+                    var into = new Dictionary<string, string>();
+                    foreach (var (from, to) in body.Groups[1].Value.Split(' ').Zip(shades))
+                        into.TryAdd(from, to);
+                    string Recoloured(string text) =>
+                        Colour().Replace(text, hex => into.GetValueOrDefault(hex.Value, hex.Value));
+                    // What the person does not wear goes: the collar of a suit and the skirt in plain clothes, or else
+                    // the trousers that a woman wears with them.
+                    var kept = Attire()
+                        .Replace(
+                            body.Groups[2].Value,
+                            part => (part.Groups[1].Value == "trousers") == plain ? part.Groups[2].Value : ""
+                        );
+                    // Its gradients are its own from here, in the dress's colours.
+                    kept = Reference()
+                        .Replace(
+                            kept,
+                            reference =>
+                            {
+                                var id = reference.Groups[1].Value;
+                                var own = $"{id}w{added.Length}";
+                                if (Definition(id).Match(scene) is { Success: true } definition)
+                                    added.Append(
+                                        Recoloured(definition.Value.Replace($"id=\"{id}\"", $"id=\"{own}\"")) + "\n"
+                                    );
+                                return $"url(#{own})";
+                            }
+                        );
+                    return $"<g>{Recoloured(kept)}</g>";
+                }
+            );
+        return dressed.Replace("</defs>", added + "</defs>");
+    }
+
     static string Between(string text, string start, string end)
     {
         var from = text.IndexOf(start, StringComparison.Ordinal);
@@ -44,10 +103,28 @@ internal static partial class Composed
         return from < 0 || to < from ? "" : text[(from + start.Length)..to];
     }
 
+    static Regex Mark(string id) => new($"<g id=\"{id}\" data-shades=\"([^\"]*)\"(?: data-attire=\"([a-z]*)\")?/>");
+
+    static Regex Definition(string id) =>
+        new($"<(linearGradient|radialGradient|clipPath) id=\"{Regex.Escape(id)}\".*?</\\1>", RegexOptions.Singleline);
+
     [GeneratedRegex("<g id=\"host-([a-z]+)\" transform=\"([^\"]*)\"/>")]
     private static partial Regex Slot();
 
     // A part ends where the next begins or the file does; the groups of clips inside it have no id.
     [GeneratedRegex("<g id=\"([a-z]+)\">\n(.*?)</g>\n(?=<g id=\"|</svg>)", RegexOptions.Singleline)]
     private static partial Regex Part();
+
+    [GeneratedRegex("<g data-shades=\"([^\"]*)\">(.*?)</g><!--dress-->", RegexOptions.Singleline)]
+    private static partial Regex Body();
+
+    [GeneratedRegex("<g id=\"attire-([a-z]+)\">(.*?)</g><!--attire-->", RegexOptions.Singleline)]
+    private static partial Regex Attire();
+
+    [GeneratedRegex("url\\(#([^)]+)\\)")]
+    private static partial Regex Reference();
+
+    // A colour stands alone in its attribute, where an id that a reference names might look like one.
+    [GeneratedRegex("(?<=\")#[0-9a-f]{6}(?=\")")]
+    private static partial Regex Colour();
 }

@@ -4,8 +4,8 @@ namespace Orvanta.Engine;
 /// Finds the image behind a resource path: the SVG file of that path if there is one, or else what a line of
 /// Images/Catalog gives for it. A line reads <c>path = target</c>, and the target is an icon (<c>icon:</c> and its name),
 /// a flag (<c>flag:</c> and its code), a letter (<c>letter:Ж</c>) or another path. <c>frame + inset</c> sets one
-/// target in the middle of another, and <c>scene with head</c> a scene with a head set into the place it leaves for one. A
-/// target can also be asked for directly.
+/// target in the middle of another, and <c>scene with head</c> a scene with a head set into the place it leaves for one,
+/// <c>scene with head in dress</c> with its host in a portrait's dress too. A target can also be asked for directly.
 /// </summary>
 public sealed class ImageCatalog
 {
@@ -54,8 +54,16 @@ public sealed class ImageCatalog
                 ? new FramedImage(frame, inset)
                 : null,
             _ when path.Split(" with ") is [var scene, var head] => SvgFile(scene) is { } room
-            && SvgFile(head) is { } face
-                ? new SvgImage(Composed.Of(room, face), isDrawing: true)
+            && SvgFile(head.Split(" in ")[0]) is { } face
+                ? head.Split(" in ") switch
+                {
+                    [_] => new SvgImage(Composed.Of(room, face), isDrawing: true),
+                    [_, var dress] when SvgFile(dress) is { } worn => new SvgImage(
+                        Composed.Of(room, face, worn),
+                        isDrawing: true
+                    ),
+                    _ => null,
+                }
                 : null,
             ["icon", var name] => SvgFile("Icons/" + name) is { } file ? new IconImage(file) : null,
             ["flag", var code] => SvgFile("Flags/" + code) is { } file ? new SvgImage(file, isDrawing: false) : null,

@@ -20,8 +20,8 @@ public abstract class EncounterPanel : Panel
             : Qv.encounterBackground;
 
     /// <summary>
-    /// A meeting room with its host of the gender and age of the person met, with the head of their portrait: the same
-    /// face, hair, beard and glasses.
+    /// A meeting room with its host of the gender and age of the person met, with the head of their portrait, the same
+    /// face, hair, beard and glasses, in the clothes of their portrait.
     /// </summary>
     static string WithHost(string scene)
     {
@@ -30,7 +30,7 @@ public abstract class EncounterPanel : Panel
         var person = MeetingSteps.Person;
         var staged = scene + Meetings.HostStaging(person.Name, person.Country);
         var room = ImageCatalog.Shipped.Find(staged) is not null ? staged : scene;
-        return $"{room} with {Faces.HeadOf(person.Name, person.Country)}";
+        return $"{room} with {Faces.HeadOf(person.Name, person.Country)} in {Faces.DressOf(person.Title, person.Name, person.Country)}";
     }
 
     protected ReadAloud Speaker { get; } = new();

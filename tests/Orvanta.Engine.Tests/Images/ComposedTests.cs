@@ -62,4 +62,48 @@ public sealed class ComposedTests : IDisposable
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(20, 15));
         Assert.Equal(new SKColor(0x80, 0x80, 0x80), bitmap.GetPixel(2, 2));
     }
+
+    // A guest in a blue coat, and the host in the same coat with a magenta tie, a collar of the suit and trousers.
+    const string Hosted = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
+        <defs>
+        <linearGradient id="d0"><stop offset="0" stop-color="#0000ff"/><stop offset="1" stop-color="#0000ff"/></linearGradient>
+        </defs>
+        <path fill="#808080" d="M0 0h40v40h-40z"/>
+        <path fill="url(#d0)" d="M0 0h8v8h-8z"/>
+        <g data-shades="#0000ff #ff00ff #ffff00">
+        <path fill="url(#d0)" d="M16 0h8v40h-8z"/>
+        <path fill="#ffff00" d="M16 36h8v4h-8z"/>
+        <g id="attire-suit">
+        <path fill="#ff00ff" d="M18 2h4v4h-4z"/>
+        </g><!--attire-->
+        <g id="attire-trousers">
+        <path fill="#ffffff" d="M18 30h4v4h-4z"/>
+        </g><!--attire-->
+        </g><!--dress-->
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData("suit")]
+    [InlineData("plain")]
+    public void A_host_is_dressed_in_the_clothes_and_skin_of_the_dress_and_the_head_and_wears_what_the_dress_does(
+        string attire
+    )
+    {
+        const string Skin = """<svg><defs></defs><g id="skin" data-shades="#00ff00"/></svg>""";
+        var dress = $"""<svg><g id="dress" data-shades="#ff0000 #00ffff" data-attire="{attire}"/></svg>""";
+
+        using var svg = new SKSvg();
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Composed.Set(Hosted, Skin, dress)));
+        using var bitmap = new SKBitmap(40, 40);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawPicture(svg.Load(stream));
+
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(4, 4));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(20, 20));
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(20, 38));
+        Assert.Equal(attire == "suit" ? SKColors.Cyan : SKColors.Red, bitmap.GetPixel(20, 4));
+        Assert.Equal(attire == "suit" ? SKColors.Red : SKColors.White, bitmap.GetPixel(20, 32));
+    }
 }

@@ -173,12 +173,12 @@ public sealed class EncounterScreenTests
         player.Press(Texts._GAMETEXT11187).AwaitReplies();
 
         Assert.Equal(persuades, Qv.persuaded);
-        // Staged with a host of the person's gender and age, where the room was drawn with another, who wears the head of
-        // the person's own portrait.
-        var (name, country) = (MeetingSteps.Person.Name, MeetingSteps.Person.Country);
+        // Staged with a host of the person's gender and age, where the room was drawn with another, who wears the head
+        // and the clothes of the person's own portrait.
+        var (name, title, country) = (MeetingSteps.Person.Name, MeetingSteps.Person.Title, MeetingSteps.Person.Country);
         var hosted = scene + Meetings.HostStaging(name, country);
         var shown =
-            $"{(ImageCatalog.Shipped.Find(hosted) is not null ? hosted : scene)} with {Faces.HeadOf(name, country)}";
+            $"{(ImageCatalog.Shipped.Find(hosted) is not null ? hosted : scene)} with {Faces.HeadOf(name, country)} in {Faces.DressOf(title, name, country)}";
         Assert.Contains(player.Scene.Controls.OfType<Picture>(), picture => picture.Path == shown);
         Assert.NotNull(ImageCatalog.Shipped.Find(shown));
         Assert.EndsWith($"/{Faces.Of(name, country).Number}", Faces.HeadOf(name, country));

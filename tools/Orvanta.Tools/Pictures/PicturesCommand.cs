@@ -32,6 +32,7 @@ internal sealed class PicturesCommand : IToolCommand
                     ClearOfTheCards.Finding(picture, page)
                     ?? NobodySmilesInDangerCheck.Finding(picture, page)
                     ?? OneDiplomatCheck.Finding(picture, page)
+                    ?? HostsDressedCheck.Finding(picture, page)
                 ) is
                 { } wrong
             )

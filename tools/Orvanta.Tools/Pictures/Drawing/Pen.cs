@@ -113,6 +113,9 @@ internal sealed record Pen(SvgPage Sheet)
             (Project(Point(x + 1, y)) - Project(Point(x, y))).Length()
         );
 
+    /// <summary>A colour as this pen draws it, in its light.</summary>
+    public Hue Seen(Hue hue) => Tint(hue);
+
     private Wash Tinted(Wash wash) => wash with { Stops = [.. wash.Stops.Select(Tint)] };
 
     private static Vector2 Point(double x, double y) => new((float)x, (float)y);

@@ -12,9 +12,37 @@ internal static class Hosts
     [ThreadStatic]
     private static (int Guest, Figure Who)? standIn;
 
+    [ThreadStatic]
+    private static Figure? dressed;
+
     /// <summary>How one of the company is drawn: as the stand-in for the host while a staging with one is drawn.</summary>
     public static Figure Of(int number, Figure usual) =>
-        standIn is { } host && host.Guest == number % Cast.Length ? host.Who with { Host = true } : usual;
+        standIn is { } host && host.Guest == number % Cast.Length
+            ? host.Who with
+            {
+                Host = true,
+                Skin = dressed?.Skin ?? host.Who.Skin,
+                Coat = dressed?.Coat ?? host.Who.Coat,
+                // The game tells the host's tie and blouse from the shirt by their colour, so they are never the shirt's.
+                Accent = dressed?.Accent ?? (host.Who.Accent == Cream ? Cream.Dark(.1) : host.Who.Accent),
+                // Dressed as the person met is in their portrait, which never shows a robe.
+                Attire = host.Who.IsWoman ? Attire.Skirt : Attire.Suit,
+            }
+            : usual;
+
+    /// <summary>Draws with the host in the skin and clothes of another, as the game dresses the host in the room.</summary>
+    public static T Dressed<T>(Figure who, Func<T> draw)
+    {
+        dressed = who;
+        try
+        {
+            return draw();
+        }
+        finally
+        {
+            dressed = null;
+        }
+    }
 
     public static void Drawn(int guest, Figure who, Action draw)
     {

@@ -15,19 +15,82 @@ internal static class People
     {
         p.Shadow(34);
         var upright = p.Rotated(pose.Lean);
-        upright.Legs(who, pose);
+        var hosting = p.Hosting(who, fromBehind);
+        p.Dressed(who, hosting);
+        upright.Legs(who, pose, hosting);
         upright.At(0, pose.Drop).UpperBody(who, pose, fromBehind);
+        p.Undressed(hosting);
         return p;
+    }
+
+    /// <summary>Whether this is the host whose head the game sets in, which is the first host facing the viewer.</summary>
+    private static bool Hosting(this Pen p, Figure who, bool fromBehind) =>
+        who.Host && !fromBehind && !p.Sheet.HostLeft;
+
+    /// <summary>
+    /// The colours of a host's clothes, in the order in which the game is given those that the person met wears: every
+    /// shade of them that a figure is drawn in.
+    /// </summary>
+    public static Hue[] DressShades(Figure who) =>
+        [
+            who.Coat.Dark(.28),
+            who.Coat,
+            who.Coat.Light(.08),
+            who.Coat.Dark(.3),
+            who.Coat.Dark(.08),
+            who.Coat.Dark(.45),
+            who.Coat.Dark(.18),
+            who.Coat.Dark(.25),
+            who.Coat.Dark(.38),
+            who.Coat.Dark(.55),
+            who.Accent,
+        ];
+
+    /// <summary>The same of a host's skin.</summary>
+    public static Hue[] SkinShades(Figure who) => [who.Skin, who.Skin.Dark(.2), who.Skin.Dark(.15), who.Skin.Dark(.28)];
+
+    /// <summary>What a drawing writes the shades of a dress or of a skin as.</summary>
+    public static string Shades(IEnumerable<Hue> hues) => string.Join(' ', hues.Select(hue => $"#{hue.Rgb:x6}"));
+
+    /// <summary>What a portrait is worn in: its dress, which the game also puts on the host of a meeting room.</summary>
+    public static string DressMark(Figure who) =>
+        $"<g id=\"dress\" data-shades=\"{Shades(DressShades(who))}\" data-attire=\"{(who.Attire == Attire.Plain ? "plain" : "suit")}\"/>";
+
+    /// <summary>
+    /// The host's body is drawn in a group that names the shades it is drawn in, so that the game dresses it in the
+    /// clothes and skin of the person met; the collar of a suit and the skirt, and the trousers that a woman in plain
+    /// clothes wears, are groups of their own, of which the game keeps what the person wears.
+    /// </summary>
+    private static void Dressed(this Pen p, Figure who, bool hosting)
+    {
+        if (hosting)
+            p.Sheet.Mark($"<g data-shades=\"{Shades([.. DressShades(who).Concat(SkinShades(who)).Select(p.Seen)])}\">");
+    }
+
+    private static void Undressed(this Pen p, bool hosting)
+    {
+        if (hosting)
+            p.Sheet.Mark("</g><!--dress-->");
+    }
+
+    private static void Worn(this Pen p, string attire, Action draw)
+    {
+        p.Sheet.Mark($"<g id=\"attire-{attire}\">");
+        draw();
+        p.Sheet.Mark("</g><!--attire-->");
     }
 
     /// <summary>Someone seated behind a table, knees towards the viewer.</summary>
     public static Pen AtTable(this Pen p, Figure who, Pose pose, Hue chair)
     {
         p.Line("M-24-44V0M22-44V0", Ink, 4).Rect(-28, -118, 54, 80, Down(chair, chair.Dark(.5)), 12);
+        var hosting = p.Hosting(who, fromBehind: false);
+        p.Dressed(who, hosting);
         p.Line("M-9-48L-11-8M9-48L12-8", who.Coat.Dark(.55), 14)
             .Line("M-15-2h7M9-2h8", Ink, 7)
             .At(0, 34)
             .UpperBody(who, pose, fromBehind: false);
+        p.Undressed(hosting);
         return p;
     }
 
@@ -87,7 +150,9 @@ internal static class People
             $"M-5-149L{-shoulder - 2} -144Q{-shoulder - 2} -128 {-waist} -112L-19-84Q0-79 19-84L{waist} -112Q{shoulder + 2} -128 {shoulder + 2} -144L6-149z",
             Across(who.Coat.Dark(.28), who.Coat, who.Coat.Light(.08))
         );
-        if (!fromBehind)
+        if (left)
+            p.Worn("suit", () => p.Collar(who with { Attire = who.IsWoman ? Attire.Skirt : Attire.Suit }));
+        else if (!fromBehind)
             p.Collar(who);
         p.Arm(who, new(-shoulder, -140), pose.BackArm, who.Coat.Dark(.3))
             .Arm(who, new(shoulder, -140), pose.FrontArm, who.Coat.Dark(.08));
@@ -147,8 +212,14 @@ internal static class People
             );
     }
 
-    private static void Legs(this Pen p, Figure who, Pose pose)
+    private static void Legs(this Pen p, Figure who, Pose pose, bool hosting)
     {
+        if (hosting && who.IsWoman)
+        {
+            p.Worn("skirt", () => p.Legs(who with { Attire = Attire.Skirt }, pose, hosting: false));
+            p.Worn("trousers", () => p.Legs(who with { Attire = Attire.Plain }, pose, hosting: false));
+            return;
+        }
         var skirted = who.Attire == Attire.Skirt;
         var hip = -88 + pose.Drop;
         var (back, front) = (pose.BackLeg, pose.FrontLeg);

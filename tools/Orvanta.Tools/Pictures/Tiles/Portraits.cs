@@ -93,6 +93,18 @@ internal sealed class Portraits : IAlbum
         return new(bodies, bodyOf);
     }
 
+    /// <summary>A face as a portrait of an office dresses it.</summary>
+    public static Figure Dressed(int office, Face face) =>
+        Offices[office].Dress(Likeness.Of(face, Offices[office].Emblem));
+
+    /// <summary>The drawing of an office's dress that the game takes the clothes of a host of the gender from.</summary>
+    public static Artwork DressOf(int office, bool woman) =>
+        Sittings
+            .Value[office]
+            .Bodies.Values.Single(body => body.Path.EndsWith(woman ? "/woman" : "/man", StringComparison.Ordinal));
+
+    public static int OfficeCount => Offices.Length;
+
     private static Action<Pen> Tiled(Action<Pen> draw) =>
         p => draw(p.At(Artwork.TileSize / 2, Artwork.TileSize / 2, Artwork.TileSize / 200));
 
@@ -298,9 +310,12 @@ internal sealed class Portraits : IAlbum
     {
         var head = p.At(0, -14, HeadScale);
         if (who.Host)
+        {
+            p.Sheet.Mark(People.DressMark(who));
             p.Sheet.Mark(
                 People.HeadSlot("host-behind", head, Artwork.TileSize / 2, Artwork.TileSize / 200 * HeadScale)
             );
+        }
         else
             head.HairBehind(who);
         var lapel = who.Coat.Dark(.3);
