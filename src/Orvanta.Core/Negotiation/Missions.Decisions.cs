@@ -71,7 +71,7 @@ public static partial class Missions
 
     static void logOffer(string closing)
     {
-        var (group, kind) = (Qv.gotMissionShow ? Qv.Line.Asked : CallResult.None) switch
+        var (group, kind) = (Qv.gotMissionShow ? Qv.gotMissionShowType : CallResult.None) switch
         {
             CallResult.Mission => (LogGroup.AskedMission, LogKind.AskedMission),
             CallResult.Ceasefire => (LogGroup.Ceasefire, LogKind.Ceasefire),

@@ -36,10 +36,10 @@ public enum ShownMission
     /// <summary>One of the world's, chosen from its list.</summary>
     World,
 
-    /// <summary>The offer that rang by itself.</summary>
+    /// <summary>The offer of somebody who rang by themselves. The player may hang up.</summary>
     Offer,
 
-    /// <summary>The mission that the player's call asked for.</summary>
+    /// <summary>The mission that the player's call asked for. It has been paid for, so it must be answered.</summary>
     Asked,
 }
 

@@ -26,8 +26,7 @@ public abstract class ClockedPanel : Panel
     protected bool BackFromSpeedMenu { get; private set; }
 
     // No day passes while the game waits for the service's words, so that a slow service moves no date and no roll.
-    bool ClockRuns =>
-        Qv.tickSelectedTime > 0 && !Qv.gotRandomMission && !Qv.randomMissionShow && !Qv.AwaitsReply && !HoldsClock;
+    bool ClockRuns => Qv.tickSelectedTime > 0 && !Qv.Line.HoldsClock && !Qv.AwaitsReply && !HoldsClock;
 
     /// <summary>Runs after each day that passes here, before the panel rebuilds.</summary>
     protected virtual void OnDayPassed() { }

@@ -5,8 +5,10 @@ public sealed partial class popupMissionView
     string MenuTitle =>
         mode switch
         {
-            Mode.Offer => Texts._GAMETEXT11141,
-            Mode.Call => Qv.gotMissionShowType == CallResult.Ceasefire ? Texts._GAMETEXT11093 : Texts._GAMETEXT11089,
+            ShownMission.Offer => Texts._GAMETEXT11141,
+            ShownMission.Asked => Qv.gotMissionShowType == CallResult.Ceasefire
+                ? Texts._GAMETEXT11093
+                : Texts._GAMETEXT11089,
             _ => Texts._GAMETEXT11114,
         };
 
@@ -24,12 +26,12 @@ public sealed partial class popupMissionView
             Column(Heading(shown.Name).Colored(Palette.Gold), Body(shown.Information)).Gap(4),
             Divider(),
             Panes(WhereAndWhen(shown.Mission).Grow(), Rewards(shown).Grow()).Gap(32),
-            mode == Mode.Relations
+            mode == ShownMission.World
                 ? Inset(Note(Missions.relationsMissionCostText(type), "icon:cash-multiple", Palette.Gold))
                 : null
         );
         Control[] actions =
-            mode == Mode.Firm
+            mode == ShownMission.Firm
                 ?
                 [
                     Danger(Texts._GAMETEXT11115, cancelMission),

@@ -3,23 +3,11 @@ namespace Orvanta.Screens;
 /// <summary>One mission in full: the firm's own, one from the world's list, or an offer made by telephone.</summary>
 public sealed partial class popupMissionView : ClockedPanel
 {
-    Mode mode;
+    ShownMission mode;
     MissionTerms? terms;
 
     /// <summary>The screen that an offer or a call came over, where the player goes on once it is answered.</summary>
     Type behind = typeof(showGameMainOffice);
-
-    enum Mode
-    {
-        Firm,
-        Relations,
-
-        /// <summary>Somebody rang by themselves. The player may hang up.</summary>
-        Offer,
-
-        /// <summary>The player asked for it and has paid, so it must be answered.</summary>
-        Call,
-    }
 
     protected override int? Music => ScreenMusic.MissionView;
 
@@ -27,11 +15,11 @@ public sealed partial class popupMissionView : ClockedPanel
 
     protected override bool ShowsEvents => !OnTheLine;
 
-    protected override bool CanGoBack => mode != Mode.Call;
+    protected override bool CanGoBack => mode != ShownMission.Asked;
 
-    protected internal override bool OpensByItself => mode == Mode.Offer;
+    protected internal override bool OpensByItself => mode == ShownMission.Offer;
 
-    bool OnTheLine => mode is Mode.Offer or Mode.Call;
+    bool OnTheLine => mode is ShownMission.Offer or ShownMission.Asked;
 
     public override void goBack()
     {
@@ -41,15 +29,11 @@ public sealed partial class popupMissionView : ClockedPanel
 
     protected override void Restart()
     {
-        mode =
-            Qv.randomMissionShow ? Mode.Offer
-            : Qv.gotMissionShow ? Mode.Call
-            : Qv.relationsMissionShow ? Mode.Relations
-            : Mode.Firm;
+        mode = Qv.Line.Shows;
         terms = null;
         // A call is made from the list of contacts, whatever pop-ups stand between; an offer rings over any screen.
         behind =
-            mode == Mode.Call ? typeof(showGameMakeACall)
+            mode == ShownMission.Asked ? typeof(showGameMakeACall)
             : Stage.OpenerOf(this) is { } under ? under.GetType()
             : typeof(showGameMainOffice);
     }
@@ -57,7 +41,7 @@ public sealed partial class popupMissionView : ClockedPanel
     // Nobody rings while one of the world's missions is being read.
     protected override void OnShow()
     {
-        if (mode == Mode.Relations)
+        if (mode == ShownMission.World)
             Qv.Line.ReadWorldMission();
         else
             Qv.Line.StopReading();
@@ -74,8 +58,8 @@ public sealed partial class popupMissionView : ClockedPanel
         var shown = terms?.Mission;
         terms = mode switch
         {
-            Mode.Firm => MissionTerms.OfOpenMission(Qv.showMissionID),
-            Mode.Relations => Db.getRelationsMissionsDataID(Qv.showMissionID) is [var row]
+            ShownMission.Firm => MissionTerms.OfOpenMission(Qv.showMissionID),
+            ShownMission.World => Db.getRelationsMissionsDataID(Qv.showMissionID) is [var row]
                 ? MissionTerms.Of(row)
                 : null,
             _ => MissionTerms.Offered,
@@ -87,7 +71,7 @@ public sealed partial class popupMissionView : ClockedPanel
         )
         {
             // An offer of the world's that the day withdrew is said to be gone, rather than vanish from under the reader.
-            if (mode == Mode.Relations && shown is not null)
+            if (mode == ShownMission.World && shown is not null)
                 ShowMessage(PlayerMessage.OfferWithdrawn, MessageReturn.WorldMissions);
             else
                 Leave();
@@ -101,7 +85,7 @@ public sealed partial class popupMissionView : ClockedPanel
             Missions.dropOffer();
             Go(behind, afresh: false);
         }
-        else if (mode == Mode.Relations)
+        else if (mode == ShownMission.World)
             ReturnTo<showGameWorldMissions>();
         else
             ReturnTo<showGameFirmMissions>();

@@ -21,6 +21,8 @@ public sealed partial class QV_Handler
     /// <summary>What rings, what the player's call has brought and what is on show. Only its own methods change it.</summary>
     public PhoneLine Line { get; } = new();
 
+    // The names by which the rules speak of the line.
+
     /// <summary>An offer that came by itself is waiting. The clock stands still until it is answered.</summary>
     public bool gotRandomMission => Line.Offer == OfferStage.Ringing;
     public bool randomMissionShow => Line.Offer == OfferStage.OnShow;
