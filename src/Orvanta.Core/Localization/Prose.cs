@@ -12,5 +12,23 @@ public static class Prose
             .Where(part => part.Length > 0)
             .Aggregate("", (text, part) => text.Length == 0 || FullWidth(text[^1]) ? text + part : $"{text} {part}");
 
+    /// <summary>
+    /// A line someone says, set on its own in the language's quotation marks. Ukrainian puts the full stop of a quoted
+    /// sentence outside the marks, and a line that stands alone needs none: «…ми вже на півдорозі», not «…півдорозі.».
+    /// A question, an exclamation or a trailing ellipsis keeps its mark inside.
+    /// </summary>
+    public static string Quoted(string line) =>
+        Texts._GAMETEXT11860.Fill(
+            ("line", StopsOutsideQuotes.Contains(Language.Instance.Chosen.Code) ? WithoutStop(line) : line)
+        );
+
+    static readonly HashSet<string> StopsOutsideQuotes = ["uk"];
+
+    static string WithoutStop(string line)
+    {
+        var text = line.TrimEnd();
+        return text.EndsWith('.') && !text.EndsWith("..", StringComparison.Ordinal) ? text[..^1] : line;
+    }
+
     static bool FullWidth(char last) => last is '。' or '：' or '！' or '？' or '」' or '）' or '；';
 }

@@ -140,7 +140,7 @@ static class EncounterViews
 
     public static string Signed(int points) => (points < 0 ? "−" : "+") + Percent(Math.Abs(points));
 
-    static string Quoted(string line) => Texts._GAMETEXT11860.Fill(("line", line));
+    static string Quoted(string line) => Core.Prose.Quoted(line);
 
     static Column Stated(Fact fact) => Column(Small(fact.Caption), new Label(fact.Value, 16)).Gap(0);
 

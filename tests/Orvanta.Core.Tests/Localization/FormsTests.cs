@@ -126,6 +126,22 @@ public class FormsTests
         );
     }
 
+    // A line said on its own keeps its full stop outside the quotation marks in Ukrainian, so it drops it; a question,
+    // an exclamation and an ellipsis stay inside, and English keeps its stop.
+    [Theory]
+    [InlineData(41, "Кажуть так. Друзі, ми вже на півдорозі.", "«Кажуть так. Друзі, ми вже на півдорозі»")]
+    [InlineData(41, "Згода?", "«Згода?»")]
+    [InlineData(41, "Ходімо!", "«Ходімо!»")]
+    [InlineData(41, "Я думав...", "«Я думав...»")]
+    [InlineData(1, "Friends, we are halfway there.", "“Friends, we are halfway there.”")]
+    public void A_line_said_on_its_own_puts_its_stop_where_the_language_does(int language, string line, string read)
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(language);
+
+        Assert.Equal(read, Prose.Quoted(line));
+    }
+
     // Spanish, Polish and Bulgarian leave a four-digit figure whole and group from five digits; others from four.
     [Theory]
     [InlineData("es", 5000, "5000", "5000\u00A0$")]
