@@ -110,7 +110,16 @@ public abstract class ConversationPanel : EncounterPanel
             _ => ((Control?)null, false),
         };
         return Column(
-                Card(EncounterViews.Person(person), hasTerms ? null : Facts(person.Facts).Gap(4), PersonExtra(page))
+                Card(
+                        EncounterViews.Person(person),
+                        hasTerms ? null : Facts(person.Facts).Gap(4),
+                        // Who else sits at the table stands with the person met, where the story keeps its room.
+                        page.Participants
+                            is { } countries
+                            ? EncounterViews.Participants(countries)
+                            : null,
+                        PersonExtra(page)
+                    )
                     .Pad(20, 16),
                 lower is null ? null : Fitted(Card(Scroll(lower).Grow()).Pad(20, 16), Align.End)
             )
@@ -149,7 +158,7 @@ public abstract class ConversationPanel : EncounterPanel
                 { Terms: { } terms } => Muted(terms.Information),
                 _ => null,
             },
-            page.Participants is { } countries ? EncounterViews.Participants(countries) : null
+            Person is null && page.Participants is { } countries ? EncounterViews.Participants(countries) : null
         );
 
         // The notes stay outside the scroll view, where a long story cannot hide them.
@@ -176,8 +185,8 @@ public abstract class ConversationPanel : EncounterPanel
                         Row(new SimpleRotate(Icon("icon:loading", 24), 300), Strong(Texts._GAMETEXT10352)).Gap(12),
                         SayWait
                     )
-                    .Pad(14, 10)
-                    .AtLeast(height: 64)
+                    .Pad(14, 8)
+                    .AtLeast(height: 56)
                     .Waiting()
                     .FocusFirst()
             )
@@ -188,9 +197,9 @@ public abstract class ConversationPanel : EncounterPanel
                         (option, index) =>
                             Option(EncounterViews.Answer(option, index + 1), () => selectOption(index + 1))
                                 .With(answers.Add)
-                                .Pad(14, 10)
-                                .AtLeast(height: 64)
-                                .Tip(option.Forfeits || option.Hint == "" ? null : option.Hint)
+                                .Pad(14, 8)
+                                .AtLeast(height: 56)
+                                .Tip(option.Hint == "" || option.Forfeits && option.Line == "" ? null : option.Hint)
                                 .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
                                 .With(button => button.ListPlace = (index + 1, page.Options.Count))
                     )

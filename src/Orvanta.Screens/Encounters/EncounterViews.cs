@@ -79,7 +79,11 @@ static class EncounterViews
                 Column(
                         option.Title == "" ? null : Row(title, odds),
                         option.Line == "" ? null : line,
-                        option.Forfeits ? Small(option.Hint).Colored(Palette.Bad) : null
+                        // With no line to say, what leaving costs stands in its place; beside a line it is the tip.
+                        option.Forfeits
+                        && option.Line == ""
+                            ? Small(option.Hint).Colored(Palette.Bad)
+                            : null
                     )
                     .Gap(2)
                     .Grow()

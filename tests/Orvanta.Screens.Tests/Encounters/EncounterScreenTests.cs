@@ -188,6 +188,45 @@ public sealed class EncounterScreenTests
     // line more; the room must not slide under them. A long story stands no higher than a short one: it is held under
     // the people of the room and scrolls within its card, by keys as by the wheel, and the answers keep their place.
     [Fact]
+    public void The_opening_story_and_its_answers_fit_unscrolled_in_every_window()
+    {
+        using var game = TestGame.NewCareer();
+        // A diplomat who knows the language and the culture, and a mission that brings several countries to the table.
+        (Qv.MindReading, Qv.MultilingualDiplomaticTranslationTool, Qv.MindControl) = (3, 9, 1);
+        Qv.updatePlayerData();
+        Qv.languageID[LearningLanguages.CountryLanguange1(CountryId.Morocco)] = Proficiency.Intermediate;
+        Qv.cultureID[CountryId.Morocco] = 1;
+        var player = new Player();
+        foreach (var code in new[] { "en", "ar", "ja", "de", "ru" })
+        {
+            Language.Instance.SetLangugae(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+            // Each mission opens with one of the stock stories, by its number: six missions see them all.
+            for (var mission = 0; mission < 6; mission++)
+            {
+                Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire, CountryId.Morocco));
+                Qv.meetingGeneralApproach = 1 + mission;
+                player.Open<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+                Assert.IsType<showGameTravelEnterMeeting>(player.Panel);
+                player.Do(() =>
+                    Qv.listOfCountriesInMeeting = [
+                        CountryId.Morocco,
+                        CountryId.France,
+                        CountryId.Japan,
+                        CountryId.Albania,
+                    ]
+                );
+                Assert.NotNull(Encounter.Page().Participants);
+                foreach (var window in new SKSizeI[] { new(960, 600), new(1280, 800) })
+                {
+                    player.Scene.Resize(window);
+                    var cut = player.Scene.Controls.OfType<ScrollView>().FirstOrDefault(view => view.Overflows);
+                    Assert.True(cut is null, $"{code} at {window}: {cut?.Texts.FirstOrDefault()}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void The_room_shows_as_much_above_the_story_in_the_smallest_window_as_in_the_designed_one()
     {
         using var game = TestGame.NewCareer();
