@@ -155,6 +155,19 @@ public class ClockTests
     }
 
     [Fact]
+    public void An_offer_that_rang_over_one_of_the_firms_tabs_still_rings_over_its_missions()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameFirmLogs>().WaitDays(10);
+        Assert.True(Qv.gotRandomMission);
+
+        player.Press(Texts._GAMETEXT10674);
+        Assert.IsType<showGameFirmMissions>(player.Panel);
+        Assert.IsType<popupMissionView>(player.Press("Incoming call").Panel);
+        Assert.Equal(ShownMission.Offer, Qv.Line.Shows);
+    }
+
+    [Fact]
     public void A_long_list_turns_by_wheel_and_by_slider()
     {
         using var game = TestGame.NewCareer();
