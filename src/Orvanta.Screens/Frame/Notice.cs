@@ -27,4 +27,7 @@ public abstract class Notice : Panel
     public override void goBack() => Stage.CloseOverlay();
 
     protected internal override bool HoldsClockBelow => true;
+
+    // It comes between two presses as a call does, so a press meant for the screen below must not take its way in.
+    protected internal override bool OpensByItself => true;
 }

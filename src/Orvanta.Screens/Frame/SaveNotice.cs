@@ -31,8 +31,6 @@ public sealed class SaveNotice : Notice
         return true;
     }
 
-    protected internal override bool OpensByItself => true;
-
     // It may be the first thing that the game shows.
     protected internal override bool SwitchesReader => true;
 

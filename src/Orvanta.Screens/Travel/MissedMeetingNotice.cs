@@ -25,8 +25,6 @@ public sealed class MissedMeetingNotice : Notice
         return true;
     }
 
-    protected internal override bool OpensByItself => true;
-
     protected override Control Build() =>
         Dialog(
             missed.Exists(entry => entry.LogCategory == LogGroup.Meeting) ? Texts._GAMETEXT11720 : Texts._GAMETEXT11673,

@@ -13,8 +13,6 @@ public sealed class SentHomeNotice : Notice
         return sentHome;
     }
 
-    protected internal override bool OpensByItself => true;
-
     protected override Control Build() =>
         Dialog(Texts._GAMETEXT10287, Illustrated("icon:passport-remove", Prose(Travel.SentHomeText)));
 }

@@ -6,7 +6,7 @@ namespace Orvanta.Screens.Tests;
 /// </summary>
 public sealed class UnbiddenTests
 {
-    public static TheoryData<string> Arrivals => ["offer", "reminder", "missed meeting"];
+    public static TheoryData<string> Arrivals => ["offer", "reminder", "missed meeting", "door opened"];
 
     static Player Arrive(string arrival)
     {
@@ -20,6 +20,11 @@ public sealed class UnbiddenTests
             case "reminder":
                 player.Do(() => Reminder.Raise(Reminder.ConferenceAbroadSoon, CountryId.Brazil));
                 Assert.IsType<popupEvent>(player.Panel);
+                break;
+            case "door opened":
+                Contacts.GiveMission(Contacts.Add(30, country: Qv.CountryStay), startDays: 1);
+                player.WaitDays(1);
+                Assert.IsType<OpeningNotice>(player.Panel);
                 break;
             default:
                 Contacts.GiveMission(Contacts.Add(30, country: CountryId.Tunisia), startDays: 0, attendDays: 1);
