@@ -110,7 +110,7 @@ public sealed partial class QV_Handler
             accounts[i] = Value(FirstAccount + i);
     }
 
-    TblPlayerData PlayerRow() =>
+    internal TblPlayerData PlayerRow() =>
         new()
         {
             PlayerID = PlayerID,

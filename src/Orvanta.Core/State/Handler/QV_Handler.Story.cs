@@ -26,4 +26,18 @@ public sealed partial class QV_Handler
     public string personNameGPT = "";
     public string personCountryGPT = "";
     public string meetingPlaceGPT = "";
+
+    internal void RestartTranscript(string text) => storyContext = new(text);
+
+    internal void ExtendTranscript(string answer, string text) =>
+        storyContext.Append($"\r\n\r\n{DiplomatName}\r\n{answer}\r\n\r\n{text}");
+
+    /// <summary>
+    /// The transcript as a prompt tells it, who said what: each of the diplomat's turns begins with their name, set
+    /// apart as the player's, and the line breaks between the turns stay.
+    /// </summary>
+    internal string PromptTranscript =>
+        AiPrompt.MarkTyped(
+            storyContext.ToString().ReplaceLineEndings("\n").Replace($"\n\n{DiplomatName}\n", $"\n\n{DiplomatName}: ")
+        );
 }

@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Orvanta.Core;
 
-// The usage report, the only request that the game makes to its own server.
-public sealed partial class QV_Handler
+/// <summary>The usage report, the only request that the game makes to its own server.</summary>
+internal static class UsageReport
 {
     /// <summary>Sends the counters and the diplomat's values, if a server is set up. Its answer is not used.</summary>
-    public void PostGamePlayerStatusGet()
+    public static void Send(QV_Handler game)
     {
         if (Web.Address(Settings.ServerAddress, "game_player_status_update.php") is not { } address)
             return;
@@ -15,7 +15,7 @@ public sealed partial class QV_Handler
             Log.LogWarning("No usage report is sent: the cipher's key and IV must be 16 bytes each.");
             return;
         }
-        getPlayerData();
+        game.getPlayerData();
         var stored = SaveManager.PlayerSettings;
         var form = new FormUrlEncodedContent([
             new("deviceUniqueID", UserData.DeviceId()),
@@ -26,21 +26,27 @@ public sealed partial class QV_Handler
             new("parameter4", Reported(stored.login)),
             new("parameter5", Reported(stored.langID)),
             new("parameter6", "0"),
-            new("parameter7", Functions.convertArrayToString2(ReportedPlayerValues())),
+            new("parameter7", Functions.convertArrayToString2(PlayerValues(game))),
         ]);
         _ = Web.Post(address, form, bearerKey: "", CancellationToken.None);
     }
 
-    string[] ReportedPlayerValues() =>
+    static string[] PlayerValues(QV_Handler game) =>
         [
-            .. new long[] { PlayerID, PlayerGender, PlayerAge, PlayerDeathAge, DayPass, PlayerCountry }.Select(
-                Reported
-            ),
+            .. new long[]
+            {
+                game.PlayerID,
+                game.PlayerGender,
+                game.PlayerAge,
+                game.PlayerDeathAge,
+                game.DayPass,
+                game.PlayerCountry,
+            }.Select(Reported),
             // The list has no quoting: a comma in a name would shift every later value.
-            DiplomatName.Replace(',', ' '),
-            FirmName.Replace(',', ' '),
-            Reported(Difficulty),
-            .. PlayerRow().PlayerData.Select(Reported),
+            game.DiplomatName.Replace(',', ' '),
+            game.FirmName.Replace(',', ' '),
+            Reported(game.Difficulty),
+            .. game.PlayerRow().PlayerData.Select(Reported),
         ];
 
     static string Reported(long number) => number.ToString(CultureInfo.InvariantCulture);
