@@ -16,7 +16,7 @@ public sealed class Picture(string path) : Control
 
     /// <summary>
     /// The least size at which a covering drawing is drawn. In a smaller place it keeps this size and stands on the
-    /// place's foot, giving up its top and sides: a screen's cards keep their height in units in a small window, so a
+    /// place's foot, giving up its top and, as its subject stands, its sides: a screen's cards keep their height in units in a small window, so a
     /// scene behind cards that stand on the foot keeps what shows above them at the size it was drawn for.
     /// </summary>
     public SKSize AtLeast { get; init; }
@@ -36,8 +36,9 @@ public sealed class Picture(string path) : Control
             var place = Content;
             if (!Cover || (place.Width >= AtLeast.Width && place.Height >= AtLeast.Height))
                 return place;
+            // It gives up its sides as its subject stands: the far side alone, for a subject at one edge.
             var (width, height) = (Math.Max(place.Width, AtLeast.Width), Math.Max(place.Height, AtLeast.Height));
-            return SKRect.Create(place.MidX - width / 2, place.Bottom - height, width, height);
+            return SKRect.Create(place.Left + Subject.X * (place.Width - width), place.Bottom - height, width, height);
         }
     }
 

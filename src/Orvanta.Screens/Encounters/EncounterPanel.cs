@@ -5,6 +5,15 @@ public abstract class EncounterPanel : Panel
 {
     protected static Picture Room => Staged(WithHost(Qv.encounterBackground));
 
+    /// <summary>
+    /// For a card that fills the middle of the room: a meeting room before anyone has come in, so that nobody stands
+    /// under the card. A conference's hall keeps its crowd, which stands clear of the card.
+    /// </summary>
+    protected static Picture EmptyRoom =>
+        Encounter.IsMeeting && ImageCatalog.Shipped.Find(Qv.encounterBackground + "_empty") is not null
+            ? Staged(Qv.encounterBackground + "_empty")
+            : Room;
+
     /// <summary>The room as a page leaves it: after a refusal, a room that showed a deal struck shows the talks broken off.</summary>
     protected static Picture RoomAfter(EncounterPage page) => Staged(WithHost(SceneAfter(page)));
 

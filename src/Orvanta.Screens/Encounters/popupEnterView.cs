@@ -39,7 +39,7 @@ public sealed class popupEnterView : EncounterPanel
         return Screen(
             Encounter.IsMeeting ? Texts._GAMETEXT10496 : Texts._GAMETEXT10500,
             Fitted(card.AtMost(960), Align.Center),
-            Room
+            EmptyRoom
         );
     }
 

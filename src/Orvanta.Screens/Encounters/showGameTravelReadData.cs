@@ -29,6 +29,10 @@ public sealed class showGameTravelReadData : EncounterPanel
             Row(EncounterViews.Headline(page).Grow(), Speaker.Button(page.Spoken, Reload)),
             Scroll(text.Gap(16)).Grow()
         );
-        return Screen(Captioned(Encounter.Title, Texts._GAMETEXT10438), Fitted(card.AtMost(880), Align.Center), Room);
+        return Screen(
+            Captioned(Encounter.Title, Texts._GAMETEXT10438),
+            Fitted(card.AtMost(880), Align.Center),
+            EmptyRoom
+        );
     }
 }

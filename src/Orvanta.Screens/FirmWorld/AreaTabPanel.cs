@@ -23,7 +23,7 @@ public abstract class AreaTabPanel : ClockedPanel
                 new Box(Content().Grow()) { Background = Palette.Ink.WithAlpha(200), Radius = 12 }.Pad(16, 12),
                 panel => Go(panel, afresh: true, beside: Tab.IsBeside(panel))
             ),
-            Veiled(OfficeScenery()),
+            Veiled(EmptyOffice()),
             Tab.Owner
         );
 }

@@ -41,7 +41,7 @@ public sealed class showGameFirmDatabase : Panel
                 Column(searches, found.Grow()).Gap(12),
                 panel => Go(panel, afresh: true, beside: Tab.IsBeside(panel))
             ),
-            Veiled(OfficeScenery()),
+            Veiled(EmptyOffice()),
             Tab.Owner
         );
     }

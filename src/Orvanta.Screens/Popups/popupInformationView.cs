@@ -89,6 +89,6 @@ public sealed class popupInformationView : Panel
             Figure(headline[^1]).Colored(end == GameEnd.Won ? Palette.Gold : Palette.Bad),
             Prose(Map.goalInformationText(end))
         );
-        return Screen(Texts._GAMETEXT11555, StoryCard(story.Gap(12)), Scenery(OfDiplomat(Map.goalImage(end))));
+        return Screen(Texts._GAMETEXT11555, StoryCard(story.Gap(12)), StoryScenery(OfDiplomat(Map.goalImage(end))));
     }
 }

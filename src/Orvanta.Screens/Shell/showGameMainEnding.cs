@@ -16,6 +16,6 @@ public sealed class showGameMainEnding : Panel
         Screen(
             Texts._GAMETEXT11585,
             StoryCard(Prose(Texts._GAMETEXT11584.Fill(("diplomatName", Qv.DiplomatName)))),
-            Scenery("Images/goal/last_page")
+            StoryScenery("Images/goal/last_page")
         );
 }

@@ -58,7 +58,7 @@ public sealed class showGameSettings : Panel
         return Screen(
             Texts._GAMETEXT10013,
             Scroll(Panes(entries.Gap(12).Grow(), notes.Gap(12).Grow()).Gap(24).AtMost(1120)).At(y: Align.Center),
-            Veiled(OfficeScenery())
+            Veiled(EmptyOffice())
         );
     }
 

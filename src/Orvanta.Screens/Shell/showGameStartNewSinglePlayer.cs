@@ -75,7 +75,7 @@ public sealed class showGameStartNewSinglePlayer : Panel
                 .Gap(24)
                 .AtMost(920)
                 .At(y: Align.Center),
-            Veiled(OfficeScenery())
+            Veiled(EmptyOffice())
         );
     }
 

@@ -31,6 +31,6 @@ public sealed class showGameTravelBodyguard : Panel
             Prose(Travel.bodyguardInformationText(incident)),
             escaped ? null : Inset(Strong(Travel.IncidentLossText(incident)).Colored(Palette.Bad))
         );
-        return Screen(Travel.bodyguardTitleText(incident.Type), StoryCard(story.Gap(12)), Scenery(picture));
+        return Screen(Travel.bodyguardTitleText(incident.Type), StoryCard(story.Gap(12)), StoryScenery(picture));
     }
 }

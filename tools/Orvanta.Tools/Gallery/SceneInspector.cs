@@ -44,6 +44,7 @@ public static partial class SceneInspector
                     .Select(button => $"not ready with no reason given: {Quote(button)}")
             )
             .Concat(AlikePortraits(scene))
+            .Concat(HiddenPeople(scene))
             .Concat(
                 scene
                     .Controls.OfType<ScrollView>()
@@ -210,6 +211,65 @@ public static partial class SceneInspector
             .GroupBy(portrait => portrait.Head)
             .Where(alike => alike.Count() > 1)
             .Select(alike => $"two people share a head: {string.Join(" and ", alike.Select(one => one.Path))}");
+    }
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, IReadOnlyList<SKRect>> Staged = [];
+
+    /// <summary>
+    /// Nobody in a scene behind a screen's cards stands under one of them, from the head to the waist: a card over a
+    /// chest reads as a face cut off. A pop-up over the dimmed screen hides what it likes.
+    /// </summary>
+    public static IEnumerable<string> HiddenPeople(Scene scene)
+    {
+        foreach (var picture in scene.Controls.OfType<Picture>().Where(picture => picture.Cover))
+        {
+            var path = picture.Path.Split(" with ")[0];
+            var figures = Staged.GetOrAdd(path, StagedFigures.In);
+            if (figures.Count == 0)
+                continue;
+            var frames = picture.Lineage.OfType<DialogFrame>().ToList();
+            var cards = scene
+                .Controls.OfType<Box>()
+                .Where(box =>
+                    box.Background == Orvanta.Engine.Palette.Card
+                    && box.Lineage.OfType<DialogFrame>().All(frames.Contains)
+                )
+                .Where(box => !box.Lineage.Contains(picture))
+                .ToList();
+            foreach (var figure in figures.Select(figure => OnScreen(picture, figure)))
+            {
+                var seen = SKRect.Intersect(figure, picture.Content);
+                if (seen.IsEmpty || seen.Height < figure.Height / 4)
+                    continue;
+                var card = cards.FirstOrDefault(card =>
+                    SKRect.Intersect(card.Bounds, seen) is { IsEmpty: false } over && over.Width * over.Height > 1
+                );
+                if (card is not null)
+                    yield return $"a card stands over someone in {path}, at {figure.Left:0},{figure.Top:0}";
+            }
+        }
+    }
+
+    /// <summary>Where a share of a covering scene is on the screen: the scene fills its place, cropped about its subject.</summary>
+    public static SKRect OnScreen(Picture scene, SKRect share)
+    {
+        var drawn = scene.Drawn;
+        var scale = Math.Max(drawn.Width / Artwork.SceneWidth, drawn.Height / Artwork.SceneHeight);
+        var (width, height) = (Artwork.SceneWidth * scale, Artwork.SceneHeight * scale);
+        var (left, top) = (
+            drawn.Left + scene.Subject.X * (drawn.Width - width),
+            drawn.Top + scene.Subject.Y * (drawn.Height - height)
+        );
+        var place = new SKRect(
+            left + share.Left * width,
+            top + share.Top * height,
+            left + share.Right * width,
+            top + share.Bottom * height
+        );
+        // A scene turns round with the layout of a language written from the right.
+        return scene.Directional && Typography.RightToLeft
+            ? new(2 * scene.Bounds.MidX - place.Right, place.Top, 2 * scene.Bounds.MidX - place.Left, place.Bottom)
+            : place;
     }
 
     static bool IsCramped(Button button) => button.Bounds.Height < 40 - Tolerance || SticksOut(button, button.Bounds);

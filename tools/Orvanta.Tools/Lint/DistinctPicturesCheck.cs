@@ -15,14 +15,15 @@ internal sealed class DistinctPicturesCheck : ILintCheck
     public IEnumerable<string> Findings()
     {
         // The woman's scenes are meant to be the man's, with the other diplomat in them; a refused scene is its room
-        // with the talks broken off, an incident alone is its scene with a passer-by for the bodyguard or none, and a room's host
-        // staging is the room with a host of another gender or age.
+        // with the talks broken off, an incident alone is its scene with a passer-by for the bodyguard or none, a room's host
+        // staging is the room with a host of another gender or age, and an empty one is the room or office with nobody there.
         var scenes = Artwork
             .All.Where(picture =>
                 picture.Width == Artwork.SceneWidth
                 && !picture.Path.EndsWith("_woman", StringComparison.Ordinal)
                 && !picture.Path.EndsWith("_refused", StringComparison.Ordinal)
                 && !picture.Path.EndsWith("_alone", StringComparison.Ordinal)
+                && !picture.Path.EndsWith("_empty", StringComparison.Ordinal)
                 && !picture.Path.Contains("_host_", StringComparison.Ordinal)
             )
             .Select(scene => (scene.Path, Pixels: Thumbnail(scene)))

@@ -33,7 +33,9 @@ internal static class ClearOfTheCards
         var shakes = page.Handshakes.Where(y => y > line).ToList();
         // The person met stands in every meeting room with the head of their portrait, which the game sets in.
         var hostless =
-            picture.Path.StartsWith("meetings/", StringComparison.Ordinal) && !page.HostLeft
+            picture.Path.StartsWith("meetings/", StringComparison.Ordinal)
+            && !picture.Path.EndsWith("_empty", StringComparison.Ordinal)
+            && !page.HostLeft
                 ? $"{picture.Path}: its host faces away or is not there, so the person met has no place in it"
                 : null;
         return hostless is not null ? hostless

@@ -11,7 +11,9 @@ public static class StagedFigures
     /// </summary>
     public static IReadOnlyList<SKRect> In(string image)
     {
-        var picture = Artwork.All.Single(artwork => "Images/" + artwork.Path == image);
+        var picture = Artwork.All.SingleOrDefault(artwork => "Images/" + artwork.Path == image);
+        if (picture is null)
+            return [];
         return
         [
             .. picture

@@ -50,6 +50,16 @@ public static partial class Ui
             subject: 0.63f
         );
 
+    /// <summary>
+    /// The scene behind a story's card, which stands at its foot on the side where lines begin: never drawn smaller than
+    /// for the window it was designed for, it gives up its far side and its sky in a smaller one, so that the card
+    /// covers no more of it than there and its people stay clear of the card.
+    /// </summary>
+    public static Picture StoryScenery(string path) => Scenery(path, subject: 0, least: Scene.DesignSize);
+
+    /// <summary>The office with nobody at the desk, behind a screen whose cards fill its middle.</summary>
+    public static Picture EmptyOffice() => Scenery("Images/backgrounds/background_main_office_empty", subject: 0.63f);
+
     public static Picture Flag(int country, float width = 32) =>
         new Picture(Map.CountryImageSprite(country)) { Radius = width / 12 }
             .Width(width)

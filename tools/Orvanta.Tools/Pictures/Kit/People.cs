@@ -11,8 +11,27 @@ internal static class People
 
     public static Pen Shadow(this Pen p, double radius) => p.Oval(0, 0, radius, radius * .15, Ink.Fade(.32));
 
+    [ThreadStatic]
+    private static bool away;
+
+    /// <summary>Draws a place with nobody in it: its furniture, without the people who would sit or stand there.</summary>
+    public static void Away(Action draw)
+    {
+        away = true;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            away = false;
+        }
+    }
+
     public static Pen Person(this Pen p, Figure who, Pose pose, bool fromBehind = false)
     {
+        if (away)
+            return p;
         p.Shadow(34);
         var upright = p.Rotated(pose.Lean);
         var hosting = p.Hosting(who, fromBehind);
@@ -84,6 +103,8 @@ internal static class People
     public static Pen AtTable(this Pen p, Figure who, Pose pose, Hue chair)
     {
         p.Line("M-24-44V0M22-44V0", Ink, 4).Rect(-28, -118, 54, 80, Down(chair, chair.Dark(.5)), 12);
+        if (away)
+            return p;
         var hosting = p.Hosting(who, fromBehind: false);
         p.Dressed(who, hosting);
         p.Line("M-9-48L-11-8M9-48L12-8", who.Coat.Dark(.55), 14)
@@ -97,6 +118,8 @@ internal static class People
     /// <summary>A child of about six: a shorter body under a head that is large for it.</summary>
     public static Pen Child(this Pen p, Figure who, Pose pose)
     {
+        if (away)
+            return p;
         var body = p.At(0, 0, .56);
         body.Person(who, pose);
         body.At(1, -166 + pose.Drop, HeadScale * 1.45).HairBehind(who).Head(who, turn: 7);
@@ -128,6 +151,8 @@ internal static class People
 
     public static Pen UpperBody(this Pen p, Figure who, Pose pose, bool fromBehind)
     {
+        if (away)
+            return p;
         var head = p.At(1, -162, HeadScale);
         p.Sheet.People.Add(who);
         var shoulder = who.IsWoman ? 15 : 18;

@@ -4,8 +4,8 @@ using static Orvanta.Tools.Palette;
 namespace Orvanta.Tools;
 
 /// <summary>
-/// The start screen, the office and the travel hub, each for both diplomats; the hall of the hub with nobody in it, for
-/// the travel screens whose cards fill its middle; and the embassy.
+/// The start screen, the office and the travel hub, each for both diplomats; the hall of the hub and the office with
+/// nobody in them, for the screens whose cards fill their middle; and the embassy.
 /// </summary>
 internal sealed class HomeScenes : IAlbum
 {
@@ -20,6 +20,9 @@ internal sealed class HomeScenes : IAlbum
                 }
             )
             .Append(Artwork.Scene("backgrounds/background_travel_hall", p => Departures(p, diplomat: null)))
+            .Append(
+                Artwork.Scene("backgrounds/background_main_office_empty", p => People.Away(() => Office(p, Figure.Man)))
+            )
             .Append(Artwork.Scene("backgrounds/background_embassy", Embassy));
 
     private static void Terrace(Pen p, Figure diplomat)

@@ -50,6 +50,8 @@ internal sealed partial class MeetingRooms : IAlbum
                 List<(string Suffix, Action<Pen> Draw)> stagings = [("", usual)];
                 if (Refusals.TryGetValue(i + 1, out var refused))
                     stagings.Add(("_refused", refused));
+                // For the screens whose cards fill the room's middle: the room before anyone has come in.
+                yield return Artwork.Restaged(room, "_empty", p => People.Away(() => usual(p)));
                 foreach (var (suffix, draw) in stagings)
                 {
                     yield return Artwork.Restaged(room, suffix, p => Hosts.Drawn(host, Guest(host), () => draw(p)));
