@@ -19,8 +19,10 @@ public sealed class FirstFocusTests
         foreach (var shot in GalleryCommand.AllShots())
         {
             StagedCareer.Load(data.Path);
-            // With the reader on a press on a chooser's option takes it at once, so that a picture whose way there
-            // marks an option before it goes on cannot be reached: those few are seen with the reader off.
+            // A picture whose way there marks a chooser's option has the focus on that option, not as the card opened,
+            // and with the reader on Enter there takes the option by rule: those few are seen with the reader off.
+            if (listening && shot.Name.EndsWith("-marked", StringComparison.Ordinal))
+                continue;
             SaveManager.PlayerSettings.reader = listening;
             var player = new Player();
             try
