@@ -275,19 +275,29 @@ public sealed class GenerateUIMesh
                 var inTheWay = placed.FindIndex(other => Collide(other.Box, label.Box));
                 if (inTheWay < 0 || placed.FindLastIndex(other => Collide(other.Box, label.Box)) != inTheWay)
                     continue;
-                var other = placed[inTheWay].Text;
-                foreach (var (room, _) in placedSpots[inTheWay].Take(MakingWay))
+                var printed = placed[inTheWay].Text;
+                // The other keeps its size where it can, and else gives way at the smallest, as Austria's name does
+                // for Switzerland's where the two meet at the Alps.
+                var smallest = Set(printed.Text, SmallestLabel);
+                foreach (var other in (ReadOnlySpan<Paragraph?>)[printed, smallest == printed ? null : smallest])
                 {
-                    // A name is moved out to sea only where it was set at first.
-                    if (room.Fits(other.Size, view.Scale) < 1 || room.OffLand > 0)
+                    if (other is null)
                         continue;
-                    foreach (var moved in Along(room, other))
-                        if (!Collide(moved.Label.Box, label.Box) && IsFree(moved.Label.Box, except: inTheWay))
-                        {
-                            placed[inTheWay] = moved.Label;
-                            shifts[other.Text] = (room.Centre, moved.Shift);
-                            return along;
-                        }
+                    foreach (var (room, _) in placedSpots[inTheWay].Take(MakingWay))
+                    {
+                        // A name is moved out to sea only where it was set at first.
+                        if (room.Fits(other.Size, view.Scale) < 1 || room.OffLand > 0)
+                            continue;
+                        foreach (var moved in Along(room, other))
+                            if (!Collide(moved.Label.Box, label.Box) && Clears(moved.Label.Box, inTheWay, label.Box))
+                            {
+                                placed[inTheWay] = moved.Label;
+                                shifts[other.Text] = (room.Centre, moved.Shift);
+                                if (other != printed)
+                                    printedSizes[other.Text] = SmallestLabel;
+                                return along;
+                            }
+                    }
                 }
             }
             return null;
@@ -320,6 +330,38 @@ public sealed class GenerateUIMesh
                     text.Size
                 )
             );
+
+        // Where the name that gives way still meets one more, that one may give way too by taking the smallest size
+        // where it stands, if that frees both.
+        bool Clears(SKRect box, int moving, SKRect making)
+        {
+            if (IsFree(box, except: moving))
+                return true;
+            if (!view.Viewport.Contains(box) || hidden.Exists(box.IntersectsWith))
+                return false;
+            var met = Enumerable.Range(0, placed.Count).Where(i => i != moving && Collide(placed[i].Box, box)).ToList();
+            if (met.Count != 1)
+                return false;
+            var third = met[0];
+            var (text, at) = placed[third];
+            if (Set(text.Text, SmallestLabel) is not { } smaller || smaller == text)
+                return false;
+            var shrunk = SKRect.Create(
+                at.MidX - smaller.Size.Width / 2,
+                at.MidY - smaller.Size.Height / 2,
+                smaller.Size.Width,
+                smaller.Size.Height
+            );
+            if (
+                Collide(shrunk, box)
+                || Collide(shrunk, making)
+                || placed.Where((_, i) => i != third && i != moving).Any(other => Collide(other.Box, shrunk))
+            )
+                return false;
+            placed[third] = (smaller, shrunk);
+            printedSizes[text.Text] = SmallestLabel;
+            return true;
+        }
 
         // Half a name at the edge of the map, or under the legend, would read as another word.
         bool IsFree(SKRect box, int except = -1) =>

@@ -159,6 +159,8 @@ public class WorldMapTests
                         CountryId.Portugal,
                         CountryId.Denmark,
                         CountryId.Greece,
+                        CountryId.Switzerland,
+                        CountryId.Austria,
                     ]
                 ),
                 (
@@ -218,8 +220,10 @@ public class WorldMapTests
             // land and the Gulf, is half as wide again as the room between Qatar, Iran and Oman.
             // The smallest window draws the world at under four fifths of a pixel to a map unit, where Saudi Arabia,
             // South Africa and DR Congo have no room for their names even on two lines.
+            // Switzerland's land at the view of Europe is some 70 pixels wide in the smallest window for a name of 76.
             int[] designedOnly =
             [
+                CountryId.Switzerland,
                 CountryId.Cambodia,
                 CountryId.UnitedArabEmirates,
                 CountryId.SaudiArabia,
