@@ -1,56 +1,43 @@
-using Microsoft.Extensions.Logging.Abstractions;
-
 namespace Orvanta.Core;
 
 /// <summary>What every rule reaches for. Each project imports these members, so a rule reads <c>Qv</c> or <c>Texts</c>.</summary>
 public static class Game
 {
-    static GameEnvironment? environment;
+    /// <summary>The game that runs now. Before the first start it has no folder, no settings and no dice.</summary>
+    public static RunningGame Current { get; private set; } = new(null);
 
-    public static QV_Handler Qv => QV_Handler.Instance;
+    public static QV_Handler Qv => Current.Qv;
 
     public static Database Db { get; } = new();
 
     /// <summary>The text table of the current interface language.</summary>
-    public static LanguageData Texts => Language.Instance.Current;
+    public static LanguageData Texts => Current.Language.Current;
 
-    public static ILogger Log => environment?.Log ?? NullLogger.Instance;
+    public static ILogger Log => Current.Log;
 
-    public static GameSettings Settings => Started.Settings;
+    public static GameSettings Settings => Current.Settings;
 
-    public static string DataFolder => Started.DataFolder;
+    public static string DataFolder => Current.DataFolder;
 
-    /// <summary>The one source of chance, so that a run can be replayed from its seed.</summary>
-    public static Random Dice => Started.Random;
+    /// <inheritdoc cref="RunningGame.Dice"/>
+    public static Random Dice => Current.Dice;
 
-    // Made at the first request rather than at the start, where making it took some 25 ms.
-    static Lazy<HttpClient> http = new(() => new HttpClient());
+    /// <inheritdoc cref="RunningGame.Http"/>
+    public static HttpClient Http => Current.Http;
 
-    /// <summary>It has no time-out of its own: whoever sends a request decides how long to wait.</summary>
-    public static HttpClient Http => http.Value;
-
-    static GameEnvironment Started => environment ?? throw new InvalidOperationException("Call Game.Start first.");
-
-    /// <summary>Begins a run of the app: forgets all that is in memory, reads the save and takes up its language.</summary>
-    public static void Start(GameEnvironment with)
+    /// <summary>
+    /// Begins a run of the app: forgets all that is in memory, reads the save and takes up its language. The sound goes
+    /// on to the new run, as the window does.
+    /// </summary>
+    public static RunningGame Start(GameEnvironment with)
     {
-        Qv.DropPendingReplies();
-        environment = with;
-        if (http.IsValueCreated)
-            http.Value.Dispose();
-        var handler = with.HttpHandler;
-        http = new(() =>
-        {
-            var client = handler is null ? Web.CreateClient() : new(handler, disposeHandler: false);
-            client.Timeout = Timeout.InfiniteTimeSpan;
-            return client;
-        });
-        QV_Handler.Instance = new();
-        SaveManager.Reset();
-        Language.Instance = new();
+        var ended = Current;
+        ended.Dispose();
+        Current = new(with) { Sound = ended.Sound, Speaking = ended.Speaking };
 
         // Read now, while a missing file can still end the start with a message rather than a screen without words.
         _ = Language.TableOf(InterfaceLanguage.Of(InterfaceLanguage.English));
-        Language.Instance.FinalSettings(SaveManager.PlayerSettings.langID);
+        Current.Language.FinalSettings(SaveManager.PlayerSettings.langID);
+        return Current;
     }
 }

@@ -8,7 +8,8 @@ public sealed class Language
     // The files never change while the game runs, so each is read once, when it is first asked for.
     static readonly Dictionary<int, LanguageData> Tables = [];
 
-    public static Language Instance { get; internal set; } = new();
+    /// <summary>The language of the running game.</summary>
+    public static Language Instance => Game.Current.Language;
 
     /// <summary>The current language number.</summary>
     public static int GlobalLanguageVariable => Instance.Chosen.Number;

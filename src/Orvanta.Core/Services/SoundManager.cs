@@ -7,11 +7,18 @@ public static class SoundManager
     const float LowVolume = 0.1f;
     const float SpeechVolume = 0.7f;
 
-    // Whether the last sound started is a spoken text, which only its own screen may go on playing.
-    static bool speaking;
+    /// <summary>Where the running game's sound goes. Without one the game is silent.</summary>
+    public static IAudioOutput? Output
+    {
+        get => Game.Current.Sound;
+        set => Game.Current.Sound = value;
+    }
 
-    /// <summary>Where the sound goes. Without one the game is silent.</summary>
-    public static IAudioOutput? Output { get; set; }
+    static bool Speaking
+    {
+        get => Game.Current.Speaking;
+        set => Game.Current.Speaking = value;
+    }
 
     public static void PlaySoundThread(string fileName, bool looping) => PlayResource(fileName, looping, MusicVolume);
 
@@ -19,14 +26,14 @@ public static class SoundManager
 
     public static void StopSound()
     {
-        speaking = false;
+        Speaking = false;
         Output?.Stop();
     }
 
     /// <summary>Stops a spoken text, and leaves music and effects playing.</summary>
     public static void StopSpeech()
     {
-        if (speaking)
+        if (Speaking)
             StopSound();
     }
 
@@ -36,7 +43,7 @@ public static class SoundManager
         if (TryPlay(filePath, looping: false, SpeechVolume) is { } error)
             Log.LogError("Error loading TTS audio: {Reason}", error);
         else
-            speaking = true;
+            Speaking = true;
     }
 
     /// <summary>The packed file behind a resource path, or null. All are packed as Ogg, whatever the path's ending.</summary>
@@ -61,7 +68,7 @@ public static class SoundManager
     {
         try
         {
-            speaking = false;
+            Speaking = false;
             Output?.Play(file, looping, volume);
             return null;
         }

@@ -10,7 +10,8 @@ namespace Orvanta.Core;
 /// </remarks>
 public sealed partial class QV_Handler
 {
-    public static QV_Handler Instance { get; internal set; } = new();
+    /// <summary>The records in memory of the running game.</summary>
+    public static QV_Handler Instance => Game.Current.Qv;
 
     /// <summary>The game speed, 1 to 5; 0 while paused.</summary>
     public int tickSelectedTime;

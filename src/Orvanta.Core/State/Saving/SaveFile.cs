@@ -3,19 +3,22 @@ using System.Text.Json;
 
 namespace Orvanta.Core;
 
-/// <summary>Owns the one save file and its copy in memory. A change reaches the disk only through <see cref="Save"/>.</summary>
-public static class SaveManager
+/// <summary>
+/// The one save file of a running game and its copy in memory. A change reaches the disk only through
+/// <see cref="Save"/>. The game reaches it through <see cref="SaveManager"/>.
+/// </summary>
+public sealed class SaveFile(RunningGame game)
 {
-    static readonly ArrayBufferWriter<byte> Buffer = new();
-    static readonly Queue<SaveProblem> Problems = [];
-    static SaveData? saveData;
-    static int openBatches;
-    static bool saveAsked;
-    static bool unreadable;
-    static bool lastWriteFailed;
-    static PlayerSettingsData? keptSettings;
+    readonly ArrayBufferWriter<byte> buffer = new();
+    readonly Queue<SaveProblem> problems = [];
+    SaveData? saveData;
+    int openBatches;
+    bool saveAsked;
+    bool unreadable;
+    bool lastWriteFailed;
+    PlayerSettingsData? keptSettings;
 
-    public static SaveData SaveData
+    public SaveData SaveData
     {
         get
         {
@@ -25,20 +28,16 @@ public static class SaveManager
         }
     }
 
-    public static PlayerSettingsData PlayerSettings => SaveData.playerSettings;
-
-    public static GameStateData game => SaveData.gameState;
-
-    public static string pathProd => Path.Combine(DataFolder, "Save.json");
+    public string pathProd => Path.Combine(game.DataFolder, "Save.json");
 
     /// <summary>Where a damaged file was moved to in this run; empty when there was none.</summary>
-    public static string DamagedFilePath { get; private set; } = "";
+    public string DamagedFilePath { get; private set; } = "";
 
     /// <summary>The oldest problem that the player has not been told of. It waits here until a screen takes it.</summary>
-    public static SaveProblem? TakeProblem() => Problems.TryDequeue(out var problem) ? problem : null;
+    public SaveProblem? TakeProblem() => problems.TryDequeue(out var problem) ? problem : null;
 
     /// <summary>Writes the whole file now or, within a batch, when the outermost batch ends.</summary>
-    public static void Save()
+    public void Save()
     {
         saveAsked = true;
         if (openBatches == 0)
@@ -49,7 +48,7 @@ public static class SaveManager
     /// Runs a day or an action so that it is stored whole or not at all: its saves merge into one at its end. If it
     /// throws, the records go back to the last save, so that no later save writes the half-done state either.
     /// </summary>
-    public static void Batch(Action action)
+    public void Batch(Action action)
     {
         openBatches++;
         try
@@ -70,16 +69,7 @@ public static class SaveManager
             Write();
     }
 
-    internal static void Reset()
-    {
-        saveData = null;
-        saveAsked = unreadable = lastWriteFailed = false;
-        keptSettings = null;
-        DamagedFilePath = "";
-        Problems.Clear();
-    }
-
-    static void Load()
+    void Load()
     {
         try
         {
@@ -88,9 +78,9 @@ public static class SaveManager
         }
         catch (Exception error) when (error.IsFileError())
         {
-            Log.LogError("{File} cannot be read, so nothing will be saved: {Reason}", pathProd, error.Message);
+            game.Log.LogError("{File} cannot be read, so nothing will be saved: {Reason}", pathProd, error.Message);
             unreadable = true;
-            Problems.Enqueue(SaveProblem.Unreadable);
+            problems.Enqueue(SaveProblem.Unreadable);
         }
         if (saveData is not null)
             return;
@@ -99,7 +89,7 @@ public static class SaveManager
         Save();
     }
 
-    static SaveData? ReadOrMoveAside()
+    SaveData? ReadOrMoveAside()
     {
         try
         {
@@ -125,47 +115,47 @@ public static class SaveManager
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             var aside = UserData.SetAside(pathProd);
-            Log.LogError("The save is damaged and was moved to {File}: {Reason}", aside, error.Message);
+            game.Log.LogError("The save is damaged and was moved to {File}: {Reason}", aside, error.Message);
             DamagedFilePath = aside;
-            Problems.Enqueue(SaveProblem.Damaged);
+            problems.Enqueue(SaveProblem.Damaged);
             return null;
         }
     }
 
-    static void Write()
+    void Write()
     {
         var data = SaveData;
         saveAsked = false;
         if (unreadable)
             return;
-        Buffer.ResetWrittenCount();
-        SaveFormat.Write(data, Buffer);
+        buffer.ResetWrittenCount();
+        SaveFormat.Write(data, buffer);
         try
         {
-            ReplaceFile(Buffer.WrittenSpan);
+            ReplaceFile(buffer.WrittenSpan);
             lastWriteFailed = false;
         }
         catch (Exception error) when (error.IsFileError())
         {
-            Log.LogError("The game could not be saved: {Reason}", error.Message);
+            game.Log.LogError("The game could not be saved: {Reason}", error.Message);
 
             // A full disk fails every day; the player is told once.
             if (!lastWriteFailed)
-                Problems.Enqueue(SaveProblem.WriteFailed);
+                problems.Enqueue(SaveProblem.WriteFailed);
             lastWriteFailed = true;
         }
     }
 
     // The old file stays whole until the new one is on the disk, whenever the power fails.
-    static void ReplaceFile(ReadOnlySpan<byte> content)
+    void ReplaceFile(ReadOnlySpan<byte> content)
     {
         var temporary = pathProd + ".tmp";
-        Directory.CreateDirectory(DataFolder);
+        Directory.CreateDirectory(game.DataFolder);
 
         // A folder left in its place would stop every save, a pipe hold it until something read it: whatever is no
         // file is set aside, as one in the save's own place is.
         if (UserData.IsNoPlainFile(temporary))
-            Log.LogError(
+            game.Log.LogError(
                 "{File} was in the way of the save and was moved to {Aside}.",
                 temporary,
                 UserData.SetAside(temporary)
