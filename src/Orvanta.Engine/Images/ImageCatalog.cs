@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvanta.Engine;
 
 /// <summary>
@@ -10,7 +12,7 @@ namespace Orvanta.Engine;
 public sealed class ImageCatalog
 {
     readonly Dictionary<string, string> targets = [];
-    readonly Dictionary<string, IImage?> found = [];
+    readonly ConcurrentDictionary<string, IImage?> found = [];
 
     ImageCatalog()
     {
@@ -36,16 +38,12 @@ public sealed class ImageCatalog
     /// <summary>The paths that have more than one line.</summary>
     public List<string> Repeated { get; } = [];
 
-    /// <summary>The image behind a path, on any thread. Each is made once and drawn by every thread that shows it.</summary>
-    public IImage? Find(string path)
-    {
-        lock (found)
-        {
-            if (!found.TryGetValue(path, out var image))
-                found[path] = image = Resolve(path);
-            return image;
-        }
-    }
+    /// <summary>
+    /// The image behind a path, on any thread. Two threads that ask for a new path at once may both resolve it, and the
+    /// first to finish gives the image that every thread draws from then on.
+    /// </summary>
+    public IImage? Find(string path) =>
+        found.TryGetValue(path, out var image) ? image : found.GetOrAdd(path, Resolve(path));
 
     IImage? Resolve(string path) =>
         path.Split(':', 2) switch

@@ -42,7 +42,8 @@ public static class Rasterizer
     {
         var mine = Mine;
         var finished = mine.Pending.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList();
-        finished.ForEach(order => mine.Keep(order));
+        foreach (var order in finished)
+            mine.Keep(order);
         mine.Waited = TimeSpan.Zero;
         return finished.Count > 0;
     }
