@@ -99,7 +99,11 @@ public sealed class ReaderTests
 
         Focus(player, invest);
         Assert.Equal($"Invest, button, unavailable.\n{Texts._GAMETEXT11868}", Heard(player));
-        Assert.Same(invest, player.Press(Key.Enter).Scene.Focus.Current);
+        // A press that can do nothing says so again, rather than nothing at all.
+        var said = player.Desktop.Said.Count;
+        Assert.Equal($"Invest, button, unavailable.\n{Texts._GAMETEXT11868}", Heard(player.Press(Key.Enter)));
+        Assert.Equal(said + 1, player.Desktop.Said.Count);
+        Assert.Same(invest, player.Scene.Focus.Current);
     }
 
     [Fact]
@@ -358,6 +362,8 @@ public sealed class ReaderTests
             (button.Texts.FirstOrDefault() ?? "").StartsWith("Join for", StringComparison.Ordinal)
         );
         Focus(player, join);
+        // A row of the calendar says where it stands in the whole of it.
+        Assert.EndsWith($", button, 1 of {SaveManager.game.tblConferences.Count}.", Heard(player));
 
         player.Press(Key.Enter);
         Assert.Contains(Texts._GAMETEXT10647, Heard(player));
@@ -550,6 +556,24 @@ public sealed class ReaderTests
         var paid = $"{Texts._GAMETEXT10294}: {Figures.Money(Qv.Money)}.";
         Assert.Single(Heard(player).Split('\n'), line => line == paid);
         Assert.DoesNotContain(paid, Heard(player.Press(Key.Escape)));
+    }
+
+    [Fact]
+    public void The_header_is_not_said_again_over_a_chooser_on_the_next_screen_or_in_another_language()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMainOffice>();
+        var (clock, money) = ($"{Texts._GAMETEXT10365}:", $"{Texts._GAMETEXT10294}:");
+
+        // Over a chooser the clock cannot be pressed and leaves out what a press would do: that is no change of it.
+        Assert.DoesNotContain(clock, Heard(player.Press(Texts._GAMETEXT10299).Press(Texts._GAMETEXT10534)));
+        Assert.IsType<menuSelectHotel>(player.Panel);
+        Assert.DoesNotContain(clock, Heard(player.Press(Key.Escape)));
+        Assert.DoesNotContain(money, Heard(player.Press(Key.Escape)));
+
+        player.Do(() => Language.Instance.SetLangugae(20));
+        Assert.DoesNotContain($"{Texts._GAMETEXT10294}:", Heard(player));
+        Assert.Contains($"{Texts._GAMETEXT10294}:", Heard(player.Press(Key.F2)));
     }
 
     [Fact]
