@@ -166,9 +166,10 @@ public static class Placeholders
 
     static readonly HashSet<string> Offices = ["personTitle", "personTitleNew"];
 
-    // The languages that write an office in small letters inside a sentence ("каже генеральна директорка") and with a
-    // capital only where it opens one. An office stands capitalised on its own, as a card or a heading shows it.
-    static readonly HashSet<string> OfficesInSmallLetters = ["uk"];
+    // The languages that write an office in small letters inside a sentence ("каже генеральна директорка", "spotkanie
+    // z ministrem", "minister spraw zagranicznych") and with a capital only where it opens one. An office stands
+    // capitalised on its own, as a card or a heading shows it.
+    static readonly HashSet<string> OfficesInSmallLetters = ["uk", "pl"];
 
     static object? Office(StringBuilder text, object? value)
     {

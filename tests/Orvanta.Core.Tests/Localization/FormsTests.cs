@@ -84,8 +84,8 @@ public class FormsTests
         Assert.Equal($"in {france}", "in {countryName}".Fill(("countryName", france)));
     }
 
-    // Ukrainian writes an office in small letters inside a sentence; it keeps its capital where it opens the text, a
-    // sentence or a quotation, where it is an abbreviation, and in a language that capitalises offices.
+    // Ukrainian and Polish write an office in small letters inside a sentence; it keeps its capital where it opens the
+    // text, a sentence or a quotation, where it is an abbreviation, and in a language that capitalises offices.
     [Theory]
     [InlineData(
         41,
@@ -104,6 +104,12 @@ public class FormsTests
     [InlineData(41, "Посол", "«{personTitle} чекає», — кажуть.", "«Посол чекає», — кажуть.")]
     [InlineData(41, "Посол", "Нове: {personName}, {personTitleNew}.", "Нове: Anna Schmidt, посол.")]
     [InlineData(41, "ООН", "Нагорода: {personTitle}", "Нагорода: ООН")]
+    [InlineData(
+        20,
+        "Minister spraw zagranicznych",
+        "Spotkanie dla: {personName}, {personTitle}. {personTitle} czeka.",
+        "Spotkanie dla: Anna Schmidt, minister spraw zagranicznych. Minister spraw zagranicznych czeka."
+    )]
     [InlineData(
         11,
         "Botschafter",
