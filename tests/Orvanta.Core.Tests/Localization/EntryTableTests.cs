@@ -45,6 +45,8 @@ public sealed class EntryTableTests
         Assert.Equal(Texts._GAMETEXT10770, Conferences.conferenceIntroductionText(26));
         Assert.Equal(Texts._GAMETEXT11987, LearningLanguages.languageLevelText(3, "x").Replace("x", "{languageName}"));
         Assert.Equal(Texts._GAMETEXT11385, Meetings.selectFromExitApproach(15, 3));
+        // The numbers of the languages skip two, which a count along the list would not.
+        Assert.Equal("Português (Portugal)", Texts[InterfaceLanguage.Of(40).Name]);
     }
 
     // Every static table of entries in the game, alone or within the rows of a table.
@@ -65,6 +67,30 @@ public sealed class EntryTableTests
             )
                 yield return (name, rows.Cast<object>().SelectMany(EntriesOf));
         }
+
+        // A list of the game's own records whose rows name entries, as each language names its own name. A row may name
+        // one entry twice, as a move's label that is also its speech's title.
+        foreach (var type in typeof(Entry).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        foreach (var field in type.GetFields(anyStatic).Where(field => RecordsHeld(field.FieldType) is not null))
+        {
+            var entries = RecordsHeld(field.FieldType)!
+                .GetProperties()
+                .Where(property => property.PropertyType == typeof(Entry))
+                .ToList();
+            if (entries.Count > 0 && field.GetValue(null) is IEnumerable<object> rows)
+                yield return (
+                    $"{type.Name}.{field.Name.Replace("k__BackingField", "").Trim('<', '>')}",
+                    rows.SelectMany(row => entries.Select(property => (Entry)property.GetValue(row)!).Distinct())
+                );
+        }
+
+        static Type? RecordsHeld(Type list) =>
+            list.IsGenericType
+            && list.GetGenericTypeDefinition() == typeof(IReadOnlyList<>)
+            && list.GetGenericArguments()[0] is { IsClass: true } row
+            && row.Assembly == typeof(Entry).Assembly
+                ? row
+                : null;
 
         static IEnumerable<Entry> EntriesOf(object row) =>
             row.GetType()
