@@ -12,7 +12,8 @@ namespace Orvanta.Engine;
 /// <remarks>
 /// A meeting room's host is dressed as the person met is in their portrait: the host's body is a group that names the
 /// shades it is drawn in, and the portrait's dress and the head give the shades of the person's clothes and skin in
-/// the same order. The dress also says whether a suit is worn or plain clothes, of which the host's body has both.
+/// the same order. The dress also names what is worn of what the host's body has: the collar of a suit, a skirt or
+/// trousers, a sash.
 /// </remarks>
 public static partial class Composed
 {
@@ -56,7 +57,7 @@ public static partial class Composed
         if (!worn.Success || !skin.Success)
             return scene;
         var shades = $"{worn.Groups[1].Value} {skin.Groups[1].Value}".Split(' ');
-        var plain = worn.Groups[2].Value == "plain";
+        var wears = worn.Groups[2].Value.Split(' ');
         var added = new StringBuilder();
         var dressed = Body()
             .Replace(
@@ -68,12 +69,12 @@ public static partial class Composed
                         into.TryAdd(from, to);
                     string Recoloured(string text) =>
                         Colour().Replace(text, hex => into.GetValueOrDefault(hex.Value, hex.Value));
-                    // What the person does not wear goes: the collar of a suit and the skirt in plain clothes, or else
-                    // the trousers that a woman wears with them.
+                    // What the person does not wear goes: the collar of a suit and the skirt in plain clothes, the
+                    // trousers that a woman wears with them in a suit, a sash that their office has none of.
                     var kept = Attire()
                         .Replace(
                             body.Groups[2].Value,
-                            part => (part.Groups[1].Value == "trousers") == plain ? part.Groups[2].Value : ""
+                            part => wears.Contains(part.Groups[1].Value) ? part.Groups[2].Value : ""
                         );
                     // Its gradients are its own from here, in the dress's colours.
                     kept = Reference()
@@ -103,7 +104,7 @@ public static partial class Composed
         return from < 0 || to < from ? "" : text[(from + start.Length)..to];
     }
 
-    static Regex Mark(string id) => new($"<g id=\"{id}\" data-shades=\"([^\"]*)\"(?: data-attire=\"([a-z]*)\")?/>");
+    static Regex Mark(string id) => new($"<g id=\"{id}\" data-shades=\"([^\"]*)\"(?: data-attire=\"([a-z ]*)\")?/>");
 
     static Regex Definition(string id) =>
         new($"<(linearGradient|radialGradient|clipPath) id=\"{Regex.Escape(id)}\".*?</\\1>", RegexOptions.Singleline);

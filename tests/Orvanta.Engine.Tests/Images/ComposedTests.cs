@@ -85,8 +85,8 @@ public sealed class ComposedTests : IDisposable
         """;
 
     [Theory]
-    [InlineData("suit")]
-    [InlineData("plain")]
+    [InlineData("suit skirt")]
+    [InlineData("trousers")]
     public void A_host_is_dressed_in_the_clothes_and_skin_of_the_dress_and_the_head_and_wears_what_the_dress_does(
         string attire
     )
@@ -103,7 +103,7 @@ public sealed class ComposedTests : IDisposable
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(4, 4));
         Assert.Equal(SKColors.Red, bitmap.GetPixel(20, 20));
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(20, 38));
-        Assert.Equal(attire == "suit" ? SKColors.Cyan : SKColors.Red, bitmap.GetPixel(20, 4));
-        Assert.Equal(attire == "suit" ? SKColors.Red : SKColors.White, bitmap.GetPixel(20, 32));
+        Assert.Equal(attire == "suit skirt" ? SKColors.Cyan : SKColors.Red, bitmap.GetPixel(20, 4));
+        Assert.Equal(attire == "suit skirt" ? SKColors.Red : SKColors.White, bitmap.GetPixel(20, 32));
     }
 }

@@ -22,13 +22,19 @@ internal static class Hosts
             {
                 Host = true,
                 Skin = dressed?.Skin ?? host.Who.Skin,
-                Coat = dressed?.Coat ?? host.Who.Coat,
-                // The game tells the host's tie and blouse from the shirt by their colour, so they are never the shirt's.
-                Accent = dressed?.Accent ?? (host.Who.Accent == Cream ? Cream.Dark(.1) : host.Who.Accent),
+                Coat = dressed?.Coat ?? Apart(host.Who.Coat),
+                Accent = dressed?.Accent ?? Apart(host.Who.Accent),
                 // Dressed as the person met is in their portrait, which never shows a robe.
                 Attire = host.Who.IsWoman ? Attire.Skirt : Attire.Suit,
             }
             : usual;
+
+    /// <summary>
+    /// The game tells the host's clothes from the shirt and the sash, which stay as they are, by their colours, so a
+    /// host is drawn in none of those colours: whatever the host is drawn in, the game dresses them in the clothes of
+    /// the person met.
+    /// </summary>
+    private static Hue Apart(Hue hue) => hue == Cream || hue == Gold || hue == Crimson ? hue.Dark(.1) : hue;
 
     /// <summary>Draws with the host in the skin and clothes of another, as the game dresses the host in the room.</summary>
     public static T Dressed<T>(Figure who, Func<T> draw)

@@ -71,9 +71,12 @@ internal static class People
     /// <summary>What a drawing writes the shades of a dress or of a skin as.</summary>
     public static string Shades(IEnumerable<Hue> hues) => string.Join(' ', hues.Select(hue => $"#{hue.Rgb:x6}"));
 
-    /// <summary>What a portrait is worn in: its dress, which the game also puts on the host of a meeting room.</summary>
-    public static string DressMark(Figure who) =>
-        $"<g id=\"dress\" data-shades=\"{Shades(DressShades(who))}\" data-attire=\"{(who.Attire == Attire.Plain ? "plain" : "suit")}\"/>";
+    /// <summary>
+    /// What a portrait is worn in: its dress, which the game also puts on the host of a meeting room, and what of the
+    /// host's clothes it wears.
+    /// </summary>
+    public static string DressMark(Figure who, bool sash) =>
+        $"<g id=\"dress\" data-shades=\"{Shades(DressShades(who))}\" data-attire=\"{(who.Attire == Attire.Plain ? "trousers" : "suit skirt")}{(sash ? " sash" : "")}\"/>";
 
     /// <summary>
     /// The host's body is drawn in a group that names the shades it is drawn in, so that the game dresses it in the
@@ -176,7 +179,16 @@ internal static class People
             Across(who.Coat.Dark(.28), who.Coat, who.Coat.Light(.08))
         );
         if (left)
+        {
             p.Worn("suit", () => p.Collar(who with { Attire = who.IsWoman ? Attire.Skirt : Attire.Suit }));
+            // The sash of a head of state, from the shoulder to the hip, as their portrait wears it.
+            p.Worn(
+                "sash",
+                () =>
+                    p.Path($"M{-shoulder + 2} -146L{-shoulder + 9} -147L{waist + 1} -96L{waist - 6} -92z", Gold)
+                        .Line($"M{-shoulder + 5.5} -146.5L{waist - 2.5} -94", Crimson, 1.6)
+            );
+        }
         else if (!fromBehind)
             p.Collar(who);
         p.Arm(who, new(-shoulder, -140), pose.BackArm, who.Coat.Dark(.3))

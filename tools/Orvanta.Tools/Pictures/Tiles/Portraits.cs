@@ -13,7 +13,7 @@ internal sealed class Portraits : IAlbum
     /// <summary>Each office's setting and dress, in the order of the titles, and the face its emblem shows.</summary>
     private static readonly Office[] Offices =
     [
-        new(HeadOfState, new(Olive, Hairdo.Parted, Silver, 0x1E2640, Crimson), Blouse: Cream),
+        new(HeadOfState, new(Olive, Hairdo.Parted, Silver, 0x1E2640, Crimson), Blouse: Cream, Sash: true),
         new(ForeignMinister, new(Fair, Hairdo.Bob, 0xC9A05A, 0x1F3260, Cream, Attire.Skirt), Tie: Crimson),
         new(DefenceMinister, new(Fair, Hairdo.Cropped, Brown, 0x2A2E3A, 0x5A7A4A, Beard: Brown), Blouse: Cream),
         new(TradeMinister, new(Tan, Hairdo.Turban, 0x2C4E8E, 0x4A3A34, Gold, Beard: Black), Blouse: Gold),
@@ -75,7 +75,16 @@ internal sealed class Portraits : IAlbum
         {
             var dressed = office.Dress(Likeness.Of(face, office.Emblem)) with { Host = true };
             // The office's chance details are the office's, whoever sits for it.
-            var drawn = new Artwork("", Artwork.TileSize, Artwork.TileSize, Tiled(p => office.Draw(p, dressed)))
+            var drawn = new Artwork(
+                "",
+                Artwork.TileSize,
+                Artwork.TileSize,
+                Tiled(p =>
+                {
+                    p.Sheet.Mark(People.DressMark(dressed, office.Sash));
+                    office.Draw(p, dressed);
+                })
+            )
             {
                 Seed = folder.Sum(letter => letter),
             };
@@ -138,7 +147,14 @@ internal sealed class Portraits : IAlbum
     /// <param name="Emblem">The one who stands for the office where no person is named.</param>
     /// <param name="Tie">The tie that a man wears in the office, where its emblem is a woman.</param>
     /// <param name="Blouse">The blouse that a woman wears in the office, where its emblem is a man.</param>
-    private sealed record Office(Action<Pen, Figure> Draw, Figure Emblem, Hue? Tie = null, Hue? Blouse = null)
+    /// <param name="Sash">Whether the office's holder wears a sash, which the host of a meeting room then wears too.</param>
+    private sealed record Office(
+        Action<Pen, Figure> Draw,
+        Figure Emblem,
+        Hue? Tie = null,
+        Hue? Blouse = null,
+        bool Sash = false
+    )
     {
         /// <summary>The office's clothes on a face. A robe goes with the emblem's headdress, so others wear a suit.</summary>
         public Figure Dress(Figure face)
@@ -310,12 +326,9 @@ internal sealed class Portraits : IAlbum
     {
         var head = p.At(0, -14, HeadScale);
         if (who.Host)
-        {
-            p.Sheet.Mark(People.DressMark(who));
             p.Sheet.Mark(
                 People.HeadSlot("host-behind", head, Artwork.TileSize / 2, Artwork.TileSize / 200 * HeadScale)
             );
-        }
         else
             head.HairBehind(who);
         var lapel = who.Coat.Dark(.3);
