@@ -111,6 +111,10 @@ public sealed class ScreenReader
         figuresHeard = ChangingFigures();
     }
 
+    /// <summary>Has the figures that begin with a label said at the end of this input, changed or not.</summary>
+    public void Retell(string label) =>
+        figuresHeard = [.. figuresHeard.Select(text => text.StartsWith(label, StringComparison.Ordinal) ? "" : text)];
+
     /// <summary>Says what this input or frame has brought.</summary>
     /// <param name="interrupt">Whether it cuts short what is being said, as what the player did does.</param>
     public void Flush(bool interrupt)

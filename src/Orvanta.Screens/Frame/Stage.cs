@@ -96,6 +96,15 @@ public sealed class Stage
         target.Show(afresh);
         if (afresh)
             Unbidden(target);
+        ClockAfter(previous);
+    }
+
+    // What came by itself paused or held the clock, and the player who closes it hears how the clock now stands, as
+    // one who sees it glances at it.
+    void ClockAfter(Panel? closed)
+    {
+        if (closed is { OpensByItself: true } && (Overlay ?? Current) is ClockedPanel && closed != (Overlay ?? Current))
+            Reader.Retell($"{Texts._GAMETEXT10365}:");
     }
 
     // What comes by itself is news that cuts short whatever was being said, and waits a moment for the player's keys.
@@ -212,6 +221,7 @@ public sealed class Stage
         (left, returning) = (Overlay, Overlay is not null);
         Overlay?.Hide();
         Overlay = null;
+        ClockAfter(left);
         Present();
     }
 

@@ -72,4 +72,22 @@ public sealed class UnbiddenTests
         player.Press(Texts._GAMETEXT11142);
         Assert.Equal(1, Db.countMissionsTable());
     }
+
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void Closing_what_came_by_itself_says_how_the_clock_stands(string arrival)
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = Arrive(arrival);
+        var heard = Heard(player.Frames(1, Stage.UnbiddenPause).Press(Key.Escape));
+        Assert.False(player.Panel!.OpensByItself);
+        var clock = Assert.Single(
+            heard.Split('\n'),
+            line => line.StartsWith($"{Texts._GAMETEXT10365}:", StringComparison.Ordinal)
+        );
+        Assert.Equal(
+            $"{Texts._GAMETEXT10365}: {Map.gameSpeedTextAccessibility(Qv.tickSelectedTime).Split('\n')[0]}.",
+            clock
+        );
+    }
 }
