@@ -36,11 +36,7 @@ public sealed class menuSelectCountry : Panel
                 ReturnTo<showGameTravelDestination>();
                 break;
             case CountrySearch.FromCallList:
-                (Qv.networkFilter, Qv.selectedCountryCall, Qv.selectedTitleCall) = (
-                    NetworkFilter.ByCountry,
-                    selectedCountryID,
-                    0
-                );
+                (Qv.networkFilter, Qv.selectedCountryCall) = (NetworkFilter.ByCountry, selectedCountryID);
                 Open<showGameMakeACall>();
                 break;
             default:

@@ -18,7 +18,7 @@ public sealed class menuSelectLeaderTitle : PickMenu
 
     public override void selectedOption(int optionNumber)
     {
-        (Qv.networkFilter, Qv.selectedTitleCall, Qv.selectedCountryCall) = (NetworkFilter.ByTitle, optionNumber, 0);
+        (Qv.networkFilter, Qv.selectedTitleCall) = (NetworkFilter.ByTitle, optionNumber);
         Open<showGameMakeACall>();
     }
 

@@ -85,8 +85,8 @@ public sealed class popSetName : Panel
             Reload();
     }
 
-    static void ClearCallFilter() =>
-        Qv.selectedCountryCall = Qv.selectedTitleCall = Qv.networkFilter = Qv.showPersonID = 0;
+    // The search for a country is given up, and the list goes on with the office chosen, if any.
+    static void ClearCallFilter() => Qv.selectedCountryCall = Qv.showPersonID = 0;
 
     void UpdateData()
     {

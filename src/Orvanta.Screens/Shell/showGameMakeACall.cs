@@ -1,6 +1,6 @@
 namespace Orvanta.Screens;
 
-/// <summary>The diplomat's contacts, newest first, or those of one country or office.</summary>
+/// <summary>The diplomat's contacts, newest first, all of them or those of a country, an office, or both.</summary>
 public sealed class showGameMakeACall : ClockedPanel
 {
     protected override int? Music => ScreenMusic.MakeACall;
@@ -11,33 +11,41 @@ public sealed class showGameMakeACall : ClockedPanel
 
     protected override void Restart()
     {
-        // A search that was abandoned or found nothing leaves its filter without a choice.
-        if ((Qv.networkFilter == NetworkFilter.ByCountry ? Qv.selectedCountryCall : Qv.selectedTitleCall) < 1)
-            Qv.networkFilter = NetworkFilter.All;
+        // A search that was abandoned or found nothing leaves its filter without a choice; "All" forgets both.
+        if (Qv.networkFilter == NetworkFilter.All || Qv.selectedCountryCall < 1 && Qv.selectedTitleCall < 1)
+            Filter(NetworkFilter.All);
     }
 
     // Calls are prepared in the same fields as an offer that came by itself, so such an offer lapses here, and a
     // contact just introduced has been kept or dropped.
     protected override void OnShow() => Missions.dropOffer();
 
+    /// <summary>
+    /// The contacts, newest first, of the country and the office chosen: the two filters narrow the list together, and
+    /// every view of it keeps the one order.
+    /// </summary>
+    static List<TblNetwork> Persons() =>
+        Db.getNetworkData()
+            .FindAll(person =>
+                Qv.networkFilter == NetworkFilter.All
+                || (Qv.selectedCountryCall < 1 || person.PersonCountry == Qv.selectedCountryCall)
+                    && (Qv.selectedTitleCall < 1 || person.PersonTitle == Qv.selectedTitleCall)
+            );
+
     protected override Control Build()
     {
-        var persons = Qv.networkFilter switch
-        {
-            NetworkFilter.ByCountry => Db.getNetworkCountryData(Qv.selectedCountryCall),
-            NetworkFilter.ByTitle => Db.getNetworkTitleData(Qv.selectedTitleCall),
-            _ => Db.getNetworkData(),
-        };
+        var persons = Persons();
+        var filtered = Qv.networkFilter != NetworkFilter.All;
         var filters = Tabs(
-            new(Texts._GAMETEXT10621, Qv.networkFilter == NetworkFilter.All, showAll),
+            new(Texts._GAMETEXT10621, !filtered, showAll),
             FilterTab(
-                NetworkFilter.ByCountry,
+                filtered && Qv.selectedCountryCall > 0,
                 Texts._GAMETEXT11072,
                 Map.CountryText(Qv.selectedCountryCall),
                 searchByCountry
             ),
             FilterTab(
-                NetworkFilter.ByTitle,
+                filtered && Qv.selectedTitleCall > 0,
                 Texts._GAMETEXT11073,
                 Network.missionPersonTypeText(Qv.selectedTitleCall),
                 searchByTitle
@@ -57,8 +65,8 @@ public sealed class showGameMakeACall : ClockedPanel
         );
     }
 
-    static Tab FilterTab(int filter, string caption, string chosen, Action search) =>
-        Qv.networkFilter == filter ? new(Captioned(caption, chosen), true, search) : new(caption, false, search);
+    static Tab FilterTab(bool chosen, string caption, string choice, Action search) =>
+        chosen ? new(Captioned(caption, choice), true, search) : new(caption, false, search);
 
     Control GameNetworkItem(TblNetwork person, TableColumn[] columns)
     {
@@ -104,9 +112,10 @@ public sealed class showGameMakeACall : ClockedPanel
         Reload();
     }
 
+    // A new search of one kind forgets its own last choice and keeps the other's, so that the two narrow together.
     void searchByCountry()
     {
-        Filter(NetworkFilter.ByCountry);
+        (Qv.networkFilter, Qv.selectedCountryCall) = (NetworkFilter.ByCountry, 0);
         (Qv.selectScreenForSearchCountry, Qv.setNameType, Qv.searchCountryName) = (
             CountrySearch.FromCallList,
             NameType.SearchFromCallList,
@@ -117,7 +126,7 @@ public sealed class showGameMakeACall : ClockedPanel
 
     void searchByTitle()
     {
-        Filter(NetworkFilter.ByTitle);
+        (Qv.networkFilter, Qv.selectedTitleCall) = (NetworkFilter.ByTitle, 0);
         Open<menuSelectLeaderTitle>(keepSound: true);
     }
 

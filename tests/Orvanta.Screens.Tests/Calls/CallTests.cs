@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Orvanta.Screens.Tests;
 
 public sealed class CallTests
@@ -47,19 +49,69 @@ public sealed class CallTests
     }
 
     [Fact]
-    public void The_call_list_filters_by_title_or_country_and_a_failed_search_shows_everyone()
+    public void The_call_list_filters_by_title_and_country_together_and_a_failed_search_keeps_the_other()
     {
         using var game = Career();
         Contacts.Add(title: PersonTitles.Ambassador, name: "Envoy 1");
         Contacts.Add(country: CountryId.Peru, name: "Envoy 2");
+        Contacts.Add(title: PersonTitles.Ambassador, country: CountryId.Peru, name: "Envoy 3");
         var player = new Player().Open<showGameMakeACall>();
 
         player.Press(Texts._GAMETEXT11073).Press("Ambassador");
-        Assert.Equal(["Envoy 1"], Listed(player));
+        Assert.Equal(["Envoy 3", "Envoy 1"], Listed(player));
         player.Press(Texts._GAMETEXT11072).Type("Peru").Press(Key.Enter).Press("Peru");
-        Assert.Equal(["Envoy 2"], Listed(player));
+        Assert.Equal(["Envoy 3"], Listed(player));
         player.Press(Texts._GAMETEXT11072).Type("Atlantis").Press(Key.Enter).Press(Key.Escape);
-        Assert.Equal(["Envoy 2", "Envoy 1"], Listed(player));
+        Assert.Equal(["Envoy 3", "Envoy 1"], Listed(player));
+        player.Press(Texts._GAMETEXT10621);
+        Assert.Equal(["Envoy 3", "Envoy 2", "Envoy 1"], Listed(player));
+    }
+
+    // A network of a thousand people, as forty years make it: one order for every view of it, and a name typed finds
+    // its person on whichever page they stand.
+    [Fact]
+    public void A_large_network_is_listed_newest_first_in_every_view_and_a_typed_name_finds_its_person()
+    {
+        using var game = new TestGame();
+        using (
+            var packed = new GZipStream(
+                File.OpenRead(
+                    Path.Combine(AppContext.BaseDirectory, "PlayedSaves", "career-seed31-difficulty1-year40.json.gz")
+                ),
+                CompressionMode.Decompress
+            )
+        )
+        using (var file = File.Create(SaveManager.pathProd))
+            packed.CopyTo(file);
+        game.Restart();
+        var everyone = Db.getNetworkData();
+        Assert.True(everyone.Count > 1000, $"{everyone.Count}");
+
+        var player = new Player().Open<showGameMakeACall>();
+        Assert.Contains(Ui.Amount(everyone.Count), player.Text);
+        // The oldest contact with a name nobody else bears stands on the last page.
+        var sought = everyone.Last(person => everyone.Count(other => other.PersonName == person.PersonName) == 1);
+        player.Type(sought.PersonName);
+        Assert.Equal(sought.PersonName, player.Scene.Focus.Current?.Texts.First());
+
+        var (country, title) = (sought.PersonCountry, sought.PersonTitle);
+        player
+            .Press(Texts._GAMETEXT11072)
+            .Type(Map.CountryText(country))
+            .Press(Key.Enter)
+            .Press(Map.CountryText(country));
+        var ofCountry = everyone.FindAll(person => person.PersonCountry == country);
+        Assert.Equal(Names(ofCountry).Take(Shown(player, everyone).Count), Shown(player, everyone));
+        player.Press(Texts._GAMETEXT11073).Press(Network.missionPersonTypeText(title));
+        var ofBoth = ofCountry.FindAll(person => person.PersonTitle == title);
+        Assert.Contains(Ui.Captioned(Texts._GAMETEXT11072, Map.CountryText(country)), player.Text);
+        Assert.Equal(Names(ofBoth), Shown(player, everyone));
+        Assert.Contains(sought.PersonName, Shown(player, everyone));
+
+        static List<string> Names(List<TblNetwork> people) => people.ConvertAll(person => person.PersonName);
+
+        static List<string> Shown(Player player, List<TblNetwork> people) =>
+            [.. player.Text.Split('\n').Where(line => people.Exists(person => person.PersonName == line))];
     }
 
     [Fact]
