@@ -63,10 +63,9 @@ public static partial class Missions
         );
         Qv.missedMeetings.Add(entry);
         // The messages keep it too, where the player looks for what happened while they were away.
-        Db.addEventsData(
+        Qv.addEventsData(
             new()
             {
-                EventID = Db.countEventsTable() + 1,
                 EventCategory = EventGroup.Mission,
                 EventType = EventKind.MissionFailed,
                 EventSelected = entry.LogID,

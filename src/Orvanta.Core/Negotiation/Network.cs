@@ -138,10 +138,9 @@ public static partial class Network
         Qv.Money += amount;
         Qv.EarningsDonations += amount;
         Qv.updatePlayerData();
-        Db.addEventsData(
+        Qv.addEventsData(
             new()
             {
-                EventID = Db.countEventsTable() + 1,
                 EventCategory = EventGroup.Donation,
                 EventType = kind,
                 EventSelected = amount,

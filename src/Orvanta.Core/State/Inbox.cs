@@ -1,7 +1,8 @@
 namespace Orvanta.Core;
 
 /// <summary>One line of the messages log.</summary>
-public sealed record GameMessagesData(string Image, string Text);
+/// <param name="Date">The diplomat's age and the day it came, as the log says them; empty for an undated message.</param>
+public sealed record GameMessagesData(string Image, string Text, string Date = "");
 
 /// <summary>Reads the stored messages: finished studies, finished research, donations and missions failed while away.</summary>
 public static class Inbox
@@ -12,7 +13,13 @@ public static class Inbox
     static readonly Entry[] SkillLearned = [_GAMETEXT10526, _GAMETEXT10527, _GAMETEXT10528];
     static readonly Entry[] LanguageLearned = [_GAMETEXT10530, _GAMETEXT10531, _GAMETEXT10532];
 
-    public static GameMessagesData Describe(TblEvents message)
+    public static GameMessagesData Describe(TblEvents message) =>
+        Content(message) with
+        {
+            Date = message.EventData10 < 1 ? "" : Functions.AgeAndDay(message.EventData10, message.EventDays),
+        };
+
+    static GameMessagesData Content(TblEvents message)
     {
         var level = Math.Clamp(message.EventData1, Proficiency.Basic, Proficiency.Master) - Proficiency.Basic;
         return message.EventType switch

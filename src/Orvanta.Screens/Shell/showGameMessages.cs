@@ -66,13 +66,17 @@ public sealed class showGameMessages : ClockedPanel
                         : Tile(message.Image, RowLead)
                 ),
                 headline,
-                more == "" ? null : RowDetail(more)
+                more == "" ? null : RowDetail(more),
+                // The day it came, at the row's end, as the log dates its entries.
+                message.Date == ""
+                    ? null
+                    : Small(message.Date).Aligned(Align.End).OneLine()
             )
         )
         {
             HoldsFocus = true,
             Radius = 8,
-        }.Spoken(message.Text);
+        }.Spoken(message.Date == "" ? message.Text : $"{message.Text}\n{message.Date}");
     }
 
     void Filter(int group)

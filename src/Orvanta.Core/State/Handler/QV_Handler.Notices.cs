@@ -56,7 +56,16 @@ public sealed partial class QV_Handler
     public ref int QueueEnterLevel => ref queueEntry.QueueLevel;
     public ref int QueueEnterDays => ref queueEntry.QueueDays;
 
-    public void addEventsData() => Db.addEventsData(eventRow with { EventID = Db.countEventsTable() + 1 });
+    /// <summary>Adds the message in the cursor, dated with the diplomat's age and day, as the log dates its entries.</summary>
+    public void addEventsData() =>
+        Db.addEventsData(
+            eventRow with
+            {
+                EventID = Db.countEventsTable() + 1,
+                EventData10 = PlayerAge,
+                EventDays = DayPass,
+            }
+        );
 
     /// <summary>Adds a message of this row, which stays in the cursor.</summary>
     internal void addEventsData(TblEvents row)

@@ -42,7 +42,11 @@ public sealed record TblEvents
     public int EventData7;
     public int EventData8;
     public int EventData9;
+
+    /// <summary>The diplomat's age on the day it came; 0 for a message of an older career, which has no date.</summary>
     public int EventData10;
+
+    /// <summary>The day of the diplomat's year on which it came.</summary>
     public int EventDays;
 
     /// <summary>An <see cref="EventState"/>.</summary>

@@ -169,6 +169,13 @@ public static class SaveCheck
         // Entries and titles are dated with the diplomat's age and day.
         var deathAge = game.tblPlayerData[0].DeathAge;
         Each(game.tblLogs, row => StoredRanges.IsDayAt(row.LogAge, row.LogDayPass, deathAge));
+        // A message of an older career came with no date.
+        Each(
+            game.tblEvents,
+            row =>
+                row is { EventData10: 0, EventDays: 0 }
+                || StoredRanges.IsDayAt(row.EventData10, row.EventDays, deathAge)
+        );
         Each(game.tblRewardTitles, row => StoredRanges.IsDayAt(row.TitleAge, row.TitleDayPass, deathAge));
         Each(game.tblConferences, StoredRanges.Conferences);
         Each(game.tblQueue, StoredRanges.Queue);

@@ -208,8 +208,9 @@ static class StoredRanges
         new("_EventData7", row => row.EventData7, Unused),
         new("_EventData8", row => row.EventData8, Unused),
         new("_EventData9", row => row.EventData9, Unused),
-        new("_EventData10", row => row.EventData10, Unused),
-        new("_EventDays", row => row.EventDays, Unused),
+        // The date, which the check holds to a day of the career.
+        new("_EventData10", row => row.EventData10, Count),
+        new("_EventDays", row => row.EventDays, Count),
         new("_EventStatus", row => row.EventStatus, new(EventState.Unread, EventState.Read)),
     ];
 

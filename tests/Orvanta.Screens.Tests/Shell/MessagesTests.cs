@@ -1,0 +1,41 @@
+namespace Orvanta.Screens.Tests;
+
+public sealed class MessagesTests
+{
+    // A message says the day it came, in the words of the log; one kept from an older career has no date to say.
+    [Fact]
+    public void A_message_shows_the_day_it_came_and_an_older_one_shows_none()
+    {
+        using var game = TestGame.NewCareer();
+        Db.addEventsData(
+            new()
+            {
+                EventID = 1,
+                EventCategory = EventGroup.Donation,
+                EventType = EventKind.AnonymousDonation,
+                EventSelected = 50_000,
+            }
+        );
+        Contacts.GiveMission(Contacts.Add(country: CountryId.Tunisia), startDays: 0, attendDays: 1);
+        (Qv.PlayerAge, Qv.DayPass) = (47, 212);
+        Missions.checkMissionsStatus();
+        Qv.missedMeetings.Clear();
+        Qv.DayPass = 220;
+        var player = new Player();
+        var failed = Db.getEventsDataAll().Single(message => message.EventType == EventKind.MissionFailed);
+
+        var said = Functions.AgeAndDay(failed.EventData10, failed.EventDays);
+        Assert.Equal((47, 212), (failed.EventData10, failed.EventDays));
+        var list = player.Open<showGameMessages>().Text;
+        Assert.Equal(1, Count(list, said));
+        Assert.Equal("", Inbox.Describe(Db.getEventsDataAll().Single(message => message.EventID == 1)).Date);
+        Assert.Null(SaveCheck.FaultOf(SaveManager.SaveData));
+
+        // No day of the career is at an age the diplomat never reaches.
+        failed.EventData10 = Qv.PlayerDeathAge + 1;
+        Assert.NotNull(SaveCheck.FaultOf(SaveManager.SaveData));
+    }
+
+    static int Count(string text, string part) =>
+        text.Split('\n').Count(line => line.Contains(part, StringComparison.Ordinal));
+}
