@@ -54,6 +54,28 @@ public sealed class MeetingTests
         );
     }
 
+    // The manner shapes the words and says so; the odds of every answer are those of any other manner.
+    [Fact]
+    public void The_manner_chosen_is_named_and_changes_the_words_not_the_odds()
+    {
+        using var game = Career();
+        Enter(game, Contacts.DueMission(StabilityCompact));
+        var pages = new[] { 1, 8, 12 }
+            .Select(manner =>
+            {
+                Qv.meetingGeneralApproach = manner;
+                return (Name: Meetings.selectYourGeneralApproachText(manner), Page: MeetingSteps.Page());
+            })
+            .ToList();
+
+        Assert.All(pages, shown => Assert.Contains(shown.Name, shown.Page.Note));
+        Assert.Single(pages.Select(shown => shown.Page.Chance!.Total).Distinct());
+        Assert.Single(
+            pages.Select(shown => string.Join(',', shown.Page.Options.Select(option => option.Odds))).Distinct()
+        );
+        Assert.Equal(3, pages.Select(shown => shown.Page.Options[0].Line).Distinct().Count());
+    }
+
     [Theory]
     [InlineData(new[] { 4 })]
     [InlineData(new[] { Speech, 2 })]

@@ -79,6 +79,10 @@ public static class MeetingSteps
         {
             Chance = chance,
             Participants = Meetings.missionCountriesShow(),
+            // The manner chosen sets the diplomat's words, and every manner faces the same odds, as the chooser says.
+            Note = Texts._GAMETEXT11751.Fill(
+                ("approach", Meetings.selectYourGeneralApproachText(Qv.meetingGeneralApproach))
+            ),
         };
 
         EncounterOption Option(MeetingMove move, int index)
