@@ -19,10 +19,8 @@ public sealed class FirstFocusTests
         foreach (var shot in GalleryCommand.AllShots())
         {
             StagedCareer.Load(data.Path);
-            // A picture whose way there marks a chooser's option has the focus on that option, not as the card opened,
-            // and with the reader on Enter there takes the option by rule: those few are seen with the reader off.
-            if (listening && shot.Name.EndsWith("-marked", StringComparison.Ordinal))
-                continue;
+            // A picture whose way there marks a chooser's option has the focus on that option; with the reader on, an
+            // Enter there only says it again, as a key takes at once only an option that the keys went to.
             SaveManager.PlayerSettings.reader = listening;
             var player = new Player();
             try

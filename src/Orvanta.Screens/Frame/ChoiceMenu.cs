@@ -2,8 +2,8 @@ namespace Orvanta.Screens;
 
 /// <summary>
 /// A menu in two steps: a press marks an option and shows its details, and the gold button confirms it. With the screen
-/// reader on, each option speaks its details and a key pressed on it does both; a click only marks, with the reader on
-/// or off, so that a click on an option never books or spends anything by itself at any size of the window.
+/// reader on, each option speaks its details and a key pressed on the option the keys went to does both; a click only
+/// marks, with the reader on or off, so that a click on an option never books or spends anything by itself.
 /// </summary>
 public abstract class ChoiceMenu : Panel
 {
@@ -32,8 +32,11 @@ public abstract class ChoiceMenu : Panel
 
     public void markOption(int optionNumber)
     {
+        // A key takes at once only the option that the keys went to and the reader has just said, not one that stood
+        // marked as the menu opened, whose press only says it again.
+        var heard = passedOver == optionNumber;
         (Marked, passedOver) = (optionNumber, 0);
-        if (Stage.Reader.IsOn && !Stage.Scene.Pointer.Clicking && CanConfirm(optionNumber))
+        if (Stage.Reader.IsOn && heard && !Stage.Scene.Pointer.Clicking && CanConfirm(optionNumber))
             selectedOption();
         else
             Reload();
