@@ -103,7 +103,7 @@ public abstract class ConversationPanel : EncounterPanel
         {
             { Offer: { } offer } => (EncounterViews.Offer(offer), true),
             { Rewards: { } paid } => (EncounterViews.Rewards(paid), true),
-            { Chance: { } chance } => (Odds(chance), false),
+            { Chance: { } chance } => (Odds(chance, page.Manner), false),
             // With nothing to weigh, what the visit comes to stands under the person, where the odds stood, so that
             // the lower start of the screen is not left empty.
             _ when NotesAside(page) => (Column(EncounterViews.Notes(page)).Gap(12), false),
@@ -126,7 +126,7 @@ public abstract class ConversationPanel : EncounterPanel
             .Gap(12);
     }
 
-    Column Odds(Chance chance)
+    Column Odds(Chance chance, string manner)
     {
         var bonuses = Bonuses;
         var toggle = Button(
@@ -136,6 +136,7 @@ public abstract class ConversationPanel : EncounterPanel
         );
         return Column(
                 EncounterViews.Chance(chance),
+                manner == "" ? null : Small(manner).Colored(Palette.Muted),
                 bonuses.Count > 0 ? toggle : null,
                 showBonuses || Stage.Reader.IsOn ? Column(bonuses.Select(EncounterViews.BonusNote)).Gap(12) : null
             )

@@ -68,7 +68,7 @@ public sealed class MeetingTests
             })
             .ToList();
 
-        Assert.All(pages, shown => Assert.Contains(shown.Name, shown.Page.Note));
+        Assert.All(pages, shown => Assert.Contains(shown.Name, shown.Page.Manner));
         Assert.Single(pages.Select(shown => shown.Page.Chance!.Total).Distinct());
         Assert.Single(
             pages.Select(shown => string.Join(',', shown.Page.Options.Select(option => option.Odds))).Distinct()

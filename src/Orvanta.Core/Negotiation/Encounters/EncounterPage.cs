@@ -34,6 +34,9 @@ public sealed record EncounterPage(string Story, IReadOnlyList<EncounterOption> 
     /// <summary>What the speaker button reads.</summary>
     public string Spoken => Rewards is { } rewards ? string.Join('\n', [Story, .. rewards.Paid]) : Story;
 
+    /// <summary>The manner of speaking chosen, and that it sets the words and not the odds; said beside the odds.</summary>
+    public string Manner { get; init; } = "";
+
     /// <summary>What to know before choosing, such as the tries that are left.</summary>
     public string Note { get; init; } = "";
 

@@ -80,7 +80,7 @@ public static class MeetingSteps
             Chance = chance,
             Participants = Meetings.missionCountriesShow(),
             // The manner chosen sets the diplomat's words, and every manner faces the same odds, as the chooser says.
-            Note = Texts._GAMETEXT11751.Fill(
+            Manner = Texts._GAMETEXT11751.Fill(
                 ("approach", Meetings.selectYourGeneralApproachText(Qv.meetingGeneralApproach))
             ),
         };
