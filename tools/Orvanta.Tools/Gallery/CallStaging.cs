@@ -5,6 +5,22 @@ internal sealed class CallStaging : IGalleryStaging, IStagedRecords
     const string Minister = "Samira Haddad";
     const string Offended = "Maximilian Oyelaran-Whitcombe";
 
+    static readonly string[] Nigerians =
+    [
+        "Amina Bello",
+        "Aisha Musa",
+        "Fatima Abubakar",
+        "Grace Okafor",
+        "Esther Adeyemi",
+        "Joy Nwosu",
+        "Ruth Eze",
+        "Patience Obi",
+        "Faith Ogunleye",
+        "Mariam Sani",
+        "Hannah Bankole",
+        "Deborah Adebayo",
+    ];
+
     public IEnumerable<Shot> Shots =>
         [
             new(
@@ -16,6 +32,19 @@ internal sealed class CallStaging : IGalleryStaging, IStagedRecords
                 player => ListCountry(player, CountryId.SaoTomeAndPrincipe)
             ),
             new(nameof(showGameMakeACall) + "-empty", player => ListCountry(player, CountryId.Vanuatu)),
+            // A full page of women of one part of the world, each of whom has a head of her own.
+            new(
+                nameof(showGameMakeACall) + "-one-region",
+                player =>
+                    ListCountry(
+                        player.Do(() =>
+                        {
+                            foreach (var name in Nigerians)
+                                Contact(PersonTitles.Ambassador, CountryId.Nigeria, name, 100);
+                        }),
+                        CountryId.Nigeria
+                    )
+            ),
             new(nameof(popupPersonView), player => View(player, Minister)),
             new(nameof(popupPersonView) + "-blocked", player => View(player, Offended)),
             new(nameof(popupPersonView) + "-introduced", player => Ask(player, CallReason.AskForIntroduction)),
