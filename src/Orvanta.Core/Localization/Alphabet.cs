@@ -42,6 +42,12 @@ public static class Alphabet
         ];
     }
 
+    /// <summary>A name as it is written and, where the language's data gives one, as it is read.</summary>
+    public static IEnumerable<string> Spellings(string name, InterfaceLanguage language) =>
+        Readings.Value[language.Code].FirstOrDefault(row => row[1] == name) is { } reading
+            ? [name, reading[2]]
+            : [name];
+
     /// <summary>Countries in the order of their names in the player's language.</summary>
     public static List<int> Countries(IEnumerable<int> countries) => countries.InOrder(Map.CountryText);
 

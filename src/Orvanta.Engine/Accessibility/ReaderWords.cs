@@ -45,6 +45,9 @@ public sealed record ReaderWords
     /// <summary>The page of a list that is on show, and how many there are.</summary>
     public Func<int, int, string> Page { get; init; } = (_, _) => "";
 
+    /// <summary>Said when what was typed in a list begins no name in it, with what was typed.</summary>
+    public Func<string, string> NoMatch { get; init; } = _ => "";
+
     /// <summary>Where an option stands in its list: the place, counted from 1, and the count.</summary>
     public Func<int, int, string> Position { get; init; } = (_, _) => "";
 }

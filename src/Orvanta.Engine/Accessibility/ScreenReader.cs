@@ -29,6 +29,7 @@ public sealed class ScreenReader
         scene.Focus.Moved += _ => moved = true;
         scene.Focus.Stopped += atEnd => Announce(atEnd ? Words.Last : Words.First);
         scene.Focus.Paged += (page, pages) => Announce(Words.Page(page, pages));
+        scene.Focus.Missed += typed => Announce(Words.NoMatch(typed));
         scene.Focus.Echoed += (text, erased) =>
         {
             var said = string.IsNullOrWhiteSpace(text) ? Words.Space : text;

@@ -196,6 +196,11 @@ public sealed class FocusState(Scene scene)
 
     internal void Echo(string text, bool erased = false) => Echoed?.Invoke(text, erased);
 
+    /// <summary>Happens when what was typed in a list begins no name in it, with what was typed.</summary>
+    public event Action<string>? Missed;
+
+    internal void Unmatched(string typed) => Missed?.Invoke(typed);
+
     /// <summary>Tells a listener of the focused control again, as though it had just been reached.</summary>
     internal void Repeat()
     {

@@ -155,7 +155,10 @@ public sealed class Pager(Action reload)
         // A page whose every row can be pressed is one of choices: the screen reader says the row in focus and where
         // it stands rather than reading the page through, and a letter jumps to a row of that name.
         if (shown.Count > 0 && shown.All(line => line is Button))
-            grid = new TypeAhead(grid) { Beyond = name is null ? null : typed => Seek(items, name, typed) }.Grow();
+            grid = new TypeAhead(grid)
+            {
+                Beyond = name is null ? null : (typed, after) => Seek(items, name, typed, after),
+            }.Grow();
 
         rows = null;
         Control page = empty;
@@ -204,10 +207,16 @@ public sealed class Pager(Action reload)
     static Button Arrow(string icon, string label, Action turn) =>
         IconButton(icon, label, turn, directional: true).FocusLast();
 
-    // A letter typed that names no row on show turns to the page of the first row that it names.
-    bool Seek<T>(IReadOnlyList<T> items, Func<T, string> name, string typed)
+    // A letter typed that names no row on show turns to the page of the first row that it names, or of the next one
+    // after the row named, from the top again at the end.
+    bool Seek<T>(IReadOnlyList<T> items, Func<T, string> name, string typed, string? after)
     {
-        var index = items.ToList().FindIndex(item => TypeAhead.Begins(name(item), typed));
+        var names = items.Select(name).ToList();
+        var from = after is null ? 0 : names.IndexOf(after) + 1;
+        var index = Enumerable
+            .Range(0, names.Count)
+            .Select(step => (from + step) % names.Count)
+            .FirstOrDefault(at => TypeAhead.Begins(names[at], typed), -1);
         if (index < 0)
             return false;
         cPage = 1 + index / rowsPerPage;

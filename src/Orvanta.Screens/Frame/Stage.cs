@@ -363,7 +363,9 @@ public sealed class Stage
             Grid = (lines, columns) => Texts._GAMETEXT11762.Fill(("rows", lines), ("columns", columns)),
             Page = (page, pages) => Texts._GAMETEXT11888.Fill(("page", page), ("pages", pages)),
             Position = (number, count) => Texts._GAMETEXT11414.Fill(("number", number), ("count", count)),
+            NoMatch = typed => Texts._GAMETEXT11476.Fill(("letters", typed)),
         };
+        TypeAhead.Spellings = name => Alphabet.Spellings(name, language);
         Current?.Reload();
     }
 }

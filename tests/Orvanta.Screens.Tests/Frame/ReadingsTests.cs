@@ -112,4 +112,48 @@ public sealed class ReadingsTests
 
         Assert.StartsWith(Map.CountryText(CountryId.France), player.Scene.Focus.Current!.Texts.First());
     }
+
+    public static TheoryData<Type> NameLists => [typeof(menuSelectCountry), typeof(showGameLearningCulture)];
+
+    // The countries whose names begin with a letter, in the order of the list.
+    static List<string> Beginning(string letter) =>
+        [
+            .. Alphabet
+                .Countries(CountryData.All.Select(country => country.Id))
+                .Select(Map.CountryText)
+                .Where(name => TypeAhead.Begins(name, letter)),
+        ];
+
+    [Theory]
+    [MemberData(nameof(NameLists))]
+    public void The_same_letter_again_goes_on_to_the_next_name_and_a_letter_that_begins_none_says_so(Type list)
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening(list);
+        var names = Beginning("s");
+
+        Assert.Equal(names[0], Focused(player.Type("s")));
+        Assert.Equal(names[1], Focused(player.Type("s")));
+        Assert.Equal(names[2], Focused(player.Type("s")));
+        // Two letters of a name go on with the search, and then the same letter again starts over from there.
+        Assert.Equal(Beginning("sw")[0], Focused(player.Type("w")));
+
+        var before = player.Scene.Focus.Current;
+        Assert.Equal(Texts._GAMETEXT11476.Fill(("letters", "x")), Heard(player.Type("x")));
+        Assert.Same(before, player.Scene.Focus.Current);
+
+        static string Focused(Player typed) => typed.Scene.Focus.Current!.Texts.First();
+    }
+
+    [Fact]
+    public void Kana_typed_in_Japanese_finds_a_name_written_in_kanji_by_its_reading()
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(42);
+        var player = Listening<menuSelectCountry>().Type("にほ");
+
+        Assert.Equal(Map.CountryText(CountryId.Japan), player.Scene.Focus.Current!.Texts.First());
+        // Katakana typed finds a name written in katakana as hiragana does.
+        Assert.Equal("アイスランド", player.Type("あい").Scene.Focus.Current!.Texts.First());
+    }
 }
