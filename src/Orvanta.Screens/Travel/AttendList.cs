@@ -5,6 +5,8 @@ public abstract class AttendList<T> : TravelPanel
 {
     const int StateWidth = 150;
 
+    float stateWidth = StateWidth;
+
     bool isExpected;
 
     protected override bool HoldsClock => isExpected;
@@ -48,6 +50,11 @@ public abstract class AttendList<T> : TravelPanel
     {
         var appointments = Appointments;
         var admissions = appointments.ConvertAll(AdmissionTo);
+        // The states of all rows stand in one column, as wide as the widest says itself on one line.
+        stateWidth = appointments
+            .Select(appointment => State(appointment).Measure(float.PositiveInfinity).Width)
+            .Append(StateWidth)
+            .Max();
         isExpected = admissions.Exists(admission => admission is Admission.Open or Admission.Resting);
         var paused = appointments.Count > 0 && Qv.tickSelectedTime == 0;
         var advice =
@@ -81,10 +88,10 @@ public abstract class AttendList<T> : TravelPanel
         return waiting.Count > 0 ? waiting.Min(DaysToOpen) : null;
     }
 
-    Control Line(T appointment)
+    Control State(T appointment)
     {
-        var (picture, text, country) = Describe(appointment);
-        Control state = AdmissionTo(appointment) switch
+        var country = Describe(appointment).Country;
+        return AdmissionTo(appointment) switch
         {
             Admission.Open => Primary(Texts._GAMETEXT10669, () => Attend(appointment), "icon:door-open"),
             Admission.Resting => Row(Icon("Images/travel/icon_hotel", 28), Strong(Texts._GAMETEXT11511)),
@@ -92,17 +99,22 @@ public abstract class AttendList<T> : TravelPanel
             // Here, the door is only closed for now, and the row says when it opens.
             Admission.NotYet => Row(
                 Flag(country),
-                Muted(Texts._GAMETEXT11683.Fill(("days", Math.Max(1, DaysToOpen(appointment)))))
+                Muted(Texts._GAMETEXT11683.Fill(("days", Math.Max(1, DaysToOpen(appointment))))).OneLine()
             ),
-            _ => Row(Flag(country), Muted(Texts._GAMETEXT10670)),
+            _ => Row(Flag(country), Muted(Texts._GAMETEXT10670).OneLine()),
         };
+    }
+
+    Control Line(T appointment)
+    {
+        var (picture, text, _) = Describe(appointment);
         // Whom the meeting is for is a name, and is read whole beside the rest.
         return ListRow(
             picture,
             text.Heading,
-            // The line under the name gives way before the note does.
-            RowDetail(text.When).AtMost(560).At(Align.Start),
-            state.Width(StateWidth),
+            // The line under the name gives way before the note does, onto a second line rather than cut short.
+            Small(Orvanta.Core.Prose.Join(text.When.Split('\n'))).AtMostLines(2).AtMost(560).At(Align.Start),
+            State(appointment).Width(stateWidth),
             aside: text.Note == "" ? null : Small(text.Note).Aligned(Align.End)
         );
     }

@@ -151,6 +151,30 @@ public class TravelScreenTests
         Assert.Contains(Texts._GAMETEXT11672, told);
     }
 
+    // In the smallest window a meeting's line under its name takes a second line rather than being cut, and when its door
+    // opens stands whole on one line, in the languages whose words run longest.
+    [Theory]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    public void A_meetings_row_fits_whole_in_the_smallest_window(string code)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+        Contacts.GiveMission(Contacts.Add(country: CountryId.Morocco), startDays: 48);
+        Contacts.GiveMission(Contacts.Add(country: Qv.CountryStay), startDays: 1);
+        var player = new Player();
+        player.Scene.Resize(new(960, 600));
+        player.Open<showGameTravelAttendMeetings>();
+
+        var labels = player.Scene.Root.Flatten().OfType<Label>().Where(label => label.Bounds.Top > 100).ToList();
+        Assert.DoesNotContain(labels, label => label.Paragraph.Cut);
+        var opens = Texts._GAMETEXT11683.Fill(("days", 1));
+        var state = Assert.Single(labels, label => label.Text == opens);
+        Assert.Equal(1, state.Paragraph.LineCount);
+    }
+
     [Fact]
     public void A_meeting_past_its_days_says_that_it_waits_while_the_diplomat_stays()
     {
