@@ -95,8 +95,9 @@ public sealed class ProgramVoiceTests
         {
             for (var reading = 1; reading <= 5; reading++)
                 voice.Speak($"reading {reading}", "en", interrupt: true);
-            // A program that is being started may still be counted twice, or not yet, for a moment.
-            Assert.True(SpinWait.SpinUntil(() => Running(path) == 5, TimeSpan.FromSeconds(10)));
+            // The last reading has started. The first cancels may already have reached their bound on a busy machine,
+            // where starting five programs can take longer than it, so how many run at this moment is not asked.
+            Assert.True(SpinWait.SpinUntil(() => Running(path, "reading 5") == 1, TimeSpan.FromSeconds(10)));
 
             // The four cancels end at their bound; the last reading is still within its own.
             Assert.True(
@@ -112,16 +113,17 @@ public sealed class ProgramVoiceTests
         }
     }
 
-    // The processes that run the program, by what started them.
-    static int Running(string program) =>
+    // The processes that run the program, by what started them, with the given words among their arguments.
+    static int Running(string program, string words = "") =>
         Directory
             .EnumerateDirectories("/proc")
             .Count(process =>
             {
                 try
                 {
-                    return File.ReadAllText(Path.Combine(process, "cmdline"))
-                        .Contains(program, StringComparison.Ordinal);
+                    var line = File.ReadAllText(Path.Combine(process, "cmdline"));
+                    return line.Contains(program, StringComparison.Ordinal)
+                        && line.Contains(words, StringComparison.Ordinal);
                 }
                 catch (Exception error) when (error is IOException or UnauthorizedAccessException)
                 {
