@@ -10,7 +10,8 @@ public sealed class popupEvent : Panel
             "Images/icons/menu_travel",
             _GAMETEXT10299,
             typeof(showGameTravel),
-            AtHome: _GAMETEXT11681
+            AtHome: _GAMETEXT11681,
+            Ahead: _GAMETEXT11752
         ),
         [Reminder.ConferenceLastDay] = new(
             _GAMETEXT11134,
@@ -23,7 +24,8 @@ public sealed class popupEvent : Panel
             "Images/icons/menu_travel",
             _GAMETEXT10299,
             typeof(showGameTravel),
-            AtHome: _GAMETEXT11682
+            AtHome: _GAMETEXT11682,
+            Ahead: _GAMETEXT11753
         ),
         [Reminder.MeetingDue] = new(
             _GAMETEXT11136,
@@ -48,24 +50,48 @@ public sealed class popupEvent : Panel
         Qv.eventOptionShow = Qv.eventCountryIDShow = 0;
     }
 
-    // At home no visa is needed, so a reminder of a trip there speaks only of getting back. The way to the screen that
-    // lies under the reminder is its way back, and is not offered twice.
+    // The way to the screen that lies under the reminder is its way back, and is not offered twice.
     protected override Control Build() =>
         Dialog(
             Texts._GAMETEXT11133,
-            Illustrated(
-                notice.Image,
-                Prose(Texts[TextFor(notice, country)].Fill(("countryName", Map.CountryText(country))))
-            ),
+            Illustrated(notice.Image, Prose(TextFor(notice, country).Fill(("countryName", Map.CountryText(country))))),
             notice.Target == EventReturn.PanelOf(Qv.goBackEventScreen)
                 ? null
                 : Primary(Texts[notice.Caption], clickGoToEvent)
         );
 
-    static Entry TextFor(Notice notice, int country) =>
-        country == Qv.PlayerCountry && notice.AtHome is { } home ? home : notice.Text;
+    // At home no visa is needed, so a reminder of a trip there speaks only of getting back. A trip abroad asks only for
+    // what it still lacks, and says what is ready: the visa for the country, and a room booked there.
+    static string TextFor(Notice notice, int country)
+    {
+        if (country == Qv.PlayerCountry && notice.AtHome is { } home)
+            return Texts[home];
+        var visa = Qv.countryVisaID[country] > 0;
+        var hotel = Qv.selectedCountryDestination == country && Qv.HotelDestinationCost > 0;
+        if (notice.Ahead is not { } ahead || !visa && !hotel)
+            return Texts[notice.Text];
+        return Orvanta.Core.Prose.Join(
+            Texts[ahead],
+            Texts[
+                (visa, hotel) switch
+                {
+                    (true, false) => _GAMETEXT11754,
+                    (false, true) => _GAMETEXT11755,
+                    _ => _GAMETEXT11756,
+                }
+            ]
+        );
+    }
 
     void clickGoToEvent() => Go(notice.Target, afresh: true);
 
-    sealed record Notice(Entry Text, string Image, Entry Caption, Type Target, Entry? AtHome = null);
+    /// <param name="Ahead">What is coming, said alone, before what the trip still lacks.</param>
+    sealed record Notice(
+        Entry Text,
+        string Image,
+        Entry Caption,
+        Type Target,
+        Entry? AtHome = null,
+        Entry? Ahead = null
+    );
 }

@@ -97,4 +97,36 @@ public sealed class NoticeTests
         );
         Assert.IsType<showGameMessages>(player.Panel);
     }
+
+    // The reminder a week ahead asks only for what the trip still lacks, and says what is ready.
+    [Theory]
+    [InlineData(false, false, "One of your missions begins in Brazil in seven days. See to your visa and hotel.")]
+    [InlineData(
+        true,
+        false,
+        "One of your missions begins in Brazil in seven days. Your visa is ready; see to your hotel."
+    )]
+    [InlineData(
+        false,
+        true,
+        "One of your missions begins in Brazil in seven days. Your hotel is booked; see to your visa."
+    )]
+    [InlineData(
+        true,
+        true,
+        "One of your missions begins in Brazil in seven days. Your visa and hotel are ready: travel there in time."
+    )]
+    public void The_reminder_a_week_ahead_asks_only_for_what_is_missing(bool visa, bool hotel, string said)
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainOffice>();
+        player.Do(() =>
+        {
+            Qv.countryVisaID[CountryId.Brazil] = visa ? 1 : 0;
+            (Qv.selectedCountryDestination, Qv.HotelDestinationCost) = (CountryId.Brazil, hotel ? 300 : 0);
+            Reminder.Raise(Reminder.MeetingAbroadSoon, CountryId.Brazil);
+        });
+        Assert.IsType<popupEvent>(player.Panel);
+        Assert.Contains(said, player.Text.Replace('\n', ' '));
+    }
 }
