@@ -202,7 +202,7 @@ public sealed class FocusState(Scene scene)
     internal void Unmatched(string typed) => Missed?.Invoke(typed);
 
     /// <summary>Tells a listener of the focused control again, as though it had just been reached.</summary>
-    internal void Repeat()
+    public void Repeat()
     {
         if (Current is not null)
             Moved?.Invoke(Current);

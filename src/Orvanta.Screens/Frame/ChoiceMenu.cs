@@ -32,14 +32,18 @@ public abstract class ChoiceMenu : Panel
 
     public void markOption(int optionNumber)
     {
-        // A key takes at once only the option that the keys went to and the reader has just said, not one that stood
-        // marked as the menu opened, whose press only says it again.
-        var heard = passedOver == optionNumber;
+        // A key takes at once the option that the keys went to and the reader has just said, or the one that the menu
+        // opened on with nothing marked, but not one that stood marked as the menu opened, whose press says it again.
+        var heard = passedOver == optionNumber || Marked != optionNumber;
         (Marked, passedOver) = (optionNumber, 0);
         if (Stage.Reader.IsOn && heard && !Stage.Scene.Pointer.Clicking && CanConfirm(optionNumber))
             selectedOption();
         else
+        {
+            if (Stage.Reader.IsOn && !Stage.Scene.Pointer.Clicking)
+                Stage.Scene.Focus.Repeat();
             Reload();
+        }
     }
 
     internal override void Show(bool afresh)

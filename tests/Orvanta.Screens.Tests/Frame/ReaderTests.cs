@@ -316,9 +316,27 @@ public sealed class ReaderTests
 
         Assert.Contains($", button, selected, {booked} of {Hotel.All.Count}.", Heard(player.Press(Key.Enter)));
         Assert.StartsWith(Travel.selectedHotelText(Qv.HotelStay), player.Scene.Focus.Current!.SpokenLabel);
+        // Enter on the room booked books nothing again, and says so rather than nothing.
+        var said = player.Desktop.Said.Count;
+        Assert.Contains($", button, selected, {booked} of {Hotel.All.Count}.", Heard(player.Press(Key.Enter)));
+        Assert.Equal(said + 1, player.Desktop.Said.Count);
+        Assert.IsType<menuSelectHotel>(player.Panel);
 
         Qv.selectedCountryDestination = 0;
         Assert.StartsWith($"{Texts._GAMETEXT10603}.\n", Heard(player.Open<menuSelectVisa>()));
+    }
+
+    [Fact]
+    public void A_chooser_that_opens_on_its_first_option_takes_it_on_the_first_enter()
+    {
+        using var game = new TestGame();
+        var player = Listening<showGameStartNewSinglePlayer>();
+        Focus(player, Texts._GAMETEXT10258).Press(Key.Enter);
+        Assert.IsType<menuSelectDifficulty>(player.Panel);
+
+        player.Press(Key.Enter);
+        Assert.IsType<showGameStartNewSinglePlayer>(player.Panel);
+        Assert.Equal(DifficultyLevel.Easy, Qv.Difficulty);
     }
 
     [Fact]
