@@ -29,6 +29,8 @@ public static class Address
         // name is never declined.
         ["uk"] = ("пані {0}", "пане {0}", null),
         ["el"] = ("κυρία {0}", "κύριε {0}", null),
+        // Czech calls a man by his name in the vocative ("pane Nováku"); a woman's name keeps its form after "paní".
+        ["cs"] = ("paní {0}", "pane {0}", null),
         ["tr"] = ("{1} Hanım", "{1} Bey", null),
         ["zh-Hans"] = ("{0}女士", "{0}先生", null),
         ["zh-Hant"] = ("{0}女士", "{0}先生", null),
@@ -54,12 +56,15 @@ public static class Address
         if (form is null)
             return name;
         var words = name.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words.Length < 2)
-            return string.Format(form, name, name);
         // A name written in Chinese, Japanese or Korean letters puts the family first, as its people write it; the game's
         // own names, in Latin letters, put it last.
         var familyFirst = name.Any(IsEastAsian);
-        var (family, given) = familyFirst ? (words[0], words[^1]) : (words[^1], words[0]);
+        var (family, given) =
+            words.Length < 2 ? (name, name)
+            : familyFirst ? (words[0], words[^1])
+            : (words[^1], words[0]);
+        if (gender == "male" && language == "cs")
+            family = Vocative.Czech(family);
         return string.Format(form, family, given);
     }
 

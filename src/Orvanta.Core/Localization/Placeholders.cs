@@ -141,6 +141,7 @@ public static class Placeholders
                 text.Append(
                     Whole(value) is { } number ? Figures.Number(number)
                     : Offices.Contains(argument.Name) ? Office(text, value)
+                    : AddressForms.Contains(argument.Name) ? Opening(text, value)
                     : InSentence(text, value)
                 );
             else if (argument.Kind == Select)
@@ -167,9 +168,18 @@ public static class Placeholders
     static readonly HashSet<string> Offices = ["personTitle", "personTitleNew"];
 
     // The languages that write an office in small letters inside a sentence ("каже генеральна директорка", "spotkanie
-    // z ministrem", "minister spraw zagranicznych") and with a capital only where it opens one. An office stands
-    // capitalised on its own, as a card or a heading shows it.
-    static readonly HashSet<string> OfficesInSmallLetters = ["uk", "pl"];
+    // z ministrem", "minister spraw zagranicznych", "říká generální ředitelka") and with a capital only where it opens
+    // one. An office stands capitalised on its own, as a card or a heading shows it.
+    static readonly HashSet<string> OfficesInSmallLetters = ["uk", "pl", "cs"];
+
+    static readonly HashSet<string> AddressForms = [Address.PersonAddress, Address.DiplomatAddress];
+
+    // A form of address that is written small ("pane Nováku", "mevrouw Jansen") takes a capital where it opens a
+    // sentence or a quotation, as a call that begins with the name does.
+    static object? Opening(StringBuilder text, object? value) =>
+        value is string address && address.Length > 0 && char.IsLower(address[0]) && OpensSentence(text)
+            ? char.ToUpperInvariant(address[0]) + address[1..]
+            : value;
 
     static object? Office(StringBuilder text, object? value)
     {
@@ -190,7 +200,7 @@ public static class Placeholders
         var end = text.Length;
         while (end > 0 && text[end - 1] == ' ')
             end--;
-        return end == 0 || text[end - 1] is '.' or '!' or '?' or '…' or '\n' or '«' or '„' or '"' or '“';
+        return end == 0 || text[end - 1] is '.' or '!' or '?' or '…' or '\n' or '«' or '„' or '"' or '“' or '‘';
     }
 
     /// <summary>The form of the first key that the argument gives, else its <c>other</c>.</summary>

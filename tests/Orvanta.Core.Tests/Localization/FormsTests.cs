@@ -84,8 +84,9 @@ public class FormsTests
         Assert.Equal($"in {france}", "in {countryName}".Fill(("countryName", france)));
     }
 
-    // Ukrainian and Polish write an office in small letters inside a sentence; it keeps its capital where it opens the
-    // text, a sentence or a quotation, where it is an abbreviation, and in a language that capitalises offices.
+    // Ukrainian, Polish and Czech write an office in small letters inside a sentence; it keeps its capital where it
+    // opens the text, a sentence or a quotation, where it is an abbreviation, and in a language that capitalises
+    // offices.
     [Theory]
     [InlineData(
         41,
@@ -109,6 +110,12 @@ public class FormsTests
         "Minister spraw zagranicznych",
         "Spotkanie dla: {personName}, {personTitle}. {personTitle} czeka.",
         "Spotkanie dla: Anna Schmidt, minister spraw zagranicznych. Minister spraw zagranicznych czeka."
+    )]
+    [InlineData(
+        28,
+        "Generální ředitelka",
+        "Potkal jste: {personName}, {personTitle}. {personTitle} {personName} podepíše.",
+        "Potkal jste: Anna Schmidt, generální ředitelka. Generální ředitelka Anna Schmidt podepíše."
     )]
     [InlineData(
         11,
