@@ -196,6 +196,9 @@ public abstract class Control
     public float LeastWidth =>
         least ??= Math.Min(MaxWidth, FixedWidth ?? Math.Max(MinSize.Width, LeastContentWidth() + Padding.Horizontal));
 
+    /// <summary>How much of its height at this width can give way where room is short, as a picture over text may.</summary>
+    public virtual float Slack(float width) => Children.Select(child => child.Slack(width)).DefaultIfEmpty().Min();
+
     /// <summary>The least width of the content. By default the children lie on top of one another.</summary>
     protected virtual float LeastContentWidth() => Children.Select(child => child.LeastWidth).DefaultIfEmpty().Max();
 

@@ -142,6 +142,9 @@ public sealed class ScrollView(Control content) : Control(content)
             }
         );
 
+    // A view that has to scroll gives the gutter of its bar from its content's width.
+    protected override float LeastContentWidth() => base.LeastContentWidth() + Gutter;
+
     protected override void ArrangeContent(SKSize room)
     {
         var width = content.Measure(room.Width).Height > room.Height + 0.5f ? room.Width - Gutter : room.Width;

@@ -14,6 +14,8 @@ public sealed class Column(params IEnumerable<Control?> children) : Series(child
         return size;
     }
 
+    public override float Slack(float width) => Children.Sum(child => child.Slack(width));
+
     protected override void ArrangeContent(SKSize room)
     {
         var left =

@@ -75,7 +75,8 @@ public sealed class Row(params IEnumerable<Control?> children) : Series(children
             return;
         var (shares, best) = ((float[])widths.Clone(), (float[])widths.Clone());
         var step = growing.Sum(i => widths[i]) / 40;
-        float Height(int i) => Children[i].Measure(widths[i]).Height;
+        // The height that a child needs, less what of it can give way.
+        float Height(int i) => Children[i].Measure(widths[i]).Height - Children[i].Slack(widths[i]);
         var (lowest, now) = (growing.Max(Height), growing.Max(Height));
         for (var round = 0; round < 24; round++)
         {

@@ -16,6 +16,8 @@ internal sealed class PictureOver(Control picture, Control below, float least, f
         return new(Math.Max(picture.Measure(width).Width, rest.Width), most + Gap + rest.Height);
     }
 
+    public override float Slack(float width) => most - least;
+
     protected override void ArrangeContent(SKSize room)
     {
         var rest = below.Measure(room.Width).Height;
