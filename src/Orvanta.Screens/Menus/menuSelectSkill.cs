@@ -15,6 +15,9 @@ public sealed class menuSelectSkill : ChoiceMenu
 
     protected override ref int Marked => ref Qv.markedSkill;
 
+    // The starting skill only fills in the card of a career not yet begun, where it can be chosen again.
+    protected override bool Spends => false;
+
     public override void selectedOption()
     {
         Qv.selectedSkill = Marked;

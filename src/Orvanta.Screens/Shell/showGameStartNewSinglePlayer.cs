@@ -72,6 +72,8 @@ public sealed class showGameStartNewSinglePlayer : Panel
                     Scroll(steps.Gap(12)).Grow(),
                     Card(Scroll(credentials.Gap(12)).Grow(), StartButton().Height(56)).Width(400)
                 )
+                // The start follows the last step on the way on, by the arrows as by Tab, though it stands beside them.
+                .With(panes => panes.Ordered = true)
                 .Gap(24)
                 .AtMost(920)
                 .At(y: Align.Center),

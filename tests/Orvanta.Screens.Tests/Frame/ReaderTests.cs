@@ -326,17 +326,32 @@ public sealed class ReaderTests
         Assert.StartsWith($"{Texts._GAMETEXT10603}.\n", Heard(player.Open<menuSelectVisa>()));
     }
 
-    [Fact]
-    public void A_chooser_that_opens_on_its_first_option_takes_it_on_the_first_enter()
+    // The choosers of a career not yet begun spend nothing, and open on their first option.
+    [Theory]
+    [InlineData(_GAMETEXT10258, typeof(menuSelectDifficulty))]
+    [InlineData(_GAMETEXT10270, typeof(menuSelectSkill))]
+    public void A_chooser_that_opens_on_its_first_option_takes_it_on_the_first_enter(Entry step, Type chooser)
     {
         using var game = new TestGame();
         var player = Listening<showGameStartNewSinglePlayer>();
-        Focus(player, Texts._GAMETEXT10258).Press(Key.Enter);
-        Assert.IsType<menuSelectDifficulty>(player.Panel);
+        Focus(player, Texts[step]).Press(Key.Enter);
+        Assert.IsType(chooser, player.Panel);
+        Assert.Matches(@", button, 1 of \d+\.$", Heard(player));
 
         player.Press(Key.Enter);
         Assert.IsType<showGameStartNewSinglePlayer>(player.Panel);
-        Assert.Equal(DifficultyLevel.Easy, Qv.Difficulty);
+        Assert.True(step == _GAMETEXT10258 ? Qv.Difficulty == DifficultyLevel.Easy : Qv.selectedSkill > 0);
+    }
+
+    [Fact]
+    public void Down_from_the_last_step_of_a_new_career_goes_on_to_its_start_as_Tab_does()
+    {
+        using var game = new TestGame();
+        var player = Focus(Listening<showGameStartNewSinglePlayer>(), Texts._GAMETEXT10270);
+
+        Assert.StartsWith($"{Texts._GAMETEXT10260}, button", Heard(player.Press(Key.Down)));
+        Assert.Contains(Texts._GAMETEXT10270, Heard(player.Press(Key.Up)));
+        Assert.StartsWith($"{Texts._GAMETEXT10260}, button", Heard(player.Press(Key.Tab)));
     }
 
     [Fact]
