@@ -59,7 +59,9 @@ public sealed class CallTests
 
         player.Press(Texts._GAMETEXT11073).Press("Ambassador");
         Assert.Equal(["Envoy 3", "Envoy 1"], Listed(player));
-        player.Press(Texts._GAMETEXT11072).Type("Peru").Press(Key.Enter).Press("Peru");
+        // The chooser asks for a country, and says so in its title.
+        Assert.Contains("Search for a country", player.Press(Texts._GAMETEXT11072).Text);
+        player.Type("Peru").Press(Key.Enter).Press("Peru");
         Assert.Equal(["Envoy 3"], Listed(player));
         player.Press(Texts._GAMETEXT11072).Type("Atlantis").Press(Key.Enter).Press(Key.Escape);
         Assert.Equal(["Envoy 3", "Envoy 1"], Listed(player));
