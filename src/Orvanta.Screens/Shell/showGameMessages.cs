@@ -16,16 +16,33 @@ public sealed class showGameMessages : ClockedPanel
 
     int MessageType;
 
+    // The messages that had not been seen when the list was opened, or that came while it was open. The header counts
+    // them until the list is opened, and the list marks them, so that the count and the list agree.
+    HashSet<int> fresh = [];
+
     protected override int? Music => ScreenMusic.Messages;
 
     public override void goBack() => Open<showGameMainOffice>();
 
     protected override void Restart() => Filter(AllMessages);
 
-    protected override void OnShow() => Qv.getEventsData();
+    protected override void OnShow()
+    {
+        fresh = [.. Unread()];
+        Qv.getEventsData();
+    }
 
     // A message that arrives while the list is open is in plain sight, so it is read too.
-    protected override void OnDayPassed() => Qv.getEventsData();
+    protected override void OnDayPassed()
+    {
+        fresh.UnionWith(Unread());
+        Qv.getEventsData();
+    }
+
+    static IEnumerable<int> Unread() =>
+        Db.getEventsDataAll()
+            .Where(message => message.EventStatus == EventState.Unread)
+            .Select(message => message.EventID);
 
     protected override Control Build() =>
         Screen(
@@ -39,7 +56,7 @@ public sealed class showGameMessages : ClockedPanel
                     ))
                 ),
                 MessageType == AllMessages ? Db.getEventsDataAll() : Db.getEventsDataByType(MessageType),
-                message => MessageRow(Inbox.Describe(message), message.EventType),
+                message => MessageRow(Inbox.Describe(message), message.EventType, fresh.Contains(message.EventID)),
                 Empty("icon:email-open-outline", Texts._GAMETEXT10523, Texts._GAMETEXT11892)
             )
         );
@@ -55,7 +72,7 @@ public sealed class showGameMessages : ClockedPanel
     };
 
     // Each message takes the focus, so that the keys go through them one by one and the reader says each alone.
-    static Control MessageRow(GameMessagesData message, int kind)
+    static Control MessageRow(GameMessagesData message, int kind, bool isNew)
     {
         var (headline, more) = (message.Text.Split('\n')[0], string.Join(' ', message.Text.Split('\n').Skip(1)));
         return new Box(
@@ -67,16 +84,23 @@ public sealed class showGameMessages : ClockedPanel
                 ),
                 headline,
                 more == "" ? null : RowDetail(more),
-                // The day it came, at the row's end, as the log dates its entries.
-                message.Date == ""
-                    ? null
-                    : Small(message.Date).Aligned(Align.End).OneLine()
+                // Whether it is new, and the day it came, at the row's end, as the log dates its entries.
+                Row(
+                        isNew ? Badge(Texts._GAMETEXT11750, Palette.Gold) : null,
+                        message.Date == "" ? null : Small(message.Date).Aligned(Align.End).OneLine()
+                    )
+                    .Gap(12)
             )
         )
         {
             HoldsFocus = true,
             Radius = 8,
-        }.Spoken(message.Date == "" ? message.Text : $"{message.Text}\n{message.Date}");
+        }.Spoken(
+            string.Join(
+                '\n',
+                new[] { isNew ? Texts._GAMETEXT11750 : "", message.Text, message.Date }.Where(part => part != "")
+            )
+        );
     }
 
     void Filter(int group)

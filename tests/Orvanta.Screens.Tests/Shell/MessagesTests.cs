@@ -36,6 +36,28 @@ public sealed class MessagesTests
         Assert.NotNull(SaveCheck.FaultOf(SaveManager.SaveData));
     }
 
+    // The envelope counts the messages not yet seen, the list marks the same ones as new, and once seen both say none.
+    [Fact]
+    public void The_envelope_counts_what_the_list_marks_new()
+    {
+        using var game = TestGame.NewCareer();
+        foreach (var country in new[] { CountryId.Tunisia, CountryId.Peru })
+            Contacts.GiveMission(Contacts.Add(country: country), startDays: 0, attendDays: 1);
+        Missions.checkMissionsStatus();
+        Qv.missedMeetings.Clear();
+        Db.getEventsDataAll().Last().EventStatus = EventState.Read;
+        var player = new Player().Open<showGameMainOffice>();
+        Assert.Equal(1, Db.checkEventsStatus(EventState.Unread));
+        Assert.Contains($"{Texts._GAMETEXT10295}: 1", string.Join('\n', player.Scene.Root.Speech));
+
+        var list = player.Open<showGameMessages>();
+        Assert.Equal(1, Marked(list.Text));
+        Assert.Equal(0, Db.checkEventsStatus(EventState.Unread));
+        Assert.Equal(0, Marked(player.Open<showGameMainOffice>().Open<showGameMessages>().Text));
+    }
+
+    static int Marked(string text) => text.Split('\n').Count(line => line == Texts._GAMETEXT11750);
+
     static int Count(string text, string part) =>
         text.Split('\n').Count(line => line.Contains(part, StringComparison.Ordinal));
 }
