@@ -84,7 +84,8 @@ public sealed class showGameMessages : ClockedPanel
                 ),
                 headline,
                 more == "" ? null : RowDetail(more),
-                // Whether it is new, and the day it came, at the row's end, as the log dates its entries.
+                // Whether it is new, and the day it came, at the row's end, as the log dates its entries; both are said
+                // after the message.
                 Row(
                         isNew ? Badge(Texts._GAMETEXT11750, Palette.Gold) : null,
                         message.Date == "" ? null : Small(message.Date).Aligned(Align.End).OneLine()
@@ -98,7 +99,7 @@ public sealed class showGameMessages : ClockedPanel
         }.Spoken(
             string.Join(
                 '\n',
-                new[] { isNew ? Texts._GAMETEXT11750 : "", message.Text, message.Date }.Where(part => part != "")
+                new[] { message.Text, isNew ? Texts._GAMETEXT11750 : "", message.Date }.Where(part => part != "")
             )
         );
     }

@@ -452,11 +452,13 @@ public sealed class ReaderTests
         var messages = Db.getEventsDataAll();
         string Headline(int at) => Inbox.Describe(messages[at]).Text.Split('\n')[0].TrimEnd('.');
 
-        // The tabs and the page's arrows lead on to the first message, not past the list to the way back.
+        // The tabs and the page's arrows lead on to the first message, not past the list to the way back. None had
+        // been seen, so each says after itself that it is new.
+        var isNew = $".\n{Texts._GAMETEXT11750}";
         Focus(player, Texts._GAMETEXT11100);
-        Assert.Equal($"{Headline(0)}, 1 of 13.", Heard(player.Press(Key.Tab).Press(Key.Tab)));
-        Assert.Equal($"{Headline(1)}, 2 of 13.", Heard(player.Press(Key.Down)));
-        Assert.Equal($"Page 2 of 2.\n{Headline(12)}, 13 of 13.", Heard(player.Press(Key.PageDown)));
+        Assert.Equal($"{Headline(0)}{isNew}, 1 of 13.", Heard(player.Press(Key.Tab).Press(Key.Tab)));
+        Assert.Equal($"{Headline(1)}{isNew}, 2 of 13.", Heard(player.Press(Key.Down)));
+        Assert.Equal($"Page 2 of 2.\n{Headline(12)}{isNew}, 13 of 13.", Heard(player.Press(Key.PageDown)));
     }
 
     [Fact]
