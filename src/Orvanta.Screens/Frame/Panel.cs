@@ -49,6 +49,12 @@ public abstract class Panel : ILanguageChangeBase
     /// </summary>
     protected internal virtual bool HoldsClockBelow => false;
 
+    /// <summary>
+    /// Whether the panel only stands for a wait, as "Please wait…" does. What follows it cuts its reading short, for
+    /// it is what the player was waiting for.
+    /// </summary>
+    protected internal virtual bool IsWait => false;
+
     /// <summary>What the back button and Escape do.</summary>
     public abstract void goBack();
 

@@ -96,13 +96,15 @@ public sealed class Stage
         target.Show(afresh);
         if (afresh)
             Unbidden(target);
-        ClockAfter(previous);
+        AfterClosing(previous);
     }
 
     // What came by itself paused or held the clock, and the player who closes it hears how the clock now stands, as
     // one who sees it glances at it.
-    void ClockAfter(Panel? closed)
+    void AfterClosing(Panel? closed)
     {
+        // What the player waited for cuts the wait's reading short, though it comes by itself.
+        unbidden |= closed is { IsWait: true } && closed != (Overlay ?? Current);
         if (closed is { OpensByItself: true } && (Overlay ?? Current) is ClockedPanel && closed != (Overlay ?? Current))
             Reader.Retell($"{Texts._GAMETEXT10365}:");
     }
@@ -221,7 +223,7 @@ public sealed class Stage
         (left, returning) = (Overlay, Overlay is not null);
         Overlay?.Hide();
         Overlay = null;
-        ClockAfter(left);
+        AfterClosing(left);
         Present();
     }
 

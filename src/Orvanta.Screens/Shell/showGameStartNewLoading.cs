@@ -7,6 +7,8 @@ public sealed class showGameStartNewLoading : Panel
 
     protected override int? Music => ScreenMusic.WorldRelations;
 
+    protected internal override bool IsWait => true;
+
     public override void goBack() => Open<showGameStartScreen>();
 
     protected override void OnShow()

@@ -7,6 +7,8 @@ public sealed class showLoadingOverlayPanel : Panel
 
     bool overdue;
 
+    protected internal override bool IsWait => true;
+
     public override void goBack()
     {
         Qv.PauseClock();

@@ -90,4 +90,22 @@ public sealed class UnbiddenTests
             clock
         );
     }
+
+    [Fact]
+    public void What_follows_a_wait_cuts_its_reading_short()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMainOffice>();
+        player.Do(Qv.ShowLoadingOverlay);
+        Assert.IsType<showLoadingOverlayPanel>(player.Panel);
+        Assert.Contains(Texts._GAMETEXT10352, Heard(player));
+
+        // The answer comes in a frame of its own, as a reply does, not at a press.
+        var said = player.Desktop.Said.Count;
+        Qv.HideLoadingOverlay();
+        player.Frames();
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.True(player.Desktop.Said.Count > said);
+        Assert.True(player.Desktop.Said[^1].Interrupts);
+    }
 }
