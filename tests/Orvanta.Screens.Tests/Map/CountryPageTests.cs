@@ -123,6 +123,28 @@ public class CountryPageTests
         }
     }
 
+    [Fact]
+    public void Leaning_the_cards_towards_the_fullest_splits_no_word_of_the_others()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player();
+        player.Scene.Resize(new(960, 600));
+        foreach (var code in new[] { "pl", "it", "ro" })
+        {
+            Language.Instance.SetLangugae(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+            foreach (var country in new[] { CountryId.CongoDemocraticRepublic, CountryId.Morocco })
+            {
+                Qv.viewCountryID = country;
+                player.Open<showGameMainMapCountry>();
+                var split = player
+                    .Scene.Controls.OfType<Label>()
+                    .Where(label => label.Paragraph.BreaksAWord)
+                    .Select(label => label.Text);
+                Assert.True(!split.Any(), $"{code} {Map.CountryText(country)}: {string.Join(", ", split)}");
+            }
+        }
+    }
+
     static Player Page(int country)
     {
         Qv.viewCountryID = country;
