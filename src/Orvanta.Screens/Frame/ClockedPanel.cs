@@ -118,7 +118,12 @@ public abstract class ClockedPanel : Panel
         Open<popupMissionView>(keepSound: true);
     }
 
-    void showMessagesScreen() => Open<showGameMessages>();
+    void showMessagesScreen()
+    {
+        if (this is not showGameMessages)
+            Stage.Get<showGameMessages>().Opener = GetType();
+        Open<showGameMessages>();
+    }
 
     void setGameTimeSpeed()
     {

@@ -22,7 +22,10 @@ public sealed class showGameMessages : ClockedPanel
 
     protected override int? Music => ScreenMusic.Messages;
 
-    public override void goBack() => Open<showGameMainOffice>();
+    /// <summary>The screen whose header opened the list, which Escape goes back to.</summary>
+    public Type Opener { get; set; } = typeof(showGameMainOffice);
+
+    public override void goBack() => Go(Opener, afresh: false);
 
     protected override void Restart() => Filter(AllMessages);
 

@@ -354,6 +354,20 @@ public sealed class ReaderTests
         Assert.StartsWith($"{Texts._GAMETEXT10260}, button", Heard(player.Press(Key.Tab)));
     }
 
+    [Theory]
+    [InlineData(typeof(showGameTravel))]
+    [InlineData(typeof(showGameMainMap))]
+    public void Escape_from_the_messages_goes_back_to_the_screen_whose_header_opened_them(Type screen)
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening(screen);
+        var messages = player.Buttons.First(button => button.Speech.Any(line => line.Contains(Texts._GAMETEXT10295)));
+        Focus(player, messages).Press(Key.Enter);
+        Assert.IsType<showGameMessages>(player.Panel);
+
+        Assert.IsType(screen, player.Press(Key.Escape).Panel);
+    }
+
     [Fact]
     public void A_destination_just_chosen_is_said_by_name_though_a_button_names_it_too()
     {
