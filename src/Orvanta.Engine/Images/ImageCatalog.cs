@@ -11,11 +11,26 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class ImageCatalog
 {
-    readonly Dictionary<string, string> targets = [];
+    // The lines are read the first time a path is not a picture of its own, which the start screen never asks for:
+    // the portraits alone have thousands of lines, and reading them would hold up the first frame.
+    readonly Lazy<Lines> lines = new(Read);
     readonly ConcurrentDictionary<string, IImage?> found = [];
 
-    ImageCatalog()
+    ImageCatalog() { }
+
+    public static ImageCatalog Shipped { get; } = new();
+
+    /// <summary>The paths that the catalog files list.</summary>
+    public IEnumerable<string> Listed => lines.Value.Targets.Keys;
+
+    /// <summary>The paths that have more than one line.</summary>
+    public IReadOnlyList<string> Repeated => lines.Value.Repeated;
+
+    sealed record Lines(Dictionary<string, string> Targets, List<string> Repeated);
+
+    static Lines Read()
     {
+        var read = new Lines([], []);
         foreach (
             var line in Directory
                 .GetFiles(Resources.PathOf("Images/Catalog"), "*.txt")
@@ -25,18 +40,11 @@ public sealed class ImageCatalog
             if (
                 !line.StartsWith('#')
                 && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var path, var target]
-                && !targets.TryAdd(path, target)
+                && !read.Targets.TryAdd(path, target)
             )
-                Repeated.Add(path);
+                read.Repeated.Add(path);
+        return read;
     }
-
-    public static ImageCatalog Shipped { get; } = new();
-
-    /// <summary>The paths that the catalog files list.</summary>
-    public IEnumerable<string> Listed => targets.Keys;
-
-    /// <summary>The paths that have more than one line.</summary>
-    public List<string> Repeated { get; } = [];
 
     /// <summary>
     /// The image behind a path, on any thread. Two threads that ask for a new path at once may both resolve it, and the
@@ -67,7 +75,7 @@ public sealed class ImageCatalog
             ["flag", var code] => SvgFile("Flags/" + code) is { } file ? new SvgImage(file, isDrawing: false) : null,
             ["letter", var letter] => new LetterImage(letter),
             _ when SvgFile(path) is { } file => new SvgImage(file, isDrawing: true),
-            _ => targets.TryGetValue(path, out var target) ? Find(target) : null,
+            _ => lines.Value.Targets.TryGetValue(path, out var target) ? Find(target) : null,
         };
 
     static string? SvgFile(string path) =>
