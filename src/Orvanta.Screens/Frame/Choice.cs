@@ -19,25 +19,32 @@ public sealed record Choice(
     /// <summary>The least width of the figures' column.</summary>
     public const float FigureWidth = 80;
 
-    static Picture Emblem(string path) =>
-        ImageCatalog.Shipped.Find(path) is { IsDrawing: true } ? Scenery(path, radius: 8).Size(44) : Icon(path, 32);
+    static Picture Emblem(string path, bool compact) =>
+        ImageCatalog.Shipped.Find(path) is { IsDrawing: true }
+            ? Scenery(path, radius: compact ? 6 : 8).Size(compact ? 32 : 44)
+            : Icon(path, compact ? 24 : 32);
+
+    /// <summary>The height of a compact option, which lets a menu of eight show them all in the smallest window.</summary>
+    public const float CompactHeight = 44;
 
     /// <param name="figures">The width of the figures' column, the same on every option.</param>
-    public Button ToButton(Action<int> choose, bool selected, float figures = FigureWidth) =>
-        Option(
+    /// <param name="compact">One line high, for a menu with many options: the remark stands in line with the name.</param>
+    public Button ToButton(Action<int> choose, bool selected, float figures = FigureWidth, bool compact = false)
+    {
+        // Beside a figure, the remark stands under the name, so that the name keeps its width; a compact option has no
+        // second line, and the remark follows the name there.
+        var under = Remark is not null && Figure is not null && !compact;
+        var button = Option(
                 Row(
-                        Image is null ? null : Emblem(Image),
-                        // Beside a figure, the remark stands under the name, so that the name keeps its width.
+                        Image is null ? null : Emblem(Image, compact),
                         Column(
                                 Strong(Text),
                                 Detail is null ? null : Small(Detail),
-                                Remark is not null && Figure is not null
-                                    ? Badge(Remark, Palette.Good).At(Align.Start)
-                                    : null
+                                under ? Badge(Remark!, Palette.Good).At(Align.Start) : null
                             )
                             .Gap(Figure is null ? 0 : 4)
                             .Grow(),
-                        Remark is null || Figure is not null ? null : Badge(Remark, Palette.Good),
+                        Remark is null || under ? null : Badge(Remark, Palette.Good),
                         Figure is null ? null : Strong(Figure).Aligned(Align.End).OneLine().Width(figures)
                     )
                     .Gap(12),
@@ -45,4 +52,6 @@ public sealed record Choice(
             )
             .Selected(selected)
             .With(button => button.FocusRank = selected ? 2 : 0);
+        return compact ? button.Pad(16, 6).AtLeast(height: CompactHeight) : button;
+    }
 }

@@ -105,7 +105,13 @@ public abstract class ChoiceMenu : Panel
                                     .Pad(16, 0)
                                     .Spoken("")
                                 : null,
-                            Scroll(new TypeAhead(Column(choices.Select(choice => OptionButton(choice, marked))))).Grow()
+                            Scroll(
+                                    new TypeAhead(
+                                        Column(choices.Select(choice => OptionButton(choice, marked)))
+                                            .Gap(Compact ? 4 : 8)
+                                    )
+                                )
+                                .Grow()
                         )
                         .Gap(4)
                         .Grow(2),
@@ -127,6 +133,9 @@ public abstract class ChoiceMenu : Panel
             )
             .Gap(16);
 
+    /// <summary>Whether the options are one line high, so that a long menu shows them all without a scroll.</summary>
+    protected virtual bool Compact => false;
+
     /// <summary>Whether confirming an option spends or commits something, as a call, a visa or a course does.</summary>
     protected virtual bool Spends => true;
 
@@ -139,7 +148,12 @@ public abstract class ChoiceMenu : Panel
     Button OptionButton(Choice choice, int? marked)
     {
         var button = choice
-            .ToButton(markOption, choice.Number == marked && (marked != passedOver || !Stage.Reader.IsOn), figures)
+            .ToButton(
+                markOption,
+                choice.Number == marked && (marked != passedOver || !Stage.Reader.IsOn),
+                figures,
+                Compact
+            )
             .With(option => option.FocusRank = Math.Max(option.FocusRank, FirstRank(choice)))
             .Spoken(
                 Stage.Reader.IsOn

@@ -26,6 +26,9 @@ public sealed class menuSelectHotel : ChoiceMenu
 
     protected override string FigureCaption => Texts._GAMETEXT10504;
 
+    // Eight hotels are compared at a glance, so all of them stand in view at once, in the smallest window too.
+    protected override bool Compact => true;
+
     protected override ref int Marked => ref Qv.markedHotel;
 
     public override void selectedOption()

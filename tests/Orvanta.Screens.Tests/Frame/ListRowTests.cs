@@ -193,6 +193,36 @@ public sealed class ListRowTests : IDisposable
         Assert.True(best > worst, $"{best} against {worst}");
     }
 
+    // Every hotel is in view at once, the booked one with its badge, in both windows and in scripts long, tall and
+    // right to left.
+    [Theory]
+    [InlineData(InterfaceLanguage.English)]
+    [InlineData(11)]
+    [InlineData(42)]
+    [InlineData(2)]
+    public void The_hotels_all_fit_without_a_scroll_in_both_windows(int language)
+    {
+        Language.Instance.SetLangugae(language);
+        Qv.selectHotelType = menuSelectHotel.ForStay;
+        Qv.HotelStay = Hotel.All[^1].Id;
+        foreach (var (width, height) in new[] { (1280, 800), (960, 600) })
+        {
+            var player = new Player();
+            player.Scene.Resize(new(width, height));
+            player.Open<menuSelectHotel>();
+
+            Assert.DoesNotContain(player.Scene.Controls.OfType<ScrollView>(), view => view.Overflows);
+            foreach (var hotel in Hotel.All)
+            {
+                var option = player.Buttons.Single(button => button.Texts.Contains(Travel.selectedHotelText(hotel.Id)));
+                Assert.True(
+                    option.Lineage.OfType<ScrollView>().All(view => view.Bounds.Contains(option.Bounds)),
+                    $"{Travel.selectedHotelText(hotel.Id)} at {width}x{height}"
+                );
+            }
+        }
+    }
+
     static IEnumerable<ProgressBar> Bars(Player player) => player.Scene.Root.Flatten().OfType<ProgressBar>();
 
     [Fact]
