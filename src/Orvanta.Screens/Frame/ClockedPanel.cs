@@ -49,7 +49,10 @@ public abstract class ClockedPanel : Panel
             ? StatusHeader.Build(withClock: !HoldsClock && Stage.Current == this && Stage.Overlay is null)
             : StatusHeader.Build(
                 showMessagesScreen,
-                Qv.gotRandomMission ? OpenOffer : setGameTimeSpeed,
+                    // A held clock cannot be started here, so it offers no press that the footer would gainsay.
+                    HoldsClock ? null
+                    : Qv.gotRandomMission ? OpenOffer
+                    : setGameTimeSpeed,
                 withClock: !HoldsClock
             );
 

@@ -82,6 +82,27 @@ public class ClockTests
         Assert.Equal((3, "Speed 3"), (Qv.tickSelectedTime, ClockSays(player)[0]));
     }
 
+    // A list that holds the clock says only that it is paused, and offers no press to start a clock that cannot run.
+    [Fact]
+    public void A_list_that_holds_the_clock_offers_no_way_to_start_it()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.tickSelectedTime = 3;
+        Contacts.GiveMission(Contacts.Add(country: Qv.PlayerCountry), startDays: 0, attendDays: 3);
+        var player = new Player().Open<showGameTravelAttendMeetings>();
+
+        Assert.Equal(["Paused"], ClockSays(player));
+        Assert.DoesNotContain(
+            player.Buttons,
+            button =>
+                button
+                    .Flatten()
+                    .Any(control => control.SpokenLabel?.StartsWith("Game speed:", StringComparison.Ordinal) == true)
+        );
+        player.Frames(5, seconds: 30);
+        Assert.Equal(3, Qv.tickSelectedTime);
+    }
+
     static string[] ClockSays(Player player) =>
         [
             .. player
