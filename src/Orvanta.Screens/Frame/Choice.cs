@@ -28,12 +28,12 @@ public sealed record Choice(
     public const float CompactHeight = 44;
 
     /// <param name="figures">The width of the figures' column, the same on every option.</param>
-    /// <param name="compact">One line high, for a menu with many options: the remark stands in line with the name.</param>
+    /// <param name="compact">Lower and closer, for a menu with many options, so that all of them stand in view.</param>
     public Button ToButton(Action<int> choose, bool selected, float figures = FigureWidth, bool compact = false)
     {
-        // Beside a figure, the remark stands under the name, so that the name keeps its width; a compact option has no
-        // second line, and the remark follows the name there.
-        var under = Remark is not null && Figure is not null && !compact;
+        // Beside a figure, the remark stands under the name, so that the name keeps its width: in line with both, a
+        // long remark ("Zarezerwowane") had no room in a compact option of the smallest window.
+        var under = Remark is not null && Figure is not null;
         var button = Option(
                 Row(
                         Image is null ? null : Emblem(Image, compact),

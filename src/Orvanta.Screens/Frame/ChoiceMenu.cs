@@ -108,7 +108,7 @@ public abstract class ChoiceMenu : Panel
                             Scroll(
                                     new TypeAhead(
                                         Column(choices.Select(choice => OptionButton(choice, marked)))
-                                            .Gap(Compact ? 4 : 8)
+                                            .Gap(Compact ? 3 : 8)
                                     )
                                 )
                                 .Grow()
