@@ -92,7 +92,7 @@ internal sealed class SaveMutator(Random random)
         ("_MissionAttendDays", "1000"),
         ("_QueueDays", "100000"),
         ("_LogType", "0"),
-        ("_EventDays", "40"),
+        ("_EventDays", "2000000000"),
         ("_EventType", "0"),
     ];
 
