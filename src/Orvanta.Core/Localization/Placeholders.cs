@@ -197,10 +197,22 @@ public static class Placeholders
 
     static bool OpensSentence(StringBuilder text)
     {
-        var end = text.Length;
-        while (end > 0 && text[end - 1] == ' ')
-            end--;
+        var end = SkipSpaces(text, text.Length);
+        if (end > 0 && text[end - 1] is '—' or '–')
+        {
+            // A dash that opens a line is a line of dialogue, as Polish, Russian and Czech write speech; a dash
+            // inside a line sets off an aside, and what follows it goes on the sentence.
+            var before = SkipSpaces(text, end - 1);
+            return before == 0 || text[before - 1] == '\n';
+        }
         return end == 0 || text[end - 1] is '.' or '!' or '?' or '…' or '\n' or '«' or '„' or '"' or '“' or '‘';
+    }
+
+    static int SkipSpaces(StringBuilder text, int end)
+    {
+        while (end > 0 && text[end - 1] is ' ' or '\u00A0')
+            end--;
+        return end;
     }
 
     /// <summary>The form of the first key that the argument gives, else its <c>other</c>.</summary>

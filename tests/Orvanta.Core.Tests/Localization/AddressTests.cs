@@ -72,7 +72,8 @@ public class AddressTests
         Assert.Equal("{personAddress}", "{personAddress}".Fill(("firmName", "Acme")));
     }
 
-    // A form written small takes a capital where it opens a sentence or a quotation, and only there.
+    // A form written small takes a capital where it opens a sentence, a quotation or a line of dialogue, and only
+    // there.
     [Fact]
     public void An_address_that_opens_a_sentence_takes_a_capital()
     {
@@ -87,6 +88,13 @@ public class AddressTests
             )
         );
         Assert.Equal("Paní Schmidt, vítejte.", "{personAddress}, vítejte.".Fill(("personName", "Anna Schmidt")));
+        Assert.Equal(
+            "Řekla jsem to.\n— Paní Schmidt, vítejte. Jak řekla — paní Schmidt — víme.",
+            "Řekla jsem to.\n— {personAddress}, vítejte. Jak řekla — {personAddress} — víme.".Fill(
+                ("personName", "Anna Schmidt")
+            )
+        );
+        Assert.Equal("— Paní Schmidt?", "— {personAddress}?".Fill(("personName", "Anna Schmidt")));
         Language.Instance.FinalSettings(12);
         Assert.Equal(
             "‘Meneer Novák? U spreekt met mevrouw Schmidt.",
