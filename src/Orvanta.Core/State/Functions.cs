@@ -10,8 +10,11 @@ public static class Functions
 
     public static string getFormatedAmountLong(long amount) => getFormatedAmount(amount);
 
-    /// <summary>The diplomat's age and the day of that year, in words: "41.117" would read as a decimal.</summary>
-    public static string AgeAndDay(int age, int day) => Texts._GAMETEXT11906.Fill(("age", age), ("day", day));
+    /// <summary>
+    /// The diplomat's age and the day of that year, in words: "41.117" would read as a decimal. A year's days are stored
+    /// from 0, and a reader counts them from 1, so the first day of a year reads "day 1" and its last "day 365".
+    /// </summary>
+    public static string AgeAndDay(int age, int day) => Texts._GAMETEXT11906.Fill(("age", age), ("day", day + 1));
 
     public static string convertArrayToString2(IEnumerable<string?> array) => string.Join(',', array);
 

@@ -36,7 +36,7 @@ public abstract class ListTabPanel : AreaTabPanel
 
     /// <summary>The width of a day in a career, such as when a title was conferred, at its longest in this language.</summary>
     protected static float DayWidth(float least) =>
-        Math.Max(least, MathF.Ceiling(Small(Functions.AgeAndDay(99, 365)).Measure(float.PositiveInfinity).Width));
+        Math.Max(least, MathF.Ceiling(Small(Functions.AgeAndDay(99, 364)).Measure(float.PositiveInfinity).Width));
 
     /// <summary>Parts a text into its first line and the rest, which is run together.</summary>
     protected static (string Headline, string More) Split(string text)

@@ -54,7 +54,7 @@ public sealed class FirmTabTests
 
         Assert.IsType<popupLogView>(player.Panel);
         Assert.Contains("The end of story 1.", player.Text);
-        Assert.Contains("Age 41, day 7", player.Text);
+        Assert.Contains("Age 41, day 8", player.Text);
         Assert.Contains(1, page);
         Assert.Equal(page, CallersShown(player.Press(Key.Escape)));
     }
@@ -124,7 +124,7 @@ public sealed class FirmTabTests
             player.Text.IndexOf("Giver48", StringComparison.Ordinal)
                 < player.Text.IndexOf("Giver53", StringComparison.Ordinal)
         );
-        Assert.Contains("Age 53, day 12", player.Text);
+        Assert.Contains("Age 53, day 13", player.Text);
     }
 
     [Fact]

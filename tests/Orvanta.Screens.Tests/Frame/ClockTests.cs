@@ -8,13 +8,30 @@ public class ClockTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameMainOffice>().Frames(5, seconds: 100);
         var first = Qv.DayPass;
-        Assert.Contains($", day {first + 1}\n", player.Press("Paused").Press("Speed 1").Text);
+        Assert.Contains($", day {first + 2}\n", player.Press("Paused").Press("Speed 1").Text);
 
         player.Frames(1, seconds: 10).Press("Game speed").Frames(5, seconds: 100).Press("Speed 5").Press("Messages");
         player.Frames(19, seconds: 1);
         Assert.Equal(first + 1, Qv.DayPass);
         player.Frames(2, seconds: 1);
         Assert.Equal((first + 2, 3), (Qv.DayPass, Qv.CooldownCountdown));
+    }
+
+    // The stored day of the year starts at 0; whoever reads it counts from 1, in the header as in the log.
+    [Fact]
+    public void The_first_day_of_a_year_reads_as_day_1_and_its_last_as_day_365()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainOffice>();
+        Assert.Equal(0, Qv.DayPass);
+        Assert.Contains($"Age {Qv.PlayerAge}, day 1\n", player.Text);
+
+        var age = Qv.PlayerAge;
+        Qv.DayPass = 364;
+        Qv.updatePlayerData();
+        Assert.Contains($"Age {age}, day 365\n", player.Open<showGameMessages>().Text);
+        player.WaitDays(1);
+        Assert.Contains($"Age {age + 1}, day 1\n", player.Text);
     }
 
     [Theory]
