@@ -31,6 +31,9 @@ public static class Address
         ["el"] = ("κυρία {0}", "κύριε {0}", null),
         // Czech calls a man by his name in the vocative ("pane Nováku"); a woman's name keeps its form after "paní".
         ["cs"] = ("paní {0}", "pane {0}", null),
+        // Polish says "pani" to a woman and "panie", the vocative of "pan", to a man; the family name after it keeps its
+        // own form ("panie Laurent"), as Poles say it of any name, and most of all of a foreign one.
+        ["pl"] = ("pani {0}", "panie {0}", null),
         ["tr"] = ("{1} Hanım", "{1} Bey", null),
         ["zh-Hans"] = ("{0}女士", "{0}先生", null),
         ["zh-Hant"] = ("{0}女士", "{0}先生", null),

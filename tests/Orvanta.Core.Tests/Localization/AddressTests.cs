@@ -17,6 +17,9 @@ public class AddressTests
     [InlineData("cs", "Anna Schmidt", "female", "paní Schmidt")]
     [InlineData("cs", "Jan Novák", "male", "pane Nováku")]
     [InlineData("cs", "Sol Nicky", "other", "Sol Nicky")]
+    [InlineData("pl", "Claire Laurent", "female", "pani Laurent")]
+    [InlineData("pl", "Jan Nowak", "male", "panie Nowak")]
+    [InlineData("pl", "Sol Nicky", "other", "Sol Nicky")]
     [InlineData("en", "Anna Schmidt", "female", "Anna Schmidt")]
     [InlineData("de", " Anna ", "female", "Frau Anna")]
     public void A_language_addresses_a_person_by_its_own_custom(
