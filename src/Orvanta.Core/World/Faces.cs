@@ -84,13 +84,6 @@ public static class Faces
 
     public static string ImageOf(int title, Face face) => $"{FolderOf(title)}/{face.Number}";
 
-    /// <summary>
-    /// The dress of a title's portraits of the person's gender, which a meeting room puts on its host, as the person
-    /// met is dressed in their portrait.
-    /// </summary>
-    public static string DressOf(int title, string name, int country) =>
-        $"{FolderOf(title)}/{(Of(name, country).Gender == NameGender.Female ? "woman" : "man")}";
-
     /// <summary>The head of a person's portrait alone, which a meeting room sets on its host.</summary>
     public static string HeadOf(string name, int country) => $"Images/faces/heads/{Of(name, country).Number}";
 

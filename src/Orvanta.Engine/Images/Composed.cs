@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -13,7 +14,8 @@ namespace Orvanta.Engine;
 /// A meeting room's host is dressed as the person met is in their portrait: the host's body is a group that names the
 /// shades it is drawn in, and the portrait's dress and the head give the shades of the person's clothes and skin in
 /// the same order. The dress also names what is worn of what the host's body has: the collar of a suit, a skirt or
-/// trousers, a sash.
+/// trousers, and what the person's office wears over its clothes (a sash, a medal, a cap...), which keeps its own
+/// colours.
 /// </remarks>
 public static partial class Composed
 {
@@ -70,12 +72,22 @@ public static partial class Composed
                     string Recoloured(string text) =>
                         Colour().Replace(text, hex => into.GetValueOrDefault(hex.Value, hex.Value));
                     // What the person does not wear goes: the collar of a suit and the skirt in plain clothes, the
-                    // trousers that a woman wears with them in a suit, a sash that their office has none of.
-                    var kept = Attire()
+                    // trousers that a woman wears with them in a suit, what other offices wear over their clothes.
+                    // An ornament is set aside while the clothes are recoloured: it is the office's, in its colours.
+                    var ornaments = new List<string>();
+                    var kept = Ornament()
                         .Replace(
                             body.Groups[2].Value,
-                            part => wears.Contains(part.Groups[1].Value) ? part.Groups[2].Value : ""
+                            part =>
+                            {
+                                if (!wears.Contains(part.Groups[1].Value))
+                                    return "";
+                                ornaments.Add(part.Groups[2].Value);
+                                return $"<!--ornament {ornaments.Count - 1}-->";
+                            }
                         );
+                    kept = Attire()
+                        .Replace(kept, part => wears.Contains(part.Groups[1].Value) ? part.Groups[2].Value : "");
                     // Its gradients are its own from here, in the dress's colours.
                     kept = Reference()
                         .Replace(
@@ -91,7 +103,7 @@ public static partial class Composed
                                 return $"url(#{own})";
                             }
                         );
-                    return $"<g>{Recoloured(kept)}</g>";
+                    return $"<g>{SetAside().Replace(Recoloured(kept), aside => ornaments[int.Parse(aside.Groups[1].Value, CultureInfo.InvariantCulture)])}</g>";
                 }
             );
         return dressed.Replace("</defs>", added + "</defs>");
@@ -121,6 +133,12 @@ public static partial class Composed
 
     [GeneratedRegex("<g id=\"attire-([a-z]+)\">(.*?)</g><!--attire-->", RegexOptions.Singleline)]
     private static partial Regex Attire();
+
+    [GeneratedRegex("<g id=\"ornament-([a-z]+)\">(.*?)</g><!--ornament-->", RegexOptions.Singleline)]
+    private static partial Regex Ornament();
+
+    [GeneratedRegex("<!--ornament ([0-9]+)-->")]
+    private static partial Regex SetAside();
 
     [GeneratedRegex("url\\(#([^)]+)\\)")]
     private static partial Regex Reference();

@@ -23,6 +23,9 @@ public sealed class ImageCatalog
     /// <summary>The paths that the catalog files list.</summary>
     public IEnumerable<string> Listed => lines.Value.Targets.Keys;
 
+    /// <summary>What a line of the catalog gives for a path, if one does.</summary>
+    public string? TargetOf(string path) => lines.Value.Targets.GetValueOrDefault(path);
+
     /// <summary>The paths that have more than one line.</summary>
     public IReadOnlyList<string> Repeated => lines.Value.Repeated;
 

@@ -39,8 +39,19 @@ public abstract class EncounterPanel : Panel
         var person = MeetingSteps.Person;
         var staged = scene + Meetings.HostStaging(person.Name, person.Country);
         var room = ImageCatalog.Shipped.Find(staged) is not null ? staged : scene;
-        return $"{room} with {Faces.HeadOf(person.Name, person.Country)} in {Faces.DressOf(person.Title, person.Name, person.Country)}";
+        var dress = DressOf(person.Title, person.Name, person.Country);
+        return $"{room} with {Faces.HeadOf(person.Name, person.Country)}{(dress is null ? "" : " in " + dress)}";
     }
+
+    /// <summary>
+    /// The dress of the person's own portrait, which the catalog sets their head into: the faces of one office and
+    /// gender may wear it differently, as earrings are not worn over a scarf.
+    /// </summary>
+    public static string? DressOf(int title, string name, int country) =>
+        ImageCatalog.Shipped.TargetOf(Faces.ImageOf(title, country, name)) is { } portrait
+        && portrait.Split(" with ") is [var dress, _]
+            ? dress
+            : null;
 
     protected ReadAloud Speaker { get; } = new();
 

@@ -63,7 +63,8 @@ public sealed class ComposedTests : IDisposable
         Assert.Equal(new SKColor(0x80, 0x80, 0x80), bitmap.GetPixel(2, 2));
     }
 
-    // A guest in a blue coat, and the host in the same coat with a magenta tie, a collar of the suit and trousers.
+    // A guest in a blue coat, and the host in the same coat with a magenta tie, a collar of the suit and trousers, and a
+    // medal in the blue of the coat.
     const string Hosted = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
         <defs>
@@ -80,13 +81,18 @@ public sealed class ComposedTests : IDisposable
         <g id="attire-trousers">
         <path fill="#ffffff" d="M18 30h4v4h-4z"/>
         </g><!--attire-->
+        <g id="ornament-medal">
+        <path fill="#0000ff" d="M26 10h4v4h-4z"/>
+        </g><!--ornament-->
         </g><!--dress-->
         </svg>
         """;
 
+    // An ornament is the office's, and keeps its colours where the coat of the same blue is recoloured.
     [Theory]
     [InlineData("suit skirt")]
     [InlineData("trousers")]
+    [InlineData("suit skirt medal")]
     public void A_host_is_dressed_in_the_clothes_and_skin_of_the_dress_and_the_head_and_wears_what_the_dress_does(
         string attire
     )
@@ -103,7 +109,12 @@ public sealed class ComposedTests : IDisposable
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(4, 4));
         Assert.Equal(SKColors.Red, bitmap.GetPixel(20, 20));
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(20, 38));
-        Assert.Equal(attire == "suit skirt" ? SKColors.Cyan : SKColors.Red, bitmap.GetPixel(20, 4));
-        Assert.Equal(attire == "suit skirt" ? SKColors.Red : SKColors.White, bitmap.GetPixel(20, 32));
+        var suit = attire.StartsWith("suit", StringComparison.Ordinal);
+        Assert.Equal(suit ? SKColors.Cyan : SKColors.Red, bitmap.GetPixel(20, 4));
+        Assert.Equal(suit ? SKColors.Red : SKColors.White, bitmap.GetPixel(20, 32));
+        Assert.Equal(
+            attire.EndsWith("medal", StringComparison.Ordinal) ? SKColors.Blue : new SKColor(0x80, 0x80, 0x80),
+            bitmap.GetPixel(28, 12)
+        );
     }
 }

@@ -178,7 +178,7 @@ public sealed class EncounterScreenTests
         var (name, title, country) = (MeetingSteps.Person.Name, MeetingSteps.Person.Title, MeetingSteps.Person.Country);
         var hosted = scene + Meetings.HostStaging(name, country);
         var shown =
-            $"{(ImageCatalog.Shipped.Find(hosted) is not null ? hosted : scene)} with {Faces.HeadOf(name, country)} in {Faces.DressOf(title, name, country)}";
+            $"{(ImageCatalog.Shipped.Find(hosted) is not null ? hosted : scene)} with {Faces.HeadOf(name, country)} in {ImageCatalog.Shipped.TargetOf(Faces.ImageOf(title, country, name))!.Split(" with ")[0]}";
         Assert.Contains(player.Scene.Controls.OfType<Picture>(), picture => picture.Path == shown);
         Assert.NotNull(ImageCatalog.Shipped.Find(shown));
         Assert.EndsWith($"/{Faces.Of(name, country).Number}", Faces.HeadOf(name, country));

@@ -5,8 +5,10 @@ namespace Orvanta.Tools;
 
 /// <summary>
 /// The person met stands in a meeting room as their portrait shows them: the game dresses the room's host in the
-/// clothes of the person's portrait and their skin, as the shades that the host is drawn in name. A room is held to
-/// it for each office's portrait: dressed so, it is the room drawn with its host in those clothes.
+/// clothes of the person's portrait and their skin, as the shades that the host is drawn in name, and keeps of what the
+/// host wears over their clothes what the portrait wears. A room is held to it for each dress of each office's
+/// portraits: the host has ready everything that the portrait wears over its clothes, and dressed so, the room is the
+/// room drawn with its host in those clothes.
 /// </summary>
 internal sealed partial class HostsDressedCheck : ILintCheck
 {
@@ -23,15 +25,23 @@ internal sealed partial class HostsDressedCheck : ILintCheck
             .ToList();
         var shipped = page.ToString();
         for (var office = 0; office < Portraits.OfficeCount; office++)
-        {
-            var face = faces[office * 7 % faces.Count];
-            var person = Portraits.Dressed(office, face);
-            var head = HostHeads.Of(face).ToSvg();
-            var dress = Portraits.DressOf(office, host.IsWoman).ToSvg();
-            var drawn = Hosts.Dressed(person, () => picture.Page().ToString());
-            if (Seen(Composed.Set(shipped, head, dress)) != Seen(Composed.Set(drawn, head, dress)))
-                return $"{picture.Path}: its host wears other clothes than the portrait of {Portraits.DressOf(office, host.IsWoman).Path} with face {face.Number}";
-        }
+            foreach (var (dress, wearer) in Portraits.DressesOf(office, host.IsWoman))
+            {
+                var portrait = dress.Page();
+                var svg = portrait.ToString();
+                var named = Worn().Match(svg).Groups[1].Value.Split(' ');
+                if (portrait.Ornaments.Except(named).FirstOrDefault() is { } unnamed)
+                    return $"{dress.Path}: its dress does not name the {unnamed} that it shows, so no host wears it";
+                if (portrait.Ornaments.Except(page.Ornaments).FirstOrDefault() is { } missing)
+                    return $"{picture.Path}: its host has no {missing} as the portrait of {dress.Path} wears";
+                // The room is held to a face of its host's age that is dressed as the face of the portrait is.
+                var face = faces[(office * 7 + wearer.Number) % faces.Count];
+                var person = Portraits.Dressed(office, face);
+                var head = HostHeads.Of(face).ToSvg();
+                var drawn = Hosts.Dressed(person, () => picture.Page().ToString());
+                if (Seen(Composed.Set(shipped, head, svg)) != Seen(Composed.Set(drawn, head, svg)))
+                    return $"{picture.Path}: its host wears other clothes than the portrait of {dress.Path} with face {face.Number}";
+            }
         return null;
     }
 
@@ -74,6 +84,9 @@ internal sealed partial class HostsDressedCheck : ILintCheck
 
     [GeneratedRegex("url\\(#([^)]+)\\)")]
     private static partial Regex Reference();
+
+    [GeneratedRegex("<g id=\"dress\" data-shades=\"[^\"]*\" data-attire=\"([^\"]*)\"/>")]
+    private static partial Regex Worn();
 
     [GeneratedRegex(" data-shades=\"[^\"]*\"")]
     private static partial Regex Shades();

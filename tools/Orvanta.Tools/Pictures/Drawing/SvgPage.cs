@@ -28,6 +28,12 @@ internal sealed class SvgPage(int width, int height, int seed, string prefix = "
     /// <summary>Everyone drawn whole or to the waist, so that a picture can be held to whom it shows.</summary>
     public List<Figure> People { get; } = [];
 
+    /// <summary>
+    /// What is drawn worn over the clothes: on a portrait's sitter, or ready on a meeting room's host, so that the two
+    /// can be held to each other.
+    /// </summary>
+    public List<string> Ornaments { get; } = [];
+
     /// <summary>Where on the page a smile is drawn, so that a picture of danger can be held to having none.</summary>
     public List<Vector2> Smiles { get; } = [];
 

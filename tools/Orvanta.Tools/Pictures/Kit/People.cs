@@ -72,11 +72,28 @@ internal static class People
     public static string Shades(IEnumerable<Hue> hues) => string.Join(' ', hues.Select(hue => $"#{hue.Rgb:x6}"));
 
     /// <summary>
-    /// What a portrait is worn in: its dress, which the game also puts on the host of a meeting room, and what of the
-    /// host's clothes it wears.
+    /// What a portrait is worn in: its dress, which the game also puts on the host of a meeting room, what of the
+    /// host's clothes it wears, and what it wears over them.
     /// </summary>
-    public static string DressMark(Figure who, bool sash) =>
-        $"<g id=\"dress\" data-shades=\"{Shades(DressShades(who))}\" data-attire=\"{(who.Attire == Attire.Plain ? "trousers" : "suit skirt")}{(sash ? " sash" : "")}\"/>";
+    public static string DressMark(Figure who, IEnumerable<string> ornaments) =>
+        $"<g id=\"dress\" data-shades=\"{Shades(DressShades(who))}\" data-attire=\"{string.Join(' ', [who.Attire == Attire.Plain ? "trousers" : "suit skirt", .. ornaments])}\"/>";
+
+    /// <summary>How far from the middle of a figure's body its shoulders and its waist are.</summary>
+    public static (float Shoulder, float Waist) Torso(Figure who) => who.IsWoman ? (15, 12.5f) : (18, 17);
+
+    /// <summary>Where a head is drawn on a figure's body, which stands to it as a portrait's sitter does to theirs.</summary>
+    private static readonly (double X, double Y) HeadAt = (1, -162);
+
+    // A portrait's units shrink to a figure's as a portrait's head does to a figure's.
+    private const double FromPortraitScale = HeadScale / Portraits.HeadScale;
+
+    /// <summary>The pen that draws on a figure in a portrait's units, as a portrait draws on its sitter.</summary>
+    public static Pen AsSeated(Pen body) =>
+        body.At(HeadAt.X, HeadAt.Y - Portraits.HeadDrop * FromPortraitScale, FromPortraitScale);
+
+    /// <summary>Where a point of a portrait's falls on a figure's body.</summary>
+    public static (double X, double Y) FromPortrait(double x, double y) =>
+        (HeadAt.X + x * FromPortraitScale, HeadAt.Y + (y - Portraits.HeadDrop) * FromPortraitScale);
 
     /// <summary>
     /// The host's body is drawn in a group that names the shades it is drawn in, so that the game dresses it in the
@@ -156,10 +173,9 @@ internal static class People
     {
         if (away)
             return p;
-        var head = p.At(1, -162, HeadScale);
+        var head = p.At(HeadAt.X, HeadAt.Y, HeadScale);
         p.Sheet.People.Add(who);
-        var shoulder = who.IsWoman ? 15 : 18;
-        var waist = who.IsWoman ? 12.5 : 17;
+        var (shoulder, waist) = Torso(who);
         if (!fromBehind)
         {
             p.Sheet.Shoulders.Add(Math.Max(p.OnPage(-shoulder, -140).Y, p.OnPage(shoulder, -140).Y));
@@ -181,23 +197,31 @@ internal static class People
         if (left)
         {
             p.Worn("suit", () => p.Collar(who with { Attire = who.IsWoman ? Attire.Skirt : Attire.Suit }));
-            // The sash of a head of state, from the shoulder to the hip, as their portrait wears it.
-            p.Worn(
-                "sash",
-                () =>
-                    p.Path($"M{-shoulder + 2} -146L{-shoulder + 9} -147L{waist + 1} -96L{waist - 6} -92z", Gold)
-                        .Line($"M{-shoulder + 5.5} -146.5L{waist - 2.5} -94", Crimson, 1.6)
-            );
+            p.Adorned(who, Place.Chest);
         }
         else if (!fromBehind)
             p.Collar(who);
         p.Arm(who, new(-shoulder, -140), pose.BackArm, who.Coat.Dark(.3))
             .Arm(who, new(shoulder, -140), pose.FrontArm, who.Coat.Dark(.08));
         if (left)
+        {
+            p.Adorned(who, Place.Shoulders);
             p.Sheet.Mark(HeadSlot("host-front", head, 50, SlotScale));
+            p.Adorned(who, Place.Head);
+        }
         else
             _ = fromBehind ? head.HeadFromBehind(who) : head.Head(who, turn: SlotTurn);
         return p;
+    }
+
+    /// <summary>
+    /// The host wears what the holder of any office wears over their clothes, of which the game keeps what the person
+    /// met wears in their portrait.
+    /// </summary>
+    private static void Adorned(this Pen p, Figure who, Place place)
+    {
+        foreach (var ornament in Portraits.AllOrnaments.Where(ornament => ornament.Place == place))
+            ornament.OnHost(p, who);
     }
 
     /// <summary>How much smaller than a head's own units a head is drawn in the file that the game sets in.</summary>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Orvanta.Tools.Figure;
 using static Orvanta.Tools.Forms;
 using static Orvanta.Tools.Palette;
@@ -8,37 +9,101 @@ namespace Orvanta.Tools;
 /// The sixteen offices in the order of their titles, each with its own dress and ground, once with the face that
 /// stands for it and once with each face that a holder of it may have; and the two diplomats.
 /// </summary>
-internal sealed class Portraits : IAlbum
+internal sealed partial class Portraits : IAlbum
 {
-    /// <summary>Each office's setting and dress, in the order of the titles, and the face its emblem shows.</summary>
+    /// <summary>
+    /// Each office's setting and dress, in the order of the titles, the face its emblem shows, and what its holder wears
+    /// over their clothes.
+    /// </summary>
     private static readonly Office[] Offices =
     [
-        new(HeadOfState, new(Olive, Hairdo.Parted, Silver, 0x1E2640, Crimson), Blouse: Cream, Sash: true),
-        new(ForeignMinister, new(Fair, Hairdo.Bob, 0xC9A05A, 0x1F3260, Cream, Attire.Skirt), Tie: Crimson),
-        new(DefenceMinister, new(Fair, Hairdo.Cropped, Brown, 0x2A2E3A, 0x5A7A4A, Beard: Brown), Blouse: Cream),
+        new(
+            HeadOfState,
+            new(Olive, Hairdo.Parted, Silver, 0x1E2640, Crimson),
+            Blouse: Cream,
+            Ornaments: [Ornaments.Sash, Ornaments.Star]
+        ),
+        new(
+            ForeignMinister,
+            new(Fair, Hairdo.Bob, 0xC9A05A, 0x1F3260, Cream, Attire.Skirt),
+            Tie: Crimson,
+            Ornaments: [Ornaments.Pearls]
+        ),
+        new(
+            DefenceMinister,
+            new(Fair, Hairdo.Cropped, Brown, 0x2A2E3A, 0x5A7A4A, Beard: Brown),
+            Blouse: Cream,
+            Ornaments: [Ornaments.Crest]
+        ),
         new(TradeMinister, new(Tan, Hairdo.Turban, 0x2C4E8E, 0x4A3A34, Gold, Beard: Black), Blouse: Gold),
-        new(Ambassador, new(Deep, Hairdo.Cropped, Silver, 0x1A1C2C, Cream, Attire.Skirt, Beard: Silver), Tie: Azure),
-        new(FinanceMinister, new(Fair, Hairdo.Receding, Silver, 0x454A5C, Gold, Glasses: true), Blouse: Cream),
-        new(Entrepreneur, new(Deep, Hairdo.Curls, Black, 0xE09A34, Cream, Attire.Plain)),
+        new(
+            Ambassador,
+            new(Deep, Hairdo.Cropped, Silver, 0x1A1C2C, Cream, Attire.Skirt, Beard: Silver),
+            Tie: Azure,
+            Ornaments: [Ornaments.Bow, Ornaments.Medal]
+        ),
+        new(
+            FinanceMinister,
+            new(Fair, Hairdo.Receding, Silver, 0x454A5C, Gold, Glasses: true),
+            Blouse: Cream,
+            Ornaments: [Ornaments.Handkerchief]
+        ),
+        new(Entrepreneur, new(Deep, Hairdo.Curls, Black, 0xE09A34, Cream, Attire.Plain), Ornaments: [Ornaments.Hoops]),
         new(BusinessLeader, new(Tan, Hairdo.Headcloth, Cream, 0x2A2228, Gold, Attire.Robe, Beard: Black), Blouse: Gold),
-        new(ChiefExecutive, new(0xEBC49A, Hairdo.Flowing, Black, 0xE4DCCC, 0x20243A, Attire.Skirt), Tie: 0x20243A),
-        new(EnvironmentMinister, new(Fair, Hairdo.Flowing, 0xA4482A, 0x2A5440, 0xE8DCB0, Attire.Skirt), Tie: Leaf),
-        new(HealthMinister, new(Tan, Hairdo.Bun, Black, 0xE8ECEA, Teal, Attire.Skirt), Tie: Teal),
+        new(
+            ChiefExecutive,
+            new(0xEBC49A, Hairdo.Flowing, Black, 0xE4DCCC, 0x20243A, Attire.Skirt),
+            Tie: 0x20243A,
+            Ornaments: [Ornaments.Pendant]
+        ),
+        new(
+            EnvironmentMinister,
+            new(Fair, Hairdo.Flowing, 0xA4482A, 0x2A5440, 0xE8DCB0, Attire.Skirt),
+            Tie: Leaf,
+            Ornaments: [Ornaments.Leaf]
+        ),
+        new(
+            HealthMinister,
+            new(Tan, Hairdo.Bun, Black, 0xE8ECEA, Teal, Attire.Skirt),
+            Tie: Teal,
+            Ornaments: [Ornaments.Stethoscope]
+        ),
         new(
             EducationMinister,
             new(Olive, Hairdo.Scarf, 0x5A78B8, 0x3A3050, Gold, Attire.Robe, Glasses: true),
             Blouse: Gold
         ),
-        new(CultureMinister, new(Olive, Hairdo.Bob, Silver, 0x4A2C62, Gold, Attire.Plain)),
-        new(General, new(Tan, Hairdo.Cropped, Silver, 0x3E4C30, 0x242C1C), Blouse: 0x242C1C),
-        new(AidLeader, new(Deep, Hairdo.Bun, Brown, 0xE4DCCC, Cream, Attire.Plain)),
-        new(SportsMinister, new(0xE6BC8E, Hairdo.Parted, Black, 0x2456A4, Cream, Attire.Plain)),
+        new(
+            CultureMinister,
+            new(Olive, Hairdo.Bob, Silver, 0x4A2C62, Gold, Attire.Plain),
+            Ornaments: [Ornaments.Stole, Ornaments.Cravat, Ornaments.Studs]
+        ),
+        new(
+            General,
+            new(Tan, Hairdo.Cropped, Silver, 0x3E4C30, 0x242C1C),
+            Blouse: 0x242C1C,
+            Ornaments: [Ornaments.Epaulettes, Ornaments.Ribbons, Ornaments.Cap]
+        ),
+        new(
+            AidLeader,
+            new(Deep, Hairdo.Bun, Brown, 0xE4DCCC, Cream, Attire.Plain),
+            Ornaments: [Ornaments.Vest, Ornaments.Heart, Ornaments.Headband]
+        ),
+        new(
+            SportsMinister,
+            new(0xE6BC8E, Hairdo.Parted, Black, 0x2456A4, Cream, Attire.Plain),
+            Ornaments: [Ornaments.Piping, Ornaments.Trophy]
+        ),
     ];
+
+    /// <summary>Everything that the holder of any office wears over their clothes, which a meeting room's host has ready.</summary>
+    public static IReadOnlyList<Ornament> AllOrnaments { get; } =
+    [.. Offices.SelectMany(office => office.Ornaments).Distinct()];
 
     public IEnumerable<Artwork> Pictures =>
         [
             .. Offices.Select(
-                (office, i) => Artwork.Tile($"missions/missionPersonType{i + 1}", p => office.Draw(p, office.Emblem))
+                (office, i) => Artwork.Tile($"missions/missionPersonType{i + 1}", p => office.Sit(p, office.Emblem))
             ),
             .. Sittings.Value.SelectMany(office => office.Bodies.Values),
             .. Faces.All.Select(face => new Artwork(
@@ -81,8 +146,8 @@ internal sealed class Portraits : IAlbum
                 Artwork.TileSize,
                 Tiled(p =>
                 {
-                    p.Sheet.Mark(People.DressMark(dressed, office.Sash));
-                    office.Draw(p, dressed);
+                    p.Sheet.Mark(People.DressMark(dressed, office.Worn(dressed).Select(ornament => ornament.Name)));
+                    office.Sit(p, dressed);
                 })
             )
             {
@@ -106,11 +171,21 @@ internal sealed class Portraits : IAlbum
     public static Figure Dressed(int office, Face face) =>
         Offices[office].Dress(Likeness.Of(face, Offices[office].Emblem));
 
-    /// <summary>The drawing of an office's dress that the game takes the clothes of a host of the gender from.</summary>
-    public static Artwork DressOf(int office, bool woman) =>
-        Sittings
-            .Value[office]
-            .Bodies.Values.Single(body => body.Path.EndsWith(woman ? "/woman" : "/man", StringComparison.Ordinal));
+    /// <summary>
+    /// The drawings of an office's dress for the faces of a gender, each with a face that wears it: one for each dress
+    /// that the game may put on a host, which is all that the game reads of the drawing.
+    /// </summary>
+    public static IEnumerable<(Artwork Dress, Face Face)> DressesOf(int office, bool woman)
+    {
+        var sitting = Sittings.Value[office];
+        return sitting
+            .Bodies.Where(body => body.Value.Path.Contains(woman ? "/woman" : "/man", StringComparison.Ordinal))
+            .DistinctBy(body => DressMark().Match(body.Key).Value)
+            .Select(body => (body.Value, Faces.All.First(face => sitting.BodyOf[face.Number] == body.Value.Path)));
+    }
+
+    [GeneratedRegex("<g id=\"dress\"[^>]*/>")]
+    private static partial Regex DressMark();
 
     public static int OfficeCount => Offices.Length;
 
@@ -132,8 +207,8 @@ internal sealed class Portraits : IAlbum
     /// </summary>
     private static void SittingHead(Pen p, Figure who)
     {
-        var sitter = p.At(Artwork.TileSize / 2, Artwork.TileSize / 2, Artwork.TileSize / 200).At(0, 14);
-        var head = sitter.At(0, -14, HeadScale);
+        var sitter = p.At(Artwork.TileSize / 2, Artwork.TileSize / 2, Artwork.TileSize / 200).At(0, -HeadDrop);
+        var head = sitter.At(0, HeadDrop, HeadScale);
         p.Sheet.Mark("<g id=\"behind\">");
         head.HairBehind(who);
         p.Sheet.Mark("</g>\n<g id=\"neck\">");
@@ -147,15 +222,31 @@ internal sealed class Portraits : IAlbum
     /// <param name="Emblem">The one who stands for the office where no person is named.</param>
     /// <param name="Tie">The tie that a man wears in the office, where its emblem is a woman.</param>
     /// <param name="Blouse">The blouse that a woman wears in the office, where its emblem is a man.</param>
-    /// <param name="Sash">Whether the office's holder wears a sash, which the host of a meeting room then wears too.</param>
+    /// <param name="Ornaments">
+    /// What the office's holder wears over their clothes where it suits them, which the host of a meeting room then
+    /// wears too.
+    /// </param>
     private sealed record Office(
         Action<Pen, Figure> Draw,
         Figure Emblem,
         Hue? Tie = null,
         Hue? Blouse = null,
-        bool Sash = false
+        Ornament[]? Ornaments = null
     )
     {
+        public Ornament[] Ornaments { get; } = Ornaments ?? [];
+
+        /// <summary>What a holder of the office wears over their clothes.</summary>
+        public IEnumerable<Ornament> Worn(Figure who) => Ornaments.Where(ornament => ornament.Suits(who));
+
+        /// <summary>The office's setting with its holder in it, dressed as the office dresses them.</summary>
+        public void Sit(Pen p, Figure who)
+        {
+            Draw(p, who);
+            foreach (var ornament in Worn(who))
+                ornament.OnSitter(p);
+        }
+
         /// <summary>The office's clothes on a face. A robe goes with the emblem's headdress, so others wear a suit.</summary>
         public Figure Dress(Figure face)
         {
@@ -182,24 +273,19 @@ internal sealed class Portraits : IAlbum
     private static void HeadOfState(Pen p, Figure who)
     {
         p.Backdrop(Crimson).At(0, -14, .98).Wreath(Gold.Fade(.75));
-        Sitter(p, who)
-            .Path("M-62 54L-44 47 26 100H-8z", Gold)
-            .Line("M-53 51L9 100", Crimson, 7)
-            .Path(Star(40, 72, 12, 6, 8), Gold);
+        Sitter(p, who);
     }
 
     private static void ForeignMinister(Pen p, Figure who)
     {
         p.Backdrop(Azure).At(0, -14, 1.15).WorldMap(Ice.Fade(.35));
         Sitter(p, who);
-        if (who.IsWoman)
-            Pearls(p);
     }
 
     private static void DefenceMinister(Pen p, Figure who)
     {
         p.Backdrop(Steel).Path("M0-92L72-68Q80 30 0 80Q-80 30-72-68z", Ink.Fade(.3));
-        Sitter(p, who).Path("M34 62h14v9q-1 7-7 10q-6-3-7-10z", Gold);
+        Sitter(p, who);
     }
 
     private static void TradeMinister(Pen p, Figure who)
@@ -217,21 +303,19 @@ internal sealed class Portraits : IAlbum
     private static void Ambassador(Pen p, Figure who)
     {
         p.Backdrop(Teal).BothSides(side => side.At(52, 110, .72).Standard(p.OneOf(Crimson, Gold)));
-        Sitter(p, who).Path("M-14 46L14 58V46L-14 58z", Crimson).Line("M40 62v9", Azure, 8).Disc(40, 79, 6, Gold);
+        Sitter(p, who);
     }
 
     private static void FinanceMinister(Pen p, Figure who)
     {
         p.Backdrop(0x3E6A52).Each(-78, 78, 39, x => p.At(x, 100).Faded(.35).Pillar(170, 20, Cream));
-        Sitter(p, who).Path("M34 72l6-9 5 6 5-4 2 7z", Cream);
+        Sitter(p, who);
     }
 
     private static void Entrepreneur(Pen p, Figure who)
     {
         p.Backdrop(0x7A4AA8).Line("M-92 30L-62-4-44 8 54-28 76-52M62-52H76V-38", Gold, 5);
         Sitter(p, who);
-        if (who.IsWoman && who.Hairdo != Hairdo.Scarf)
-            p.BothSides(side => side.Line(Oval(31, 16, 6, 7), Gold, 2));
     }
 
     private static void BusinessLeader(Pen p, Figure who)
@@ -244,23 +328,18 @@ internal sealed class Portraits : IAlbum
     {
         p.Backdrop(0x2C4A7A).Line("M-56-100V100M56-100V100M-100-44H100M-100 20H100", Ice.Fade(.3), 3);
         Sitter(p, who);
-        if (who.IsWoman)
-            p.Line("M-10 44Q0 64 10 44", Gold, 1.6).Disc(0, 56, 3, Gold);
     }
 
     private static void EnvironmentMinister(Pen p, Figure who)
     {
         p.Backdrop(0x5A9A62).BothSides(side => side.At(58, 60, .8).Fern(Leaf));
-        Sitter(p, who).Path("M44 84Q42 66 60 64Q62 82 44 84z", 0x9AD878);
+        Sitter(p, who);
     }
 
     private static void HealthMinister(Pen p, Figure who)
     {
         p.Backdrop(0x3A9AA0).Line("M-100-10h22l8-24 12 44 8-20H54l8-16 10 30 6-14h22", Cream.Fade(.7), 3.5);
-        Sitter(p, who)
-            .Line("M-20 42Q-36 60-30 80M20 42Q38 56 32 74", Navy, 3.4)
-            .Disc(32, 79, 6.5, Steel)
-            .Disc(32, 79, 3, Cream);
+        Sitter(p, who);
     }
 
     private static void EducationMinister(Pen p, Figure who)
@@ -274,24 +353,12 @@ internal sealed class Portraits : IAlbum
         p.Backdrop(0xD08A6A).At(-100, -100).Curtain(70, 200, Crimson);
         p.At(100, -100).Mirrored.Curtain(70, 200, Crimson);
         Sitter(p, who);
-        if (who.IsWoman)
-            p.Path("M-24 36Q0 54 24 36L30 50Q18 62 10 62L18 100H-4L-6 62Q-22 58-30 50z", Gold);
-        else
-            p.Path("M-10 40L0 48 10 40 13 50 0 52-13 50z", Gold);
-        if (who.IsWoman && who.Hairdo != Hairdo.Scarf)
-            p.BothSides(side => side.Disc(30, 12, 4, Teal));
     }
 
     private static void General(Pen p, Figure who)
     {
         p.Backdrop(0x7A7A4E).Path(Star(0, -4, 104, 44), Ink.Fade(.2));
-        Sitter(p, who)
-            .BothSides(side => side.Line("M34 48L62 57", Gold, 7))
-            .Path("M-32-42L-44-62Q0-90 44-62L32-42z", 0x46563A)
-            .Rect(-32, -49, 64, 10, Crimson)
-            .Path("M-33-40H33Q26-27 0-27Q-26-27-33-40z", Ink)
-            .Path(Star(0, -62, 9, 4), Gold)
-            .Each(0, 5, 1, i => p.Rect(26 + i % 3 * 9, i < 3 ? 70 : 76, 8, 5, Heraldic[(int)i]));
+        Sitter(p, who);
         if (!who.IsWoman && who.Beard is null)
             p.Path("M-15 11Q-8 3 0 6Q8 3 15 11Q6 12 0 10Q-6 12-15 11z", who.Hair);
     }
@@ -299,32 +366,26 @@ internal sealed class Portraits : IAlbum
     private static void AidLeader(Pen p, Figure who)
     {
         p.Backdrop(0x6AA4C8).Path(Gable(-66, 50, 90, 62) + Gable(70, 50, 90, 50), Cream.Fade(.6));
-        Sitter(p, who)
-            .BothSides(side => side.Path("M22 41L50 50 54 100H6z", 0xD0622E))
-            .Path("M34 82Q20 72 26 66Q31 63 34 69Q37 63 42 66Q48 72 34 82z", Cream);
-        if (who.IsWoman && who.Hairdo is not Hairdo.Scarf)
-            p.Line("M-29-38Q0-66 29-38", Gold, 7);
+        Sitter(p, who);
     }
 
     private static void SportsMinister(Pen p, Figure who)
     {
         p.Backdrop(0xC85A3C).Line(Repeat(58, 100, 16, r => Oval(0, 0, r, r)), Cream.Fade(.35), 2.5);
-        Sitter(p, who)
-            .BothSides(side => side.Line("M28 46Q58 52 68 70", Cream, 3))
-            .Line("M-17 42L0 76 17 42", Crimson, 5)
-            .Disc(0, 81, 10, Gold)
-            .Path(Star(0, 81, 6, 2.6), Brass);
+        Sitter(p, who);
     }
 
-    private static void Pearls(Pen p) => p.Each(-12, 12, 4, x => p.Disc(x, 54 - x * x / 14, 2.3, 0xFFFFFF));
+    /// <summary>How much smaller than a head's own units a portrait draws its sitter's head.</summary>
+    public const double HeadScale = .8;
 
-    private const double HeadScale = .8;
+    /// <summary>Where a portrait draws its sitter's head, around which the rest of them is drawn.</summary>
+    public const double HeadDrop = -14;
     private const double HeadTurn = 1.5;
 
     /// <summary>Someone from the chest up. A host's head and neck are left for the game to set in.</summary>
     private static Pen Sitter(Pen p, Figure who)
     {
-        var head = p.At(0, -14, HeadScale);
+        var head = p.At(0, HeadDrop, HeadScale);
         if (who.Host)
             p.Sheet.Mark(
                 People.HeadSlot("host-behind", head, Artwork.TileSize / 2, Artwork.TileSize / 200 * HeadScale)
