@@ -12,7 +12,7 @@ public sealed class showGameFirmDatabase : Panel
     protected override void OnShow() => Qv.getPlayerData();
 
     // No time passes here, so the clock only shows the speed that the tabs around will run at.
-    protected override Control Status(bool overDialog) => StatusHeader.Build();
+    protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 
     protected override Control Build()
     {

@@ -16,9 +16,6 @@ public abstract class ClockedPanel : Panel
     /// <summary>Whether a reminder may interrupt just now. If not, it waits.</summary>
     protected virtual bool ShowsEvents => true;
 
-    /// <summary>Whether a reminder also pauses the game.</summary>
-    protected virtual bool PausesOnEvent => false;
-
     /// <summary>Whether a mission offer that arrives by itself is shown from here. If not, it waits and the clock with it.</summary>
     protected virtual bool ShowsOffers => false;
 
@@ -26,7 +23,7 @@ public abstract class ClockedPanel : Panel
     protected bool BackFromSpeedMenu { get; private set; }
 
     // No day passes while the game waits for the service's words, so that a slow service moves no date and no roll.
-    bool ClockRuns => Qv.tickSelectedTime > 0 && !Qv.Line.HoldsClock && !Qv.AwaitsReply && !HoldsClock;
+    internal bool ClockRuns => Qv.tickSelectedTime > 0 && !Qv.Line.HoldsClock && !Qv.AwaitsReply && !HoldsClock;
 
     /// <summary>Runs after each day that passes here, before the panel rebuilds.</summary>
     protected virtual void OnDayPassed() { }
@@ -63,7 +60,7 @@ public abstract class ClockedPanel : Panel
             return false;
         Qv.ToggleClock();
         Qv.Cooldown = Map.gameSpeed(Qv.tickSelectedTime);
-        Stage.Reader.Announce(Map.gameSpeedTextShort(Qv.tickSelectedTime));
+        Stage.Reader.Announce(HoldsClock ? StatusHeader.HeldClockText : Map.gameSpeedTextShort(Qv.tickSelectedTime));
         Reload();
         return true;
     }
@@ -110,8 +107,6 @@ public abstract class ClockedPanel : Panel
     {
         Qv.showEventPopup = false;
         Qv.goBackEventScreen = EventReturn.CodeOf(this);
-        if (PausesOnEvent)
-            Qv.PauseClock();
         Open<popupEvent>();
     }
 

@@ -24,6 +24,9 @@ public sealed class Stage
         returning,
         unbidden;
 
+    // The speed of a clock that stands on hold, which it runs on at once the hold ends; 0 while it runs or is paused.
+    int heldAt;
+
     /// <summary>How long a panel that opens by itself takes no press: long enough to stop a press already on its way.</summary>
     public const float UnbiddenPause = 0.75f;
 
@@ -99,14 +102,36 @@ public sealed class Stage
         AfterClosing(previous);
     }
 
-    // What came by itself paused or held the clock, and the player who closes it hears how the clock now stands, as
-    // one who sees it glances at it.
+    // What came by itself held the clock, and the player who closes it onto a paused clock hears that it is still
+    // paused, as one who sees it glances at it; a clock that runs on says so as it starts.
     void AfterClosing(Panel? closed)
     {
         // What the player waited for cuts the wait's reading short, though it comes by itself.
         unbidden |= closed is { IsWait: true } && closed != (Overlay ?? Current);
-        if (closed is { OpensByItself: true } && (Overlay ?? Current) is ClockedPanel && closed != (Overlay ?? Current))
+        if (
+            closed is { OpensByItself: true }
+            && (Overlay ?? Current) is ClockedPanel
+            && closed != (Overlay ?? Current)
+            && Qv.tickSelectedTime == 0
+        )
             Reader.Retell($"{Texts._GAMETEXT10365}:");
+    }
+
+    /// <summary>
+    /// Whatever holds the clock (a notice, a reminder, a chooser, a list with an appointment due, a conference or a
+    /// meeting) leaves it as it found it: only the player pauses it. A clock that stood on hold and runs again says so
+    /// as it starts, at the speed it had, so that no one who heard it held takes it for paused.
+    /// </summary>
+    void TellClockReleased()
+    {
+        // A wait for the service's words is no hold of the player's game, and ends too often to be told.
+        if (Qv.AwaitsReply)
+            return;
+        var runs =
+            Overlay is null or { HoldsClockBelow: false, IsWait: false } && Current is ClockedPanel { ClockRuns: true };
+        if (runs && heldAt > 0 && heldAt == Qv.tickSelectedTime)
+            Reader.Announce(StatusHeader.RunsAgainText);
+        heldAt = runs ? 0 : Qv.tickSelectedTime;
     }
 
     // What comes by itself is news that cuts short whatever was being said, and waits a moment for the player's keys.
@@ -180,6 +205,7 @@ public sealed class Stage
             Language.Instance.updateScreenLanguage();
         });
         ChooseOverlay();
+        TellClockReleased();
         Reader.Flush(interrupt: byPlayer || unbidden);
         unbidden = false;
     }

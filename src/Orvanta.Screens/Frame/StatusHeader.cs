@@ -30,8 +30,9 @@ public static class StatusHeader
     /// <param name="openMessages">What pressing the messages does.</param>
     /// <param name="pressClock">What pressing the clock does.</param>
     /// <param name="withClock">
-    /// Whether time runs on the panel now. Where it does not, as in a meeting, over a notice or on a list that holds the
-    /// clock, the clock still stands in its place, paused, so that the header says so where the player looks for it.
+    /// Whether time runs on the panel now. Where it does not, as in a meeting, in a chooser, over a notice or on a list
+    /// that holds the clock, the clock still stands in its place and says that it is on hold and at what speed it runs
+    /// on once the hold ends, so that the player reads a held clock as the game's and not as a pause of their own.
     /// </param>
     public static Control Build(Action? openMessages = null, Action? pressClock = null, bool withClock = true)
     {
@@ -53,7 +54,7 @@ public static class StatusHeader
                             ? Qv.gotRandomMission
                                 ? Ringing()
                                 : Clock(Qv.tickSelectedTime, pressClock is not null)
-                            : Clock(0, pressClock is not null, set: Qv.tickSelectedTime),
+                            : Held(),
                         pressClock
                     )
                     .Tip(
@@ -89,15 +90,37 @@ public static class StatusHeader
                 : new Button(clock, press) { Background = Palette.Raised }.FocusLast()
         ).AtLeast(height: 48);
 
+    /// <summary>
+    /// How a clock held by the game stands: on hold, and the speed it runs on at once the hold ends. A clock that the
+    /// player paused stays paused after it, and says only that.
+    /// </summary>
+    public static string HeldClockText =>
+        Qv.tickSelectedTime > 0
+            ? $"{Texts._GAMETEXT11740}\n{Texts._GAMETEXT11741.Fill(("speed", Qv.tickSelectedTime))}"
+            : Texts._GAMETEXT10509;
+
+    /// <summary>What the player hears as a hold ends and the days pass again.</summary>
+    public static string RunsAgainText => Texts._GAMETEXT11742.Fill(("speed", Qv.tickSelectedTime));
+
+    static Column Held()
+    {
+        if (Qv.tickSelectedTime < 1)
+            return Clock(0, pressable: false);
+        var then = Texts._GAMETEXT11741.Fill(("speed", Qv.tickSelectedTime));
+        return Column(Row(Icon("icon:timer-sand", 22), Column(Strong(Texts._GAMETEXT11740), Small(then)).Gap(-3)))
+            .Pad(14, 0)
+            .At(y: Align.Center)
+            .Spoken($"{Texts._GAMETEXT10365}: {Texts._GAMETEXT11740}\n{then}");
+    }
+
     // The clock says how it stands and, where it can be pressed, what a press does. The length of a day at the speed is
     // its tooltip, as the speed menu gives it.
-    /// <param name="set">The speed chosen, which a clock held here runs at once it is let go.</param>
-    static Column Clock(int speed, bool pressable, int? set = null)
+    static Column Clock(int speed, bool pressable)
     {
         var dayGone = new ProgressBar(() => 1 - Qv.CooldownCountdown / Qv.Cooldown, Palette.Gold).Height(3);
         var running = speed > 0;
         var state = Map.gameSpeedTextShort(speed);
-        var action = pressable ? Map.gameSpeedAction(set ?? speed) : null;
+        var action = pressable ? Map.gameSpeedAction(speed) : null;
         var clock = Column(
                 Row(
                     Icon(Map.gameSpeedImage(speed), 22),

@@ -26,7 +26,7 @@ public sealed class menuSelectConference : ChoiceMenu
 
     public override void goBack() => ReturnTo<showGameTravelWorldConferences>();
 
-    protected override Control Status(bool overDialog) => StatusHeader.Build();
+    protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 
     protected override Control Details(int optionNumber) =>
         Column(

@@ -40,7 +40,7 @@ public sealed class menuSelectHotel : ChoiceMenu
     public override void goBack() =>
         Go(AtDestination ? typeof(showGameTravelDestination) : typeof(showGameTravel), afresh: false);
 
-    protected override Control Status(bool overDialog) => StatusHeader.Build();
+    protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 
     protected override Control Details(int optionNumber)
     {

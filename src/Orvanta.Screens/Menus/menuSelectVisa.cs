@@ -35,7 +35,7 @@ public sealed class menuSelectVisa : ChoiceMenu
 
     protected override void OnShow() => Travel.Load();
 
-    protected override Control Status(bool overDialog) => StatusHeader.Build();
+    protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 
     protected override Control Build() =>
         Choices.Any()

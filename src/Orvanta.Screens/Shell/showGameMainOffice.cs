@@ -5,8 +5,6 @@ public sealed class showGameMainOffice : HubPanel
 {
     protected override int? Music => ScreenMusic.MainOffice;
 
-    protected override bool PausesOnEvent => true;
-
     public override void goBack() => Open<showGameStartScreen>();
 
     protected override void OnShow()

@@ -11,7 +11,6 @@ public sealed class showLoadingOverlayPanel : Panel
 
     public override void goBack()
     {
-        Qv.PauseClock();
         Qv.DropPendingReplies();
         Qv.HideLoadingOverlay();
         Open<showGameMainOffice>();

@@ -11,8 +11,6 @@ public abstract class AttendList<T> : TravelPanel
 
     protected override bool HoldsClock => isExpected;
 
-    protected override bool PausesOnEvent => true;
-
     protected abstract Wording Words { get; }
 
     protected abstract List<T> Appointments { get; }

@@ -69,12 +69,12 @@ public class ClockTests
         // The speed menu and a notice hold the clock, and the header over them says so.
         var day = Qv.DayPass;
         player.Press("Change speed").Frames(5, seconds: 10);
-        Assert.Equal((day, "Paused"), (Qv.DayPass, ClockSays(player)[0]));
+        Assert.Equal((day, "On hold"), (Qv.DayPass, ClockSays(player)[0]));
         player.Press(Key.Escape);
         Contacts.GiveMission(Contacts.Add(country: CountryId.Tunisia), startDays: 0, attendDays: 1);
         player.WaitDays(1);
         Assert.IsType<MissedMeetingNotice>(player.Panel);
-        Assert.Equal("Paused", ClockSays(player)[0]);
+        Assert.Equal(["On hold", "Then speed 5"], ClockSays(player));
         Assert.Equal(5, Qv.tickSelectedTime);
     }
 
@@ -99,7 +99,8 @@ public class ClockTests
         Assert.Equal((3, "Speed 3"), (Qv.tickSelectedTime, ClockSays(player)[0]));
     }
 
-    // A list that holds the clock says only that it is paused, and offers no press to start a clock that cannot run.
+    // A list that holds the clock says that it is on hold and at what speed it runs on, and offers no press to start a
+    // clock that cannot run; the pause key still sets what it does once the hold ends.
     [Fact]
     public void A_list_that_holds_the_clock_offers_no_way_to_start_it()
     {
@@ -108,7 +109,9 @@ public class ClockTests
         Contacts.GiveMission(Contacts.Add(country: Qv.PlayerCountry), startDays: 0, attendDays: 3);
         var player = new Player().Open<showGameTravelAttendMeetings>();
 
-        Assert.Equal(["Paused"], ClockSays(player));
+        Assert.Equal(["On hold", "Then speed 3"], ClockSays(player));
+        Assert.Equal(["Paused"], ClockSays(player.Press(Key.P)));
+        Assert.Equal(["On hold", "Then speed 3"], ClockSays(player.Press(Key.P)));
         Assert.DoesNotContain(
             player.Buttons,
             button =>
@@ -128,22 +131,50 @@ public class ClockTests
                 .Texts,
         ];
 
+    // Whatever the game lays before the player holds the clock while it is open and leaves it as it found it, on every
+    // screen alike: the header says so during the hold, and the reader as the days pass again.
     [Theory]
-    [InlineData(typeof(showGameMainOffice), 0)]
-    [InlineData(typeof(showGameMessages), 1)]
-    public void A_reminder_leads_back_to_its_opener_and_pauses_only_in_the_office(Type opener, int speed)
+    [InlineData("reminder", typeof(showGameMainOffice))]
+    [InlineData("reminder", typeof(showGameMessages))]
+    [InlineData("reminder", typeof(showGameTravelAttendMeetings))]
+    [InlineData("notice", typeof(showGameMessages))]
+    [InlineData("chooser", typeof(showGameTravel))]
+    public void A_hold_leaves_the_clock_as_it_found_it_and_says_so_as_it_runs_again(string hold, Type screen)
     {
         using var game = TestGame.NewCareer();
-        Qv.tickSelectedTime = 1;
-        var player = new Player().Open(opener).Do(() => Reminder.Raise(Reminder.MeetingAbroadSoon, CountryId.Brazil));
+        Qv.tickSelectedTime = 3;
+        var player = Listener.Listening(screen);
+        switch (hold)
+        {
+            case "reminder":
+                player.Do(() => Reminder.Raise(Reminder.MeetingAbroadSoon, CountryId.Brazil));
+                Assert.IsType<popupEvent>(player.Panel);
+                break;
+            case "notice":
+                Contacts.GiveMission(Contacts.Add(country: CountryId.Tunisia), startDays: 0, attendDays: 1);
+                player.WaitDays(1);
+                Assert.IsType<MissedMeetingNotice>(player.Panel);
+                break;
+            default:
+                player.Press(Texts._GAMETEXT10534);
+                Assert.IsType<menuSelectHotel>(player.Panel);
+                break;
+        }
+        Assert.Equal(["On hold", "Then speed 3"], ClockSays(player));
+        var day = Qv.DayPass;
+        player.Frames(5, seconds: 30);
+        Assert.Equal(day, Qv.DayPass);
 
-        Assert.Contains("Brazil", player.Text);
-        Assert.IsType(opener, player.Press(Key.Escape).Panel);
-        Assert.Equal(speed, Qv.tickSelectedTime);
+        player.Frames(1, Stage.UnbiddenPause).Press(Key.Escape);
+        Assert.IsType(screen, player.Panel);
+        Assert.Contains("The clock runs again at speed 3", Listener.Heard(player));
+        Assert.Equal((3, "Speed 3"), (Qv.tickSelectedTime, ClockSays(player)[0]));
+        player.Frames(5, seconds: 30);
+        Assert.True(Qv.DayPass > day);
     }
 
     [Fact]
-    public void The_wait_overlay_alone_takes_input_and_its_way_back_leads_to_the_paused_office()
+    public void The_wait_overlay_alone_takes_input_and_its_way_back_leads_to_the_office_with_the_clock_as_it_was()
     {
         using var game = TestGame.NewCareer();
         Qv.tickSelectedTime = 1;
@@ -153,7 +184,7 @@ public class ClockTests
 
         player.Frames(10, seconds: 1).Press("Back");
         Assert.IsType<showGameMainOffice>(player.Panel);
-        Assert.Equal((false, 0), (below.IsShown, Qv.tickSelectedTime));
+        Assert.Equal((false, 1), (below.IsShown, Qv.tickSelectedTime));
     }
 
     [Fact]

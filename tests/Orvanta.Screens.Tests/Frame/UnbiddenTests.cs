@@ -81,13 +81,15 @@ public sealed class UnbiddenTests
         var player = Arrive(arrival);
         var heard = Heard(player.Frames(1, Stage.UnbiddenPause).Press(Key.Escape));
         Assert.False(player.Panel!.OpensByItself);
-        var clock = Assert.Single(
-            heard.Split('\n'),
-            line => line.StartsWith($"{Texts._GAMETEXT10365}:", StringComparison.Ordinal)
+        // A clock that runs again says at what speed, once; one that the player had paused says that it still is.
+        Assert.Contains(
+            Qv.tickSelectedTime > 0
+                ? $"The clock runs again at speed {Qv.tickSelectedTime}."
+                : $"{Texts._GAMETEXT10365}: {Texts._GAMETEXT10509}.",
+            heard.Split('\n')
         );
-        Assert.Equal(
-            $"{Texts._GAMETEXT10365}: {Map.gameSpeedTextAccessibility(Qv.tickSelectedTime).Split('\n')[0]}.",
-            clock
+        Assert.True(
+            heard.Split('\n').Count(line => line.StartsWith("The clock runs again", StringComparison.Ordinal)) <= 1
         );
     }
 

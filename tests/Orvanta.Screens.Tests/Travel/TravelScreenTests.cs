@@ -431,10 +431,7 @@ public class TravelScreenTests
         // The list lies under the reminder, whose way back leads there; it is not offered a second time.
         Assert.Null(player.Find("Attend a meeting"));
 
-        Assert.Contains(
-            "Your meeting here can be attended tomorrow. The game is paused",
-            player.Press(Key.Escape).Text
-        );
+        Assert.Contains("Your meeting here can be attended tomorrow.", player.Press(Key.Escape).Text);
         Assert.IsType<OpeningNotice>(player.WaitDays(1).Panel);
         Assert.NotNull(player.Press(Key.Escape).Find("Enter"));
     }
