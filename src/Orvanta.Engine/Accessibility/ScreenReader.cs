@@ -16,7 +16,8 @@ public sealed class ScreenReader
     object? panel;
     Reading reading;
     bool moved,
-        turned;
+        turned,
+        waitHeard;
     string? focusHeard;
     Grid? gridHeard;
 
@@ -82,7 +83,12 @@ public sealed class ScreenReader
     }
 
     /// <summary>A panel has come on show, to be read whole.</summary>
-    public void Opened(object shown) => Mark(Reading.Whole, shown);
+    public void Opened(object shown)
+    {
+        // Nothing of it is heard yet; a panel that gives way to another before it is read is read whole on its return.
+        heard.Remove(shown);
+        Mark(Reading.Whole, shown);
+    }
 
     /// <summary>A panel is back on show with the focus where it was left: the focus is said, and what changed meanwhile.</summary>
     public void Returned(object shown) => Mark(Reading.Returned, shown);
@@ -123,10 +129,16 @@ public sealed class ScreenReader
         var (lines, mode, focusMoved, pageTurned) = (news.ToList(), reading, moved, turned);
         (reading, moved, turned) = (Reading.None, false, false);
         news.Clear();
+        if (mode == Reading.Returned && panel is not null && !heard.ContainsKey(panel))
+            mode = Reading.Whole;
         if (!IsOn || (lines.Count == 0 && mode == Reading.None && !focusMoved))
             return;
 
         var focus = scene.Focus.Current;
+        // What the player was told to wait for cuts the wait short when it comes, though it comes by itself: it is the
+        // answer to their press, and a listener would otherwise sit through the wait to its end before hearing it.
+        var waits = focus is Button { Kind: ButtonKind.Waiting };
+        interrupt |= waitHeard && !waits;
         // A panel read whole reads a list row by row, the focused row in its place, and then the focus without its row.
         var inRow =
             mode == Reading.Whole
@@ -155,8 +167,10 @@ public sealed class ScreenReader
         if (panel is not null)
             heard[panel] = [.. now.Shown.Select(phrase => phrase.Text)];
         focusHeard = now.FocusText;
-        if (Speakable(lines) is { Length: > 0 } text)
-            voice.Speak(text, LanguageCode, interrupt);
+        if (Speakable(lines) is not { Length: > 0 } text)
+            return;
+        voice.Speak(text, LanguageCode, interrupt);
+        waitHeard = waits;
     }
 
     // The whole panel, but for the focused control, which is said last with what it is: it is not read just before in

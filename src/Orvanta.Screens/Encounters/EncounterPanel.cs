@@ -66,11 +66,16 @@ public abstract class EncounterPanel : Panel
     protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 
     /// <summary>Shows the screen of the encounter in hand.</summary>
-    protected void OpenEncounter() =>
+    protected void OpenEncounter()
+    {
         Go(
             Encounter.IsMeeting ? typeof(showGameTravelEnterMeeting) : typeof(showGameTravelEnterConference),
             afresh: false
         );
+        // A meeting's answers are worded in its manner, so the manner is chosen before any of it is read or answered.
+        if (Encounter.IsMeeting && Qv.meetingGeneralApproach == 0)
+            Go(typeof(menuSelectMeetingGeneralApproach), afresh: true);
+    }
 
     /// <summary>A card that is as high as its content, and scrolls when the window is not.</summary>
     protected static Stack Fitted(Control card, Align y) => new Stack(card.At(y: y)).Grow();

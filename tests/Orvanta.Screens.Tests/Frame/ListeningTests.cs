@@ -58,7 +58,9 @@ public sealed class ListeningTests
         using var game = new TestGame();
         var player = new Player().Open<showGameStartScreen>().Press(Key.F1).Press(Key.Enter);
         Assert.IsType<showGameStartScreen>(player.Panel);
-        Assert.StartsWith($"{Texts.app_name}.\n{Texts._GAMETEXT10007}, button.", Heard(player));
+        // Never heard before the choice, it is read whole, from its name to the focus.
+        Assert.StartsWith($"{Texts.app_name}.\n", Heard(player));
+        Assert.EndsWith($"\n{Texts._GAMETEXT10007}, button.", Heard(player));
     }
 
     [Fact]

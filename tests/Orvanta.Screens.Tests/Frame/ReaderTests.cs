@@ -122,19 +122,35 @@ public sealed class ReaderTests
     }
 
     [Fact]
-    public void The_meeting_is_read_whole_before_the_approach_chooser_speaks_after_it()
+    public void The_approach_chooser_is_read_before_the_meeting_and_the_meeting_whole_after_it()
     {
         using var game = TestGame.NewCareer();
         Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
-        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies().Frames(2);
+        var player = Listening<popupEnterView>();
+        var said = player.Desktop.Said.Count;
+        player.Press(Texts._GAMETEXT10669).AwaitReplies().Frames(2);
         Assert.IsType<menuSelectMeetingGeneralApproach>(player.Panel);
 
-        var (scene, chooser) = (player.Desktop.Said[^2], player.Desktop.Said[^1]);
-        Assert.Contains(Encounter.Page().Story.Split('\n')[0], scene.Text);
-        Assert.False(chooser.Interrupts);
+        // The wait, then the chooser alone: nothing of the meeting is read under it or over it.
+        Assert.Equal(said + 2, player.Desktop.Said.Count);
+        var chooser = player.Desktop.Said[^1];
+        Assert.True(chooser.Interrupts);
         // After a long story the chooser says what it is for, not its name alone.
         Assert.StartsWith($"{Texts._GAMETEXT11241}.\n{Texts._GAMETEXT11455}\n", chooser.Text);
         Assert.EndsWith($", button, 1 of {Meetings.ApproachCount}.", chooser.Text);
+        Assert.DoesNotContain(Encounter.Page().Story.Split('\n')[0], chooser.Text);
+
+        // Once it is chosen, the meeting is read whole in its manner, each answer, and then the focus on the first.
+        var meeting = Heard(player.Press(Key.Right).Press(Key.Enter));
+        Assert.IsType<showGameTravelEnterMeeting>(player.Panel);
+        Assert.Equal(2, Qv.meetingGeneralApproach);
+        Assert.Contains(Encounter.Page().Story.Split('\n')[0], meeting);
+        var answers = Encounter.Page().Options;
+        Assert.Equal(4, answers.Count);
+        foreach (var (answer, number) in answers.Select((answer, at) => (answer, at + 1)))
+            Assert.Contains($"{Texts._GAMETEXT11991.Fill(("number", number))}.\n{answer.Title}", meeting);
+        Assert.Contains(answers[0].Line, meeting);
+        Assert.EndsWith(", button, 1 of 4.", meeting);
     }
 
     [Fact]

@@ -110,4 +110,34 @@ public sealed class UnbiddenTests
         Assert.True(player.Desktop.Said.Count > said);
         Assert.True(player.Desktop.Said[^1].Interrupts);
     }
+
+    // With no text service a conference's first page and a meeting's come in the frame after the press that said to
+    // wait; in any language what comes is what the player waited for, and cuts the wait short.
+    [Theory]
+    [InlineData("conference", InterfaceLanguage.English)]
+    [InlineData("conference", 20)]
+    [InlineData("meeting", 42)]
+    public void The_page_that_a_wait_was_for_cuts_it_short(string encounter, int language)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(language);
+        if (encounter == "conference")
+            Encounter.prepareConference(TestGame.AddConference(CountryId.France, startDays: 0, joined: true));
+        else
+            Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
+        var player = Listening<popupEnterView>();
+        var said = player.Desktop.Said.Count;
+        player.Press(Texts._GAMETEXT10669);
+        Assert.Equal(ScreenReader.Speakable([Texts._GAMETEXT10352]), player.Desktop.Said[said].Text);
+
+        player.AwaitReplies();
+        var page = player.Desktop.Said[said + 1];
+        // A meeting asks its manner first, before its page.
+        Assert.Contains(
+            encounter == "conference" ? Texts._GAMETEXT11991.Fill(("number", 1)) : Texts._GAMETEXT11241,
+            page.Text
+        );
+        Assert.True(page.Interrupts);
+        Assert.Equal(said + 2, player.Desktop.Said.Count);
+    }
 }
