@@ -54,13 +54,15 @@ public static partial class Composed
 
     static string Dressed(string scene, string head, string dress)
     {
-        var worn = Mark("dress").Match(dress);
-        var skin = Mark("skin").Match(head);
+        var worn = DressMark().Match(dress);
+        var skin = SkinMark().Match(head);
         if (!worn.Success || !skin.Success)
             return scene;
         var shades = $"{worn.Groups[1].Value} {skin.Groups[1].Value}".Split(' ');
         var wears = worn.Groups[2].Value.Split(' ');
         var added = new StringBuilder();
+        // The scene's gradients and clips by their ids, read once for all the references of its host.
+        Dictionary<string, string>? definitions = null;
         var dressed = Body()
             .Replace(
                 scene,
@@ -96,9 +98,13 @@ public static partial class Composed
                             {
                                 var id = reference.Groups[1].Value;
                                 var own = $"{id}w{added.Length}";
-                                if (Definition(id).Match(scene) is { Success: true } definition)
+                                definitions ??= Definition()
+                                    .Matches(Between(scene, "<defs>", "</defs>"))
+                                    .DistinctBy(match => match.Groups[2].Value)
+                                    .ToDictionary(match => match.Groups[2].Value, match => match.Value);
+                                if (definitions.TryGetValue(id, out var definition))
                                     added.Append(
-                                        Recoloured(definition.Value.Replace($"id=\"{id}\"", $"id=\"{own}\"")) + "\n"
+                                        Recoloured(definition.Replace($"id=\"{id}\"", $"id=\"{own}\"")) + "\n"
                                     );
                                 return $"url(#{own})";
                             }
@@ -116,10 +122,15 @@ public static partial class Composed
         return from < 0 || to < from ? "" : text[(from + start.Length)..to];
     }
 
-    static Regex Mark(string id) => new($"<g id=\"{id}\" data-shades=\"([^\"]*)\"(?: data-attire=\"([a-z ]*)\")?/>");
+    // A picture is composed each time it is drawn at a new size, so its patterns are built once, with the program.
+    [GeneratedRegex("<g id=\"dress\" data-shades=\"([^\"]*)\"(?: data-attire=\"([a-z ]*)\")?/>")]
+    private static partial Regex DressMark();
 
-    static Regex Definition(string id) =>
-        new($"<(linearGradient|radialGradient|clipPath) id=\"{Regex.Escape(id)}\".*?</\\1>", RegexOptions.Singleline);
+    [GeneratedRegex("<g id=\"skin\" data-shades=\"([^\"]*)\"(?: data-attire=\"([a-z ]*)\")?/>")]
+    private static partial Regex SkinMark();
+
+    [GeneratedRegex("<(linearGradient|radialGradient|clipPath) id=\"([^\"]+)\".*?</\\1>", RegexOptions.Singleline)]
+    private static partial Regex Definition();
 
     [GeneratedRegex("<g id=\"host-([a-z]+)\" transform=\"([^\"]*)\"/>")]
     private static partial Regex Slot();
