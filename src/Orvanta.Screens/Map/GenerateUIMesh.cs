@@ -120,7 +120,8 @@ public sealed class GenerateUIMesh
     /// <summary>
     /// The names in sight, each with its box on screen. A name is printed where it fits on one of its country's largest
     /// lands, on one line or two, as large as the room there allows; where two would collide, the one with less room
-    /// goes to another of its places, or waits for more zoom.
+    /// goes to another of its places, or waits for more zoom. A name that fits nowhere level runs along its country's
+    /// length, or across its islands, turned as the land lies.
     /// </summary>
     /// <param name="covered">Parts of the map that other controls hide.</param>
     /// <param name="newNames">
@@ -128,14 +129,10 @@ public sealed class GenerateUIMesh
     /// later frame, and a name that has grown is printed meanwhile at a size set before. In such a frame a name keeps
     /// the size it was last printed at, or takes a smaller one where that no longer fits.
     /// </param>
-    public List<(Paragraph Text, SKRect Box)> Labels(
-        ControlMap view,
-        IEnumerable<SKRect>? covered = null,
-        int newNames = int.MaxValue
-    )
+    public List<MapLabel> Labels(ControlMap view, IEnumerable<SKRect>? covered = null, int newNames = int.MaxValue)
     {
         var hidden = covered?.ToList() ?? [];
-        List<(Paragraph Text, SKRect Box)> placed = [];
+        List<MapLabel> placed = [];
 
         Paragraph? Set(string text, float size)
         {
@@ -164,24 +161,41 @@ public sealed class GenerateUIMesh
         var toMap = view.ToScreen.Invert();
         var sight = toMap.MapRect(view.Viewport);
 
-        // The first layout that fits in some box in sight, with those boxes, the roomiest first. Where a layout has yet
-        // to be set, the name waits, rather than showing another.
+        // The first layout that fits in some level box in sight, with those boxes, the roomiest first; a name on one line
+        // may also go to its turned boxes, after them. A name that fits nowhere level takes its turned boxes alone: a
+        // level name reads more easily, and a turned one only where nothing else would do. Where a layout has yet to be
+        // set, the name waits, rather than showing another.
         (string? Text, List<(LabelSpot Spot, float Fits)>? Spots) Fitting(LabelRoom room, string name)
         {
-            foreach (var text in Layouts(name))
+            var layouts = Layouts(name);
+            if (Set(layouts[0], SmallestLabel) is not { } line)
+                return default;
+            var turned = room.IsEverTurned ? FittingIn(room, line, turned: true) : null;
+            foreach (var text in layouts)
             {
                 if (Set(text, SmallestLabel) is not { } set)
                     return default;
-                List<(LabelSpot, float)>? spots = null;
-                foreach (var spot in room.Spots)
-                    if (sight.Contains(spot.Centre) && spot.Fits(set.Size, view.Scale) is var fits and >= 1)
-                        (spots ??= []).Add((spot, fits));
-                if (spots is null)
+                if (FittingIn(room, set, turned: false) is not { } spots)
                     continue;
-                spots.Sort((a, b) => b.Item2.CompareTo(a.Item2));
+                if (text == layouts[0] && turned is not null)
+                    spots.AddRange(turned);
                 return (text, spots);
             }
-            return default;
+            return turned is null ? default : (layouts[0], turned);
+        }
+
+        List<(LabelSpot, float)>? FittingIn(LabelRoom room, Paragraph set, bool turned)
+        {
+            List<(LabelSpot, float)>? spots = null;
+            foreach (var spot in room.Spots)
+                if (
+                    spot.IsTurned == turned
+                    && sight.Contains(spot.Centre)
+                    && spot.Fits(set.Size, view.Scale) is var fits and >= 1
+                )
+                    (spots ??= []).Add((spot, fits));
+            spots?.Sort((a, b) => b.Item2.CompareTo(a.Item2));
+            return spots;
         }
 
         List<(string Name, LabelRoom Room, List<(LabelSpot Spot, float Fits)> Spots)> fitting = [];
@@ -255,25 +269,25 @@ public sealed class GenerateUIMesh
 
         // A name in the middle of its box, or, where that collides with a name already set, moved along the box as far
         // as the box has room, while its middle stays in the box's middle half.
-        ((Paragraph Text, SKRect Box) Label, float Shift)? Free(LabelSpot spot, Paragraph text)
+        (MapLabel Label, float Shift)? Free(LabelSpot spot, Paragraph text)
         {
             foreach (var along in Along(spot, text))
-                if (IsFree(along.Label.Box))
+                if (IsFree(along.Label))
                     return along;
             return null;
         }
 
         // Where a name collides with one other only, that other moves along its own box, or to another of its boxes where
         // it fits as printed, to let both be set, as two neighbours' names share the ground where their boxes meet.
-        ((Paragraph Text, SKRect Box) Label, float Shift)? MadeWay(LabelSpot spot, Paragraph text)
+        (MapLabel Label, float Shift)? MadeWay(LabelSpot spot, Paragraph text)
         {
             foreach (var along in Along(spot, text))
             {
                 var label = along.Label;
-                if (!view.Viewport.Contains(label.Box) || hidden.Exists(label.Box.IntersectsWith))
+                if (!view.Viewport.Contains(label.Bounds) || hidden.Exists(area => label.Meets(area)))
                     continue;
-                var inTheWay = placed.FindIndex(other => Collide(other.Box, label.Box));
-                if (inTheWay < 0 || placed.FindLastIndex(other => Collide(other.Box, label.Box)) != inTheWay)
+                var inTheWay = placed.FindIndex(other => Collide(other, label));
+                if (inTheWay < 0 || placed.FindLastIndex(other => Collide(other, label)) != inTheWay)
                     continue;
                 var printed = placed[inTheWay].Text;
                 // The other keeps its size where it can, and else gives way at the smallest, as Austria's name does
@@ -289,7 +303,7 @@ public sealed class GenerateUIMesh
                         if (room.Fits(other.Size, view.Scale) < 1 || room.OffLand > 0)
                             continue;
                         foreach (var moved in Along(room, other))
-                            if (!Collide(moved.Label.Box, label.Box) && Clears(moved.Label.Box, inTheWay, label.Box))
+                            if (!Collide(moved.Label, label) && Clears(moved.Label, inTheWay, label))
                             {
                                 placed[inTheWay] = moved.Label;
                                 shifts[other.Text] = (room.Centre, moved.Shift);
@@ -304,7 +318,7 @@ public sealed class GenerateUIMesh
         }
 
         // Where it was last moved to along this box comes first, so that a name keeps still as the map pans.
-        IEnumerable<((Paragraph Text, SKRect Box) Label, float Shift)> Along(LabelSpot spot, Paragraph text)
+        IEnumerable<(MapLabel Label, float Shift)> Along(LabelSpot spot, Paragraph text)
         {
             var slack = Math.Clamp(spot.Half.Width - text.Size.Width / 2 / view.Scale, 0, spot.Half.Width / 2);
             // A name out at sea stays where it reaches its land.
@@ -316,60 +330,67 @@ public sealed class GenerateUIMesh
                 && Math.Abs(before.Shift) <= slack
                     ? before.Shift
                     : 0;
-            yield return (Box(spot.Centre + new SKPoint(last, 0), text), last);
+            yield return (Box(spot, last, text), last);
             foreach (var shift in (float[])[0, -slack, slack])
                 if (shift != last && (shift == 0 || slack > 0))
-                    yield return (Box(spot.Centre + new SKPoint(shift, 0), text), shift);
+                    yield return (Box(spot, shift, text), shift);
         }
 
-        (Paragraph Text, SKRect Box) Box(SKPoint centre, Paragraph text) =>
-            (
+        MapLabel Box(LabelSpot spot, float shift, Paragraph text) =>
+            new(
                 text,
                 SKRect.Create(
-                    view.ToScreen.MapPoint(centre) - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
+                    view.ToScreen.MapPoint(spot.Centre + new SKPoint(spot.Along.X * shift, spot.Along.Y * shift))
+                        - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
                     text.Size
-                )
+                ),
+                spot.Angle
             );
 
         // Where the name that gives way still meets one more, that one may give way too by taking the smallest size
         // where it stands, if that frees both.
-        bool Clears(SKRect box, int moving, SKRect making)
+        bool Clears(MapLabel box, int moving, MapLabel making)
         {
             if (IsFree(box, except: moving))
                 return true;
-            if (!view.Viewport.Contains(box) || hidden.Exists(box.IntersectsWith))
+            if (!view.Viewport.Contains(box.Bounds) || hidden.Exists(area => box.Meets(area)))
                 return false;
-            var met = Enumerable.Range(0, placed.Count).Where(i => i != moving && Collide(placed[i].Box, box)).ToList();
+            var met = Enumerable.Range(0, placed.Count).Where(i => i != moving && Collide(placed[i], box)).ToList();
             if (met.Count != 1)
                 return false;
             var third = met[0];
-            var (text, at) = placed[third];
+            var (text, at, angle) = placed[third];
             if (Set(text.Text, SmallestLabel) is not { } smaller || smaller == text)
                 return false;
-            var shrunk = SKRect.Create(
-                at.MidX - smaller.Size.Width / 2,
-                at.MidY - smaller.Size.Height / 2,
-                smaller.Size.Width,
-                smaller.Size.Height
+            var shrunk = new MapLabel(
+                smaller,
+                SKRect.Create(
+                    at.MidX - smaller.Size.Width / 2,
+                    at.MidY - smaller.Size.Height / 2,
+                    smaller.Size.Width,
+                    smaller.Size.Height
+                ),
+                angle
             );
             if (
                 Collide(shrunk, box)
                 || Collide(shrunk, making)
-                || placed.Where((_, i) => i != third && i != moving).Any(other => Collide(other.Box, shrunk))
+                || placed.Where((_, i) => i != third && i != moving).Any(other => Collide(other, shrunk))
             )
                 return false;
-            placed[third] = (smaller, shrunk);
+            placed[third] = shrunk;
             printedSizes[text.Text] = SmallestLabel;
             return true;
         }
 
         // Half a name at the edge of the map, or under the legend, would read as another word.
-        bool IsFree(SKRect box, int except = -1) =>
-            view.Viewport.Contains(box)
-            && !hidden.Exists(box.IntersectsWith)
-            && !placed.Where((_, i) => i != except).Any(other => Collide(other.Box, box));
+        bool IsFree(MapLabel box, int except = -1) =>
+            view.Viewport.Contains(box.Bounds)
+            && !hidden.Exists(area => box.Meets(area))
+            && !placed.Where((_, i) => i != except).Any(other => Collide(other, box));
 
-        static bool Collide(SKRect one, SKRect other) => one.IntersectsWith(SKRect.Inflate(other, 3, 0));
+        // Two names keep a few pixels apart along their lines, so that they never read as one.
+        static bool Collide(MapLabel one, MapLabel other) => one.Meets(SKRect.Inflate(other.Box, 3, 0), other.Angle);
     }
 
     /// <summary>
@@ -474,18 +495,24 @@ public sealed class GenerateUIMesh
     }
 
     /// <param name="newNames">How many names may be set anew in this frame; see <see cref="Labels"/>.</param>
-    /// <returns>Where the names were printed, on screen.</returns>
-    public List<SKRect> DrawLabels(
+    /// <returns>The names printed.</returns>
+    public List<MapLabel> DrawLabels(
         SKCanvas canvas,
         ControlMap view,
         IEnumerable<SKRect>? covered = null,
         int newNames = int.MaxValue
     )
     {
+        var labels = Labels(view, covered, newNames);
+        DrawLabels(canvas, view, labels);
+        return labels;
+    }
+
+    /// <summary>Prints names where <see cref="Labels"/> has placed them.</summary>
+    public static void DrawLabels(SKCanvas canvas, ControlMap view, List<MapLabel> labels)
+    {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(view.Viewport);
-
-        var labels = Labels(view, covered, newNames);
 
         // On whole pixels, a name's letters fall on the pixels alike wherever the map has moved to, so that the letters
         // and rims drawn for one frame serve the next: stroking a rim anew is most of what a name costs.
@@ -498,11 +525,23 @@ public sealed class GenerateUIMesh
         }
 
         // No two names overlap, so all the rims can go first and the letters after, each kind to the card in one batch.
-        foreach (var (text, box) in labels)
-            text.DrawHalo(canvas, OnPixels(box.Location), Palette.Ink);
-        foreach (var (text, box) in labels)
-            text.Draw(canvas, OnPixels(box.Location), Palette.Text);
-        return labels.ConvertAll(label => label.Box);
+        foreach (var label in labels)
+            Print(label, (text, at) => text.DrawHalo(canvas, at, Palette.Ink));
+        foreach (var label in labels)
+            Print(label, (text, at) => text.Draw(canvas, at, Palette.Text));
+
+        // A turned name is printed on a canvas turned about its middle; it falls on whole pixels only where it is level.
+        void Print(MapLabel label, Action<Paragraph, SKPoint> draw)
+        {
+            if (!label.IsTurned)
+            {
+                draw(label.Text, OnPixels(label.Box.Location));
+                return;
+            }
+            using var turned = new SKAutoCanvasRestore(canvas);
+            canvas.RotateDegrees(label.Angle, label.Box.MidX, label.Box.MidY);
+            draw(label.Text, label.Box.Location);
+        }
     }
 
     /// <summary>

@@ -4,11 +4,18 @@ using SkiaSharp;
 namespace Orvanta.Screens;
 
 /// <summary>
-/// Where a name may go: a box that a country's land holds, by its middle and half sizes in map units, and how far its
-/// middle line runs over the sea before it comes to the land.
+/// Where a name may go: a box that a country's land holds, by its middle and half sizes in map units, how far its
+/// middle line runs over the sea before it comes to the land, and the degrees it is turned by, clockwise, where it runs
+/// along a long thin land.
 /// </summary>
-public readonly record struct LabelSpot(SKPoint Centre, SKSize Half, float OffLand)
+public readonly record struct LabelSpot(SKPoint Centre, SKSize Half, float OffLand, float Angle = 0)
 {
+    public bool IsTurned => Angle != 0;
+
+    /// <summary>One map unit along the box's middle line.</summary>
+    public SKPoint Along =>
+        IsTurned ? new(MathF.Cos(Angle * MathF.PI / 180), MathF.Sin(Angle * MathF.PI / 180)) : new(1, 0);
+
     /// <summary>The part of a line's height that its letters fill; the rest is room above and below them.</summary>
     const float Letters = 0.7f;
 
@@ -36,6 +43,9 @@ public sealed record LabelRoom(float Area, LabelSpot[] Spots)
 {
     /// <summary>The box of the largest area, where the country reads as largest on the map.</summary>
     public LabelSpot Main { get; } = Spots.MaxBy(spot => spot.Half.Width * spot.Half.Height);
+
+    /// <summary>Whether any of its boxes is turned, so that the moving map asks the others alone of most countries.</summary>
+    public bool IsEverTurned { get; } = Array.Exists(Spots, spot => spot.IsTurned);
 }
 
 /// <summary>
@@ -118,7 +128,12 @@ public static class MapDetail
     static LabelSpot Spot(string cell)
     {
         var numbers = Array.ConvertAll(cell.Split(','), Number);
-        return new(new(numbers[0], numbers[1]), new(numbers[2], numbers[3]), numbers[4]);
+        return new(
+            new(numbers[0], numbers[1]),
+            new(numbers[2], numbers[3]),
+            numbers[4],
+            numbers.Length > 5 ? numbers[5] : 0
+        );
     }
 
     static float Number(string cell) => float.Parse(cell, CultureInfo.InvariantCulture);

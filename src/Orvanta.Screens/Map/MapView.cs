@@ -90,35 +90,49 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
         view.IsMoving = false;
 
         // Setting every name that a zoom brings into sight would hold up a frame in motion; the map at rest has them all.
-        var names = world.DrawLabels(canvas, view, Covered?.Invoke(), isLaidOut ? NewNamesInMotion : int.MaxValue);
+        var newNames = isLaidOut ? NewNamesInMotion : int.MaxValue;
+        var covered = Covered?.Invoke().ToList() ?? [];
+        var names = world.Labels(view, covered, newNames);
+        var tag = pointed is null ? null : NameTagOf(pointed);
+        if (tag is not null)
+        {
+            // Where the tag cannot help hiding a name, the names under it give way, to another of their places or none,
+            // while it shows: half a name peeping out beside the tag would read as another word.
+            NameTag = TagPlace(tag.Measure(float.PositiveInfinity), names);
+            if (names.Exists(name => name.Meets(NameTag)))
+                names = world.Labels(view, [.. covered, NameTag], newNames);
+        }
+        GenerateUIMesh.DrawLabels(canvas, view, names);
+        Printed = names;
         GenerateUIMesh.RoundCorners(canvas, Bounds, Palette.Ink);
         canvas.Outline(Bounds, Palette.Line, CornerRadius);
-        if (pointed is not null)
-            DrawNameTag(canvas, pointed, names);
+        if (tag is not null)
+        {
+            tag.Arrange(NameTag);
+            tag.Draw(canvas);
+        }
     }
 
     static SKColor Highlight(GenerateCountryPath shape, bool isPointed) =>
         GameMapDraw.getCountryColor(shape.Status).Toward(Palette.Line, isPointed ? 0.22f : 0);
 
-    /// <summary>Says in words what the colour says, and names the countries that have no label.</summary>
     /// <summary>Where the tag of the country pointed at was last drawn.</summary>
     public SKRect NameTag { get; private set; }
 
-    /// <param name="names">Where the map's names are printed, which the tag keeps clear of where it can.</param>
-    void DrawNameTag(SKCanvas canvas, GenerateCountryPath shape, List<SKRect> names)
+    /// <summary>The names as they were last printed, having given way to the tag.</summary>
+    public IReadOnlyList<MapLabel> Printed { get; private set; } = [];
+
+    /// <summary>Says in words what the colour says, and names the countries that have no label.</summary>
+    static Control NameTagOf(GenerateCountryPath shape)
     {
         var country = shape.Country.countryID;
         var standing = shape.Status == DiplomatStatus.None ? null : Small(GameMapDraw.StatusText(shape.Status));
-        var tag = Surface(
+        return Surface(
                 Palette.Ink,
                 Palette.Line,
                 Row(Flag(country), Column(Strong(Map.CountryText(country)), standing).Gap(-2)).Gap(10)
             )
             .Pad(12, 8);
-        var size = tag.Measure(float.PositiveInfinity);
-
-        tag.Arrange(NameTag = TagPlace(size, names));
-        tag.Draw(canvas);
     }
 
     /// <summary>
@@ -126,7 +140,7 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
     /// its left, or below it, wherever it hides the fewest names of the map, since a name it hides is often the next
     /// country the player looks for.
     /// </summary>
-    SKRect TagPlace(SKSize size, List<SKRect> names)
+    SKRect TagPlace(SKSize size, List<MapLabel> names)
     {
         SKRect Within(float x, float y) =>
             SKRect.Create(
@@ -147,6 +161,6 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
         ];
         // A place that the clamping pushed over the pointer would hide what is pointed at.
         var usable = places.Where(place => !place.Contains(pointer)).DefaultIfEmpty(places[0]).ToList();
-        return usable.MinBy(place => names.Count(place.IntersectsWith));
+        return usable.MinBy(place => names.Count(name => name.Meets(place)));
     }
 }

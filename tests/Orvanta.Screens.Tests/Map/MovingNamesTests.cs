@@ -67,7 +67,7 @@ public class MovingNamesTests
         return (new GenerateUIMesh(), view);
     }
 
-    static Dictionary<string, SKSize> Sizes(List<(Paragraph Text, SKRect Box)> labels) =>
+    static Dictionary<string, SKSize> Sizes(List<MapLabel> labels) =>
         labels.ToDictionary(label => label.Text.Text, label => label.Text.Size);
 
     /// <summary>The names alone, on nothing, and where they were printed.</summary>

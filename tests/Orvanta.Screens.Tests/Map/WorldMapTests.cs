@@ -78,7 +78,9 @@ public class WorldMapTests
     }
 
     [Theory]
+    [InlineData(-71, 0, 1029, 542)]
     [InlineData(410, 84, 570, 202)]
+    [InlineData(510, 164, 640, 284)]
     [InlineData(370, 220, 500, 320)]
     [InlineData(690, 220, 830, 370)]
     [InlineData(420, 110, 440, 130)]
@@ -98,14 +100,18 @@ public class WorldMapTests
         var labels = world.Labels(map.View);
 
         Assert.NotEmpty(labels);
-        foreach (var (text, box) in labels)
+        foreach (var (text, box, angle) in labels)
         {
             var name = text.Text.Replace('\n', ' ');
-            Assert.Contains(NameAt(world, map.View, new(box.MidX, box.MidY)), new[] { name, null });
-            // Along its middle line, a name reaches over its land.
+            var middle = new SKPoint(box.MidX, box.MidY);
+            Assert.Contains(NameAt(world, map.View, middle), new[] { name, null });
+            // Along its middle line, turned as the name is, a name reaches over its land.
+            var along = SKMatrix.CreateRotationDegrees(angle).MapVector(new(box.Width, 0));
             var under = Enumerable
                 .Range(0, 9)
-                .Select(i => NameAt(world, map.View, new(box.Left + box.Width * i / 8, box.MidY)));
+                .Select(i =>
+                    NameAt(world, map.View, middle + new SKPoint(along.X * (i / 8f - 0.5f), along.Y * (i / 8f - 0.5f)))
+                );
             Assert.Contains(name, under);
         }
     }
@@ -320,6 +326,39 @@ public class WorldMapTests
         Assert.Equal(CountryId.Australia, map.Pointed?.Country.countryID);
         var names = world.Labels(map.View, map.Covered?.Invoke()).Select(label => label.Box);
         Assert.DoesNotContain(names, map.NameTag.IntersectsWith);
+    }
+
+    // West Africa, where Niger's tag fell over "Nigeria", and Europe, where the names are thickest.
+    [Theory]
+    [InlineData("west-africa")]
+    [InlineData("europe")]
+    public void No_name_is_printed_under_the_tag_and_each_comes_back_once_it_goes(string view)
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainMap>();
+        var map = MapOf(player);
+        map.View.Frame(Views[view]);
+        var pointer = player.Scene.Pointer;
+        pointer.Leave();
+        player.Scene.ToPng();
+        var everyName = map.Printed.Select(label => label.Text.Text).ToList();
+
+        var covering = 0;
+        for (var x = 0.1f; x < 1; x += 0.1f)
+        for (var y = 0.1f; y < 1; y += 0.1f)
+        {
+            pointer.Move(new(map.Bounds.Left + x * map.Bounds.Width, map.Bounds.Top + y * map.Bounds.Height));
+            player.Scene.ToPng();
+            if (map.Pointed is null)
+                continue;
+            Assert.DoesNotContain(map.Printed, label => label.Meets(map.NameTag));
+            covering += everyName.Except(map.Printed.Select(label => label.Text.Text)).Any() ? 1 : 0;
+        }
+        pointer.Leave();
+        player.Scene.ToPng();
+
+        Assert.True(covering > 0, "The tag never stood where a name had been, so nothing was shown to give way.");
+        Assert.Equal(everyName, map.Printed.Select(label => label.Text.Text));
     }
 
     [Theory]
