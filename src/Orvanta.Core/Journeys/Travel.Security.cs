@@ -48,6 +48,19 @@ public static partial class Travel
         Qv.Money -= incident.MoneyLost;
         Qv.robbersAllowDays = Constants.robbersCooldownInDaysAfterEvent;
         Qv.updatePlayerData();
+        // Its notice is read once; the message keeps what it cost, dated the day it happened.
+        Qv.addEventsData(
+            new()
+            {
+                EventCategory = EventGroup.Incident,
+                EventType = EventKind.Incident,
+                EventSelected = (int)incident.Type,
+                EventData1 = incident.CountryID,
+                EventData2 = incident.HadBodyguard ? 1 : 0,
+                EventData3 = incident.DaysLost,
+                EventData4 = incident.MoneyLost,
+            }
+        );
         SaveManager.Save();
         for (var day = 0; day < incident.DaysLost; day++)
             Qv.dayPass();
@@ -98,6 +111,16 @@ public static partial class Travel
                 ("capitalName", Map.CapitalText(incident.CountryID)),
                 ("countryName", Map.CountryText(incident.CountryID))
             );
+
+    /// <summary>The incident that a message keeps.</summary>
+    public static Incident IncidentOf(TblEvents message) =>
+        new(
+            (IncidentType)message.EventSelected,
+            message.EventData1,
+            HadBodyguard: message.EventData2 == 1,
+            DaysLost: message.EventData3,
+            MoneyLost: message.EventData4
+        );
 
     /// <summary>What an incident cost; empty after an escape.</summary>
     public static string IncidentLossText(Incident incident) =>

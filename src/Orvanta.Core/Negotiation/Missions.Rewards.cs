@@ -64,6 +64,16 @@ public static partial class Missions
         Qv.EarningsDonations += amount;
         Qv.PersonTotalDonationsGot += amount;
         Qv.MissionRewardDonation += amount;
+        // A gift is a gift whenever it comes: the messages keep this one beside the month's.
+        Qv.addEventsData(
+            new()
+            {
+                EventCategory = EventGroup.Donation,
+                EventType = EventKind.PersonDonation,
+                EventSelected = amount,
+                EventData1 = Qv.PersonID,
+            }
+        );
     }
 
     static void drawHonour()

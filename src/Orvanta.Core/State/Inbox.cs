@@ -4,7 +4,10 @@ namespace Orvanta.Core;
 /// <param name="Date">The diplomat's age and the day it came, as the log says them; empty for an undated message.</param>
 public sealed record GameMessagesData(string Image, string Text, string Date = "");
 
-/// <summary>Reads the stored messages: finished studies, finished research, donations and missions failed while away.</summary>
+/// <summary>
+/// Reads the stored messages: finished studies, finished research, donations, incidents abroad and missions failed
+/// while away.
+/// </summary>
 public static class Inbox
 {
     const string MoneyImage = "Images/icons/icon_money";
@@ -34,6 +37,7 @@ public static class Inbox
                 "Images/travel/icon_attend_meeting",
                 Logs.Describe(entry).LogDataText
             ),
+            EventKind.Incident => Befell(Travel.IncidentOf(message)),
             _ => new("Images/icons/menu_messages_all", ""),
         };
 
@@ -42,6 +46,22 @@ public static class Inbox
             var course = Course.Of(message.EventType, message.EventSelected);
             return new(course.Image, Prose.Join(Texts[announcement], course.Title));
         }
+
+        // What happened heads the message, as it headed the notice, and the story and its cost follow.
+        static GameMessagesData Befell(Incident incident) =>
+            new(
+                Map.CountryImageSprite(incident.CountryID),
+                string.Join(
+                    '\n',
+                    new[]
+                    {
+                        Travel.bodyguardTitleText(incident.Type),
+                        Travel.bodyguardInformationText(incident),
+                        // A ransom's two figures stand on one line of the row.
+                        Travel.IncidentLossText(incident).Replace("\n", " · "),
+                    }.Where(line => line != "")
+                )
+            );
 
         GameMessagesData Donation(string template)
         {

@@ -101,6 +101,7 @@ public static class EventGroup
     public const int Research = 3;
     public const int Donation = 4;
     public const int Mission = 5;
+    public const int Incident = 6;
 }
 
 /// <summary>What a message reports.</summary>
@@ -116,6 +117,12 @@ public static class EventKind
 
     /// <summary>A mission failed while the diplomat was away; the message names its log entry.</summary>
     public const int MissionFailed = 8;
+
+    /// <summary>
+    /// Something befell the diplomat abroad: its kind, country, escort and what it cost stand in the message, since
+    /// its notice is gone once read.
+    /// </summary>
+    public const int Incident = 9;
 }
 
 /// <summary>Whether a message has been seen.</summary>

@@ -10,20 +10,23 @@ public abstract class ListTabPanel : AreaTabPanel
     /// <param name="empty">Says that the list is empty, and what would fill it.</param>
     /// <param name="count">The number beside the title, when that is not the number of rows.</param>
     /// <param name="header">The captions of the rows' figures.</param>
+    /// <param name="holds">What the list keeps, and so what it leaves out, said under its title.</param>
     protected Control Listing<T>(
         string title,
         IReadOnlyList<T> items,
         Func<T, Control> row,
         (string Reason, string? Advice) empty,
         int? count = null,
-        Control? header = null
+        Control? header = null,
+        string? holds = null
     )
     {
         var shown = Amount(count ?? items.Count);
         Control heading =
-            items.Count == 0
-                ? Spacer()
-                : Row(Heading(title), Badge(shown, Palette.Muted)).Gap(12).Spoken($"{title}: {shown}");
+            items.Count == 0 ? Spacer()
+            : holds is null ? Row(Heading(title), Badge(shown, Palette.Muted)).Gap(12).Spoken($"{title}: {shown}")
+            : Column(Row(Heading(title), Badge(shown, Palette.Muted)).Gap(12).Spoken($"{title}: {shown}"), Muted(holds))
+                .Gap(4);
         return Pager.View(heading, items, row, Tab.EmptyPage(empty.Reason, empty.Advice), header: header);
     }
 

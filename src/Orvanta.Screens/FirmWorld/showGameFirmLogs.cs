@@ -1,10 +1,21 @@
 namespace Orvanta.Screens;
 
-/// <summary>Every conference, negotiation and call, the latest first. An entry that names a person can be read in full.</summary>
+/// <summary>
+/// Every conference, negotiation and call, the latest first; money stands in the budget, not here. An entry that names
+/// a person can be read in full.
+/// </summary>
 public sealed class showGameFirmLogs : ListTabPanel
 {
     protected override Control Content() =>
-        Listing(Texts._GAMETEXT11064, Db.getLogsData(), LogRow, (Texts._GAMETEXT11063, Texts._GAMETEXT11917));
+        // The log keeps engagements only, and says so while it lists them, so that nobody looks in it for what was
+        // paid.
+        Listing(
+            Texts._GAMETEXT11064,
+            Db.getLogsData(),
+            LogRow,
+            (Texts._GAMETEXT11063, Texts._GAMETEXT11917),
+            holds: Texts._GAMETEXT11917
+        );
 
     /// <summary>How a negotiation ended; nothing for any other entry.</summary>
     internal static Box? Outcome(TblLogs entry) =>

@@ -1,6 +1,9 @@
 namespace Orvanta.Screens;
 
-/// <summary>What the diplomat has been told: finished studies and research, donations and missions failed while away, newest first.</summary>
+/// <summary>
+/// What the diplomat has been told: finished studies and research, donations, incidents abroad and missions failed while
+/// away, newest first.
+/// </summary>
 public sealed class showGameMessages : ClockedPanel
 {
     const int AllMessages = 0;
@@ -77,7 +80,8 @@ public sealed class showGameMessages : ClockedPanel
     // Each message takes the focus, so that the keys go through them one by one and the reader says each alone.
     static Control MessageRow(GameMessagesData message, int kind, bool isNew)
     {
-        var (headline, more) = (message.Text.Split('\n')[0], string.Join(' ', message.Text.Split('\n').Skip(1)));
+        // A message is there to be read again, so its detail is never cut: an incident's cost ends its story.
+        var (headline, more) = (message.Text.Split('\n')[0], string.Join('\n', message.Text.Split('\n').Skip(1)));
         return new Box(
             ListRow(
                 (
@@ -86,7 +90,7 @@ public sealed class showGameMessages : ClockedPanel
                         : Tile(message.Image, RowLead)
                 ),
                 headline,
-                more == "" ? null : RowDetail(more),
+                more == "" ? null : RowDetailWhole(more),
                 // Whether it is new, and the day it came, at the row's end, as the log dates its entries; both are said
                 // after the message.
                 Row(

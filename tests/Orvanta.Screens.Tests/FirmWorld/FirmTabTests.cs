@@ -89,6 +89,8 @@ public sealed class FirmTabTests
         var player = new Player().Open<showGameFirmLogs>();
         Assert.Contains(Texts._GAMETEXT11066, player.Text);
         Assert.Null(player.Find(Texts._GAMETEXT11066));
+        // A log with entries still says what it keeps, so that nobody looks in it for a hotel's bill.
+        Assert.Contains(Texts._GAMETEXT11917, player.Text);
     }
 
     [Fact]

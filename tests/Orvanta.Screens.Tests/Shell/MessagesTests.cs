@@ -56,6 +56,34 @@ public sealed class MessagesTests
         Assert.Equal(0, Marked(player.Open<showGameMainOffice>().Open<showGameMessages>().Text));
     }
 
+    // Money that comes or goes outside the month's accounts is kept where the player finds it later: a donation paid
+    // at a signing, as the month's donations are, and what an incident abroad cost once its notice is gone.
+    [Fact]
+    public void A_signings_donation_and_a_robbery_abroad_stay_among_the_messages()
+    {
+        using var game = TestGame.NewCareer(country: CountryId.Syria);
+        var giver = Contacts.Add(name: "Amel Karoui");
+        Qv.getMissionData(Contacts.GiveMission(giver).MissionID);
+        game.Dice.Script(1, 77_000, 100);
+        Missions.activateMissionsRewards();
+        TestGame.StayIn(CountryId.Yemen);
+        Qv.Money = 50_000;
+        game.Dice.Script(66, 1200);
+        Travel.SufferIncident();
+
+        var list = new Player().Open<showGameMessages>().Text;
+        Assert.Contains(Figures.Money(77_000), list);
+        Assert.Contains("Amel Karoui", list);
+        Assert.Contains(Travel.bodyguardTitleText(IncidentType.Robbed), list);
+        Assert.Contains("Sanaa", list);
+        Assert.Contains(Texts._GAMETEXT11527.Fill(("money", Figures.Money(1200))), list);
+        Assert.Null(SaveCheck.FaultOf(SaveManager.SaveData));
+
+        // What an incident keeps is held to what an incident can be.
+        Db.getEventsDataByType(EventGroup.Incident).Single().EventData1 = 0;
+        Assert.NotNull(SaveCheck.FaultOf(SaveManager.SaveData));
+    }
+
     static int Marked(string text) => text.Split('\n').Count(line => line == Texts._GAMETEXT11750);
 
     static int Count(string text, string part) =>

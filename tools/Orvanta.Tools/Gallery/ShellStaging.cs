@@ -97,6 +97,19 @@ internal sealed class ShellStaging : IGalleryStaging, IStagedRecords
                     EventData1 = level,
                 }
             );
+        // A kidnapping, whose message keeps the longest story and two costs.
+        Db.addEventsData(
+            new()
+            {
+                EventID = Db.countEventsTable() + 1,
+                EventCategory = EventGroup.Incident,
+                EventType = EventKind.Incident,
+                EventSelected = (int)IncidentType.Kidnapped,
+                EventData1 = CountryId.Nigeria,
+                EventData3 = 12,
+                EventData4 = 250_000,
+            }
+        );
     }
 
     // The shipped game has no tutorial addresses, and so no way to this menu.

@@ -191,8 +191,21 @@ public static class SaveCheck
         Each(
             game.tblEvents,
             row =>
-                row.EventCategory is EventGroup.Donation or EventGroup.Mission
+                row.EventCategory is EventGroup.Donation or EventGroup.Mission or EventGroup.Incident
                 || IsCourse(row.EventType, row.EventSelected, row.EventData1)
+        );
+        // An incident is of one of its kinds, in a country, and cost no more than the worst of its kind; any other
+        // message leaves its fields empty.
+        Each(
+            game.tblEvents,
+            row =>
+                row.EventCategory == EventGroup.Incident
+                    ? row.EventType == EventKind.Incident
+                        && row.EventSelected is >= (int)IncidentType.Saved and <= (int)IncidentType.Kidnapped
+                        && CountryData.Exists(row.EventData1)
+                        && row.EventData3 <= Constants.caseKidnappedMaxDays
+                        && row.EventData4 <= Constants.caseKidnappedMaxMoneyCanLost
+                    : row is { EventData2: 0, EventData3: 0, EventData4: 0 }
         );
         // A gift is of a whole amount of the donors' range.
         Each(

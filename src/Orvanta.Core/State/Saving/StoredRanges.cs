@@ -196,13 +196,14 @@ static class StoredRanges
     public static readonly Bound<TblEvents>[] Events =
     [
         new("_EventID", row => row.EventID, Id),
-        new("_EventCategory", row => row.EventCategory, new(EventGroup.News, EventGroup.Mission)),
-        new("_EventType", row => row.EventType, new(EventKind.Skill, EventKind.MissionFailed)),
+        new("_EventCategory", row => row.EventCategory, new(EventGroup.News, EventGroup.Incident)),
+        new("_EventType", row => row.EventType, new(EventKind.Skill, EventKind.Incident)),
         new("_EventSelected", row => row.EventSelected, Count),
         new("_EventData1", row => row.EventData1, Count),
-        new("_EventData2", row => row.EventData2, Unused),
-        new("_EventData3", row => row.EventData3, Unused),
-        new("_EventData4", row => row.EventData4, Unused),
+        // An incident keeps whether a bodyguard was there, the days and the money it cost.
+        new("_EventData2", row => row.EventData2, Flag),
+        new("_EventData3", row => row.EventData3, Count),
+        new("_EventData4", row => row.EventData4, Count),
         new("_EventData5", row => row.EventData5, Unused),
         new("_EventData6", row => row.EventData6, Unused),
         new("_EventData7", row => row.EventData7, Unused),
