@@ -199,12 +199,18 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>A key that the kind of panel takes before the panel itself, whatever it does with the others.</summary>
     internal virtual bool TakesKey(Key key) => false;
 
+    /// <summary>
+    /// Whether it opens on its way back. What comes by itself does, so that once its moment has passed an Enter meant
+    /// for the screen below only closes it; one whose way on commits nothing may open on that instead.
+    /// </summary>
+    protected virtual bool OpensOnWayBack => OpensByItself;
+
     Button Back(bool onCard = false) =>
         BackButton(goBack)
             .Enabled(CanGoBack)
             .With(button =>
                 button.FocusRank =
-                    OpensByItself || (onCard && !CanGoBack) ? Control.FirstOfAll
+                    OpensOnWayBack || (onCard && !CanGoBack) ? Control.FirstOfAll
                     : onCard ? AheadOfActions
                     : button.FocusRank
             );
@@ -215,7 +221,7 @@ public abstract class Panel : ILanguageChangeBase
     const int AheadOfActions = 0;
 
     // What an onward action ranks, which leads on and commits nothing.
-    const int LeadsOn = 2;
+    protected const int LeadsOn = 2;
 
     /// <summary>Keeps an action of a card from the focus that the card opens with.</summary>
     protected static Control? BehindTheWayBack(Control? action)

@@ -27,17 +27,24 @@ public sealed class OpeningNotice : Notice
 
     protected internal override bool OpensByItself => true;
 
+    // The way to the door only shows the list, where going in is a press of its own, so once the notice's first moment
+    // has passed, the Enter of a player who means to go there takes them there rather than losing a day of the door.
+    protected override bool OpensOnWayBack => false;
+
     protected override Control Build() =>
         Dialog(
             Texts._GAMETEXT11931,
             Column([.. doors.Select(Line)]).Gap(16),
             doors.Exists(door => door.Conference is not null)
-                ? Primary(Texts._GAMETEXT10500, () => GoIn(typeof(showGameTravelAttendConferences)))
+                ? WayIn(Texts._GAMETEXT10500, typeof(showGameTravelAttendConferences))
                 : null,
             doors.Exists(door => door.Mission is not null)
-                ? Primary(Texts._GAMETEXT10496, () => GoIn(typeof(showGameTravelAttendMeetings)))
+                ? WayIn(Texts._GAMETEXT10496, typeof(showGameTravelAttendMeetings))
                 : null
         );
+
+    Button WayIn(string caption, Type list) =>
+        Primary(caption, () => GoIn(list)).With(button => button.FocusRank = LeadsOn);
 
     // From the list itself, the way in is the list as it stands.
     void GoIn(Type list)

@@ -37,7 +37,7 @@ public sealed class UnbiddenTests
 
     [Theory]
     [MemberData(nameof(Arrivals))]
-    public void What_opens_by_itself_cuts_the_reading_short_takes_no_key_at_first_and_opens_on_its_way_back(
+    public void What_opens_by_itself_cuts_the_reading_short_takes_no_key_at_first_and_then_one_that_commits_nothing(
         string arrival
     )
     {
@@ -46,7 +46,11 @@ public sealed class UnbiddenTests
         var (panel, said, missions) = (player.Panel, player.Desktop.Said.Count, Db.countMissionsTable());
 
         Assert.True(player.Desktop.Said[^1].Interrupts);
-        Assert.EndsWith($"\n{Texts._GAMETEXT10006}, button.", Heard(player));
+        // A door that opened opens on the way to it, which commits nothing; the rest open on their way back.
+        Assert.EndsWith(
+            $"\n{(arrival == "door opened" ? Texts._GAMETEXT10496 : Texts._GAMETEXT10006)}, button.",
+            Heard(player)
+        );
         foreach (var key in new[] { Key.Tab, Key.Enter, Key.Escape, Key.Space })
             player.PressAtOnce(key, shift: key == Key.Tab);
         Assert.Same(panel, player.Panel);

@@ -136,6 +136,24 @@ public class TravelScreenTests
         Assert.Contains("Open now · Days left: 3", player.Text);
     }
 
+    // Going to the door commits nothing, so once the notice's first moment has passed, Enter takes the player there
+    // rather than closing the notice and letting a day of the door run by.
+    [Fact]
+    public void Enter_on_a_door_that_opened_goes_to_it_once_the_first_moment_has_passed()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.AddConference(Qv.CountryStay, startDays: 2, joined: true);
+        var player = new Player().Open<showGameMessages>().WaitDays(1);
+        var (day, money) = (Qv.DayPass, Qv.Money);
+        Assert.IsType<OpeningNotice>(player.Panel);
+
+        player.PressAtOnce(Key.Enter);
+        Assert.IsType<OpeningNotice>(player.Panel);
+        player.Frames(1, Stage.UnbiddenPause).Press(Key.Enter);
+        Assert.IsType<showGameTravelAttendConferences>(player.Panel);
+        Assert.Equal((day, money), (Qv.DayPass, Qv.Money));
+    }
+
     [Fact]
     public void A_joined_conference_that_closes_before_the_diplomat_goes_in_is_told_and_logged()
     {
