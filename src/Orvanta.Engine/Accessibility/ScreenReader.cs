@@ -119,8 +119,15 @@ public sealed class ScreenReader
     }
 
     /// <summary>Has the figures that begin with a label said at the end of this input, changed or not.</summary>
-    public void Retell(string label) =>
-        figuresHeard = [.. figuresHeard.Select(text => text.StartsWith(label, StringComparison.Ordinal) ? "" : text)];
+    /// <param name="otherwise">What to say instead where no such figure is on show.</param>
+    public void Retell(string label, string? otherwise = null)
+    {
+        if (otherwise is not null && !Figures(scene.Root).Any(figure => Labelled(figure.Text)))
+            Announce(otherwise);
+        figuresHeard = [.. figuresHeard.Select(text => Labelled(text) ? "" : text)];
+
+        bool Labelled(string text) => text.StartsWith(label, StringComparison.Ordinal);
+    }
 
     /// <summary>Says what this input or frame has brought.</summary>
     /// <param name="interrupt">Whether it cuts short what is being said, as what the player did does.</param>
@@ -173,15 +180,14 @@ public sealed class ScreenReader
         waitHeard = waits;
     }
 
-    // The whole panel, but for the focused control, which is said last with what it is: it is not read just before in
-    // its place as well, nor is the name of its row, which it says before its own.
+    // The whole panel, but for the focused control, which is said last with what it is: it is not read in its place as
+    // well, nor is the name of its row, which it says before its own.
     static List<string> ReadWhole(Sight now)
     {
+        if (now.Described is null)
+            return [.. now.Shown.Select(phrase => phrase.Text)];
         var withFocus = now.Focus?.SpokenContext?.Split('\n') ?? [];
-        var whole = now.Shown.Where(phrase => now.Described is null || !withFocus.Contains(phrase.Text)).ToList();
-        while (now.Described is not null && whole.Count > 0 && whole[^1].InFocus)
-            whole.RemoveAt(whole.Count - 1);
-        return [.. whole.Select(phrase => phrase.Text)];
+        return [.. now.Shown.Where(phrase => !phrase.InFocus && !withFocus.Contains(phrase.Text)).Select(p => p.Text)];
     }
 
     // Back on a panel, the player hears where before what has the focus, as on its first opening, and then what
@@ -189,12 +195,8 @@ public sealed class ScreenReader
     List<string> ReadReturned(Sight now, bool focusMoved, bool pageTurned)
     {
         List<string> name = [.. scene.Root.Flatten().Where(control => control.Names).Take(1).SelectMany(c => c.Speech)];
-        return
-        [
-            .. name,
-            .. focusMoved ? [] : now.Described ?? [],
-            .. pageTurned ? [] : Unheard(now, liveOnly: false).Where(line => !name.Contains(line)),
-        ];
+        List<string> focus = focusMoved ? [] : now.Described ?? [];
+        return [.. name, .. focus, .. pageTurned ? [] : Unsaid(Unheard(now, liveOnly: false), [.. name, .. focus])];
     }
 
     // A rebuilt panel says what is new on it, and the focused control again if what it says has changed. A field's
@@ -206,11 +208,16 @@ public sealed class ScreenReader
             !byClock
             && Unmarked(now.Focus, now.FocusText) != Unmarked(now.Focus, focusHeard)
             && now.Focus is not TextField;
-        return
-        [
-            .. refocused && !focusMoved ? now.Described ?? [] : [],
-            .. pageTurned ? [] : Unheard(now, liveOnly: byClock),
-        ];
+        List<string> focus = refocused && !focusMoved ? now.Described ?? [] : [];
+        return [.. focus, .. pageTurned ? [] : Unsaid(Unheard(now, liveOnly: byClock), focus)];
+    }
+
+    // What is new on a panel, but for what the focus has just said: a row that changed is said once, in the focus that
+    // stands in it, not again as news.
+    static IEnumerable<string> Unsaid(IEnumerable<string> news, List<string> said)
+    {
+        HashSet<string> lines = [.. said.SelectMany(phrase => phrase.Split('\n'))];
+        return news.Where(phrase => !phrase.Split('\n').All(lines.Contains));
     }
 
     // The control that has just come to have the focus. A grid of choices says its shape as the focus comes into it,

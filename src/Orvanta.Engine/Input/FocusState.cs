@@ -237,9 +237,12 @@ public sealed class FocusState(Scene scene)
         else if ((Candidates.FirstOrDefault(control => control.FocusRank > 1) ?? Nearest(Current.Bounds)) is { } near)
         {
             // What was pressed has gone. A control that asks for the focus, such as the first answer of a new page, has
-            // it; else the focus stays where the player was, as when a join button goes once joined.
+            // it; else the focus stays where the player was, as when a join button goes once joined. The same button
+            // come back in another place of the tree, as when the header grows, is no move.
+            var same = near.GetType() == Current.GetType() && near.Speech.SequenceEqual(Current.Speech);
             Current = near;
-            Moved?.Invoke(near);
+            if (!same)
+                Moved?.Invoke(near);
         }
         else
             Begin();

@@ -60,7 +60,11 @@ public abstract class ClockedPanel : Panel
             return false;
         Qv.ToggleClock();
         Qv.Cooldown = Map.gameSpeed(Qv.tickSelectedTime);
-        Stage.Reader.Announce(HoldsClock ? StatusHeader.HeldClockText : Map.gameSpeedTextShort(Qv.tickSelectedTime));
+        // The clock in the header says the new speed as it changes; only a clock that is not on show is told here.
+        if (HoldsClock)
+            Stage.Reader.Announce(StatusHeader.HeldClockText);
+        else
+            Stage.Reader.Retell($"{Texts._GAMETEXT10365}:", otherwise: Map.gameSpeedTextShort(Qv.tickSelectedTime));
         Reload();
         return true;
     }

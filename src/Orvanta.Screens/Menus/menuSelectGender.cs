@@ -24,6 +24,9 @@ public sealed class menuSelectGender : Panel
             )
             .Pad(20)
             .Selected(gender == Qv.PlayerGender)
-            // The first has the focus at opening, before the card's way back: a press only sets the new career's gender.
-            .With(button => button.FocusRank = gender == Gender.Male ? 1 : 0);
+            // The chosen one has the focus at opening, before the card's way back: a press only sets the new career's
+            // gender. With none chosen, the first has it.
+            .With(button =>
+                button.FocusRank = gender == (Qv.PlayerGender is Gender.Female ? Gender.Female : Gender.Male) ? 1 : 0
+            );
 }

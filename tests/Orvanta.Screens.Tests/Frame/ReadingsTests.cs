@@ -156,4 +156,46 @@ public sealed class ReadingsTests
         // Katakana typed finds a name written in katakana as hiragana does.
         Assert.Equal("アイスランド", player.Type("あい").Scene.Focus.Current!.Texts.First());
     }
+
+    // A chooser's focused option is said as the focus, not in its place as well; a row that changed is said once, in
+    // the focus that stands in it, and not again as news; the pause key is said by the clock alone.
+    [Fact]
+    public void A_reading_says_each_thing_once()
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(20);
+        static int Lines(Player player, string text) =>
+            Heard(player).Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
+
+        var gender = Listening<menuSelectGender>();
+        Assert.All([Gender.Male, Gender.Female], one => Assert.Equal(1, Lines(gender, Map.genderText(one))));
+        Assert.StartsWith(Map.genderText(Qv.PlayerGender), gender.Scene.Focus.Current!.Speech.Last());
+
+        var meeting = Contacts.GiveMission(Contacts.Add(30, country: Qv.CountryStay), startDays: 0, attendDays: 3);
+        var row = (int days) =>
+            Texts._GAMETEXT11725.Fill(
+                ("capitalName", Map.CapitalText(Qv.CountryStay)),
+                ("countryName", Map.CountryText(Qv.CountryStay)),
+                ("numberOfDays", days)
+            );
+        var player = Listening<showGameTravelAttendMeetings>();
+        Assert.Equal(1, Lines(player, row(3)));
+        player.Do(() => Db.updateMissionsData(meeting with { MissionAttendDays = 2 }));
+        Assert.Equal(1, Lines(player, row(2)));
+        player.Press(Key.Escape).Do(() => Db.updateMissionsData(meeting with { MissionAttendDays = 1 }));
+        // Back by the button that opened it, which has kept the focus.
+        Assert.Equal(1, Lines(player.Press(Key.Enter), row(1)));
+        Assert.IsType<showGameTravelAttendMeetings>(player.Panel);
+
+        var office = Listening<showGameMainOffice>();
+        foreach (var _ in (int[])[1, 2])
+        {
+            var speed = Qv.tickSelectedTime;
+            var said = office.Desktop.Said.Count;
+            Assert.Equal(1, Lines(office.Press(Key.P), Map.gameSpeedTextShort(Qv.tickSelectedTime)));
+            Assert.NotEqual(speed, Qv.tickSelectedTime);
+            // Nor is the focus said again in the next frame, though the header has changed under it.
+            Assert.Equal(said + 1, office.Desktop.Said.Count);
+        }
+    }
 }
