@@ -45,6 +45,36 @@ public static class Attendance
     public static bool WaitsWhileStaying(TblMissions mission) =>
         mission is { MissionStartDays: 0, MissionAttendDays: 0 } && mission.MissionCountryID == Qv.CountryStay;
 
+    /// <summary>
+    /// The days of rest still to pass before a door that is open here lets the diplomat in; 0 once it does.
+    /// </summary>
+    public static int RestLeft(OpenedDoor door) =>
+        door.Conference is not null ? Qv.attendConferenceHotelDays : Qv.attendMeetingsHotelDays;
+
+    /// <summary>
+    /// A door that opens during a rest is told with the day it can be used, and told again on the day the rest ends if
+    /// it is still open, as though it had opened then, for that is the day the diplomat can go in.
+    /// </summary>
+    /// <param name="conferenceRest">Whether the day began with a rest before the next conference.</param>
+    /// <param name="meetingRest">Whether the day began with a rest before the next meeting.</param>
+    public static void TellRestOver(bool conferenceRest, bool meetingRest)
+    {
+        if (conferenceRest && Qv.attendConferenceHotelDays == 0)
+            foreach (var conference in Db.getConferencesAttending())
+                if (
+                    To(conference) == Admission.Open
+                    && !Qv.doorsOpened.Exists(door => door.Conference?.ConferenceID == conference.ConferenceID)
+                )
+                    Qv.doorsOpened.Add(new(Conference: conference with { }));
+        if (meetingRest && Qv.attendMeetingsHotelDays == 0)
+            foreach (var mission in Db.getMissionsDataByStatus(MissionState.Open))
+                if (
+                    To(mission) == Admission.Open
+                    && !Qv.doorsOpened.Exists(door => door.Mission?.MissionID == mission.MissionID)
+                )
+                    Qv.doorsOpened.Add(new(Mission: mission with { }));
+    }
+
     static Admission Judge(int countryID, bool isDue, int restDays) =>
         countryID != Qv.CountryStay ? Admission.Elsewhere
         : !isDue ? Admission.NotYet

@@ -54,29 +54,36 @@ public sealed class OpeningNotice : Notice
             Go(list, afresh: true);
     }
 
-    static Row Line(OpenedDoor door) =>
+    // A door that opened during a rest says when it can be used; it is told again on that day.
+    static Row Line(OpenedDoor door)
+    {
+        var (image, text) = Opened(door);
+        var rest = Attendance.RestLeft(door);
+        return Illustrated(
+            image,
+            Prose(rest > 0 ? Orvanta.Core.Prose.Join(text, Texts._GAMETEXT11739.Fill(("days", rest))) : text)
+        );
+    }
+
+    static (string Image, string Text) Opened(OpenedDoor door) =>
         door switch
         {
-            { Conference: { } conference } => Illustrated(
+            { Conference: { } conference } => (
                 Conferences.conferenceTypeImage(conference.ConferenceType),
-                Prose(
-                    Texts._GAMETEXT11674.Fill(
-                        ("conferenceType", Conferences.conferencesTypeText(conference.ConferenceType)),
-                        ("capitalName", Map.CapitalText(conference.CountryID)),
-                        ("days", conference.ConferenceAttendDays)
-                    )
+                Texts._GAMETEXT11674.Fill(
+                    ("conferenceType", Conferences.conferencesTypeText(conference.ConferenceType)),
+                    ("capitalName", Map.CapitalText(conference.CountryID)),
+                    ("days", conference.ConferenceAttendDays)
                 )
             ),
-            { Mission: { } mission } => Illustrated(
+            { Mission: { } mission } => (
                 "Images/travel/icon_attend_meeting",
-                Prose(
-                    Texts._GAMETEXT11675.Fill(
-                        ("capitalName", Map.CapitalText(mission.MissionCountryID)),
-                        ("missionType", Missions.missionTypeText(mission.MissionSelected)),
-                        ("days", Math.Max(1, mission.MissionAttendDays))
-                    )
+                Texts._GAMETEXT11675.Fill(
+                    ("capitalName", Map.CapitalText(mission.MissionCountryID)),
+                    ("missionType", Missions.missionTypeText(mission.MissionSelected)),
+                    ("days", Math.Max(1, mission.MissionAttendDays))
                 )
             ),
-            _ => Row(),
+            _ => ("", ""),
         };
 }

@@ -154,6 +154,25 @@ public class TravelScreenTests
         Assert.Equal((day, money), (Qv.DayPass, Qv.Money));
     }
 
+    // A door that opens during a rest says when it can be used, and is told again on that day, while it is still open.
+    [Fact]
+    public void A_door_that_opens_during_a_rest_says_when_it_can_be_used_and_is_told_again_then()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.AddConference(Qv.CountryStay, startDays: 2, joined: true);
+        Qv.attendConferenceHotelDays = 3;
+        var player = new Player().Open<showGameMessages>().WaitDays(1);
+
+        Assert.IsType<OpeningNotice>(player.Panel);
+        Assert.Contains("Your rest ends in 2 days, and you can go in then.", player.Text);
+        player.Frames(1, Stage.UnbiddenPause).Press(Key.Escape).WaitDays(1);
+        Assert.IsType<showGameMessages>(player.Panel);
+        player.WaitDays(1);
+        Assert.IsType<OpeningNotice>(player.Panel);
+        Assert.Contains("is open to you from today", player.Text);
+        Assert.DoesNotContain("Your rest ends", player.Text);
+    }
+
     [Fact]
     public void A_joined_conference_that_closes_before_the_diplomat_goes_in_is_told_and_logged()
     {

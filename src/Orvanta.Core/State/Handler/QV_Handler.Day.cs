@@ -29,6 +29,7 @@ public sealed partial class QV_Handler
         updatePlayerData();
         if (today % Constants.checkRelationsEveryXDaysPass == 0)
             MonthEnd.Close();
+        var rested = (Conference: attendConferenceHotelDays > 0, Meeting: attendMeetingsHotelDays > 0);
         Travel.SpendDayOfStay();
 
         Studies.PassDay();
@@ -37,6 +38,7 @@ public sealed partial class QV_Handler
         Conferences.createConference(Conferences.DailyRoll, 0);
         Conferences.deleteConference();
         Missions.checkMissionsStatus();
+        Attendance.TellRestOver(rested.Conference, rested.Meeting);
         Network.checkNetworkStatus();
         Network.giveNetworkInfluence();
         if (Constants.getRandomMissionEveryXDays.Contains(today) && CanTakeACall)
