@@ -37,8 +37,14 @@ public sealed class menuSelectHotel : ChoiceMenu
         goBack();
     }
 
+    // The stay's room is also chosen from the destination screen, when the country there is the one of the stay.
     public override void goBack() =>
-        Go(AtDestination ? typeof(showGameTravelDestination) : typeof(showGameTravel), afresh: false);
+        Go(
+            AtDestination || Stage.OpenerOf(this) is showGameTravelDestination
+                ? typeof(showGameTravelDestination)
+                : typeof(showGameTravel),
+            afresh: false
+        );
 
     protected override Control Status(bool overDialog) => StatusHeader.Build(withClock: false);
 

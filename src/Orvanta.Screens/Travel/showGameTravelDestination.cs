@@ -91,9 +91,13 @@ public sealed class showGameTravelDestination : TravelPanel
         );
     }
 
+    // In the country where the diplomat stays, the room is the stay's own: it is booked already, and changing it changes
+    // where they sleep tonight. Elsewhere it is the room that the trip books.
     Box BookingCard()
     {
-        var (hasVisa, hasHotel) = (Qv.countryVisaID[Candidate] > 0, Qv.HotelDestinationCost > 0);
+        var isHere = Candidate == Qv.CountryStay;
+        var hasVisa = Qv.countryVisaID[Candidate] > 0;
+        var (hotel, hasHotel) = isHere ? (Qv.HotelStay, true) : (Qv.HotelDestination, Qv.HotelDestinationCost > 0);
         var bookings = Column(
             Booking(
                 "icon:passport",
@@ -105,9 +109,9 @@ public sealed class showGameTravelDestination : TravelPanel
             Booking(
                 "icon:bed",
                 _GAMETEXT10498,
-                hasHotel ? Travel.selectedHotelText(Qv.HotelDestination) : Texts._GAMETEXT11932,
+                hasHotel ? Travel.selectedHotelText(hotel) : Texts._GAMETEXT11932,
                 !hasHotel,
-                () => ChooseHotel(menuSelectHotel.ForDestination)
+                () => ChooseHotel(isHere ? menuSelectHotel.ForStay : menuSelectHotel.ForDestination)
             ),
             Qv.DiplomaticImmunityDays > 0
                 ? null

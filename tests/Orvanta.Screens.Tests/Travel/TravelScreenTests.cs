@@ -173,6 +173,26 @@ public class TravelScreenTests
         Assert.DoesNotContain("Your rest ends", player.Text);
     }
 
+    // Where the diplomat stays, the room is the stay's, booked already; the trip's room is asked for only elsewhere.
+    [Fact]
+    public void Destination_counts_the_room_of_the_stay_as_booked_in_the_country_of_the_stay()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
+        Travel.BookHotel(3, atDestination: false);
+        var player = AtTheHub().Press("Destination");
+        Assert.Equal(Qv.CountryStay, Qv.selectedCountryDestination);
+        Assert.DoesNotContain(Texts._GAMETEXT11932, player.Text);
+        Assert.Contains(Travel.selectedHotelText(3), player.Text);
+
+        player.Press(Texts._GAMETEXT10498).Press("4-star hotel").Press("Select");
+        Assert.IsType<showGameTravelDestination>(player.Panel);
+        Assert.Equal((4, 0), (Qv.HotelStay, Qv.HotelDestination));
+
+        player.Do(() => Qv.selectedCountryDestination = CountryId.Belgium);
+        Assert.Contains(Texts._GAMETEXT11932, player.Text);
+    }
+
     [Fact]
     public void A_joined_conference_that_closes_before_the_diplomat_goes_in_is_told_and_logged()
     {
