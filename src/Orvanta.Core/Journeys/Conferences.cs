@@ -173,23 +173,16 @@ public static partial class Conferences
                 : Texts._GAMETEXT11992.Fill(("money", Figures.Money(conference.ConferenceCost)))
         );
 
-    /// <summary>A conference's row among those the diplomat has joined.</summary>
+    /// <summary>
+    /// A conference's row among those the diplomat has joined. That one abroad is attended by travelling there holds
+    /// for every such row, and the list says it once; a row says that the diplomat is already there.
+    /// </summary>
     public static RowText conferenceAttendDataText(TblConferences conference) =>
-        Describe(conference, conference.CountryID == Qv.CountryStay ? Texts._GAMETEXT10672 : Texts._GAMETEXT10673);
+        Describe(conference, conference.CountryID == Qv.CountryStay ? Texts._GAMETEXT10672 : "");
 
+    // Its days stand in the list's columns, under captions said once over the rows.
     static RowText Describe(TblConferences conference, string note) =>
-        new(
-            Heading: Texts._GAMETEXT10638.Fill(
-                ("ConferenceType", conferencesTypeText(conference.ConferenceType)),
-                ("Capital", Map.CapitalText(conference.CountryID)),
-                ("Country", Map.CountryText(conference.CountryID))
-            ),
-            When: (Attendance.DaysToOpen(conference) >= 1 ? Texts._GAMETEXT10640 : Texts._GAMETEXT10646).Fill(
-                ("ConferenceStartDays", Attendance.DaysToOpen(conference)),
-                ("ConferenceAttendDays", conference.ConferenceAttendDays)
-            ),
-            note
-        );
+        new(Heading: conferencesTypeText(conference.ConferenceType), When: Map.PlaceText(conference.CountryID), note);
 
     public static string conferenceMeetingPlaceText(int select) =>
         Texts[MeetingPlaces[Variant(select, MeetingPlaceCount, otherwise: 4) - 1]];

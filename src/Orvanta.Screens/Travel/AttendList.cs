@@ -26,6 +26,9 @@ public abstract class AttendList<T> : TravelPanel
 
     protected abstract (Control Picture, RowText Text, int Country) Describe(T appointment);
 
+    /// <summary>The days to the opening and those that the door stays open, which a door that waits does not count.</summary>
+    protected abstract (int ToOpening, int Open, bool Counted) Days(T appointment);
+
     // The day that opens a door also brings it into view and hands it the focus, and so does a list opened afresh.
     protected override void OnDayPassed()
     {
@@ -62,14 +65,23 @@ public abstract class AttendList<T> : TravelPanel
                 ? Texts[paused ? Words.SoonPaused : Words.Soon].Fill(("days", days))
             : paused ? Texts._GAMETEXT11937
             : null;
+        var columns = Openings.Columns();
+        // That a door abroad opens only to those in its country holds for every row, and is said once over them.
+        var abroad = appointments.Exists(appointment => Describe(appointment).Country != Qv.CountryStay);
         return Screen(
             Texts[Words.Title],
             Column(
                     Pager.View(
                         Counted(Texts[Words.Heading], appointments.Count),
                         appointments,
-                        Line,
-                        Empty(Words.Icon, Texts[Words.None], Texts[Words.HowToGetOne])
+                        appointment => Line(appointment, columns),
+                        Empty(Words.Icon, Texts[Words.None], Texts[Words.HowToGetOne]),
+                        header: TableHeader(
+                            columns,
+                            rowsOpen: false,
+                            lead: abroad ? Texts._GAMETEXT10673 : null,
+                            after: stateWidth
+                        )
                     ),
                     // The line keeps its place when it is empty, so that the rows do not jump.
                     new Stack(advice is null ? null : Note(advice, color: Palette.Gold)).AtLeast(height: 24)
@@ -94,25 +106,23 @@ public abstract class AttendList<T> : TravelPanel
             Admission.Open => Primary(Texts._GAMETEXT10669, () => Attend(appointment), "icon:door-open"),
             Admission.Resting => Row(Icon("Images/travel/icon_hotel", 28), Strong(Texts._GAMETEXT11511)),
             Admission.Over => Row(Flag(country)),
-            // Here, the door is only closed for now, and the row says when it opens.
-            Admission.NotYet => Row(
-                Flag(country),
-                Muted(Texts._GAMETEXT11683.Fill(("days", Math.Max(1, DaysToOpen(appointment))))).OneLine()
-            ),
+            // The row's days say when a door that is closed for now opens.
             _ => Row(Flag(country), Muted(Texts._GAMETEXT10670).OneLine()),
         };
     }
 
-    Control Line(T appointment)
+    Control Line(T appointment, TableColumn[] columns)
     {
         var (picture, text, _) = Describe(appointment);
+        var (toOpening, open, counted) = Days(appointment);
         // Whom the meeting is for is a name, and is read whole beside the rest.
         return ListRow(
             picture,
             text.Heading,
             // The line under the name gives way before the note does, onto a second line rather than cut short.
             Small(Orvanta.Core.Prose.Join(text.When.Split('\n'))).AtMostLines(2).AtMost(560).At(Align.Start),
-            State(appointment).Width(stateWidth),
+            Row(Cells(columns, Openings.Cells(columns, toOpening, open, counted)), State(appointment).Width(stateWidth))
+                .Gap(16),
             aside: text.Note == "" ? null : Small(text.Note).Aligned(Align.End)
         );
     }

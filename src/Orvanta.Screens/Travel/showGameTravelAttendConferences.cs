@@ -26,6 +26,9 @@ public sealed class showGameTravelAttendConferences : AttendList<TblConferences>
 
     protected override bool Begin(TblConferences appointment) => Attendance.Begin(appointment);
 
+    protected override (int ToOpening, int Open, bool Counted) Days(TblConferences appointment) =>
+        (Attendance.DaysToOpen(appointment), appointment.ConferenceAttendDays, true);
+
     protected override (Control Picture, RowText Text, int Country) Describe(TblConferences appointment) =>
         (
             Tile(Conferences.conferenceTypeImage(appointment.ConferenceType), RowLead),

@@ -26,21 +26,18 @@ public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
 
     protected override bool Begin(TblMissions appointment) => Attendance.Begin(appointment);
 
+    // Counted as the conferences are: to the opening, and once open, the days that the door stays open.
+    protected override (int ToOpening, int Open, bool Counted) Days(TblMissions appointment) =>
+        (Attendance.DaysToOpen(appointment), appointment.MissionAttendDays, !Attendance.WaitsWhileStaying(appointment));
+
     protected override (Control Picture, RowText Text, int Country) Describe(TblMissions appointment)
     {
         Qv.getNetworkData(appointment.MissionPersonID);
         var host = appointment.MissionCountryID;
-        // Counted as the conferences are: to the opening, and once open, the days that the door stays open.
-        var days = Attendance.DaysToOpen(appointment);
-        var when = (
-            days > 0 ? Texts._GAMETEXT11139
-            : Attendance.WaitsWhileStaying(appointment) ? Texts._GAMETEXT11670
-            : Texts._GAMETEXT11725
-        ).Fill(
-            ("capitalName", Map.CapitalText(host)),
-            ("countryName", Map.CountryText(host)),
-            ("numberOfDays", days > 0 ? days : appointment.MissionAttendDays)
-        );
+        // Its days past, a meeting that waits while the diplomat stays has no count, and its place says so.
+        var place = Attendance.WaitsWhileStaying(appointment)
+            ? Texts._GAMETEXT11670.Fill(("capitalName", Map.CapitalText(host)), ("countryName", Map.CountryText(host)))
+            : Map.PlaceText(host);
         return (
             // The client's own face, as the firm's list of missions shows it, not the emblem of the office.
             ContactViews.Face(
@@ -49,11 +46,7 @@ public sealed class showGameTravelAttendMeetings : AttendList<TblMissions>
                 Qv.PersonName,
                 RowLead
             ),
-            new(
-                Missions.missionTypeText(appointment.MissionSelected),
-                host == Qv.CountryStay ? when : $"{when} · {Texts._GAMETEXT10673}",
-                Network.FillPerson(Texts._GAMETEXT11138)
-            ),
+            new(Missions.missionTypeText(appointment.MissionSelected), place, Network.FillPerson(Texts._GAMETEXT11138)),
             host
         );
     }

@@ -49,14 +49,16 @@ public sealed class showGameTravelWorldConferences : TravelPanel
             new(Texts._GAMETEXT10636, onlyJoined, () => Filter(0, joined: true)),
             new(Texts._GAMETEXT10622, type > 0, showConferencesByType)
         );
+        var columns = Openings.Columns();
         return Screen(
             Texts._GAMETEXT10664,
             Column(
                     Pager.View(
                         filters,
                         conferences,
-                        Line,
-                        Empty("icon:calendar-blank", none, onlyJoined ? Texts._GAMETEXT11933 : Texts._GAMETEXT11938)
+                        conference => Line(conference, columns),
+                        Empty("icon:calendar-blank", none, onlyJoined ? Texts._GAMETEXT11933 : Texts._GAMETEXT11938),
+                        header: TableHeader(columns, rowsOpen: false, after: JoinWidth)
                     ),
                     Row(Note(Texts._GAMETEXT11945).Grow(), Strong(Captioned(title, conferences.Count))).Gap(24)
                 )
@@ -85,7 +87,10 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         }
     }
 
-    Control Line(TblConferences conference)
+    // The end of a row, where it is joined, is as wide on every row, so that the days stand in columns.
+    const float JoinWidth = 340;
+
+    Control Line(TblConferences conference, TableColumn[] columns)
     {
         var (text, host, status) = (
             Conferences.conferenceDataText(conference),
@@ -114,9 +119,23 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                 Tile(Conferences.conferenceTypeImage(conference.ConferenceType), RowLead),
                 text.Heading,
                 Row(Flag(host, 20), RowDetail(text.When).Grow()).Gap(8),
-                status == Conferences.Joined
-                    ? Row(Small(text.Note).Aligned(Align.End).OneLine().Grow(), join).Gap(12).Width(340)
-                    : join,
+                Row(
+                        Cells(
+                            columns,
+                            Openings.Cells(
+                                columns,
+                                Attendance.DaysToOpen(conference),
+                                conference.ConferenceAttendDays,
+                                counted: !ended.Contains(conference.ConferenceID)
+                            )
+                        ),
+                        (
+                            status == Conferences.Joined
+                                ? Row(Small(text.Note).Aligned(Align.End).OneLine().Grow(), join).Gap(12)
+                                : Row(Spacer(), join)
+                        ).Width(JoinWidth)
+                    )
+                    .Gap(16),
                 // Why the host will not let the player in is read whole, beside the conference, over two lines if need be.
                 aside: Travel.CanVisit(host)
                     ? null

@@ -172,12 +172,7 @@ public sealed class ReadingsTests
         Assert.StartsWith(Map.genderText(Qv.PlayerGender), gender.Scene.Focus.Current!.Speech.Last());
 
         var meeting = Contacts.GiveMission(Contacts.Add(30, country: Qv.CountryStay), startDays: 0, attendDays: 3);
-        var row = (int days) =>
-            Texts._GAMETEXT11725.Fill(
-                ("capitalName", Map.CapitalText(Qv.CountryStay)),
-                ("countryName", Map.CountryText(Qv.CountryStay)),
-                ("numberOfDays", days)
-            );
+        var row = (int days) => $"{Texts._GAMETEXT11909}: {Travel.DaysText(days)}";
         var player = Listening<showGameTravelAttendMeetings>();
         Assert.Equal(1, Lines(player, row(3)));
         player.Do(() => Db.updateMissionsData(meeting with { MissionAttendDays = 2 }));

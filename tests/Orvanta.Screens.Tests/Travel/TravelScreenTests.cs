@@ -133,7 +133,7 @@ public class TravelScreenTests
         player.Frames(3, seconds: 30);
         Assert.Equal(day, Qv.DayPass);
         Assert.IsType<showGameTravelAttendMeetings>(player.Press("Attend a meeting").Panel);
-        Assert.Contains("Open now · Days left: 3", player.Text);
+        Assert.Contains(OpenFor(3), Read(player));
     }
 
     // Going to the door commits nothing, so once the notice's first moment has passed, Enter takes the player there
@@ -208,8 +208,8 @@ public class TravelScreenTests
         Assert.Contains(Texts._GAMETEXT11672, told);
     }
 
-    // In the smallest window a meeting's line under its name takes a second line rather than being cut, and when its door
-    // opens stands whole on one line, in the languages whose words run longest.
+    // In the smallest window a meeting's line under its name takes a second line rather than being cut, and the days to
+    // its opening stand whole on one line, in the languages whose words run longest.
     [Theory]
     [InlineData("es")]
     [InlineData("de")]
@@ -227,9 +227,8 @@ public class TravelScreenTests
 
         var labels = player.Scene.Root.Flatten().OfType<Label>().Where(label => label.Bounds.Top > 100).ToList();
         Assert.DoesNotContain(labels, label => label.Paragraph.Cut);
-        var opens = Texts._GAMETEXT11683.Fill(("days", 1));
-        var state = Assert.Single(labels, label => label.Text == opens);
-        Assert.Equal(1, state.Paragraph.LineCount);
+        var days = Assert.Single(labels, label => label.Text == Travel.DaysText(1));
+        Assert.Equal(1, days.Paragraph.LineCount);
     }
 
     [Fact]
@@ -259,10 +258,10 @@ public class TravelScreenTests
         TestGame.AddConference(Qv.PlayerCountry, startDays, joined: true);
         var player = Listening();
 
-        var row = Texts._GAMETEXT10640.Fill(("ConferenceStartDays", days), ("ConferenceAttendDays", 3)).Split(" · ")[0];
-        Assert.Contains(row, player.Open<showGameTravelWorldConferences>().Text);
+        var row = OpensIn(days);
+        Assert.Contains(row, Read(player.Open<showGameTravelWorldConferences>()));
         Assert.Contains(row, player.Desktop.LastSaid);
-        Assert.Contains(row, player.Open<showGameTravelAttendConferences>().Text);
+        Assert.Contains(row, Read(player.Open<showGameTravelAttendConferences>()));
         Assert.Contains(Texts._GAMETEXT11983.Fill(("days", days)), player.Text);
     }
 
@@ -279,14 +278,39 @@ public class TravelScreenTests
         var player = new Player().Open<showGameTravelAttendMeetings>();
         var (capital, country) = (Map.CapitalText(Qv.PlayerCountry), Map.CountryText(Qv.PlayerCountry));
 
-        var row = (open ? Texts._GAMETEXT11725 : Texts._GAMETEXT11139).Fill(
-            ("capitalName", capital),
-            ("countryName", country),
-            ("numberOfDays", open ? 3 : startDays)
-        );
-        Assert.Contains(row, player.Text);
+        Assert.Contains($"{capital}, {country}", player.Text.Split('\n'));
+        var read = Read(player);
+        Assert.Contains(open ? OpenFor(3) : OpensIn(startDays), read);
+        Assert.Equal(open, !read.Contains($"{Texts._GAMETEXT11908}: ", StringComparison.Ordinal));
         if (open)
             Assert.True(player.Find(Texts._GAMETEXT10669)?.IsEnabled);
+    }
+
+    // What every row shares is said once over the rows: that a door abroad is entered from its country, and what each
+    // count of days is; a row holds its own days and says that the diplomat is already in its country.
+    [Theory]
+    [InlineData(typeof(showGameTravelAttendMeetings))]
+    [InlineData(typeof(showGameTravelAttendConferences))]
+    public void An_attend_list_says_once_over_its_rows_what_they_all_share(Type screen)
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
+        foreach (var (country, days) in new[] { (CountryId.Japan, 5), (CountryId.Morocco, 9), (Qv.CountryStay, 4) })
+        {
+            TestGame.AddConference(country, days, joined: true);
+            Contacts.GiveMission(Contacts.Add(country: country), startDays: days);
+        }
+
+        var player = new Player().Open(screen);
+        var lines = player.Text.Split('\n');
+        Assert.Single(lines, line => line.Contains(Texts._GAMETEXT10673, StringComparison.Ordinal));
+        Assert.Single(lines, line => line == Texts._GAMETEXT11908);
+        Assert.DoesNotContain(lines, line => line.Contains(Texts._GAMETEXT11948, StringComparison.Ordinal));
+        // A conference lets its delegates in from its eve.
+        var conferences = screen == typeof(showGameTravelAttendConferences);
+        Assert.Contains(OpensIn(conferences ? 8 : 9), Read(player));
+        if (conferences)
+            Assert.Single(lines, line => line == Texts._GAMETEXT10672);
     }
 
     [Fact]
@@ -295,11 +319,12 @@ public class TravelScreenTests
         using var game = TestGame.NewCareer();
         SaveManager.game.tblConferences.Clear();
         TestGame.AddConference(Qv.PlayerCountry, startDays: 1, joined: true);
-        var open = Texts._GAMETEXT10646.Fill(("ConferenceAttendDays", 3));
+        var open = OpenFor(3);
 
-        Assert.Contains(open, new Player().Open<showGameTravelWorldConferences>().Text);
+        Assert.Contains(open, Read(new Player().Open<showGameTravelWorldConferences>()));
         var attend = new Player().Open<showGameTravelAttendConferences>();
-        Assert.Contains(open, attend.Text);
+        Assert.Contains(open, Read(attend));
+        Assert.DoesNotContain($"{Texts._GAMETEXT11908}: ", Read(attend));
         Assert.True(attend.Find(Texts._GAMETEXT10669)?.IsEnabled);
     }
 
@@ -321,10 +346,10 @@ public class TravelScreenTests
 
         int At(string text) => heard.FindIndex(line => line.Contains(text, StringComparison.Ordinal));
         Assert.True(
-            At("Open now") < At("Taylor Noella") && At("Taylor Noella") < At("Days to go"),
+            At("Taylor Noella") < At(OpenFor(3)) && At(OpenFor(3)) < At("Vania Prince"),
             string.Join('\n', heard)
         );
-        Assert.True(At("Days to go") < At("Vania Prince"), string.Join('\n', heard));
+        Assert.True(At("Vania Prince") < At(OpensIn(5)), string.Join('\n', heard));
         Assert.Equal($"{Texts._GAMETEXT10669}, button, 1 of 2.", heard[^1]);
     }
 
@@ -532,11 +557,10 @@ public class TravelScreenTests
         TestGame.AddConference(CountryId.France, startDays, joined: true);
         (Qv.tickSelectedTime, Qv.CooldownCountdown) = (1, 20);
 
-        var list = AtTheHub().Press("Attend a conference").Text;
-        Assert.Contains(said, list);
+        var player = AtTheHub().Press("Attend a conference");
+        Assert.Contains(said, player.Text);
         // In the host country the door is only shut for now, and the row says when it opens.
-        Assert.Contains(startDays == 2 ? "Opens tomorrow" : "Opens in 3 days", list);
-        Assert.DoesNotContain(Texts._GAMETEXT10670, list);
+        Assert.Contains(OpensIn(startDays - 1), Read(player));
     }
 
     [Fact]
@@ -618,4 +642,11 @@ public class TravelScreenTests
     }
 
     static Player AtTheHub() => new Player().Open<showGameMainOffice>().Press("Travel");
+
+    /// <summary>What the screen reader hears of the panel, each day in the row with its column's caption.</summary>
+    static string Read(Player player) => string.Join('\n', player.Scene.Root.Speech);
+
+    static string OpensIn(int days) => $"{Texts._GAMETEXT11908}: {Travel.DaysText(days)}";
+
+    static string OpenFor(int days) => $"{Texts._GAMETEXT11909}: {Travel.DaysText(days)}";
 }

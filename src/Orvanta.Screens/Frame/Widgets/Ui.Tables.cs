@@ -30,16 +30,24 @@ public static partial class Ui
     /// </summary>
     /// <param name="columns">The columns, in the order of the cells.</param>
     /// <param name="rowsOpen">Whether the rows can be pressed, and so end in an arrow that the header leaves room for.</param>
-    public static Control TableHeader(IReadOnlyList<TableColumn> columns, bool rowsOpen = true) =>
+    /// <param name="lead">What every row shares beside its figures, said once here at the start.</param>
+    /// <param name="after">The width of what the rows hold after their figures, which the header leaves room for.</param>
+    public static Control TableHeader(
+        IReadOnlyList<TableColumn> columns,
+        bool rowsOpen = true,
+        string? lead = null,
+        float after = 0
+    ) =>
         Row(
-                Spacer(),
+                lead is null ? Spacer() : Small(lead).Colored(Palette.Muted).Grow(),
                 Row(columns.Select(column => HeaderCaption(column.Caption).Width(column.Width))).Gap(CellGap),
+                after > 0 ? new Box().Width(after) : null,
                 rowsOpen ? new Box().Width(OnwardSize) : null
             )
             .Gap(16)
             .Pad(RowPadding, 0)
-            // The screen reader hears each caption with its figure, in the row.
-            .Spoken("");
+            // The screen reader hears each caption with its figure, in the row, and what every row shares once.
+            .Spoken(lead ?? "");
 
     /// <summary>The figures of a row, one to a column. A null leaves its column empty.</summary>
     public static Row Cells(IReadOnlyList<TableColumn> columns, params IEnumerable<Control?> cells) =>
