@@ -158,4 +158,29 @@ public class LanguageCheckTests
         string own,
         string? fault
     ) => Assert.Equal(fault, GlossaryCheck.Fault(english, own, Japanese, InterfaceLanguage.Of(42)));
+
+    // A language file edited after the build would be linted as the build packed it, and pass.
+    [Fact]
+    public void Lint_refuses_a_language_file_changed_since_the_build()
+    {
+        var root = Directory.CreateTempSubdirectory("lint-copy");
+        try
+        {
+            var source = Directory.CreateDirectory(Path.Combine(root.FullName, "assets")).FullName;
+            var packed = Directory.CreateDirectory(Path.Combine(root.FullName, "bin")).FullName;
+            foreach (var (name, text) in new[] { ("cs.xml", "<a/>"), ("de.xml", "<b/>"), ("pl.xml", "<c/>") })
+            {
+                File.WriteAllText(Path.Combine(source, name), text);
+                File.WriteAllText(Path.Combine(packed, name), text);
+            }
+            Assert.Empty(BuiltCopyCheck.Stale(source, packed));
+            File.WriteAllText(Path.Combine(source, "pl.xml"), "<c>nowe</c>");
+            File.Delete(Path.Combine(packed, "cs.xml"));
+            Assert.Equal(["cs.xml", "pl.xml"], BuiltCopyCheck.Stale(source, packed));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
 }
