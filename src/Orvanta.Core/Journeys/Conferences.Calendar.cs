@@ -51,7 +51,7 @@ public static partial class Conferences
         Qv.CountryIDX = host;
         Qv.ConferenceTypeX = kind.Id;
         Qv.ConferenceAttendDaysX = Functions.generateNum(length.Max, length.Min);
-        Qv.ConferenceStartDaysX = Missions.freeStartDay(wantedDay, warnAs: "conference", kind.Id);
+        Qv.ConferenceStartDaysX = Missions.freeStartDay(wantedDay, warnAs: "conference", kind.Id, anyConference: true);
         Qv.ConferenceCostX = Functions.generateNum(kind.Fee.Max, kind.Fee.Min);
         Qv.ConferenceStatusJoinX = 0;
         Qv.addConferencesDataX();

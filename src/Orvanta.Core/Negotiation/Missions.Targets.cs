@@ -96,12 +96,13 @@ public static partial class Missions
             _ => 0,
         };
 
-    /// <summary>The first day from this one on that no mission or conference occupies, or the thirtieth after it.</summary>
+    /// <summary>The first day from this one on that no engagement occupies, or the thirtieth after it.</summary>
     /// <param name="warnAs">What to call the engagement in the log when no day is free; null for no warning.</param>
-    public static int freeStartDay(int day, string? warnAs = null, int type = 0)
+    /// <param name="anyConference">Whether conferences that the diplomat has not joined occupy their days too.</param>
+    public static int freeStartDay(int day, string? warnAs = null, int type = 0, bool anyConference = false)
     {
         for (var candidate = day; candidate < day + StartDayAttempts; candidate++)
-            if (!Db.IsStartDayOccupied(candidate))
+            if (!Db.IsStartDayOccupied(candidate, anyConference))
                 return candidate;
         if (warnAs is not null)
             Log.LogWarning(

@@ -95,6 +95,21 @@ public sealed class MissionCatalogTests : IDisposable
         Assert.Contains(game.Log.Lines, line => line.Contains("relations mission type 12 after 30 attempts"));
     }
 
+    // The world announces a conference every week or so, each with two days on either side; those alone covered every
+    // day of a month, and pushed every new meeting to the end of the search with a warning in the log.
+    [Fact]
+    public void A_calendar_of_conferences_the_diplomat_has_not_joined_moves_no_meeting()
+    {
+        SaveManager.game.tblConferences.Clear();
+        foreach (var (start, days) in new[] { (11, 7), (16, 4), (23, 5), (32, 4), (38, 5) })
+            TestGame.AddConference(CountryId.Japan, start, days);
+        Assert.Equal(9, Missions.freeStartDay(9, "relations mission", 22));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("unoccupied start day"));
+
+        TestGame.AddConference(CountryId.Japan, 10, 3, joined: true);
+        Assert.Equal(16, Missions.freeStartDay(9, "relations mission", 22));
+    }
+
     int DrawInJapan(int type, int standingWithPeru)
     {
         foreach (var country in CountryData.All)

@@ -57,7 +57,7 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Fact]
-    public void Open_missions_and_all_conferences_take_their_days_and_two_on_each_side()
+    public void Open_missions_and_joined_conferences_take_their_days_and_two_on_each_side()
     {
         Db.addMissionsData(
             new()
@@ -81,12 +81,26 @@ public sealed class DatabaseTests : IDisposable
                 ConferenceID = 1,
                 ConferenceStartDays = 20,
                 ConferenceAttendDays = 2,
+                ConferenceStatusJoin = Conferences.Joined,
+            }
+        );
+        // One that the diplomat has not joined is no engagement of theirs.
+        Db.addConferencesData(
+            new()
+            {
+                ConferenceID = 2,
+                ConferenceStartDays = 32,
+                ConferenceAttendDays = 4,
             }
         );
 
         Assert.Equal(
             Enumerable.Range(8, 8).Concat(Enumerable.Range(18, 7)),
-            Enumerable.Range(0, 40).Where(Db.IsStartDayOccupied)
+            Enumerable.Range(0, 40).Where(day => Db.IsStartDayOccupied(day))
+        );
+        Assert.Equal(
+            Enumerable.Range(8, 8).Concat(Enumerable.Range(18, 7)).Concat(Enumerable.Range(30, 9)),
+            Enumerable.Range(0, 40).Where(day => Db.IsStartDayOccupied(day, anyConference: true))
         );
     }
 

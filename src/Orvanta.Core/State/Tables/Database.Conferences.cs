@@ -45,8 +45,17 @@ public sealed partial class Database
 
     public int checkConferencesAttending() => getConferencesAttending().Count;
 
-    /// <summary>Whether a day, counted from today, leaves no time to travel to or from an open mission or any conference.</summary>
-    public bool IsStartDayOccupied(int relativeStartDay)
+    /// <summary>
+    /// Whether a day, counted from today, leaves no time to travel to or from one of the diplomat's engagements: an open
+    /// mission or a joined conference. The world's calendar holds a conference every week or so, each with days on
+    /// either side, so that counting those the diplomat has not joined left no day free in a month and pushed every new
+    /// meeting, a ceasefire's too, to the end of the search.
+    /// </summary>
+    /// <param name="anyConference">
+    /// Whether every conference on the calendar counts, as it does for a new one, which the world spreads over the
+    /// calendar apart from the others.
+    /// </param>
+    public bool IsStartDayOccupied(int relativeStartDay, bool anyConference = false)
     {
         const int TravelBuffer = 2;
         bool Near(int start, int length) =>
@@ -54,6 +63,10 @@ public sealed partial class Database
 
         return State.tblMissions.Exists(r =>
                 r.MissionStatus == MissionState.Open && Near(r.MissionStartDays, r.MissionAttendDays)
-            ) || State.tblConferences.Exists(r => Near(r.ConferenceStartDays, r.ConferenceAttendDays));
+            )
+            || State.tblConferences.Exists(r =>
+                (anyConference || r.ConferenceStatusJoin == Conferences.Joined)
+                && Near(r.ConferenceStartDays, r.ConferenceAttendDays)
+            );
     }
 }
