@@ -146,6 +146,8 @@ public sealed class ScreenReader
         // answer to their press, and a listener would otherwise sit through the wait to its end before hearing it.
         var waits = focus is Button { Kind: ButtonKind.Waiting };
         interrupt |= waitHeard && !waits;
+        // A new screen or pop-up is no longer where the reading before it was, so what was said there is cut short.
+        interrupt |= mode == Reading.Whole;
         // A panel read whole reads a list row by row, the focused row in its place, and then the focus without its row.
         var inRow =
             mode == Reading.Whole

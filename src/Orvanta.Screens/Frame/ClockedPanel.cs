@@ -93,6 +93,9 @@ public abstract class ClockedPanel : Panel
 
         if (ringing != Qv.gotRandomMission)
             Reload();
+        // A phone that starts to ring here stops the clock, and is news as pressing as a pop-up that opens by itself.
+        if (!ringing && Qv.gotRandomMission && IsShown)
+            Stage.Arrived();
         ringing = Qv.gotRandomMission;
     }
 

@@ -134,6 +134,9 @@ public sealed class Stage
         heldAt = runs ? 0 : Qv.tickSelectedTime;
     }
 
+    /// <summary>What this frame has brought by itself cuts short whatever was being said, as a pop-up that opens by itself.</summary>
+    internal void Arrived() => unbidden = true;
+
     // What comes by itself is news that cuts short whatever was being said, and waits a moment for the player's keys.
     void Unbidden(Panel panel)
     {

@@ -39,7 +39,7 @@ public sealed class showGameTravel : TravelPanel
     {
         base.OnDayPassed();
         // Said here on the card, so that no notice need lie over the screen as well.
-        var sentHome = Qv.sentHomeByVisa;
+        var (sentHome, from) = (Qv.sentHomeByVisa, Qv.CountryStay);
         Qv.sentHomeByVisa = false;
         news =
             sentHome ? Note(Travel.SentHomeText, "icon:alert-outline", Palette.Bad).Live()
@@ -52,6 +52,9 @@ public sealed class showGameTravel : TravelPanel
                     .Live()
             : null;
         markToTravel = false;
+        // Landed, or sent home: the screen stands for another place now, and is read afresh from its top.
+        if (Qv.CountryStay != from || sentHome)
+            Renew();
     }
 
     protected override Control Build() =>

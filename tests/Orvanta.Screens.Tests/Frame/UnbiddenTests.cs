@@ -144,4 +144,32 @@ public sealed class UnbiddenTests
         Assert.True(page.Interrupts);
         Assert.Equal(said + 2, player.Desktop.Said.Count);
     }
+
+    // What the game brings to the screen on show by itself, a landing or a phone that rings, is read at once.
+    [Theory]
+    [InlineData("landing")]
+    [InlineData("call")]
+    public void What_changes_the_screen_by_itself_cuts_the_reading_short(string arrival)
+    {
+        using var game = TestGame.NewCareer();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        var player = Listening<showGameTravel>();
+        var said = player.Desktop.Said.Count;
+        if (arrival == "landing")
+        {
+            Focus(player, Texts._GAMETEXT11970, near: Texts._GAMETEXT10507).Press(Key.Enter);
+            Assert.Equal(CountryId.Belgium, Qv.CountryStay);
+        }
+        else
+        {
+            Qv.Line.Rang();
+            player.Frames();
+        }
+
+        var news = player.Desktop.Said.Skip(said).Last();
+        Assert.Contains(arrival == "landing" ? Map.CountryText(CountryId.Belgium) : Texts._GAMETEXT11956, news.Text);
+        Assert.True(news.Interrupts);
+    }
 }
