@@ -4,7 +4,6 @@ namespace Orvanta.Core;
 public sealed record GameRewardsTitleData(
     string TitleImg,
     string TitleText,
-    string TitleDataText,
     int GiverTitle,
     int GiverCountry,
     string GiverName,
@@ -89,7 +88,6 @@ public static class FirmBooks
         return new(
             Meetings.rewardsTitleImage(Missions.missionTypeGlobalOrNot(title.TitleType)),
             Texts._GAMETEXT11501.Fill(("RewardTitle", Missions.missionRewardTypeText(title.TitleType))),
-            Network.FillPerson(Texts._GAMETEXT11801, giver.PersonTitle, giver.PersonCountry, giver.PersonName),
             giver.PersonTitle,
             giver.PersonCountry,
             giver.PersonName,

@@ -129,6 +129,36 @@ public sealed class FirmTabTests
         Assert.Contains("Age 53, day 13", player.Text);
     }
 
+    // Every title was conferred by someone: the list says so once over its rows, and a row names its giver and their
+    // office, and their country where the banner beside them shows another.
+    [Fact]
+    public void The_titles_say_once_that_they_were_conferred_and_each_names_its_giver()
+    {
+        using var game = TestGame.NewCareer();
+        foreach (
+            var (name, country) in new[]
+            {
+                ("Cher Tanner", CountryId.UnitedKingdom),
+                ("Amel Karoui", CountryId.Tunisia),
+            }
+        )
+        {
+            var giver = Contacts.Add(title: PersonTitles.Ambassador, country: country, name: name);
+            (Qv.TitlePersonID, Qv.TitleCountryID) = (giver.PersonID, CountryId.Tunisia);
+            (Qv.TitleType, Qv.TitleAge, Qv.TitleDayPass) = (MissionKind.Ceasefire, 20, 52);
+            Qv.addRewardTitle();
+        }
+
+        var lines = new Player().Open<showGameFirm>().Text.Split('\n');
+        Assert.Single(lines, line => line.Contains(Texts._GAMETEXT11814, StringComparison.Ordinal));
+        string Office(int country, string name) => Network.personTitleText(PersonTitles.Ambassador, country, name);
+        Assert.Contains(
+            $"Cher Tanner · {Office(CountryId.UnitedKingdom, "Cher Tanner")} · {Map.CountryText(CountryId.UnitedKingdom)}",
+            lines
+        );
+        Assert.Contains($"Amel Karoui · {Office(CountryId.Tunisia, "Amel Karoui")}", lines);
+    }
+
     [Fact]
     public void A_title_shows_the_face_of_the_client_who_conferred_it()
     {
