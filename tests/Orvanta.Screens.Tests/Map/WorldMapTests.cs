@@ -14,6 +14,8 @@ public class WorldMapTests
     static readonly Dictionary<string, SKRect> Views = new()
     {
         ["europe"] = new(410, 84, 570, 202),
+        // The same, a notch of the wheel closer.
+        ["europe-closer"] = new(426, 96, 554, 190),
         ["middle-east"] = new(510, 164, 640, 284),
         ["south-east-asia"] = new(690, 220, 830, 370),
         ["west-africa"] = new(370, 220, 500, 320),
@@ -100,19 +102,12 @@ public class WorldMapTests
         var labels = world.Labels(map.View);
 
         Assert.NotEmpty(labels);
-        foreach (var (text, box, angle) in labels)
+        foreach (var label in labels)
         {
-            var name = text.Text.Replace('\n', ' ');
-            var middle = new SKPoint(box.MidX, box.MidY);
-            Assert.Contains(NameAt(world, map.View, middle), new[] { name, null });
+            var name = label.Text.Text.Replace('\n', ' ');
+            Assert.Contains(NameAt(world, map.View, new(label.Box.MidX, label.Box.MidY)), new[] { name, null });
             // Along its middle line, turned as the name is, a name reaches over its land.
-            var along = SKMatrix.CreateRotationDegrees(angle).MapVector(new(box.Width, 0));
-            var under = Enumerable
-                .Range(0, 9)
-                .Select(i =>
-                    NameAt(world, map.View, middle + new SKPoint(along.X * (i / 8f - 0.5f), along.Y * (i / 8f - 0.5f)))
-                );
-            Assert.Contains(name, under);
+            Assert.Contains(name, AlongMiddle(label).Select(point => NameAt(world, map.View, point)));
         }
     }
 
@@ -153,6 +148,8 @@ public class WorldMapTests
                         CountryId.SouthAfrica,
                         CountryId.CongoDemocraticRepublic,
                         CountryId.Algeria,
+                        CountryId.Argentina,
+                        CountryId.Indonesia,
                     ]
                 ),
                 (
@@ -167,6 +164,7 @@ public class WorldMapTests
                         CountryId.Greece,
                         CountryId.Switzerland,
                         CountryId.Austria,
+                        CountryId.Netherlands,
                     ]
                 ),
                 (
@@ -226,10 +224,12 @@ public class WorldMapTests
             // land and the Gulf, is half as wide again as the room between Qatar, Iran and Oman.
             // The smallest window draws the world at under four fifths of a pixel to a map unit, where Saudi Arabia,
             // South Africa and DR Congo have no room for their names even on two lines.
-            // Switzerland's land at the view of Europe is some 70 pixels wide in the smallest window for a name of 76.
+            // Switzerland's land at the view of Europe is some 70 pixels wide in the smallest window for a name of 76,
+            // and the Netherlands' as short of room; both are named a notch of the wheel closer.
             int[] designedOnly =
             [
                 CountryId.Switzerland,
+                CountryId.Netherlands,
                 CountryId.Cambodia,
                 CountryId.UnitedArabEmirates,
                 CountryId.SaudiArabia,
@@ -242,6 +242,9 @@ public class WorldMapTests
                 data.Add(view, language, 1280, countries);
                 data.Add(view, language, 960, [.. countries.Except(designedOnly)]);
             }
+            data.Add("europe-closer", InterfaceLanguage.English, 960, [CountryId.Switzerland, CountryId.Netherlands]);
+            // Israel's name stands up along its land; in the smallest window it is named at the view of the Levant.
+            data.Add("middle-east", InterfaceLanguage.English, 1280, [CountryId.Israel]);
             return data;
         }
     }
@@ -267,6 +270,47 @@ public class WorldMapTests
 
         var missing = countries.Select(Map.CountryText).Except(names).ToList();
         Assert.True(missing.Count == 0, $"The view of {view} at {width} wide leaves out {string.Join(", ", missing)}.");
+    }
+
+    /// <summary>
+    /// Where no level name fits, a long thin country is named along its length, turned as it lies, as Argentina, Chile
+    /// and Japan are at the world view, and an island group as the Philippines are.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, CountryId.Argentina)]
+    [InlineData(1280, CountryId.Chile)]
+    [InlineData(1280, CountryId.Philippines)]
+    [InlineData(960, CountryId.Argentina)]
+    [InlineData(960, CountryId.Japan)]
+    public void A_long_thin_country_is_named_along_its_length_at_the_world_view(int width, int country)
+    {
+        using var game = TestGame.NewCareer();
+        var (world, map) = WorldAt(width);
+
+        var name = Map.CountryText(country);
+        var label = world.Labels(map.View, map.Covered?.Invoke()).Single(label => label.Text.Text == name);
+
+        Assert.InRange(Math.Abs(label.Angle), 30, 90);
+        // Along the whole of its middle line, the name lies over its land.
+        Assert.All(AlongMiddle(label), point => Assert.Equal(name, NameAt(world, map.View, point) ?? name));
+    }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(960)]
+    public void Indonesias_name_lies_across_its_islands_and_the_sea_between_them(int width)
+    {
+        using var game = TestGame.NewCareer();
+        var (world, map) = WorldAt(width);
+        var name = Map.CountryText(CountryId.Indonesia);
+
+        var label = world.Labels(map.View, map.Covered?.Invoke()).Single(label => label.Text.Text == name);
+
+        // Land, sea and land again, all its own.
+        var under = AlongMiddle(label).Select(point => NameAt(world, map.View, point)).ToList();
+        Assert.All(under, country => Assert.Contains(country, new[] { name, null }));
+        var crossings = under.Where((country, i) => i == 0 || country != under[i - 1]).ToList();
+        Assert.True(crossings.Count(country => country == name) >= 2, string.Join(", ", crossings));
     }
 
     // The world, and Greenland alone as close as the map zooms.
@@ -436,6 +480,24 @@ public class WorldMapTests
             player.Press(Key.Minus);
         player.Frames(60);
         Assert.Equal(whole, view.ToScreen);
+    }
+
+    static (GenerateUIMesh World, MapView Map) WorldAt(int width)
+    {
+        var player = new Player();
+        player.Scene.Resize(new(width, width * 5 / 8));
+        player.Open<showGameMainMap>();
+        return (((showGameMainMap)player.Panel!).World, MapOf(player));
+    }
+
+    /// <summary>Points along a name's middle line, from end to end, turned as the name is.</summary>
+    static IEnumerable<SKPoint> AlongMiddle(MapLabel label)
+    {
+        var middle = new SKPoint(label.Box.MidX, label.Box.MidY);
+        var along = SKMatrix.CreateRotationDegrees(label.Angle).MapVector(new(label.Box.Width, 0));
+        return Enumerable
+            .Range(0, 25)
+            .Select(i => middle + new SKPoint(along.X * (i / 24f - 0.5f), along.Y * (i / 24f - 0.5f)));
     }
 
     static SKPoint Place(double longitude, double latitude)

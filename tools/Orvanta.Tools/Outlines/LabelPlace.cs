@@ -1,7 +1,9 @@
 using System.Globalization;
+using NetTopologySuite.Algorithm;
 using NetTopologySuite.Algorithm.Construct;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Prepared;
+using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Simplify;
@@ -11,12 +13,47 @@ namespace Orvanta.Tools;
 /// <summary>
 /// Where a country's name fits: the largest boxes of a few shapes that its land holds, each around a point of that land
 /// or of the sea off it. A box may reach over the sea off its own coast, as names on a map do, and a little over its
-/// borders, but its middle never lies on another country's land.
+/// borders, but its middle never lies on another country's land. A long thin land also holds boxes turned along its
+/// length, as Chile's name runs down Chile, and the islands of one country together hold boxes over the sea between
+/// them, as Indonesia's name lies across the Java Sea.
 /// </summary>
 internal static class LabelPlace
 {
     /// <summary>Width to height of the boxes that are measured, from a short name on two lines to a long one on one.</summary>
     static readonly double[] Shapes = [1.5, 2.5, 4, 6, 9, 14];
+
+    /// <summary>The shapes of a turned box: a turned name stands on one line, since a stack of turned lines reads badly.</summary>
+    static readonly double[] TurnedShapes = [2.5, 4, 6, 9, 14];
+
+    /// <summary>How many times longer than it is wide a land is for its name to be turned along it.</summary>
+    const double Elongated = 2.5;
+
+    /// <summary>
+    /// The same for a group of islands, which reads as a chain sooner than one land reads as long, as the Philippines
+    /// run north and south.
+    /// </summary>
+    const double ElongatedGroup = 2;
+
+    /// <summary>How near upright, in degrees, a land stands for its name to stand straight up, read from the foot.</summary>
+    const double Upright = 10;
+
+    /// <summary>
+    /// The largest share of a group of islands that its largest may have: where one land is most of it, as Canada's
+    /// mainland is of its Arctic islands, the name belongs on that land.
+    /// </summary>
+    const double Scattered = 2.0 / 3;
+
+    /// <summary>
+    /// How many degrees a land leans before a turned box is measured: a name nearly level reads better level, and the
+    /// level boxes serve it.
+    /// </summary>
+    const double Leaning = 15;
+
+    /// <summary>
+    /// How far apart a country's islands may lie to count as one group, in map units: as wide as the straits between
+    /// the islands of an archipelago, far narrower than the ocean between a country and its lands overseas.
+    /// </summary>
+    const double Strait = 16;
 
     /// <summary>The places tried across the land in each direction, besides the point farthest from its coast.</summary>
     const int Tries = 14;
@@ -34,7 +71,7 @@ internal static class LabelPlace
     /// far as it is wide, and a small one hardly at all, since its name would read as its neighbour's. A large land
     /// has room of its own, and less reach keeps its name on it rather than drawn out over a gulf.
     /// </summary>
-    static double SeaMargin(Polygon land, bool bordered, bool isolated)
+    static double SeaMargin(Geometry land, bool bordered, bool isolated)
     {
         var width = Math.Sqrt(land.Area);
         var large = Math.Clamp(20 - width, 8, 10);
@@ -67,7 +104,8 @@ internal static class LabelPlace
         "# Where the world map prints each country's name: the area of the land that holds it, in square map units, and",
         "# the largest boxes of 1.5 to 14 to 1 that its largest lands, with some of the sea off their coasts and a little",
         "# over their borders, hold around a point of that land or sea; each box as the x,y of its middle, its half width",
-        "# and half height, and how far its middle line runs over the sea before it comes to the land, in map units.",
+        "# and half height, and how far its middle line runs over the sea before it comes to the land, in map units; a",
+        "# box turned along a long land, or across a group of islands, adds the degrees it is turned by, clockwise.",
         "# Written by the outlines tool: change the tool, not this file.",
         "# id | scenario | area | boxes",
     ];
@@ -77,10 +115,17 @@ internal static class LabelPlace
     public static string Of(Geometry land, List<Geometry> others)
     {
         var polygons = Atlas.PolygonsOf(land);
-        var spots = polygons
-            .Take(Lands)
-            .Where((polygon, i) => i == 0 || polygon.Area >= SmallestLand)
-            .SelectMany(polygon => Spots(polygon, others))
+        List<Geometry> measured =
+        [
+            .. polygons.Take(Lands).Where((polygon, i) => i == 0 || polygon.Area >= SmallestLand),
+        ];
+        if (Group(polygons) is { } group)
+            measured.Add(group);
+        var spots = measured
+            .SelectMany(part =>
+                Spots(part, others, Shapes)
+                    .Concat(Turned(part, others, part is MultiPolygon ? ElongatedGroup : Elongated))
+            )
             .ToList();
         // A box that another holds whole, around much the same point, would never take a name that the other could not.
         var needed = spots.Where(
@@ -90,7 +135,14 @@ internal static class LabelPlace
     }
 
     /// <summary>A box by its middle and half sizes, and how far its middle line runs over the sea to its land.</summary>
-    readonly record struct Box(double X, double Y, double HalfWidth, double HalfHeight, double OffLand)
+    readonly record struct Box(
+        double X,
+        double Y,
+        double HalfWidth,
+        double HalfHeight,
+        double OffLand,
+        double Angle = 0
+    )
     {
         /// <summary>How near two middles count as one place: less than a pixel where small names are first set.</summary>
         const double SamePlace = 0.25;
@@ -98,15 +150,90 @@ internal static class LabelPlace
         public bool Holds(Box other) =>
             Math.Abs(X - other.X) <= SamePlace
             && Math.Abs(Y - other.Y) <= SamePlace
+            && Angle == other.Angle
             && HalfWidth >= other.HalfWidth
             && HalfHeight >= other.HalfHeight
             && OffLand <= other.OffLand;
 
+        /// <summary>The box measured on a land turned by some degrees, turned back with it.</summary>
+        public Box TurnedBack(AffineTransformation back, double angle)
+        {
+            var middle = back.Transform(new Coordinate(X, Y), new Coordinate());
+            return this with { X = Hundredths(middle.X), Y = Hundredths(middle.Y), Angle = angle };
+        }
+
         public override string ToString() =>
-            Invariant($"{X:0.00},{Y:0.00},{HalfWidth:0.00},{HalfHeight:0.00},{OffLand:0.00}");
+            Angle == 0
+                ? Invariant($"{X:0.00},{Y:0.00},{HalfWidth:0.00},{HalfHeight:0.00},{OffLand:0.00}")
+                : Invariant($"{X:0.00},{Y:0.00},{HalfWidth:0.00},{HalfHeight:0.00},{OffLand:0.00},{Angle:0}");
     }
 
-    static IEnumerable<Box> Spots(Polygon land, List<Geometry> others)
+    /// <summary>
+    /// The islands of a country that lie together with its largest, straits apart, where there are several: the land
+    /// that the name of an archipelago lies across.
+    /// </summary>
+    static Geometry? Group(List<Polygon> polygons)
+    {
+        var islands = polygons.Where(polygon => polygon.Area >= SmallestLand).ToList();
+        if (islands.Count < 2)
+            return null;
+        List<Polygon> group = [islands[0]];
+        islands.RemoveAt(0);
+        // Island by island, whichever lies a strait or less from one already taken, until none does.
+        for (var near = 0; near >= 0; )
+        {
+            near = islands.FindIndex(island => group.Exists(taken => taken.IsWithinDistance(island, Strait)));
+            if (near < 0)
+                break;
+            group.Add(islands[near]);
+            islands.RemoveAt(near);
+        }
+        return group.Count < 2 || group[0].Area > Scattered * group.Sum(island => island.Area)
+            ? null
+            : group[0].Factory.CreateMultiPolygon([.. group]);
+    }
+
+    /// <summary>
+    /// The boxes turned along a land that is long and thin and leans: measured on the land turned level, then turned
+    /// back. A name so turned reads from left to right, rising or falling as its land does, and never upside down; on
+    /// a land that stands upright it reads upwards, as a map's upright names do.
+    /// </summary>
+    static IEnumerable<Box> Turned(Geometry land, List<Geometry> others, double elongated)
+    {
+        var rectangle = new MinimumDiameter(land).GetMinimumRectangle().Coordinates;
+        if (rectangle.Length < 4)
+            return [];
+        var (one, other) = (rectangle[0], rectangle[1]);
+        if (rectangle[1].Distance(rectangle[2]) > one.Distance(other))
+            (one, other) = (rectangle[1], rectangle[2]);
+        var (length, width) = (
+            one.Distance(other),
+            Math.Min(rectangle[0].Distance(rectangle[1]), rectangle[1].Distance(rectangle[2]))
+        );
+        var angle = Math.Round(Math.Atan2(other.Y - one.Y, other.X - one.X) * 180 / Math.PI);
+        // From -90 degrees, straight up, to nearly 90, nearly straight down to the right; upright, straight up.
+        angle =
+            angle >= 90 ? angle - 180
+            : angle < -90 ? angle + 180
+            : angle;
+        if (Math.Abs(angle) > 90 - Upright)
+            angle = -90;
+        if (length < elongated * width || Math.Abs(angle) < Leaning)
+            return [];
+        var middle = land.EnvelopeInternal.Centre;
+        var radians = angle * Math.PI / 180;
+        var turn = AffineTransformation.RotationInstance(-radians, middle.X, middle.Y);
+        var back = AffineTransformation.RotationInstance(radians, middle.X, middle.Y);
+        var around = land.EnvelopeInternal.Copy();
+        around.ExpandBy(Math.Sqrt(around.Width * around.Width + around.Height * around.Height) / 2 + 4 * Overreach);
+        List<Geometry> near =
+        [
+            .. others.Where(shape => shape.EnvelopeInternal.Intersects(around)).Select(turn.Transform),
+        ];
+        return Spots(turn.Transform(land), near, TurnedShapes).Select(box => box.TurnedBack(back, angle));
+    }
+
+    static IEnumerable<Box> Spots(Geometry land, List<Geometry> others, double[] shapes)
     {
         var factory = land.Factory;
         // The room is measured on simpler lines, which are quick to test and stray by far less than a letter.
@@ -209,7 +336,7 @@ internal static class LabelPlace
         var landExtent = land.EnvelopeInternal;
         // A long land, such as Sweden or Chile, holds a second box far from the first, for a view that shows only one end.
         var apart = 0.4 * Math.Max(landExtent.Width, landExtent.Height);
-        foreach (var shape in Shapes)
+        foreach (var shape in shapes)
         {
             var measured = candidates
                 .Select(point => Measure(point, shape))
