@@ -7,7 +7,7 @@ public static partial class Travel
     internal static void SpendDayOfStay()
     {
         if (Qv.countryVisaID[Qv.CountryStay] > 0)
-            Qv.countryVisaID[Qv.CountryStay]--;
+            RemindOfVisa(--Qv.countryVisaID[Qv.CountryStay]);
         else
             EndStay();
         PayForStay();
@@ -19,6 +19,16 @@ public static partial class Travel
         Qv.updatePlayerData();
     }
 
+    /// <summary>The days of a visa left abroad at which the player is reminded to renew it.</summary>
+    public const int VisaReminderDays = 3;
+
+    // A visa that runs out abroad sends the diplomat home, so its end is told ahead, while it can still be renewed.
+    static void RemindOfVisa(int daysLeft)
+    {
+        if (daysLeft == VisaReminderDays && Qv.CountryStay != Qv.PlayerCountry)
+            Reminder.Raise(Reminder.VisaRunsOut, Qv.CountryStay);
+    }
+
     // Without a visa the diplomat is sent home, to the embassy, and any planned trip is off.
     static void EndStay()
     {
@@ -26,6 +36,7 @@ public static partial class Travel
         if (Qv.CountryStay != Qv.PlayerCountry)
         {
             Qv.sentHomeByVisa = true;
+            Qv.tripCalledOff = Qv.CountryDestination;
             Qv.CountryStay = Qv.PlayerCountry;
             Qv.HotelStay = Lodging.Embassy;
             Qv.HotelStayCost = selectedHotelCost(Lodging.Embassy);

@@ -2,17 +2,22 @@ namespace Orvanta.Core;
 
 public static partial class Travel
 {
-    /// <summary>Tells that a visa ran out abroad: the diplomat is home, and sleeps where the day has left them.</summary>
-    public static string SentHomeText =>
-        Qv.HotelStay == Lodging.Embassy
-            ? Prose.Join(
-                Texts._GAMETEXT11929,
-                Texts._GAMETEXT11722.Fill(
+    /// <summary>
+    /// Tells that a visa ran out abroad: the diplomat is home, sleeps where the day has left them, and the trip that
+    /// was planned is off. Its bookings had cost nothing, since a stay is paid day by day, and its visa stays.
+    /// </summary>
+    /// <param name="tripCalledOff">The country of the trip that was called off, or 0.</param>
+    public static string SentHomeText(int tripCalledOff) =>
+        Prose.Join(
+            Texts._GAMETEXT11929,
+            Qv.HotelStay == Lodging.Embassy
+                ? Texts._GAMETEXT11722.Fill(
                     ("capitalName", Map.CapitalText(Qv.CountryStay)),
                     ("money", Figures.Money(Qv.HotelStayCost))
                 )
-            )
-            : Texts._GAMETEXT11929;
+                : "",
+            tripCalledOff > 0 ? Texts._GAMETEXT11738.Fill(("countryName", Map.CountryText(tripCalledOff))) : ""
+        );
 
     public static int visaDays(int selected) => Visa.Find(selected)?.Days ?? 0;
 

@@ -33,6 +33,12 @@ public sealed class popupEvent : Panel
             _GAMETEXT10496,
             typeof(showGameTravelAttendMeetings)
         ),
+        [Reminder.VisaRunsOut] = new(
+            _GAMETEXT11946,
+            "icon:passport",
+            _GAMETEXT10497,
+            typeof(showGameTravelDestination)
+        ),
     };
 
     Notice notice = null!;
@@ -83,7 +89,13 @@ public sealed class popupEvent : Panel
         );
     }
 
-    void clickGoToEvent() => Go(notice.Target, afresh: true);
+    void clickGoToEvent()
+    {
+        // A visa is renewed for the country it runs out in, which is where the destination screen then looks.
+        if (notice.Target == typeof(showGameTravelDestination))
+            Qv.selectedCountryDestination = country;
+        Go(notice.Target, afresh: true);
+    }
 
     /// <param name="Ahead">What is coming, said alone, before what the trip still lacks.</param>
     sealed record Notice(

@@ -6,13 +6,15 @@ namespace Orvanta.Screens;
 /// </summary>
 public sealed class SentHomeNotice : Notice
 {
+    int tripCalledOff;
+
     protected internal override bool Take()
     {
         var sentHome = Qv.sentHomeByVisa;
-        Qv.sentHomeByVisa = false;
+        (Qv.sentHomeByVisa, tripCalledOff, Qv.tripCalledOff) = (false, Qv.tripCalledOff, 0);
         return sentHome;
     }
 
     protected override Control Build() =>
-        Dialog(Texts._GAMETEXT10287, Illustrated("icon:passport-remove", Prose(Travel.SentHomeText)));
+        Dialog(Texts._GAMETEXT10287, Illustrated("icon:passport-remove", Prose(Travel.SentHomeText(tripCalledOff))));
 }

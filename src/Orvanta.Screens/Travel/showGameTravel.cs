@@ -7,7 +7,7 @@ public sealed class showGameTravel : TravelPanel
     // the open between them in a small window too.
     const int CardWidth = 360;
     const float CardShare = 0.28f;
-    const int VisaWarningDays = 3;
+    const int VisaWarningDays = Travel.VisaReminderDays;
 
     // The trip takes place at the end of the day, and only while this screen stays on show.
     bool markToTravel;
@@ -39,10 +39,10 @@ public sealed class showGameTravel : TravelPanel
     {
         base.OnDayPassed();
         // Said here on the card, so that no notice need lie over the screen as well.
-        var (sentHome, from) = (Qv.sentHomeByVisa, Qv.CountryStay);
-        Qv.sentHomeByVisa = false;
+        var (sentHome, from, tripCalledOff) = (Qv.sentHomeByVisa, Qv.CountryStay, Qv.tripCalledOff);
+        (Qv.sentHomeByVisa, Qv.tripCalledOff) = (false, 0);
         news =
-            sentHome ? Note(Travel.SentHomeText, "icon:alert-outline", Palette.Bad).Live()
+            sentHome ? Note(Travel.SentHomeText(tripCalledOff), "icon:alert-outline", Palette.Bad).Live()
             : markToTravel && Travel.Arrive()
                 ? Note(
                         Texts._GAMETEXT11930.Fill(("capitalName", Map.CapitalText(Qv.CountryStay))),

@@ -193,6 +193,31 @@ public class TravelScreenTests
         Assert.Contains(Texts._GAMETEXT11932, player.Text);
     }
 
+    // A visa that runs out abroad sends the diplomat home and calls the planned trip off, so its end is told ahead, and
+    // the notice of its end says what became of the trip: it had cost nothing yet, and its visa stays.
+    [Fact]
+    public void A_visa_abroad_is_told_ahead_and_its_end_says_what_became_of_the_planned_trip()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Estonia, visaDays: 4);
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        var player = new Player().Open<showGameMessages>().WaitDays(1);
+
+        Assert.IsType<popupEvent>(player.Panel);
+        Assert.Contains(Texts._GAMETEXT11946, player.Text);
+        player.Frames(1, Stage.UnbiddenPause).Press("Destination");
+        Assert.IsType<showGameTravelDestination>(player.Panel);
+        Assert.Contains("Estonia", player.Text);
+
+        player.Open<showGameMessages>().WaitDays(10);
+        Assert.IsType<SentHomeNotice>(player.Panel);
+        Assert.Contains("The trip you had planned to Belgium is off.", player.Text);
+        Assert.Equal((0, 0), (Qv.CountryDestination, Qv.HotelDestination));
+        Assert.True(Qv.countryVisaID[CountryId.Belgium] > 0);
+    }
+
     [Fact]
     public void A_joined_conference_that_closes_before_the_diplomat_goes_in_is_told_and_logged()
     {

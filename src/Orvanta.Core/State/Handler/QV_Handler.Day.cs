@@ -6,6 +6,9 @@ public sealed partial class QV_Handler
     /// <summary>A visa ran out abroad and the diplomat was sent home. Whoever tells the player clears it.</summary>
     public bool sentHomeByVisa;
 
+    /// <summary>The country of the trip that a visa running out called off, or 0. Whoever tells the player clears it.</summary>
+    public int tripCalledOff;
+
     /// <summary>The log entries of the meetings that the day failed with the diplomat elsewhere. Whoever tells the player clears it.</summary>
     public readonly List<TblLogs> missedMeetings = [];
 

@@ -49,6 +49,7 @@ public sealed partial class QV_Handler
         DropPendingReplies();
         Array.Clear(travel);
         showEventPopup = sentHomeByVisa = false;
+        tripCalledOff = 0;
         missedMeetings.Clear();
         doorsOpened.Clear();
         MessagesGot = 0;
