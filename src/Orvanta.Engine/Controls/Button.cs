@@ -30,6 +30,12 @@ public sealed class Button(Control content, Action action) : Control(content)
 
     public override float CornerRadius => Radius;
 
+    /// <summary>What takes the letters typed while the button has the focus, as a name's button opens its field with them.</summary>
+    public Action<string>? Typed { get; private set; }
+
+    /// <inheritdoc cref="Typed"/>
+    public Button TakesTyping(Action<string> typed) => this.With(button => button.Typed = typed);
+
     /// <summary>A disabled button is dimmed and does nothing; its tooltip still shows, to say what is missing.</summary>
     public Button Enabled(bool enabled) => this.With(button => button.IsEnabled = enabled);
 

@@ -74,7 +74,12 @@ public sealed class FocusState(Scene scene)
             && Current?.Lineage.Skip(1).OfType<ScrollView>().FirstOrDefault() is { TakesPageKeys: true } holder
         )
             return Follow(holder, press.Key);
-        if (Field is null && !press.Command && Engine.TypeAhead.IsLetter(press.Key) && TypeAhead is not null)
+        if (
+            Field is null
+            && !press.Command
+            && Engine.TypeAhead.IsLetter(press.Key)
+            && (TypeAhead is not null || Current is Button { Typed: not null })
+        )
             return true;
 
         // The first such key only shows where the focus is.
@@ -168,6 +173,9 @@ public sealed class FocusState(Scene scene)
         }
         if (Field is not null)
             Field.Type(text);
+        // A space has pressed the button already; a letter goes to what the button opens for typing.
+        else if (Current is Button { Typed: { } typed } && !string.IsNullOrWhiteSpace(text))
+            typed(text);
         else
             TypeAhead?.Type(this, text);
     }

@@ -196,13 +196,16 @@ public sealed class Pager(Action reload)
     }
 
     // An arrow that leads nowhere leaves its place empty, so the other does not move under the pointer.
-    Row Arrows() =>
-        Row(
-                cPage > 1 ? Arrow("icon:chevron-left", Texts._GAMETEXT10525, BackPage) : new Box().Size(44),
-                PageCount(),
-                cPage < MaxPages ? Arrow("icon:chevron-right", Texts._GAMETEXT10524, NextPage) : new Box().Size(44)
-            )
-            .Gap(12);
+    Control Arrows() =>
+        new PageArrows(
+            Row(
+                    cPage > 1 ? Arrow("icon:chevron-left", Texts._GAMETEXT10525, BackPage) : new Box().Size(44),
+                    PageCount(),
+                    cPage < MaxPages ? Arrow("icon:chevron-right", Texts._GAMETEXT10524, NextPage) : new Box().Size(44)
+                )
+                .Gap(12),
+            GoOn
+        );
 
     static Button Arrow(string icon, string label, Action turn) =>
         IconButton(icon, label, turn, directional: true).FocusLast();
@@ -343,6 +346,22 @@ public sealed class Pager(Action reload)
     }
 
     /// <summary>Turns pages with the wheel, once the page itself has no further to scroll.</summary>
+    /// <summary>
+    /// The arrows that turn the pages. The arrow key that points on past the last of them turns the page, as the arrow
+    /// does at the end of the rows, rather than stop there as though the list ended.
+    /// </summary>
+    sealed class PageArrows(Control row, Func<bool, bool> goOn) : Control(row)
+    {
+        protected override bool OnKey(KeyPress press)
+        {
+            if (press.Key is not (Key.Left or Key.Right) || press.Shift || press.Command)
+                return false;
+            var forward = (press.Key == Key.Right) != Typography.RightToLeft;
+            var arrows = this.Flatten().Where(control => control.Focusable).ToList();
+            return arrows.Count > 0 && Scene?.Focus.Current == (forward ? arrows[^1] : arrows[0]) && goOn(forward);
+        }
+    }
+
     sealed class WheelArea(Control page, Action<float> roll) : Control(page)
     {
         public override Control? HitTest(SkiaSharp.SKPoint point) =>

@@ -22,6 +22,13 @@ public sealed class popSetName : Panel
             ReturnTo<showGameMainMap>();
     }
 
+    /// <summary>Opens the field on what was typed on the name's button, in place of the name given before.</summary>
+    public void TypedOver(string typed)
+    {
+        input.Text = typed;
+        ReadyChanged();
+    }
+
     // A name already given is there to mend rather than to type again.
     protected override void OnShow() =>
         input.Text = Qv.setNameType switch

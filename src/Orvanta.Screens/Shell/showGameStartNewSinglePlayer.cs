@@ -21,8 +21,10 @@ public sealed class showGameStartNewSinglePlayer : Panel
 
         var steps = Column(
             Step(portrait, _GAMETEXT10276, gender, _GAMETEXT10253, () => Open<menuSelectGender>()),
-            Step("Images/icons/main_player_name", _GAMETEXT10255, name, _GAMETEXT10283, loadMenuSetDiplomatName),
-            Step("Images/icons/main_firm_name", _GAMETEXT10278, firm, _GAMETEXT10279, loadMenuSetFirmName),
+            Step("Images/icons/main_player_name", _GAMETEXT10255, name, _GAMETEXT10283, loadMenuSetDiplomatName)
+                .TakesTyping(typed => TypeName(loadMenuSetDiplomatName, typed)),
+            Step("Images/icons/main_firm_name", _GAMETEXT10278, firm, _GAMETEXT10279, loadMenuSetFirmName)
+                .TakesTyping(typed => TypeName(loadMenuSetFirmName, typed)),
             Step(
                 Chosen(Qv.PlayerCountry, Map.CountryImageSprite) ?? "icon:flag-variant",
                 _GAMETEXT10277,
@@ -115,6 +117,13 @@ public sealed class showGameStartNewSinglePlayer : Panel
                 open
             )
             .With(button => button.FocusRank = value is null ? 2 : 0);
+
+    // A name typed on its button opens the field with it: what was typed is the start of a new name.
+    void TypeName(Action open, string typed)
+    {
+        open();
+        Stage.Get<popSetName>().TypedOver(typed);
+    }
 
     void loadMenuSetDiplomatName()
     {

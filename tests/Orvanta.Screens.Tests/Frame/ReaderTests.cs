@@ -106,6 +106,25 @@ public sealed class ReaderTests
         Assert.Same(invest, player.Scene.Focus.Current);
     }
 
+    // Letters typed on a name's button open its field and are the start of the new name; a C there is a letter, not a
+    // screenshot.
+    [Fact]
+    public void Letters_typed_on_a_names_button_open_its_field_and_land_in_it()
+    {
+        using var game = new TestGame();
+        var player = Listening<showGameStartNewSinglePlayer>();
+        Focus(player, Texts._GAMETEXT10255);
+        player.Press(Key.C).Type("C");
+        Assert.IsType<popSetName>(player.Panel);
+        // The card is read as it opens, and its field last, with what it holds.
+        Assert.EndsWith($"{Texts._GAMETEXT10255}, text field, C.", Heard(player));
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "screenshot*"));
+
+        player.Type("ora").Press(Key.Enter);
+        Assert.IsType<showGameStartNewSinglePlayer>(player.Panel);
+        Assert.Equal("Cora", Qv.DiplomatName);
+    }
+
     [Fact]
     public void A_field_says_its_label_and_echoes_what_is_typed_and_erased()
     {
@@ -462,6 +481,24 @@ public sealed class ReaderTests
         Assert.Same(rows()[^1], player.Scene.Focus.Current);
         Assert.StartsWith("Page 1 of 2.\n", Heard(player.Press(Key.Home)));
         Assert.Same(rows()[0], player.Scene.Focus.Current);
+    }
+
+    // The arrow that points past the page arrows goes on to the next page, as it does past the last row; it is not the
+    // end of the list.
+    [Fact]
+    public void An_arrow_past_the_page_arrows_turns_the_page()
+    {
+        using var game = TestGame.NewCareer();
+        for (var i = 1; i <= 13; i++)
+            Contacts.Add(name: $"Envoy {i}");
+        var player = Listening<showGameMakeACall>();
+        Focus(player, Texts._GAMETEXT10524);
+        Assert.StartsWith("Page 2 of 2.\n", Heard(player.Press(Key.Right)));
+        Assert.EndsWith(", button, 13 of 16.", Heard(player));
+
+        Focus(player, Texts._GAMETEXT10525);
+        Assert.StartsWith("Page 1 of 2.\n", Heard(player.Press(Key.Left)));
+        Assert.EndsWith(", button, 12 of 16.", Heard(player));
     }
 
     [Fact]
