@@ -12,7 +12,11 @@ public abstract class MissionsTabPanel : ListTabPanel
             .. priced ? [(Texts._GAMETEXT10590, 96f)] : Array.Empty<(string, float)>(),
             (Texts._GAMETEXT11947, 112),
             .. held ? [(Texts._GAMETEXT10383, 96f)] : Array.Empty<(string, float)>(),
-            (Texts._GAMETEXT11948, 72),
+            // A meeting begun says its days left under a caption of their own, which the column is as wide as.
+            (
+                Texts._GAMETEXT11948,
+                Math.Max(72, MathF.Ceiling(Small(Texts._GAMETEXT10516).Measure(float.PositiveInfinity).Width))
+            ),
         ]);
         return Listing(
             Texts._GAMETEXT11100,

@@ -129,6 +129,21 @@ public sealed class FirmTabTests
         Assert.Contains("Age 53, day 13", player.Text);
     }
 
+    // A meeting begun says its days left under a caption of their own, which stands whole in its column in the
+    // languages whose caption runs longer than the column's.
+    [Theory]
+    [InlineData("ar")]
+    [InlineData("de")]
+    public void A_begun_missions_days_left_stand_whole_under_their_caption(string code)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+        Contacts.GiveMission(Contacts.Add(country: CountryId.Morocco), startDays: 0, attendDays: 3);
+
+        var labels = new Player().Open<showGameFirmMissions>().Scene.Root.Flatten().OfType<Label>();
+        Assert.False(Assert.Single(labels, label => label.Text == Texts._GAMETEXT10516).Paragraph.Cut);
+    }
+
     // Every title was conferred by someone: the list says so once over its rows, and a row names its giver and their
     // office, and their country where the banner beside them shows another.
     [Fact]
