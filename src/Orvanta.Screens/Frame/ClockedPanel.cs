@@ -19,8 +19,12 @@ public abstract class ClockedPanel : Panel
     /// <summary>Whether a mission offer that arrives by itself is shown from here. If not, it waits and the clock with it.</summary>
     protected virtual bool ShowsOffers => false;
 
-    /// <summary>Whether this showing only follows the speed menu, so that to the player the panel was never left.</summary>
-    protected bool BackFromSpeedMenu { get; private set; }
+    /// <summary>
+    /// Whether this showing only follows the speed menu or a reminder that lay over the panel, so that to the player it
+    /// was never left: the one goes back only to the header that opened it, the other's way back only to the screen it
+    /// covered.
+    /// </summary>
+    protected bool NeverLeft { get; private set; }
 
     // No day passes while the game waits for the service's words, so that a slow service moves no date and no roll.
     internal bool ClockRuns => Qv.tickSelectedTime > 0 && !Qv.Line.HoldsClock && !Qv.AwaitsReply && !HoldsClock;
@@ -73,8 +77,9 @@ public abstract class ClockedPanel : Panel
     {
         Qv.Cooldown = Map.gameSpeed(Qv.tickSelectedTime);
         Qv.getPlayerData();
+        NeverLeft = Stage.ShownBefore is menuSelectTimeSpeed or popupEvent;
         base.Show(afresh);
-        BackFromSpeedMenu = false;
+        NeverLeft = false;
     }
 
     /// <summary>One frame opens at most one panel: the panel's own business first, then a reminder, then an offer.</summary>
@@ -132,7 +137,6 @@ public abstract class ClockedPanel : Panel
 
     void setGameTimeSpeed()
     {
-        BackFromSpeedMenu = true;
         Stage.Get<menuSelectTimeSpeed>().Opener = GetType();
         Open<menuSelectTimeSpeed>();
     }

@@ -53,6 +53,9 @@ public sealed class Stage
 
     public Panel? Current { get; private set; }
 
+    /// <summary>What was shown before the panel that is being shown, while it is shown.</summary>
+    public Panel? ShownBefore { get; private set; }
+
     /// <summary>The last full screen shown, which lies dimmed under a menu or a pop-up.</summary>
     public Panel? BackdropPanel { get; private set; }
 
@@ -96,6 +99,7 @@ public sealed class Stage
 
         // The panel is built from the game's state as it now stands, so a rebuild asked for before it was shown is moot.
         Qv.reloadScreen = false;
+        ShownBefore = previous;
         target.Show(afresh);
         if (afresh)
             Unbidden(target);

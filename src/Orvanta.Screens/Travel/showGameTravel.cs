@@ -9,7 +9,9 @@ public sealed class showGameTravel : TravelPanel
     const float CardShare = 0.28f;
     const int VisaWarningDays = Travel.VisaReminderDays;
 
-    // The trip takes place at the end of the day, and only while this screen stays on show.
+    // The trip takes place at the end of the day, and only while this screen stays on show. A reminder that lies over it
+    // for a moment does not call it off, for the player has not left; had it done so, a flight pressed for tonight left
+    // a day later, and a journey told as one day took two.
     bool markToTravel;
     Control? news;
 
@@ -23,7 +25,7 @@ public sealed class showGameTravel : TravelPanel
     protected override void OnShow()
     {
         base.OnShow();
-        (markToTravel, news) = (markToTravel && BackFromSpeedMenu, null);
+        (markToTravel, news) = (markToTravel && NeverLeft, null);
     }
 
     protected override void Update(float seconds)

@@ -52,6 +52,26 @@ public class TravelScreenTests
         Assert.Equal(CountryId.Belgium, Qv.CountryStay);
     }
 
+    // The ticket says the journey takes a day; a reminder that comes before the evening does not make it two.
+    [Fact]
+    public void A_reminder_before_the_evening_leaves_the_flight_to_take_its_one_day()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        (Qv.tickSelectedTime, Qv.CooldownCountdown) = (5, 2);
+        var player = AtTheHub();
+        var day = Qv.DayPass;
+        Assert.Contains("Journey time\n1 day", player.Text);
+
+        player.Press("Travel").Do(() => Reminder.Raise(Reminder.MeetingAbroadSoon, CountryId.Brazil));
+        Assert.IsType<popupEvent>(player.Panel);
+        player.Frames(1, Stage.UnbiddenPause).Press(Key.Escape).WaitDays(1);
+        Assert.Equal((CountryId.Belgium, day + 1), (Qv.CountryStay, Qv.DayPass));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
