@@ -161,38 +161,31 @@ public sealed class GenerateUIMesh
         var toMap = view.ToScreen.Invert();
         var sight = toMap.MapRect(view.Viewport);
 
-        // The first layout that fits in some level box in sight, with those boxes, the roomiest first; a name on one line
-        // may also go to its turned boxes, after them. A name that fits nowhere level takes its turned boxes alone: a
-        // level name reads more easily, and a turned one only where nothing else would do. Where a layout has yet to be
-        // set, the name waits, rather than showing another.
+        // The first layout that fits in some level box in sight, with those boxes, the roomiest first; a name that fits
+        // in none takes its turned boxes, on one line: a level name reads more easily, and a turned one only where
+        // nothing else would do. Where a layout has yet to be set, the name waits, rather than showing another.
         (string? Text, List<(LabelSpot Spot, float Fits)>? Spots) Fitting(LabelRoom room, string name)
         {
             var layouts = Layouts(name);
-            if (Set(layouts[0], SmallestLabel) is not { } line)
-                return default;
-            var turned = room.IsEverTurned ? FittingIn(room, line, turned: true) : null;
             foreach (var text in layouts)
             {
                 if (Set(text, SmallestLabel) is not { } set)
                     return default;
-                if (FittingIn(room, set, turned: false) is not { } spots)
-                    continue;
-                if (text == layouts[0] && turned is not null)
-                    spots.AddRange(turned);
-                return (text, spots);
+                if (FittingIn(room.Level, set) is { } spots)
+                    return (text, spots);
             }
-            return turned is null ? default : (layouts[0], turned);
+            return FittingIn(room.Turned, Set(layouts[0], SmallestLabel)!) is { } turned
+                ? (layouts[0], turned)
+                : default;
         }
 
-        List<(LabelSpot, float)>? FittingIn(LabelRoom room, Paragraph set, bool turned)
+        List<(LabelSpot, float)>? FittingIn(SpotSet boxes, Paragraph set)
         {
+            if (!boxes.MightFit(set.Size, view.Scale, sight))
+                return null;
             List<(LabelSpot, float)>? spots = null;
-            foreach (var spot in room.Spots)
-                if (
-                    spot.IsTurned == turned
-                    && sight.Contains(spot.Centre)
-                    && spot.Fits(set.Size, view.Scale) is var fits and >= 1
-                )
+            foreach (var spot in boxes.Spots)
+                if (sight.Contains(spot.Centre) && spot.Fits(set.Size, view.Scale) is var fits and >= 1)
                     (spots ??= []).Add((spot, fits));
             spots?.Sort((a, b) => b.Item2.CompareTo(a.Item2));
             return spots;
@@ -202,6 +195,7 @@ public sealed class GenerateUIMesh
         foreach (var shape in countries)
             if (
                 shape.LabelRoom is { } room
+                && room.MayBeInSight(sight)
                 && Fitting(room, Map.CountryText(shape.Country.countryID)) is (string name, { } spots)
             )
                 fitting.Add((name, room, spots));
@@ -220,10 +214,12 @@ public sealed class GenerateUIMesh
         // before Austria: a map that names the small one alone reads as if it were the large one.
         void WaitForLargerNeighbours()
         {
+            // Rooms by reference: comparing them as records, field by field, cost a moving frame more than the rest.
+            var isNamed = new HashSet<LabelRoom>(named, ReferenceEqualityComparer.Instance);
             var unnamed = countries
                 .Select(shape => shape.LabelRoom)
                 .OfType<LabelRoom>()
-                .Where(room => room.Spots.Length > 0 && !named.Contains(room) && sight.Contains(room.Main.Centre))
+                .Where(room => room.Spots.Length > 0 && sight.Contains(room.Main.Centre) && !isNamed.Contains(room))
                 .ToList();
             for (var i = placed.Count - 1; i >= 0; i--)
             {
@@ -284,10 +280,10 @@ public sealed class GenerateUIMesh
             foreach (var along in Along(spot, text))
             {
                 var label = along.Label;
-                if (!view.Viewport.Contains(label.Bounds) || hidden.Exists(area => label.Meets(area)))
+                if (!view.Viewport.Contains(label.Bounds) || IsHidden(label))
                     continue;
-                var inTheWay = placed.FindIndex(other => Collide(other, label));
-                if (inTheWay < 0 || placed.FindLastIndex(other => Collide(other, label)) != inTheWay)
+                var inTheWay = Meeting(label);
+                if (inTheWay < 0 || Meeting(label, after: inTheWay) >= 0)
                     continue;
                 var printed = placed[inTheWay].Text;
                 // The other keeps its size where it can, and else gives way at the smallest, as Austria's name does
@@ -353,7 +349,7 @@ public sealed class GenerateUIMesh
         {
             if (IsFree(box, except: moving))
                 return true;
-            if (!view.Viewport.Contains(box.Bounds) || hidden.Exists(area => box.Meets(area)))
+            if (!view.Viewport.Contains(box.Bounds) || IsHidden(box))
                 return false;
             var met = Enumerable.Range(0, placed.Count).Where(i => i != moving && Collide(placed[i], box)).ToList();
             if (met.Count != 1)
@@ -384,13 +380,37 @@ public sealed class GenerateUIMesh
         }
 
         // Half a name at the edge of the map, or under the legend, would read as another word.
-        bool IsFree(MapLabel box, int except = -1) =>
-            view.Viewport.Contains(box.Bounds)
-            && !hidden.Exists(area => box.Meets(area))
-            && !placed.Where((_, i) => i != except).Any(other => Collide(other, box));
+        // Asked many times for every name in every frame of a moving map, so it goes through the lists by hand.
+        bool IsFree(in MapLabel box, int except = -1)
+        {
+            if (!view.Viewport.Contains(box.Bounds) || IsHidden(box))
+                return false;
+            for (var i = 0; i < placed.Count; i++)
+                if (i != except && Collide(placed[i], box))
+                    return false;
+            return true;
+        }
+
+        bool IsHidden(in MapLabel box)
+        {
+            foreach (var area in hidden)
+                if (box.Meets(area))
+                    return true;
+            return false;
+        }
+
+        // The first name set after this one that a name would meet, or -1.
+        int Meeting(in MapLabel box, int after = -1)
+        {
+            for (var i = after + 1; i < placed.Count; i++)
+                if (Collide(placed[i], box))
+                    return i;
+            return -1;
+        }
 
         // Two names keep a few pixels apart along their lines, so that they never read as one.
-        static bool Collide(MapLabel one, MapLabel other) => one.Meets(SKRect.Inflate(other.Box, 3, 0), other.Angle);
+        static bool Collide(in MapLabel one, in MapLabel other) =>
+            one.Meets(SKRect.Inflate(other.Box, 3, 0), other.Angle);
     }
 
     /// <summary>

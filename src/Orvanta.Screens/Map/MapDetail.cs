@@ -44,8 +44,52 @@ public sealed record LabelRoom(float Area, LabelSpot[] Spots)
     /// <summary>The box of the largest area, where the country reads as largest on the map.</summary>
     public LabelSpot Main { get; } = Spots.MaxBy(spot => spot.Half.Width * spot.Half.Height);
 
-    /// <summary>Whether any of its boxes is turned, so that the moving map asks the others alone of most countries.</summary>
-    public bool IsEverTurned { get; } = Array.Exists(Spots, spot => spot.IsTurned);
+    /// <summary>Its level boxes.</summary>
+    public SpotSet Level { get; } = new([.. Spots.Where(spot => !spot.IsTurned)]);
+
+    /// <summary>Its boxes turned along its land, where it has any.</summary>
+    public SpotSet Turned { get; } = new([.. Spots.Where(spot => spot.IsTurned)]);
+
+    /// <summary>Whether the middle of any of its boxes may lie in sight; false is sure.</summary>
+    public bool MayBeInSight(SKRect sight) => Level.MayBeInSight(sight) || Turned.MayBeInSight(sight);
+}
+
+/// <summary>
+/// Some of a country's boxes, with what they hold at most and where they lie, so that the moving map passes over a
+/// country whose name fits in none of them without asking each.
+/// </summary>
+public sealed class SpotSet(LabelSpot[] spots)
+{
+    public LabelSpot[] Spots => spots;
+
+    /// <summary>The largest half width and half height of any of them, which need not be of one box.</summary>
+    readonly SKSize most = new(
+        spots.Select(spot => spot.Half.Width).DefaultIfEmpty().Max(),
+        spots.Select(spot => spot.Half.Height).DefaultIfEmpty().Max()
+    );
+
+    /// <summary>The rectangle of their middles, in map units.</summary>
+    readonly SKRect middles =
+        spots.Length == 0
+            ? SKRect.Empty
+            : new(
+                spots.Min(spot => spot.Centre.X),
+                spots.Min(spot => spot.Centre.Y),
+                spots.Max(spot => spot.Centre.X),
+                spots.Max(spot => spot.Centre.Y)
+            );
+
+    /// <summary>Whether a text of this size might fit in any of them with its middle in sight; false is sure.</summary>
+    public bool MightFit(SKSize text, float scale, SKRect sight) =>
+        MayBeInSight(sight) && new LabelSpot(default, most, 0).Fits(text, scale) >= 1;
+
+    /// <summary>Whether the middle of any of them may lie in sight; false is sure.</summary>
+    public bool MayBeInSight(SKRect sight) =>
+        spots.Length > 0
+        && middles.Left <= sight.Right
+        && sight.Left <= middles.Right
+        && middles.Top <= sight.Bottom
+        && sight.Top <= middles.Bottom;
 }
 
 /// <summary>

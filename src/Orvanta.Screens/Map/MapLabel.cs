@@ -11,33 +11,25 @@ public readonly record struct MapLabel(Paragraph Text, SKRect Box, float Angle =
     public bool IsTurned => Angle != 0;
 
     /// <summary>The upright rectangle that it covers on screen.</summary>
-    public SKRect Bounds
-    {
-        get
-        {
-            if (!IsTurned)
-                return Box;
-            var corners = Corners(Box, Angle);
-            return new(
-                corners.Min(corner => corner.X),
-                corners.Min(corner => corner.Y),
-                corners.Max(corner => corner.X),
-                corners.Max(corner => corner.Y)
-            );
-        }
-    }
+    public SKRect Bounds { get; } = Upright(Box, Angle);
 
     /// <summary>Whether it crosses a rectangle of the screen, upright or turned by some degrees about its middle.</summary>
+    /// <remarks>Asked of every pair of names in every frame of a moving map, so it makes nothing on the heap.</remarks>
     public bool Meets(SKRect other, float angle = 0)
     {
         if (!IsTurned && angle == 0)
             return Box.IntersectsWith(other);
+        if (!Bounds.IntersectsWith(Upright(other, angle)))
+            return false;
         // Two boxes are apart where some edge of either has them on its two sides.
-        var (mine, theirs) = (Corners(Box, Angle), Corners(other, angle));
+        Span<SKPoint> mine = stackalloc SKPoint[4];
+        Span<SKPoint> theirs = stackalloc SKPoint[4];
+        Corners(Box, Angle, mine);
+        Corners(other, angle, theirs);
         return !(Apart(mine, theirs, mine) || Apart(mine, theirs, theirs));
     }
 
-    static bool Apart(SKPoint[] one, SKPoint[] other, SKPoint[] edges)
+    static bool Apart(ReadOnlySpan<SKPoint> one, ReadOnlySpan<SKPoint> other, ReadOnlySpan<SKPoint> edges)
     {
         for (var i = 0; i < 2; i++)
         {
@@ -51,7 +43,7 @@ public readonly record struct MapLabel(Paragraph Text, SKRect Box, float Angle =
         return false;
     }
 
-    static (float From, float To) Span(SKPoint[] corners, SKPoint axis)
+    static (float From, float To) Span(ReadOnlySpan<SKPoint> corners, SKPoint axis)
     {
         var (from, to) = (float.MaxValue, float.MinValue);
         foreach (var corner in corners)
@@ -62,13 +54,24 @@ public readonly record struct MapLabel(Paragraph Text, SKRect Box, float Angle =
         return (from, to);
     }
 
-    static SKPoint[] Corners(SKRect box, float angle) =>
-        SKMatrix
-            .CreateRotationDegrees(angle, box.MidX, box.MidY)
-            .MapPoints([
-                new(box.Left, box.Top),
-                new(box.Right, box.Top),
-                new(box.Right, box.Bottom),
-                new(box.Left, box.Bottom),
-            ]);
+    static SKRect Upright(SKRect box, float angle)
+    {
+        if (angle == 0)
+            return box;
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+        var halfWidth = (MathF.Abs(box.Width * cos) + MathF.Abs(box.Height * sin)) / 2;
+        var halfHeight = (MathF.Abs(box.Width * sin) + MathF.Abs(box.Height * cos)) / 2;
+        return new(box.MidX - halfWidth, box.MidY - halfHeight, box.MidX + halfWidth, box.MidY + halfHeight);
+    }
+
+    static void Corners(SKRect box, float angle, Span<SKPoint> corners)
+    {
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+        var (w, h) = (box.Width / 2, box.Height / 2);
+        SKPoint Turned(float x, float y) => new(box.MidX + x * cos - y * sin, box.MidY + x * sin + y * cos);
+        corners[0] = Turned(-w, -h);
+        corners[1] = Turned(w, -h);
+        corners[2] = Turned(w, h);
+        corners[3] = Turned(-w, h);
+    }
 }
