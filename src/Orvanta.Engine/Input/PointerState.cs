@@ -9,6 +9,7 @@ public sealed class PointerState(Scene scene)
     SKPoint position = new(-1, -1),
         pressedAt;
     Control? dragged;
+    string? pressedFace;
     bool isDown;
     float restedFor;
 
@@ -44,6 +45,7 @@ public sealed class PointerState(Scene scene)
         if (scene.IsHeld)
             return;
         (isDown, pressedAt, Pressed) = (true, point, Hovered);
+        pressedFace = Pressed is null ? null : Face(Pressed);
         scene.Focus.Point(Pressed);
         Pressed?.OnPress(point);
         scene.Invalidate();
@@ -100,12 +102,39 @@ public sealed class PointerState(Scene scene)
     }
 
     /// <summary>Moves on to the controls of a new tree.</summary>
-    internal void Carry(Func<Control, Control?> successor)
+    /// <param name="successor">The control in the same place of the new tree.</param>
+    /// <param name="controls">Every control of the new tree.</param>
+    /// <remarks>
+    /// A press under way goes on with the control that says and stands for the same as the one pressed: in its place if
+    /// that is still it, else wherever it has gone, as when a row above it came or went. Where it has gone, the pointer
+    /// is no longer on it and the release clicks nothing, so that a row that moved between press and release never
+    /// takes the click meant for another; and where it is no longer to be told apart, the press is dropped.
+    /// </remarks>
+    internal void Carry(Func<Control, Control?> successor, IReadOnlyList<Control> controls)
     {
-        Pressed = Pressed is null ? null : successor(Pressed);
+        Pressed = Pressed is null ? null : Successor(Pressed, successor, controls);
         dragged = dragged is null ? null : successor(dragged);
         Hovered = Hovered is null ? null : successor(Hovered);
         FindHovered();
+    }
+
+    Control? Successor(Control pressed, Func<Control, Control?> successor, IReadOnlyList<Control> controls)
+    {
+        if (successor(pressed) is { } inPlace && Face(inPlace) == pressedFace)
+            return inPlace;
+        return
+            controls.Where(control => control.GetType() == pressed.GetType() && Face(control) == pressedFace).ToList()
+                is [var moved]
+            ? moved
+            : null;
+    }
+
+    // What a control says, with the first words of the list row it stands in, such as a conference's name and place: a
+    // row's own button says only what it does ("Join for $2,000"), which its neighbours may say too.
+    static string Face(Control control)
+    {
+        var row = control.Lineage.Skip(1).FirstOrDefault(holder => holder.ListPlace is not null);
+        return string.Join('\n', row is null ? control.Speech : control.Speech.Concat(row.Texts.Take(2)));
     }
 
     bool BeginDrag()

@@ -74,7 +74,7 @@ public sealed class Scene
     public void Show(Control root)
     {
         Install(root);
-        Pointer.Carry(_ => null);
+        Pointer.Carry(_ => null, []);
         Focus.Begin();
     }
 
@@ -84,7 +84,7 @@ public sealed class Scene
         Dictionary<Control, Control> successors = [];
         Pair(Root, root, successors);
         Install(root);
-        Pointer.Carry(successors.GetValueOrDefault);
+        Pointer.Carry(successors.GetValueOrDefault, controls);
         Focus.Carry(successors.GetValueOrDefault);
     }
 

@@ -50,6 +50,39 @@ public class InputTests
         Assert.Equal([49, 49], pressed);
     }
 
+    // Rows whose buttons all say the same, as the Join of two conferences with one fee: a row that moved between press
+    // and release takes no click, and one that stayed takes its own though a row came in above it.
+    [Theory]
+    [InlineData(new[] { "Paris", "Rome" }, new[] { "Rome", "Paris" }, new string[0])]
+    [InlineData(new[] { "Paris", "Rome" }, new[] { "Paris", "Rome", "Oslo" }, new[] { "Paris" })]
+    [InlineData(new[] { "Paris", "Rome" }, new[] { "Oslo", "Paris", "Rome" }, new string[0])]
+    [InlineData(new[] { "Rome", "Paris" }, new[] { "Oslo", "Rome", "Paris" }, new string[0])]
+    public void A_press_under_way_goes_on_with_its_own_row_and_a_row_that_moved_takes_no_click(
+        string[] before,
+        string[] after,
+        string[] clicked
+    )
+    {
+        List<string> joined = [];
+        Column Rows(string[] places) =>
+            new(
+                places.Select(
+                    (place, at) =>
+                        new Row(new Label(place, 16), TestScene.Button("Join for $2,000", () => joined.Add(place)))
+                        {
+                            ListPlace = (at + 1, places.Length),
+                        }
+                )
+            );
+        using var shown = new TestScene(Rows(before));
+        var first = shown.Scene.Root.Flatten().OfType<Button>().First().Bounds.Center();
+
+        shown.Scene.Pointer.Down(first);
+        shown.Scene.Replace(Rows(after));
+        shown.Scene.Pointer.Up(first);
+        Assert.Equal(clicked, joined);
+    }
+
     [Fact]
     public void A_routine_waits_in_frame_time_and_never_resumes_once_stopped()
     {
