@@ -9,6 +9,7 @@ public sealed class HostsDressedTests
     [Theory]
     [InlineData("meetings/background_meeting_8", "cap")]
     [InlineData("meetings/background_meeting_8", "stethoscope")]
+    [InlineData("meetings/background_meeting_8", "moustache")]
     [InlineData("meetings/background_meeting_5_host_woman", "pearls")]
     [InlineData("meetings/background_meeting_5_host_woman", "sash")]
     public void A_room_whose_host_lacks_an_ornament_of_a_portrait_is_found(string room, string ornament)

@@ -22,6 +22,8 @@ internal static class Hosts
             {
                 Host = true,
                 Skin = dressed?.Skin ?? host.Who.Skin,
+                // The hair is the colour of what grows on the face, which the game gives the person's own.
+                Hair = dressed?.Hair ?? Apart(host.Who.Hair),
                 Coat = dressed?.Coat ?? Apart(host.Who.Coat),
                 Accent = dressed?.Accent ?? Apart(host.Who.Accent),
                 // Dressed as the person met is in their portrait, which never shows a robe.
@@ -30,9 +32,9 @@ internal static class Hosts
             : usual;
 
     /// <summary>
-    /// The game tells the host's clothes from the shirt and the sash, which stay as they are, by their colours, so a
-    /// host is drawn in none of those colours: whatever the host is drawn in, the game dresses them in the clothes of
-    /// the person met.
+    /// The game tells the host's clothes and hair from the shirt and the sash, which stay as they are, by their colours,
+    /// so a host is drawn in none of those colours: whatever the host is drawn in, the game dresses them in the clothes
+    /// of the person met.
     /// </summary>
     private static Hue Apart(Hue hue) => hue == Cream || hue == Gold || hue == Crimson ? hue.Dark(.1) : hue;
 

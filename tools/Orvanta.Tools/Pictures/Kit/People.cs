@@ -65,8 +65,11 @@ internal static class People
             who.Accent,
         ];
 
-    /// <summary>The same of a host's skin.</summary>
-    public static Hue[] SkinShades(Figure who) => [who.Skin, who.Skin.Dark(.2), who.Skin.Dark(.15), who.Skin.Dark(.28)];
+    /// <summary>
+    /// The same of a host's skin, and their hair, in which what grows on the face of an office's holder is drawn.
+    /// </summary>
+    public static Hue[] SkinShades(Figure who) =>
+        [who.Skin, who.Skin.Dark(.2), who.Skin.Dark(.15), who.Skin.Dark(.28), who.Hair];
 
     /// <summary>What a drawing writes the shades of a dress or of a skin as.</summary>
     public static string Shades(IEnumerable<Hue> hues) => string.Join(' ', hues.Select(hue => $"#{hue.Rgb:x6}"));
@@ -208,6 +211,7 @@ internal static class People
             p.Adorned(who, Place.Shoulders);
             p.Sheet.Mark(HeadSlot("host-front", head, 50, SlotScale));
             p.Adorned(who, Place.Head);
+            p.Adorned(who, Place.Face);
         }
         else
             _ = fromBehind ? head.HeadFromBehind(who) : head.Head(who, turn: SlotTurn);

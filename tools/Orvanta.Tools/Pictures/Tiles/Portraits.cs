@@ -82,7 +82,7 @@ internal sealed partial class Portraits : IAlbum
             General,
             new(Tan, Hairdo.Cropped, Silver, 0x3E4C30, 0x242C1C),
             Blouse: 0x242C1C,
-            Ornaments: [Ornaments.Epaulettes, Ornaments.Ribbons, Ornaments.Cap]
+            Ornaments: [Ornaments.Epaulettes, Ornaments.Ribbons, Ornaments.Cap, Ornaments.Moustache]
         ),
         new(
             AidLeader,
@@ -244,7 +244,7 @@ internal sealed partial class Portraits : IAlbum
         {
             Draw(p, who);
             foreach (var ornament in Worn(who))
-                ornament.OnSitter(p);
+                ornament.OnSitter(p, who);
         }
 
         /// <summary>The office's clothes on a face. A robe goes with the emblem's headdress, so others wear a suit.</summary>
@@ -359,8 +359,6 @@ internal sealed partial class Portraits : IAlbum
     {
         p.Backdrop(0x7A7A4E).Path(Star(0, -4, 104, 44), Ink.Fade(.2));
         Sitter(p, who);
-        if (!who.IsWoman && who.Beard is null)
-            p.Path("M-15 11Q-8 3 0 6Q8 3 15 11Q6 12 0 10Q-6 12-15 11z", who.Hair);
     }
 
     private static void AidLeader(Pen p, Figure who)
@@ -380,7 +378,9 @@ internal sealed partial class Portraits : IAlbum
 
     /// <summary>Where a portrait draws its sitter's head, around which the rest of them is drawn.</summary>
     public const double HeadDrop = -14;
-    private const double HeadTurn = 1.5;
+
+    /// <summary>How far a portrait turns its sitter's features.</summary>
+    public const double HeadTurn = 1.5;
 
     /// <summary>Someone from the chest up. A host's head and neck are left for the game to set in.</summary>
     private static Pen Sitter(Pen p, Figure who)
