@@ -82,6 +82,16 @@ public sealed class ScreenReader
         }
     }
 
+    /// <summary>
+    /// Says through the voice, while the reader is off, how to switch it on: a player who cannot see the screen has no
+    /// other way to learn it.
+    /// </summary>
+    public void Hint(string line)
+    {
+        if (!IsOn)
+            voice.Speak(Speakable([line]), LanguageCode, interrupt: false);
+    }
+
     /// <summary>A panel has come on show, to be read whole.</summary>
     public void Opened(object shown)
     {

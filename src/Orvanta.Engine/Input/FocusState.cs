@@ -99,6 +99,22 @@ public sealed class FocusState(Scene scene)
     }
 
     /// <summary>
+    /// Goes to the first or last control of the screen, in the order of Tab, or says that the focus is there already:
+    /// Home and End on a screen without a list, so that neither is a key that does nothing.
+    /// </summary>
+    public void ToEnd(bool last)
+    {
+        if (Candidates is not { Count: > 0 } all)
+            return;
+        keyboardInUse = true;
+        var target = last ? all[^1] : all[0];
+        if (target == Current)
+            Stopped?.Invoke(last);
+        else
+            MoveTo(target);
+    }
+
+    /// <summary>
     /// After Page Up, Page Down, Home or End has moved a view, the focus goes with it: to its first or last control, or
     /// to the last or first that the new view shows whole, as a list box does.
     /// </summary>
@@ -115,7 +131,13 @@ public sealed class FocusState(Scene scene)
             Key.PageDown => shown.LastOrDefault(),
             _ => shown.FirstOrDefault(),
         };
-        if (target is not null)
+        // A view with nothing to focus only scrolls: Home and End go on to the ends of the screen, so as to be heard.
+        if (target is null)
+            return key is not (Key.Home or Key.End);
+        // Already at that end, the focus says so rather than nothing.
+        if (target == Current && key is Key.Home or Key.End)
+            Stopped?.Invoke(key == Key.End);
+        else
         {
             Jump(target);
             if (view.Pages > 1)

@@ -193,6 +193,8 @@ public abstract class Panel : ILanguageChangeBase
         if (TakesKey(key))
             return;
         pager?.OnKey(key);
+        if (pager is null && key is Key.Home or Key.End)
+            Stage.Scene.Focus.ToEnd(last: key == Key.End);
         OnKey(key);
     }
 

@@ -54,6 +54,17 @@ public sealed class menuSelectLanguage : PickMenu
 
     public override void goBack() => Open<showGameStartScreen>(keepSound: true);
 
+    bool hinted;
+
+    // The very first screen tells once, aloud, how to switch the reader on, for a player who cannot see it.
+    protected override void OnShow()
+    {
+        base.OnShow();
+        if (!hinted && SaveManager.PlayerSettings.login < 3)
+            Stage.Reader.Hint(Texts._GAMETEXT11964);
+        hinted = true;
+    }
+
     // The first thing a new player meets, so the reader must be within reach of it: A is the switch here, not a letter
     // to jump to.
     protected internal override bool SwitchesReader => true;

@@ -5,7 +5,8 @@ public sealed class showGameMainOffice : HubPanel
 {
     protected override int? Music => ScreenMusic.MainOffice;
 
-    public override void goBack() => Open<showGameStartScreen>();
+    // Leaving the career for the start screen is asked first, as a stray Escape should not end a session of play.
+    public override void goBack() => Open<popBackToStart>();
 
     protected override void OnShow()
     {

@@ -39,6 +39,45 @@ public sealed class ListeningTests
         Assert.EndsWith($"{relations}, tab, selected.", heard);
     }
 
+    // A stranger with the reader off hears once, at the very first start, how to switch it on; at the next start,
+    // nothing.
+    [Fact]
+    public void The_very_first_screen_says_aloud_how_to_switch_the_reader_on_once()
+    {
+        using var game = new TestGame();
+        var player = new Player().Open<showGameStartScreen>();
+        Assert.IsType<menuSelectLanguage>(player.Panel);
+        Assert.False(player.Stage.Reader.IsOn);
+        Assert.Equal([ScreenReader.Speakable([Texts._GAMETEXT11964])], player.Desktop.Said.Select(said => said.Text));
+
+        player.Press(Key.Right).Press(Key.Enter).Press(Key.Escape).Press(Key.Escape);
+        game.Restart();
+        var next = new Player().Open<showGameStartScreen>().Open<menuSelectLanguage>();
+        Assert.Empty(next.Desktop.Said);
+    }
+
+    // The office asks before it is left for the start screen; Home and End always say where they have taken the focus.
+    [Fact]
+    public void The_office_asks_before_the_start_screen_and_home_and_end_reach_its_ends()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMainOffice>();
+        var said = player.Desktop.Said.Count;
+        Assert.Contains(", button", Heard(player.Press(Key.End)));
+        Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.End)));
+        Assert.Equal($"{Texts._GAMETEXT11760}.", Heard(player.Press(Key.Home).Press(Key.Home)));
+        Assert.Equal(said + 4, player.Desktop.Said.Count);
+
+        player.Press(Key.Escape);
+        Assert.IsType<popBackToStart>(player.Panel);
+        Assert.StartsWith($"{Texts._GAMETEXT11965}.\n{Texts._GAMETEXT11966}", Heard(player));
+        Assert.IsType<showGameMainOffice>(player.Press(Key.Escape).Panel);
+        // Not a first start, which would open the choice of language over the start screen.
+        SaveManager.PlayerSettings.login = 5;
+        Focus(player.Press(Key.Escape), Texts._GAMETEXT11965).Press(Key.Enter);
+        Assert.IsType<showGameStartScreen>(player.Panel);
+    }
+
     [Fact]
     public void The_first_arrow_after_the_reader_is_switched_on_moves_the_focus()
     {
