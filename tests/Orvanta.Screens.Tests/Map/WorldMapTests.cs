@@ -109,7 +109,29 @@ public class WorldMapTests
             // Along its middle line, turned as the name is, a name reaches over its land.
             Assert.Contains(name, AlongMiddle(label).Select(point => NameAt(world, map.View, point)));
         }
+        // No name crosses another, turned or level.
+        foreach (var label in labels)
+        foreach (var other in labels.Where(other => other != label))
+            Assert.False(
+                Within(other).Any(point => Holds(label, point)),
+                $"{label.Text.Text} crosses {other.Text.Text}"
+            );
     }
+
+    /// <summary>Points over a name's box, turned as it is, a little in from its edges.</summary>
+    static IEnumerable<SKPoint> Within(MapLabel label)
+    {
+        var turn = SKMatrix.CreateRotationDegrees(label.Angle, label.Box.MidX, label.Box.MidY);
+        var inner = SKRect.Inflate(label.Box, -1, -1);
+        return from x in Enumerable.Range(0, 9)
+            from y in Enumerable.Range(0, 3)
+            select turn.MapPoint(inner.Left + inner.Width * x / 8, inner.Top + inner.Height * y / 2);
+    }
+
+    static bool Holds(MapLabel label, SKPoint point) =>
+        label.Box.Contains(
+            SKMatrix.CreateRotationDegrees(-label.Angle, label.Box.MidX, label.Box.MidY).MapPoint(point)
+        );
 
     [Fact]
     public void West_Africa_is_named_once_it_fills_the_map()
