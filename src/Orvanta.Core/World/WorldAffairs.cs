@@ -20,11 +20,7 @@ public sealed record GameWorldRelationsData(int RelationsID, int RelationsType)
 }
 
 /// <summary>A country at war, and those that it fights.</summary>
-public sealed record GameWorldWarsData(int RelationsCountryID, IReadOnlyList<int> Enemies)
-{
-    public string RelationsText =>
-        Texts._GAMETEXT11609.Fill(("countryName", Map.CountryText(RelationsCountryID)), ("totalWars", Enemies.Count));
-}
+public sealed record GameWorldWarsData(int RelationsCountryID, IReadOnlyList<int> Enemies);
 
 /// <summary>Reads what is going on between countries: news, relations, wars and the missions that come of them.</summary>
 public static class WorldAffairs

@@ -55,6 +55,20 @@ public class TabTests
         Assert.Empty(stopped);
     }
 
+    // Whom a country fights is said under one caption over the rows, and a row holds only its enemies.
+    [Fact]
+    public void The_wars_say_once_over_their_rows_that_each_is_at_war_with_those_beside_it()
+    {
+        using var game = TestGame.NewCareer();
+        for (var country = CountryId.Albania; country < CountryId.Albania + 3; country++)
+            Diplomacy.quickUpdateRelations(country, CountryId.Zambia - country, RelationStatus.War);
+
+        var lines = new Player().Open<showGameWorldWars>().Text.Split('\n');
+        Assert.Single(lines, line => line == Texts._GAMETEXT10592);
+        Assert.DoesNotContain(lines, line => line.StartsWith("Wars being fought", StringComparison.Ordinal));
+        Assert.Contains(Map.CountryText(CountryId.Zambia - CountryId.Albania), lines);
+    }
+
     [Fact]
     public void Every_country_at_war_can_be_reached_and_leads_to_its_relations()
     {

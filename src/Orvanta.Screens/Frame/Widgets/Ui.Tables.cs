@@ -5,7 +5,8 @@ namespace Orvanta.Screens;
 /// <summary>A column of a list's figures, whose caption stands once in the header over the rows, not in every row.</summary>
 /// <param name="Caption">What the column holds.</param>
 /// <param name="Width">The same in the header and in every row, so that the figures line up under their caption.</param>
-public sealed record TableColumn(string Caption, float Width);
+/// <param name="Align">Where the caption stands over its column: at its end over figures, at its start over names.</param>
+public sealed record TableColumn(string Caption, float Width, Align Align = Align.End);
 
 // Lists whose rows end in figures: one header row of captions, and rows that hold only the figures.
 public static partial class Ui
@@ -40,7 +41,8 @@ public static partial class Ui
     ) =>
         Row(
                 lead is null ? Spacer() : Small(lead).Colored(Palette.Muted).Grow(),
-                Row(columns.Select(column => HeaderCaption(column.Caption).Width(column.Width))).Gap(CellGap),
+                Row(columns.Select(column => HeaderCaption(column.Caption, column.Align).Width(column.Width)))
+                    .Gap(CellGap),
                 after > 0 ? new Box().Width(after) : null,
                 rowsOpen ? new Box().Width(OnwardSize) : null
             )
@@ -65,5 +67,5 @@ public static partial class Ui
         return cell.Spoken($"{caption ?? column.Caption}: {value}");
     }
 
-    static Label HeaderCaption(string caption) => Small(caption).Aligned(Align.End).OneLine();
+    static Label HeaderCaption(string caption, Align align = Align.End) => Small(caption).Aligned(align).OneLine();
 }
