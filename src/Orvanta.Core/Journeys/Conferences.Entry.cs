@@ -93,13 +93,16 @@ public static partial class Conferences
         [1, 3, 4, 7, 10],
     ];
 
-    /// <summary>How a search comes to nothing in the hall, from a draw of 1 to 11: the drawn way where it can happen there.</summary>
-    public static int NothingIn(int hall, int draw) =>
-        hall >= 1 && hall <= NothingInHall.Length && NothingInHall[hall - 1] is var ways
-            ? ways.Contains(draw)
-                ? draw
-                : ways[(draw - 1) % ways.Length]
-            : draw;
+    /// <summary>
+    /// How a search comes to nothing in the hall, from a draw of 1 to 11: the drawn way where it can happen there, and
+    /// the next that can where the drawn one was told the last time.
+    /// </summary>
+    public static int NothingIn(int hall, int draw, int last = 0)
+    {
+        int[] ways = hall >= 1 && hall <= NothingInHall.Length ? NothingInHall[hall - 1] : [.. Enumerable.Range(1, 11)];
+        var way = ways.Contains(draw) ? draw : ways[(draw - 1) % ways.Length];
+        return way == last ? ways[(Array.IndexOf(ways, way) + 1) % ways.Length] : way;
+    }
 
     /// <summary>Where in the hall the diplomat meets someone; anywhere, in a hall that is not drawn.</summary>
     public static int PlaceIn(int hall) =>

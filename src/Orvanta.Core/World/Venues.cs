@@ -91,8 +91,21 @@ public static class Venues
     /// <summary>The number of a meeting room in this country, from a draw of 1 to the number of rooms.</summary>
     public static int MeetingRoomIn(int country, int draw) => RoomIn(MeetingRooms, country, draw);
 
-    /// <summary>The number of a conference hall in this country, from a draw of 1 to the number of halls.</summary>
-    public static int ConferenceHallIn(int country, int draw) => RoomIn(ConferenceHalls, country, draw);
+    /// <summary>
+    /// The number of a conference hall in this country, from a draw of 1 to the number of halls; another that fits,
+    /// where the drawn one is the hall of the conference before.
+    /// </summary>
+    public static int ConferenceHallIn(int country, int draw, int last = 0)
+    {
+        var hall = RoomIn(ConferenceHalls, country, draw);
+        if (hall != last)
+            return hall;
+        var fitting = Enumerable
+            .Range(1, ConferenceHalls.Length)
+            .Where(room => RoomIn(ConferenceHalls, country, room) == room)
+            .ToList();
+        return fitting[(fitting.IndexOf(hall) + 1) % fitting.Count];
+    }
 
     /// <summary>The number of the picture of an incident in this country, from a draw of 1 to the number of its pictures.</summary>
     public static int IncidentPlaceIn(int country, IncidentType type, int draw) =>

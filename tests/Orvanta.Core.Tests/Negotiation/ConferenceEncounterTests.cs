@@ -234,6 +234,26 @@ public sealed class ConferenceEncounterTests
         Assert.DoesNotContain(refusals[0], openings);
     }
 
+    // Without a text service the scenes are the game's own: the first person of the next conference is not told in
+    // the words of the last person of this one, though the country, the day and the tries left are the same.
+    [Fact]
+    public void The_next_conference_does_not_open_with_the_scene_that_the_last_one_ended_with()
+    {
+        using var game = Career();
+        List<string> openings = [];
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Prepare();
+            // The person and the place in the hall change from one conference to the next; the scene is compared.
+            var story = Enter(game, MeetSomeone).Story;
+            openings.Add(story.Replace(Qv.personNameGPT, "…").Replace(Qv.meetingPlaceGPT, "…"));
+            game.Answer(1, 100);
+            Encounter.goBack();
+        }
+
+        Assert.Distinct(openings);
+    }
+
     [Fact]
     public void The_chance_counts_the_persons_language_and_the_entry_bonus_only_once()
     {

@@ -134,6 +134,29 @@ public sealed class VenueTests
         );
     }
 
+    // The hall of the conference before and the way the last search came to nothing are not told again next, while
+    // the country or the hall has another.
+    [Fact]
+    public void The_next_conference_is_in_another_hall_and_the_next_empty_search_comes_to_nothing_another_way()
+    {
+        foreach (var country in new[] { CountryId.Japan, CountryId.Nigeria, CountryId.Peru, CountryId.Norway })
+        foreach (var draw in Enumerable.Range(1, Constants.totalConferencesBackground))
+        {
+            var hall = Venues.ConferenceHallIn(country, draw);
+            var next = Venues.ConferenceHallIn(country, draw, last: hall);
+            Assert.NotEqual(hall, next);
+            Assert.Equal(next, Venues.ConferenceHallIn(country, next));
+        }
+        foreach (var hall in Enumerable.Range(1, Constants.totalConferencesBackground))
+        foreach (var draw in Enumerable.Range(1, 11))
+        {
+            var way = Conferences.NothingIn(hall, draw);
+            var next = Conferences.NothingIn(hall, draw, last: way);
+            Assert.NotEqual(way, next);
+            Assert.Contains(next, Enumerable.Range(1, 11).Select(other => Conferences.NothingIn(hall, other)));
+        }
+    }
+
     // The story must not send the ministers out of a hall that the picture shows full of them, nor name the main
     // auditorium over a hall that looks like no other main auditorium.
     [Fact]

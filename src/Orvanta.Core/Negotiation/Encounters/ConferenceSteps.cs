@@ -101,9 +101,8 @@ public static partial class ConferenceSteps
         {
             Qv.didNotMeetPeople = Qv.pauseClick = false;
             Qv.markToShowNotMeetPeople = true;
-            Qv.storyShow = Conferences.conferenceNotMeetPeopleText(
-                Conferences.NothingIn(Qv.conferenceHall, Functions.generateNum(11, 1))
-            );
+            Qv.lastNobodyWay = Conferences.NothingIn(Qv.conferenceHall, Functions.generateNum(11, 1), Qv.lastNobodyWay);
+            Qv.storyShow = Conferences.conferenceNotMeetPeopleText(Qv.lastNobodyWay);
             return true;
         }
         if (!Qv.enterTheConference)
@@ -257,9 +256,11 @@ public static partial class ConferenceSteps
             LogTravelCountry = Qv.conferenceCountryNumGPT,
         };
 
-    /// <summary>Goes by the tries left, so that two conversations in a row never get the same scene.</summary>
-    static string Stock(Entry[] scenes) =>
-        FillIn(Texts[scenes[(Qv.conferenceCountryNumGPT + Qv.DayPass + Qv.ResilienceCheck) % scenes.Length]]);
+    /// <summary>
+    /// Goes through the scenes in turn by the entries of the log, which gains one with every person met, so that two
+    /// conversations in a row never get the same scene, at one conference or the next, until every other has been told.
+    /// </summary>
+    static string Stock(Entry[] scenes) => FillIn(Texts[scenes[Db.countLogsTable() % scenes.Length]]);
 
     /// <param name="prompt">Whether the text goes to the text service, with the player's words set apart.</param>
     static string FillIn(string template, bool prompt = false) =>

@@ -34,9 +34,10 @@ public static class Encounter
         Qv.conferenceCountryNumGPT = Qv.conferenceCapitalNumGPT = conference.CountryID;
         Qv.ResilienceCheck =
             Constants.defaultContinueExploreTheConference + LearningSkills.Improvement(SkillId.Resilience);
-        Qv.conferenceHall = Venues.ConferenceHallIn(
+        Qv.conferenceHall = Qv.lastConferenceHall = Venues.ConferenceHallIn(
             conference.CountryID,
-            Functions.generateNum(Constants.totalConferencesBackground, 1)
+            Functions.generateNum(Constants.totalConferencesBackground, 1),
+            Qv.lastConferenceHall
         );
         Qv.encounterBackground = Conferences.conferenceBackgroundImage(Qv.conferenceHall);
     }

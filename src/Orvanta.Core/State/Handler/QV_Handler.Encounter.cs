@@ -9,6 +9,12 @@ public sealed partial class QV_Handler
     /// <summary>Which of the conference halls that picture shows, 1 on; 0 at a meeting.</summary>
     public int conferenceHall;
 
+    /// <summary>The hall of the conference before, which the next one is not held in.</summary>
+    public int lastConferenceHall;
+
+    /// <summary>The way of meeting nobody that was told last, so that the next search that finds nobody is told another.</summary>
+    public int lastNobodyWay;
+
     /// <summary>Which wording stands behind each of the four answers.</summary>
     public int[] optionNumbers = [];
 
