@@ -161,8 +161,10 @@ public static partial class Conferences
     public static string conferenceStatusJoinImage(int select) =>
         select == Joined ? "Images/icons/icon_learning_green" : "Images/icons/icon_learning_red";
 
+    // The state of a joined conference has a word of its own: the calendar's tab of joined conferences is named by a
+    // list's word, which some languages cannot say of one conference.
     public static string conferenceStatusJoinText(int select) =>
-        select == Joined ? Texts._GAMETEXT10636 : Texts._GAMETEXT10637;
+        select == Joined ? Texts._GAMETEXT11636 : Texts._GAMETEXT10637;
 
     /// <summary>A conference's row in the world calendar.</summary>
     public static RowText conferenceDataText(TblConferences conference) =>

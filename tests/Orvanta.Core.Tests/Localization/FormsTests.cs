@@ -299,4 +299,56 @@ public class FormsTests
             }
         }
     }
+
+    // What the English names alike may need two words elsewhere: the days before a meeting opens are not the days left
+    // of one that is open.
+    [Theory]
+    [InlineData("fr", _GAMETEXT10516, _GAMETEXT11948)]
+    [InlineData("ro", _GAMETEXT10516, _GAMETEXT11948)]
+    [InlineData("ko", _GAMETEXT10516, _GAMETEXT11948)]
+    [InlineData("zh-Hans", _GAMETEXT10516, _GAMETEXT11948)]
+    [InlineData("fr", _GAMETEXT11725, _GAMETEXT11139)]
+    [InlineData("tr", _GAMETEXT11725, _GAMETEXT11139)]
+    public void Two_things_named_alike_in_English_are_told_apart_where_the_language_needs_it(
+        string code,
+        Entry one,
+        Entry other
+    )
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+        static string Caption(string text) => text.Split('·')[^1].Split(':', '\u00A0')[0].Trim();
+        Assert.NotEqual(Caption(Language.Instance.Current[one]), Caption(Language.Instance.Current[other]));
+    }
+
+    // One joined conference is not the tab that lists them all, which some languages name as a list.
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    [InlineData("uk")]
+    [InlineData("pt-BR")]
+    public void A_joined_conference_is_said_to_be_joined_not_named_by_the_tab_of_joined_ones(string code)
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+        Assert.NotEqual(Texts._GAMETEXT10636, Conferences.conferenceStatusJoinText(Conferences.Joined));
+    }
+
+    // A French, Italian or Romanian office set before a name would need its article, which agrees with the holder and
+    // elides before a vowel; the name leads instead, with the office beside it.
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("ro")]
+    [InlineData("es")]
+    [InlineData("pt-BR")]
+    public void No_office_stands_bare_before_a_name_where_the_language_would_give_it_an_article(string code)
+    {
+        using var game = new TestGame();
+        Language.Instance.FinalSettings(InterfaceLanguage.All.Single(language => language.Code == code).Number);
+        Assert.DoesNotContain(
+            Enum.GetValues<Entry>(),
+            entry => Language.Instance.Current[entry].Contains("{personTitle} {personName}")
+        );
+    }
 }
