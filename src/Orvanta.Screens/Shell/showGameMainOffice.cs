@@ -32,7 +32,7 @@ public sealed class showGameMainOffice : HubPanel
             Column(
                     new Stack(
                         Column(WorldCard().Grow(), NewsButton()).Gap(12).Width(344).At(y: Align.Start),
-                        Qv.totalDaysUsed == 0 ? BriefButton() : null
+                        Qv.totalDaysUsed == 0 ? BriefButton() : BriefAgain()
                     ).Grow(),
                     Areas()
                 )
@@ -46,6 +46,12 @@ public sealed class showGameMainOffice : HubPanel
             .Height(56)
             .At(Align.End, Align.Start)
             .FocusFirst();
+
+    // After the first day the brief keeps its place and its name, as a plain button: it tells how the career stands
+    // and how long is left for as long as the career runs, and a newcomer who passed it by finds it again there.
+    Button BriefAgain() =>
+        Button(Map.goalDataText(GameEnd.Running), showInformationScreen, "icon:information-outline")
+            .At(Align.End, Align.Start);
 
     Box WorldCard()
     {
@@ -70,14 +76,7 @@ public sealed class showGameMainOffice : HubPanel
                 ? FactRow(Texts._GAMETEXT10516, Amount(Qv.totalDaysLeft), Palette.Bad)
                 : null
         );
-        return Card(
-            Row(
-                Heading(Texts._GAMETEXT11538).Grow(),
-                // One name for the brief, wherever it is opened from.
-                IconButton("icon:information-outline", Map.goalDataText(GameEnd.Running), showInformationScreen)
-            ),
-            Scroll(facts.Gap(10)).Grow()
-        );
+        return Card(Heading(Texts._GAMETEXT11538), Scroll(facts.Gap(10)).Grow());
     }
 
     void showInformationScreen() => Open<popupInformationView>();

@@ -59,6 +59,9 @@ public sealed class ReadingsTests
         var later = new Player().WaitDays(0).Open<showGameMainOffice>().WaitDays(1);
         Assert.NotNull(later.Find(brief));
         Assert.Null(later.Find(Texts._GAMETEXT11555));
+        // After the first day it is still there under its name, not only behind an icon that a newcomer passes by.
+        Assert.Contains(brief, later.Text.Split('\n'));
+        Assert.IsType<popupInformationView>(later.Press(brief).Panel);
     }
 
     [Fact]
