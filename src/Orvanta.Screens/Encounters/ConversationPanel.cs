@@ -7,6 +7,7 @@ namespace Orvanta.Screens;
 public abstract class ConversationPanel : EncounterPanel
 {
     const float SideWidth = 300;
+    const float CardPadding = 20;
 
     readonly List<Button> answers = [];
     bool showBonuses;
@@ -111,7 +112,7 @@ public abstract class ConversationPanel : EncounterPanel
         };
         return Column(
                 Card(
-                        EncounterViews.Person(person),
+                        EncounterViews.Person(person, SideWidth - 2 * CardPadding),
                         hasTerms ? null : Facts(person.Facts).Gap(4),
                         // Who else sits at the table stands with the person met, where the story keeps its room.
                         page.Participants
@@ -120,7 +121,7 @@ public abstract class ConversationPanel : EncounterPanel
                             : null,
                         PersonExtra(page)
                     )
-                    .Pad(20, 16),
+                    .Pad(CardPadding, 16),
                 lower is null ? null : Fitted(Card(Scroll(lower).Grow()).Pad(20, 16), Align.End)
             )
             .Gap(12);

@@ -9,12 +9,18 @@ static class EncounterViews
     const int MostFlags = 10;
     const int MostNames = 3;
 
-    public static Row Person(Counterpart person) =>
-        Row(
-                ContactViews.Face(person.Title, person.Country, person.Name, 76),
-                Column(new Label(person.Name, 18, bold: true), Small(person.TitleText)).Gap(0).Grow()
-            )
-            .Gap(12);
+    /// <param name="width">The room that the card gives the person.</param>
+    public static Control Person(Counterpart person, float width)
+    {
+        const float Gap = 12;
+        var face = ContactViews.Face(person.Title, person.Country, person.Name, 76);
+        var words = Column(new Label(person.Name, 18, bold: true), Small(person.TitleText)).Gap(0);
+        // A long office ("Verteidigungsministerin") would be split beside the face in a narrow card: it goes under the
+        // face instead, whole. The face is measured with the banner at its side.
+        return words.LeastWidth <= width - face.Measure(float.PositiveInfinity).Width - Gap
+            ? Row(face, words.Grow()).Gap(Gap)
+            : Column(face, words).Gap(8);
+    }
 
     public static Row Venue() => Row(Flag(Encounter.Country, 28), Muted(Map.PlaceText(Encounter.Country)).Grow());
 

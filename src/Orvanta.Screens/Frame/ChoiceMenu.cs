@@ -114,12 +114,14 @@ public abstract class ChoiceMenu : Panel
                                 .Grow()
                         )
                         .Gap(4)
-                        .Grow(2),
+                        // A compact list gives its names as much room as the details, so that each keeps to the one
+                        // line of its option in the smallest window.
+                        .Grow(Compact ? 1 : 2),
                     // With the reader on, each option says its own details, and the pane would say them again.
                     Inset(details.Grow())
                         .At(y: marked is null ? Align.Stretch : Align.Start)
                         .Spoken(Stage.Reader.IsOn ? "" : null)
-                        .Grow(3)
+                        .Grow(Compact ? 1 : 3)
                 ),
                 []
             )

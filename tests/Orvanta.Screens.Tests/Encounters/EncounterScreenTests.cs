@@ -17,6 +17,39 @@ public sealed class EncounterScreenTests
         return player.Press(Texts._GAMETEXT10669).AwaitReplies();
     }
 
+    // In the smallest window a long German office and a long name of a room keep their words whole: the office goes
+    // under the face, and a hotel's name keeps to the one line of its compact option.
+    [Fact]
+    public void In_the_smallest_window_no_word_splits_on_the_persons_card_nor_a_hotels_name_takes_two_lines()
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(11);
+        var minister = Contacts.Add(
+            title: PersonTitles.MinisterOfDefense,
+            country: CountryId.France,
+            name: "Anna Weber"
+        );
+        Encounter.prepareMeeting(Contacts.GiveMission(minister, MissionKind.Ceasefire, startDays: 0));
+        var player = new Player();
+        player.Scene.Resize(new(960, 600));
+        Qv.meetingGeneralApproach = 1;
+        player.Open<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+        Assert.IsType<showGameTravelEnterMeeting>(player.Panel);
+        Assert.Contains("Verteidigungsministerin", player.Text);
+        Assert.Empty(
+            player
+                .Scene.Controls.OfType<Label>()
+                .Where(label => label.Paragraph.BreaksAWord)
+                .Select(label => label.Text)
+        );
+
+        player.Open<menuSelectHotel>();
+        var names = Hotel.All.Select(hotel => Travel.selectedHotelText(hotel.Id)).ToHashSet();
+        var options = player.Scene.Controls.OfType<Label>().Where(label => names.Contains(label.Text)).ToList();
+        Assert.Equal(names.Count, options.Count);
+        Assert.All(options, label => Assert.Equal(1, label.Paragraph.LineCount));
+    }
+
     [Fact]
     public void The_conference_door_says_what_the_skills_add_to_the_chances_and_not_that_it_is_a_chance()
     {
