@@ -60,12 +60,17 @@ public sealed class menuSelectHotel : ChoiceMenu
                         hotel.Stars > 0 ? Stars(hotel.Stars, most: hotel.Stars).Spoken("") : null,
                         optionNumber == Booked ? Badge(Texts._GAMETEXT11943, Palette.Good) : null
                     ),
-                    size: 160
+                    size: 128
                 ),
                 FactRow(Texts._GAMETEXT10504, Figure(Dollars(hotel.DailyPrice))),
                 Divider(),
-                Wait("Images/travel/icon_attend_meeting", waits.Meetings, hotel.MeetingRest),
-                Wait("Images/travel/icon_conferences", waits.Conferences, hotel.ConferenceRest),
+                Column(
+                        Wait("Images/travel/icon_attend_meeting", waits.Meetings, hotel.MeetingRest),
+                        Wait("Images/travel/icon_conferences", waits.Conferences, hotel.ConferenceRest),
+                        // The bars' scale, said once under them.
+                        Small(Texts._GAMETEXT11637.Fill(("days", LongestWait))).Colored(Palette.Muted)
+                    )
+                    .Gap(12),
                 AtDestination && optionNumber == Lodging.None
                     ? Note(Texts._GAMETEXT11944, "icon:alert-outline", Palette.Bad)
                     : null
@@ -73,11 +78,12 @@ public sealed class menuSelectHotel : ChoiceMenu
             .Gap(20);
     }
 
+    static int LongestWait => Hotel.All.Max(hotel => hotel.ConferenceRest);
+
     // A longer bar is a better hotel: the bar is the share of the longest wait there is that this one spares.
     static Row Wait(string icon, string text, int days)
     {
-        var longest = Hotel.All.Max(hotel => hotel.ConferenceRest);
-        var spared = (float)(longest - days) / longest;
+        var spared = (float)(LongestWait - days) / LongestWait;
         return Row(Icon(icon, 32), Column(Body(text), Bar(spared, Palette.Good)).Gap(6).Grow()).Gap(16);
     }
 }

@@ -107,8 +107,11 @@ public sealed partial class popupOptionView
         new(
             Title: Texts._GAMETEXT10610,
             Picture: Tile("Images/travel/icon_bodyguard", PictureSize),
-            Name: Travel.bodyguardStatusText(guard.IsHired ? 1 : 0),
-            Standing: CountryLabel(guard.Country),
+            // The card is named for what it offers, as a course's is; whether one is hired is its standing, since
+            // "No bodyguard" above the button to hire one read as a choice of its own.
+            Name: Texts._GAMETEXT10655,
+            Standing: Row(CountryLabel(guard.Country), guard.IsHired ? Badge(Texts._GAMETEXT10661, Palette.Good) : null)
+                .Gap(12),
             Benefits: Texts._GAMETEXT10656.Fill(("percent", Constants.bodyguardIncreaseSecurity)),
             Details:
             [

@@ -530,6 +530,22 @@ public class TravelScreenTests
         Assert.Equal(Ui.OfDiplomat(Travel.IncidentImage(IncidentType.Saved, 8, guarded: false)), scene.Path);
     }
 
+    // A bar has a scale: the hotel says what a full and an empty one mean. The bodyguard's card is named for what it
+    // offers, not "No bodyguard" over the button that hires one.
+    [Fact]
+    public void The_hotels_bars_say_their_scale_and_the_bodyguard_card_is_named_for_what_it_offers()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Colombia);
+        var hotels = new Player().Open<menuSelectHotel>().Press(Travel.selectedHotelText(3));
+        Assert.Contains(Texts._GAMETEXT11637.Fill(("days", 30)), hotels.Text.Split('\n'));
+
+        var card = AtTheHub().Press(Texts._GAMETEXT10655);
+        Assert.IsType<popupOptionView>(card.Panel);
+        Assert.Contains(Texts._GAMETEXT10655, card.Text.Split('\n'));
+        Assert.DoesNotContain(Texts._GAMETEXT10618, card.Text.Split('\n'));
+    }
+
     [Fact]
     public void The_clock_stands_still_on_the_list_while_a_meeting_is_due()
     {
