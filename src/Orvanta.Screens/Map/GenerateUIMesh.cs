@@ -408,9 +408,10 @@ public sealed class GenerateUIMesh
             return -1;
         }
 
-        // Two names keep a few pixels apart along their lines, so that they never read as one.
+        // Two names keep more than a space apart along their lines, or they read as one name of two words, as two
+        // names without spaces of their own do in Japanese.
         static bool Collide(in MapLabel one, in MapLabel other) =>
-            one.Meets(SKRect.Inflate(other.Box, 3, 0), other.Angle);
+            one.Meets(SKRect.Inflate(other.Box, 6, 0), other.Angle);
     }
 
     /// <summary>

@@ -118,6 +118,35 @@ public class WorldMapTests
             );
     }
 
+    /// <summary>
+    /// Two names side by side on one line keep apart by more than a space, or they read as one name of two words, as
+    /// Korea's and Japan's did in Japanese, which leaves no spaces between its words.
+    /// </summary>
+    [Theory]
+    [InlineData(Japanese, 1280)]
+    [InlineData(Japanese, 960)]
+    [InlineData(InterfaceLanguage.English, 1280)]
+    [InlineData(InterfaceLanguage.English, 960)]
+    public void Names_side_by_side_keep_more_than_a_space_apart(int language, int width)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(language);
+        foreach (var area in Views.Values.Prepend(ControlMap.Sheet))
+        {
+            var (world, map) = WorldAt(width);
+            map.View.Frame(area);
+            var level = world.Labels(map.View, map.Covered?.Invoke()).Where(label => !label.IsTurned).ToList();
+
+            foreach (var one in level)
+            foreach (var other in level.Where(other => other.Box.Left >= one.Box.Right))
+                if (other.Box.Top < one.Box.Bottom && one.Box.Top < other.Box.Bottom)
+                    Assert.True(
+                        other.Box.Left - one.Box.Right >= 6,
+                        $"{one.Text.Text} and {other.Text.Text} stand {other.Box.Left - one.Box.Right:0.0} apart."
+                    );
+        }
+    }
+
     /// <summary>Points over a name's box, turned as it is, a little in from its edges.</summary>
     static IEnumerable<SKPoint> Within(MapLabel label)
     {
