@@ -99,9 +99,13 @@ internal static class CourseViews
                 .. Requirements(course).Select(InWords),
                 closed ?? (course is Technology ? Texts._GAMETEXT10485 : Texts._GAMETEXT10398),
             ];
-        // A level that is not begun is said as such: a bare "None" after the name says nothing of what it is.
-        var standing = course is { HasLevels: true, Level: 0 } ? Texts._GAMETEXT10392 : StandingText(course);
-        return string.Join('\n', [course.Title, standing, course.Benefits, .. next]);
+        // A level that is not begun is said as such: a bare "None" after the name says nothing of what it is. A course
+        // under way says that it is being learned, and is not also said to be unstudied.
+        string? standing =
+            course.Progress is not null && course is { Level: 0 } or CultureCourse ? null
+            : course is { HasLevels: true, Level: 0 } ? Texts._GAMETEXT10392
+            : StandingText(course);
+        return string.Join('\n', new[] { course.Title, standing, course.Benefits }.OfType<string>().Concat(next));
 
         static string InWords(Fact fact) => Captioned(fact.Caption, fact.Value);
     }

@@ -21,15 +21,18 @@ public sealed class showGameTravelDestination : TravelPanel
             .MostNeededResources.Select(Travel.countryMostNeededResourceText)
             .DefaultIfEmpty(Texts._GAMETEXT10373);
         return Column(
+            // Home has no relations with itself and needs no visa, which is said rather than left out unexplained.
             Candidate == Qv.PlayerCountry
-                ? null
+                ? Note(Texts._GAMETEXT10666)
                 : Facts(Travel.relationsInformationText(Qv.countryRelationsID[Candidate])),
             FactRow(
                 Texts._GAMETEXT10608,
                 Travel.countryMainSourceOfIncomeText(Travel.countryMainSourceOfIncome(Candidate))
             ),
-            Muted(Texts._GAMETEXT10609),
+            Muted(Texts._GAMETEXT10609).Spoken(""),
+            // Heard as one phrase under its caption, so that each need is known for what it is.
             Flow(needs.Select(need => Surface(Palette.Raised, Palette.Line, Body(need)).Pad(12, 4)))
+                .Spoken(Ui.Captioned(Texts._GAMETEXT10609, string.Join(", ", needs)))
         );
     }
 

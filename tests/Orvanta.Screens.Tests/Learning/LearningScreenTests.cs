@@ -34,6 +34,13 @@ public sealed class LearningScreenTests : IDisposable
 
         Assert.IsType<showGameLearningSkills>(player.Panel);
         Assert.Contains("0 of 30 days", Card("Resilience"));
+        // Heard as being learned, and no longer as not studied.
+        var heard = player
+            .Find("Resilience")!
+            .Lineage.Select(holder => holder.SpokenLabel)
+            .First(label => label is not null);
+        Assert.Contains($"\n{Texts._GAMETEXT10517}: ", heard);
+        Assert.DoesNotContain(Texts._GAMETEXT10392, heard);
         Assert.Contains("$950,000", player.Text);
         Assert.Equal(
             Texts._GAMETEXT11871.Fill(("name", "Resilience")),

@@ -423,6 +423,23 @@ public class TravelScreenTests
         Assert.True(player.Find("Join for $3,000")!.IsEnabled);
     }
 
+    // Home has no relations or visa line, and says why; the needs are heard under their caption.
+    [Fact]
+    public void The_destination_says_why_home_has_no_visa_and_what_the_needs_are()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectedCountryDestination = Qv.PlayerCountry;
+        var home = Heard(Listening<showGameTravelDestination>());
+        Assert.Contains(Texts._GAMETEXT10666, home);
+        Assert.DoesNotContain(Texts._GAMETEXT10605, home);
+
+        Qv.selectedCountryDestination = CountryId.Croatia;
+        var needs = CountryData.Of(CountryId.Croatia).MostNeededResources.Select(Travel.countryMostNeededResourceText);
+        var abroad = Heard(Listening<showGameTravelDestination>());
+        Assert.Contains($"\n{Ui.Captioned(Texts._GAMETEXT10609, string.Join(", ", needs))}.\n", abroad);
+        Assert.Contains(Texts._GAMETEXT10605, abroad);
+    }
+
     [Fact]
     public void After_travel_the_focus_stays_on_the_ticket_which_says_that_leaving_calls_the_flight_off()
     {
