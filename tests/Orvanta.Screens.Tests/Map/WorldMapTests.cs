@@ -13,6 +13,8 @@ public class WorldMapTests
     /// <summary>The views of the gallery, in map units; the world is the map as it opens.</summary>
     static readonly Dictionary<string, SKRect> Views = new()
     {
+        // The world a notch of the wheel closer than the map opens.
+        ["world-closer"] = new(39, 54, 919, 488),
         ["europe"] = new(410, 84, 570, 202),
         // The same, a notch of the wheel closer.
         ["europe-closer"] = new(426, 96, 554, 190),
@@ -274,7 +276,7 @@ public class WorldMapTests
             // Cambodia's room is some 55 pixels wide for a name of 65, and the Emirates' on three lines, over their
             // land and the Gulf, is half as wide again as the room between Qatar, Iran and Oman.
             // The smallest window draws the world at under four fifths of a pixel to a map unit, where Saudi Arabia,
-            // South Africa and DR Congo have no room for their names even on two lines.
+            // South Africa and DR Congo have no room for their names even on two lines; a notch of the wheel names them.
             // Switzerland's land at the view of Europe is some 70 pixels wide in the smallest window for a name of 76,
             // and the Netherlands' as short of room; both are named a notch of the wheel closer.
             int[] designedOnly =
@@ -294,6 +296,12 @@ public class WorldMapTests
                 data.Add(view, language, 960, [.. countries.Except(designedOnly)]);
             }
             data.Add("europe-closer", InterfaceLanguage.English, 960, [CountryId.Switzerland, CountryId.Netherlands]);
+            data.Add(
+                "world-closer",
+                InterfaceLanguage.English,
+                960,
+                [CountryId.SaudiArabia, CountryId.SouthAfrica, CountryId.CongoDemocraticRepublic]
+            );
             // Israel's name stands up along its land; in the smallest window it is named at the view of the Levant.
             data.Add("middle-east", InterfaceLanguage.English, 1280, [CountryId.Israel]);
             return data;
