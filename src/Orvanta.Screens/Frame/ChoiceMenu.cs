@@ -105,12 +105,15 @@ public abstract class ChoiceMenu : Panel
                                     .Pad(16, 0)
                                     .Spoken("")
                                 : null,
+                            // The options are said one by one as the focus reaches them, so their count is said
+                            // as the menu opens, on whatever the focus starts.
                             Scroll(
                                     new TypeAhead(
                                         Column(choices.Select(choice => OptionButton(choice, marked)))
                                             .Gap(Compact ? 3 : 8)
                                     )
                                 )
+                                .Spoken(Texts._GAMETEXT11967.Fill(("count", choices.Count)))
                                 .Grow()
                         )
                         .Gap(4)

@@ -44,12 +44,12 @@ public abstract class TravelPanel : ClockedPanel
             .Gap(12)
             .Spoken(count > 0 ? Captioned(title, Amount(count)) : null);
 
-    // The chooser opens on the room already booked, so that the player starts from what they have; with none, on the
-    // embassy guest room, which costs next to nothing.
+    // The chooser opens on the room already booked, so that the player starts from what they have; with none, nothing
+    // stands chosen, so that no room is said to be booked before one is.
     protected void ChooseHotel(int stayOrDestination)
     {
         var booked = stayOrDestination == menuSelectHotel.ForStay ? Qv.HotelStay : Qv.HotelDestination;
-        (Qv.markedHotel, Qv.selectHotelType) = (booked > 0 ? booked : Lodging.Embassy, stayOrDestination);
+        (Qv.markedHotel, Qv.selectHotelType) = (Math.Max(booked, 0), stayOrDestination);
         Open<menuSelectHotel>();
     }
 

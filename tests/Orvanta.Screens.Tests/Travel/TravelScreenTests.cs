@@ -423,6 +423,25 @@ public class TravelScreenTests
         Assert.True(player.Find("Join for $3,000")!.IsEnabled);
     }
 
+    // A chooser opened from the trip says how many options it holds, and none is said to be chosen before one is.
+    [Theory]
+    [InlineData("visa", 5)]
+    [InlineData("hotel", 9)]
+    public void The_trips_choosers_say_their_count_as_they_open_and_choose_nothing_by_themselves(
+        string chooser,
+        int count
+    )
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectedCountryDestination = CountryId.Croatia;
+        var player = Listening<showGameTravelDestination>();
+        Focus(player, chooser == "visa" ? Texts._GAMETEXT11932 : Texts._GAMETEXT10498).Press(Key.Enter);
+        var heard = Heard(player);
+        Assert.Contains($"\n{Texts._GAMETEXT11967.Fill(("count", count))}.\n", heard);
+        Assert.DoesNotContain(Texts._GAMETEXT11409, heard);
+        Assert.DoesNotContain(Texts._GAMETEXT11409, Heard(player.Press(Key.End)));
+    }
+
     // Home has no relations or visa line, and says why; the needs are heard under their caption.
     [Fact]
     public void The_destination_says_why_home_has_no_visa_and_what_the_needs_are()
