@@ -15,7 +15,7 @@ public sealed class menuSelectTimeSpeed : Panel
         if (speed == Paused)
             Qv.PauseClock();
         else
-            Qv.tickSelectedTime = Qv.resumeSpeed = speed;
+            Qv.RunClockAt(speed);
         goBack();
     }
 

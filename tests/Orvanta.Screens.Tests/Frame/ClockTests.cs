@@ -8,13 +8,16 @@ public class ClockTests
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameMainOffice>().Frames(5, seconds: 100);
         var first = Qv.DayPass;
-        Assert.Contains($", day {first + 2}\n", player.Press("Paused").Press("Speed 1").Text);
+        // The first day begins in full as the clock starts: starting it passes and charges no day at once.
+        var money = Qv.Money;
+        Assert.Contains($", day {first + 1}\n", player.Press("Paused").Press("Speed 1").Text);
+        Assert.Equal((first, money), (Qv.DayPass, Qv.Money));
 
         player.Frames(1, seconds: 10).Press("Game speed").Frames(5, seconds: 100).Press("Speed 5").Press("Messages");
         player.Frames(19, seconds: 1);
-        Assert.Equal(first + 1, Qv.DayPass);
+        Assert.Equal(first, Qv.DayPass);
         player.Frames(2, seconds: 1);
-        Assert.Equal((first + 2, 3), (Qv.DayPass, Qv.CooldownCountdown));
+        Assert.Equal((first + 1, 3), (Qv.DayPass, Qv.CooldownCountdown));
     }
 
     // The stored day of the year starts at 0; whoever reads it counts from 1, in the header as in the log.

@@ -25,7 +25,18 @@ public sealed partial class QV_Handler
         if (tickSelectedTime > 0)
             (resumeSpeed, tickSelectedTime) = (tickSelectedTime, 0);
         else
-            tickSelectedTime = resumeSpeed;
+            RunClockAt(resumeSpeed);
+    }
+
+    /// <summary>
+    /// Runs the clock at a speed. A day that has not begun, as the first of a career has not, begins in full as the clock
+    /// starts, so that starting the clock does not pass a day, and charge it, the moment it is pressed.
+    /// </summary>
+    public void RunClockAt(int speed)
+    {
+        if (tickSelectedTime == 0 && CooldownCountdown <= 0)
+            CooldownCountdown = Map.gameSpeed(speed);
+        tickSelectedTime = resumeSpeed = speed;
     }
 
     /// <summary>Stops the clock, which the pause key starts again at the speed it ran at.</summary>
