@@ -89,7 +89,7 @@ public sealed class ScreenReader
     public void Hint(string line)
     {
         if (!IsOn)
-            voice.Speak(Speakable([line]), LanguageCode, interrupt: false);
+            voice.Speak(Speakable([line]), LanguageCode, interrupt: true);
     }
 
     /// <summary>A panel has come on show, to be read whole.</summary>

@@ -32,7 +32,7 @@ public sealed class FocusState(Scene scene)
     public TextField? Field => Current as TextField;
 
     /// <summary>Whether typed text has somewhere to go: a field, or a list that jumps to what is typed.</summary>
-    public bool TakesText => Field is not null || TypeAhead is not null;
+    public bool TakesText => Field is not null || TypeAhead is not null || Current is Button { Typed: not null };
 
     TypeAhead? TypeAhead => scene.Controls.OfType<TypeAhead>().FirstOrDefault();
 
@@ -41,7 +41,8 @@ public sealed class FocusState(Scene scene)
     /// <summary>Offers a key to the focused control and those around it, then to navigation. Returns whether it was used.</summary>
     public bool Press(KeyPress press)
     {
-        letterTaken = false;
+        // A space that presses a button taking text opens what it opens, and is not typed there as well.
+        letterTaken = press.Key == Key.Space && Current is Button { Typed: not null };
         scene.Invalidate();
         var wasShown = keyboardInUse;
         keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;

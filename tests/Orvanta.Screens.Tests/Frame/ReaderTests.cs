@@ -114,6 +114,8 @@ public sealed class ReaderTests
         using var game = new TestGame();
         var player = Listening<showGameStartNewSinglePlayer>();
         Focus(player, Texts._GAMETEXT10255);
+        // The window sends typed text only where the focus takes it.
+        Assert.True(player.Scene.Focus.TakesText);
         player.Press(Key.C).Type("C");
         Assert.IsType<popSetName>(player.Panel);
         // The card is read as it opens, and its field last, with what it holds.
@@ -123,6 +125,11 @@ public sealed class ReaderTests
         player.Type("ora").Press(Key.Enter);
         Assert.IsType<showGameStartNewSinglePlayer>(player.Panel);
         Assert.Equal("Cora", Qv.DiplomatName);
+
+        // A space presses the button, and is not typed in the field it opens.
+        Focus(player, Texts._GAMETEXT10255).Press(Key.Space).Type(" ");
+        Assert.IsType<popSetName>(player.Panel);
+        Assert.EndsWith($"{Texts._GAMETEXT10255}, text field, Cora.", Heard(player));
     }
 
     [Fact]
