@@ -276,7 +276,11 @@ public sealed class ConferenceEncounterTests
         Qv.updatePlayerData();
         Prepare();
 
-        Assert.Null(Enter(game, [100]).Chance);
+        var nobody = Enter(game, [100]);
+        Assert.Null(nobody.Chance);
+        // The page of the empty first try says where the bonus went, and a later one has no bonus to speak of.
+        Assert.Contains(Texts._GAMETEXT11638.Fill(("bonus", 10)), nobody.Note);
+        Assert.DoesNotContain(Texts._GAMETEXT11638[..10], game.Answer(1, 100).Note);
         Assert.Equal(55, game.Answer(1, MeetSomeone).Chance!.Total);
         Assert.Contains(
             "on your first try at each conference",

@@ -59,7 +59,7 @@ public static partial class ConferenceSteps
     {
         var page = Qv.storyStep switch
         {
-            NotOpened when Qv.markToShowNotMeetPeople => Afterwards(lastAct: resilienceCheck),
+            NotOpened when Qv.markToShowNotMeetPeople => NobodyMet(),
             Opening => new(Qv.storyShow, Answers(Introduction, (line, _) => chanceGettingMission(line)))
             {
                 Chance = successRateCalc(),
@@ -131,6 +131,19 @@ public static partial class ConferenceSteps
     static string TriesLeft => Texts._GAMETEXT11533.Fill(("attempts", Qv.ResilienceCheck));
 
     static string Introduction(int variant) => FillIn(Conferences.conferenceIntroductionText(variant));
+
+    // A first try that meets nobody spends the entry bonus, which counts for the first try only: the page says so,
+    // since the bonus was shown at the door as the player's to use.
+    static EncounterPage NobodyMet()
+    {
+        var page = Afterwards(lastAct: resilienceCheck);
+        return Qv.totalBonusGet > 0
+            ? page with
+            {
+                Note = Prose.Join(Texts._GAMETEXT11638.Fill(("bonus", Qv.totalBonusGet)), page.Note),
+            }
+            : page;
+    }
 
     /// <summary>The page between two conversations.</summary>
     static EncounterPage Afterwards(Action lastAct) =>
