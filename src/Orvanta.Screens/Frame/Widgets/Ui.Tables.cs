@@ -39,15 +39,20 @@ public static partial class Ui
         string? lead = null,
         float after = 0
     ) =>
-        Row(
-                lead is null ? Spacer() : Small(lead).Colored(Palette.Muted).Grow(),
-                Row(columns.Select(column => HeaderCaption(column.Caption, column.Align).Width(column.Width)))
-                    .Gap(CellGap),
-                after > 0 ? new Box().Width(after) : null,
-                rowsOpen ? new Box().Width(OnwardSize) : null
+        // A band of its own, so that the captions read as the head of the rows over a busy picture too.
+        Surface(
+                Palette.Ink.WithAlpha(190),
+                SKColors.Transparent,
+                Row(
+                        lead is null ? Spacer() : Small(lead).Colored(Palette.Muted).Grow(),
+                        Row(columns.Select(column => HeaderCaption(column.Caption, column.Align).Width(column.Width)))
+                            .Gap(CellGap),
+                        after > 0 ? new Box().Width(after) : null,
+                        rowsOpen ? new Box().Width(OnwardSize) : null
+                    )
+                    .Gap(16)
+                    .Pad(RowPadding, 0)
             )
-            .Gap(16)
-            .Pad(RowPadding, 0)
             // The screen reader hears each caption with its figure, in the row, and what every row shares once.
             .Spoken(lead ?? "");
 
