@@ -190,7 +190,7 @@ public abstract class Panel : ILanguageChangeBase
 
     internal void Press(Key key)
     {
-        if (TakesKey(key))
+        if (TakesKey(key) || PausesTheClockBelow(key))
             return;
         pager?.OnKey(key);
         if (pager is null && key is Key.Home or Key.End)
@@ -200,6 +200,21 @@ public abstract class Panel : ILanguageChangeBase
 
     /// <summary>A key that the kind of panel takes before the panel itself, whatever it does with the others.</summary>
     internal virtual bool TakesKey(Key key) => false;
+
+    // A notice or a menu over a screen with a clock shows that clock in its header, on hold: the pause key sets there,
+    // as on the screen itself, whether the days run on once the hold ends.
+    bool PausesTheClockBelow(Key key)
+    {
+        if (key is not (Key.P or Key.Pause) || this is ClockedPanel || Stage.BackdropPanel is not ClockedPanel below)
+            return false;
+        if (below == this)
+            return false;
+        Qv.ToggleClock();
+        Qv.Cooldown = Map.gameSpeed(Qv.tickSelectedTime);
+        Stage.Reader.Announce(StatusHeader.HeldClockText);
+        Reload();
+        return true;
+    }
 
     /// <summary>
     /// Whether it opens on its way back. What comes by itself does, so that once its moment has passed an Enter meant

@@ -3,7 +3,7 @@ namespace Orvanta.Screens.Tests;
 public class ClockTests
 {
     [Fact]
-    public void The_day_under_way_keeps_its_seconds_across_screens_and_speeds_and_stands_still_in_a_menu()
+    public void The_day_under_way_keeps_its_share_across_screens_runs_at_a_new_speed_at_once_and_stands_still_in_a_menu()
     {
         using var game = TestGame.NewCareer();
         var player = new Player().Open<showGameMainOffice>().Frames(5, seconds: 100);
@@ -13,8 +13,9 @@ public class ClockTests
         Assert.Contains($", day {first + 1}\n", player.Press("Paused").Press("Speed 1").Text);
         Assert.Equal((first, money), (Qv.DayPass, Qv.Money));
 
+        // A third of a 30-second day has gone at speed 1; the rest runs at speed 5's pace, 2 of its 3 seconds.
         player.Frames(1, seconds: 10).Press("Game speed").Frames(5, seconds: 100).Press("Speed 5").Press("Messages");
-        player.Frames(19, seconds: 1);
+        player.Frames(1, seconds: 1.5f);
         Assert.Equal(first, Qv.DayPass);
         player.Frames(2, seconds: 1);
         Assert.Equal((first + 1, 3), (Qv.DayPass, Qv.CooldownCountdown));
@@ -124,6 +125,28 @@ public class ClockTests
         );
         player.Frames(5, seconds: 30);
         Assert.Equal(3, Qv.tickSelectedTime);
+    }
+
+    // The notice's header shows the screen's clock on hold; the pause key works there as on the screen, and a clock
+    // paused during the hold stays paused after it.
+    [Fact]
+    public void The_pause_key_over_a_notice_sets_what_the_clock_does_once_the_hold_ends()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.tickSelectedTime = 3;
+        var player = Listener.Listening<showGameMainOffice>();
+        player.Do(() => Reminder.Raise(Reminder.MeetingAbroadSoon, CountryId.Brazil));
+        Assert.IsType<popupEvent>(player.Panel);
+
+        player.Frames(1, Stage.UnbiddenPause).Press(Key.P);
+        Assert.Equal(0, Qv.tickSelectedTime);
+        Assert.Equal(["Paused"], ClockSays(player));
+        Assert.Contains("Paused", Listener.Heard(player));
+        player.Press(Key.Escape);
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        var day = Qv.DayPass;
+        player.Frames(5, seconds: 30);
+        Assert.Equal((0, day), (Qv.tickSelectedTime, Qv.DayPass));
     }
 
     static string[] ClockSays(Player player) =>

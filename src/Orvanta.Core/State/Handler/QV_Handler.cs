@@ -30,12 +30,17 @@ public sealed partial class QV_Handler
 
     /// <summary>
     /// Runs the clock at a speed. A day that has not begun, as the first of a career has not, begins in full as the clock
-    /// starts, so that starting the clock does not pass a day, and charge it, the moment it is pressed.
+    /// starts, so that starting the clock does not pass a day, and charge it, the moment it is pressed. A day under way
+    /// keeps the share of it that has gone and runs the rest at the new speed's pace, so that a faster speed is faster
+    /// at once rather than from the next day.
     /// </summary>
     public void RunClockAt(int speed)
     {
+        var before = Map.gameSpeed(tickSelectedTime > 0 ? tickSelectedTime : resumeSpeed);
         if (tickSelectedTime == 0 && CooldownCountdown <= 0)
             CooldownCountdown = Map.gameSpeed(speed);
+        else if (before > 0 && CooldownCountdown > 0)
+            CooldownCountdown = CooldownCountdown * Map.gameSpeed(speed) / before;
         tickSelectedTime = resumeSpeed = speed;
     }
 
