@@ -50,7 +50,12 @@ public sealed partial class popupMissionView
                 mission.MissionStartDays > 0
                     ? FactRow(Texts._GAMETEXT11908, Travel.DaysText(mission.MissionStartDays))
                     : null,
-                FactRow(Texts._GAMETEXT11909, Travel.DaysText(mission.MissionAttendDays))
+                FactRow(Texts._GAMETEXT11909, Travel.DaysText(mission.MissionAttendDays)),
+                // A mission in a country that issues no visa cannot be met as things stand: say so before it is taken.
+                mission.MissionCountryID == Qv.CountryStay
+                || Travel.CanVisit(mission.MissionCountryID)
+                    ? null
+                    : showGameTravelWorldConferences.NoVisaNote()
             )
             .Gap(4);
 

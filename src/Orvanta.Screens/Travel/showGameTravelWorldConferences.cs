@@ -137,13 +137,7 @@ public sealed class showGameTravelWorldConferences : TravelPanel
                     )
                     .Gap(16),
                 // Why the host will not let the player in is read whole, beside the conference, over two lines if need be.
-                aside: Travel.CanVisit(host)
-                    ? null
-                    : Row(
-                            Icon("icon:passport-remove", 18).Tinted(Palette.Bad),
-                            Small(Texts._GAMETEXT11939).Colored(Palette.Bad).Grow()
-                        )
-                        .Gap(8)
+                aside: Travel.CanVisit(host) ? null : NoVisaNote()
             )
             .Tip(Conferences.conferencesInfoText(conference.ConferenceType));
     }
@@ -160,4 +154,12 @@ public sealed class showGameTravelWorldConferences : TravelPanel
         Filter(0);
         Open<menuSelectConference>();
     }
+
+    /// <summary>Why a country that holds an appointment will not let the diplomat in, in red beside it.</summary>
+    internal static Row NoVisaNote() =>
+        Row(
+                Icon("icon:passport-remove", 18).Tinted(Palette.Bad),
+                Small(Texts._GAMETEXT11939).Colored(Palette.Bad).Grow()
+            )
+            .Gap(8);
 }

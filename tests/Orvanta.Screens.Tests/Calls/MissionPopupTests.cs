@@ -30,6 +30,20 @@ public sealed class MissionPopupTests
         Assert.EndsWith(Texts._GAMETEXT11145, logs[1].LogStory);
     }
 
+    // An offer in a country that sells no visa to the diplomat says so before it is taken, and only then.
+    [Fact]
+    public void An_offer_where_no_visa_is_issued_says_so()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = new Player().Open<showGameMainOffice>().WaitDays(5);
+        Assert.IsType<popupMissionView>(player.Panel);
+        var country = Qv.OfferRow.MissionCountryID;
+        Assert.NotEqual(Qv.CountryStay, country);
+        Qv.countryVisaID[country] = 0;
+        Assert.DoesNotContain(Texts._GAMETEXT11939, player.Do(() => Qv.countryRelationsID[country] = 9).Text);
+        Assert.Contains(Texts._GAMETEXT11939, player.Do(() => Qv.countryRelationsID[country] = 2).Text);
+    }
+
     // An offer rings over whatever screen is on show, and answering it goes on there.
     [Theory]
     [InlineData(typeof(showGameFirm), true)]
