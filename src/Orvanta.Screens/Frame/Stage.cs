@@ -21,6 +21,7 @@ public sealed class Stage
         above,
         left;
     bool byPlayer,
+        ticked,
         returning,
         unbidden;
 
@@ -202,6 +203,9 @@ public sealed class Stage
     void Act(Action action, bool byPlayer)
     {
         this.byPlayer = byPlayer;
+        // Whether the clock ran as the frame began: a day that it passes may stop it, as a phone that rings does, and
+        // what that day changed is still the clock's doing.
+        ticked = (Overlay ?? Current) is ClockedPanel { IsTicking: true };
         SynchronizationContext.SetSynchronizationContext(Frames);
         SaveManager.Batch(() =>
         {
@@ -287,7 +291,7 @@ public sealed class Stage
         if (samePanels)
         {
             Scene.Replace(root);
-            Reader.Rebuilt(input, byClock: !byPlayer && input is ClockedPanel { IsTicking: true });
+            Reader.Rebuilt(input, byClock: !byPlayer && (ticked || input is ClockedPanel { IsTicking: true }));
             return;
         }
 

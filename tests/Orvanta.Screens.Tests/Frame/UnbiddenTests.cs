@@ -172,4 +172,19 @@ public sealed class UnbiddenTests
         Assert.Contains(arrival == "landing" ? Map.CountryText(CountryId.Belgium) : Texts._GAMETEXT11956, news.Text);
         Assert.True(news.Interrupts);
     }
+
+    // The day on which a call comes changes the list under the focus and stops the clock; what it changed is the
+    // clock's news, so the row is not read again behind the ring.
+    [Fact]
+    public void A_day_that_stops_the_clock_says_only_its_news()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Listening<showGameMakeACall>().Press(Key.Down);
+        var said = player.Desktop.Said.Count;
+        player.WaitDays(8);
+        Assert.True(Qv.gotRandomMission);
+        var heard = player.Desktop.Said.Skip(said).ToList();
+        Assert.Equal([ScreenReader.Speakable([Texts._GAMETEXT11956])], heard.Select(reading => reading.Text));
+        Assert.True(heard[0].Interrupts);
+    }
 }
