@@ -168,9 +168,10 @@ public static class Placeholders
     static readonly HashSet<string> Offices = ["personTitle", "personTitleNew"];
 
     // The languages that write an office in small letters inside a sentence ("каже генеральна директорка", "spotkanie
-    // z ministrem", "minister spraw zagranicznych", "říká generální ředitelka") and with a capital only where it opens
-    // one. An office stands capitalised on its own, as a card or a heading shows it.
-    static readonly HashSet<string> OfficesInSmallLetters = ["uk", "pl", "cs"];
+    // z ministrem", "minister spraw zagranicznych", "říká generální ředitelka", "firma la ministra de Defensa", "signe
+    // l'ambassadrice", "il ministro degli Esteri", "a primeira-ministra") and with a capital only where it opens one.
+    // An office stands capitalised on its own, as a card or a heading shows it.
+    static readonly HashSet<string> OfficesInSmallLetters = ["uk", "pl", "cs", "es", "fr", "it", "pt-BR"];
 
     static readonly HashSet<string> AddressForms = [Address.PersonAddress, Address.DiplomatAddress];
 

@@ -118,6 +118,18 @@ public class FormsTests
         "Potkal jste: Anna Schmidt, generální ředitelka. Generální ředitelka Anna Schmidt podepíše."
     )]
     [InlineData(
+        4,
+        "Emprendedora",
+        "{personName}, {personTitle}, firma. {personTitle} {personName} espera.",
+        "Anna Schmidt, emprendedora, firma. Emprendedora Anna Schmidt espera."
+    )]
+    [InlineData(
+        10,
+        "Ministre de la Défense",
+        "Vous rencontrez {personName}, {personTitle}.",
+        "Vous rencontrez Anna Schmidt, ministre de la Défense."
+    )]
+    [InlineData(
         11,
         "Botschafter",
         "Sie treffen {personName}, {personTitle}.",
