@@ -423,6 +423,27 @@ public class TravelScreenTests
         Assert.True(player.Find("Join for $3,000")!.IsEnabled);
     }
 
+    // A row's Join, and the Joined that stands in its place, say which conference it is and when it opens and for how
+    // long, as the row shows them under the captions over the list.
+    [Fact]
+    public void A_calendar_rows_join_and_joined_say_the_conference_and_its_days()
+    {
+        using var game = TestGame.NewCareer();
+        SaveManager.game.tblConferences.Clear();
+        TestGame.AddConference(CountryId.Japan, 5, fee: 2_000);
+        TestGame.AddConference(CountryId.Japan, 9, fee: 3_000);
+        var player = Listening<showGameTravelWorldConferences>();
+        Focus(player, "Join for $2,000");
+        var said = player.Desktop.LastSaid;
+        Assert.Contains(OpensIn(4), said);
+        Assert.Contains(Map.CapitalText(CountryId.Japan), said);
+
+        player.Press(Key.Enter);
+        var joined = player.Scene.Focus.Current!;
+        Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), joined.Texts);
+        Assert.Contains(OpensIn(4), joined.SpokenContext);
+    }
+
     // A chooser opened from the trip says how many options it holds, and none is said to be chosen before one is.
     [Theory]
     [InlineData("visa", 5)]

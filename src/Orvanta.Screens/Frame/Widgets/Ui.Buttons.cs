@@ -104,15 +104,28 @@ public static partial class Ui
             )
             .Gap(16);
         // A button at the end of a row says whose it is as it takes the focus: every row may have its own "Join". The
-        // line under the name goes with it, for it holds what the choice turns on, such as the day a conference opens.
-        var context = string.Join('\n', [title, .. detail?.Speech ?? [], .. aside?.Speech ?? []]);
-        foreach (var button in trailing?.Flatten().OfType<Button>() ?? [])
+        // line under the name goes with it, for it holds what the choice turns on, and so do the row's figures under
+        // their captions, such as the days to a conference's opening; a state that holds the focus in place of a
+        // button, as "Joined" does, says the same.
+        var context = string.Join(
+            '\n',
+            [title, .. detail?.Speech ?? [], .. aside?.Speech ?? [], .. trailing is null ? [] : Unpressed(trailing)]
+        );
+        foreach (var button in trailing?.Flatten().Where(control => control.Focusable) ?? [])
             button.SpokenContext ??= context;
         Control row = action is null
             ? Surface(Palette.Card, Palette.Line, line)
             : new Button(line, action) { Background = Palette.Card, Border = Palette.Line };
         return row.Pad(RowPadding, 2).AtLeast(height: RowHeight);
     }
+
+    // What a row's end says besides what can take the focus there, which says itself.
+    static IEnumerable<string> Unpressed(Control control) =>
+        control.Inert || control.Focusable ? []
+        : control.SpokenLabel is "" ? []
+        : control.SpokenLabel is { } label ? [label]
+        : control.Children.Count == 0 ? control.Texts
+        : control.Children.SelectMany(Unpressed);
 
     // The name and its detail keep their width beside a note, which wraps in what is left.
     static Control Middle(Column text, Control? aside) =>
