@@ -137,15 +137,16 @@ public sealed class showGameStartNewSinglePlayer : Panel
         Open<popSetName>();
     }
 
+    // A chooser opened again to change a choice opens on the choice made, and its way back keeps it.
     void loadMenuSelectDifficulty()
     {
-        Qv.markedDifficulty = Qv.Difficulty = 0;
+        Qv.markedDifficulty = Qv.Difficulty;
         Open<menuSelectDifficulty>();
     }
 
     void loadMenuSelectSkill()
     {
-        Qv.markedSkill = Qv.selectedSkill = 0;
+        Qv.markedSkill = Qv.selectedSkill;
         Open<menuSelectSkill>();
     }
 

@@ -86,6 +86,21 @@ public class CareerTests
         Assert.DoesNotContain("Charisma", player.Text);
     }
 
+    // A chooser opened again to change a choice keeps it if left by its way back, and opens on it.
+    [Fact]
+    public void A_choice_made_on_the_new_career_card_is_kept_when_its_chooser_is_opened_and_left()
+    {
+        using var game = new TestGame();
+        var player = StartScreenTests.AtTheStart().Press("Play").Press("Choose a skill").Press("Charisma");
+        player.Press(Texts._GAMETEXT10261);
+        Assert.Contains("Charisma", player.Text);
+        var skill = Qv.selectedSkill;
+
+        player.Press("Charisma").Press(Key.Escape);
+        Assert.Equal(skill, Qv.selectedSkill);
+        Assert.Contains("Charisma", player.Text);
+    }
+
     [Theory]
     [InlineData(GameEnd.Won, typeof(showGameMainEnding))]
     [InlineData(GameEnd.WorldCollapsed, typeof(showGameMainEnding))]
