@@ -37,6 +37,21 @@ public class LanguageCheckTests
     public void Lint_lets_a_language_address_whom_the_english_names(string english, string own, string? fault) =>
         Assert.Equal(fault, LanguageCheck.Fault(("_GAMETEXT10770", own), ("_GAMETEXT10770", english)));
 
+    // A line said to the person met may choose by their gender though its English names nobody; any other such line
+    // has nobody to choose by.
+    [Theory]
+    [InlineData("_GAMETEXT10781", null)]
+    [InlineData("_GAMETEXT10451", null)]
+    [InlineData("_GAMETEXT10142", "its placeholders differ from the English ones")]
+    public void Lint_lets_a_line_said_to_the_person_met_choose_by_their_gender(string entry, string? fault) =>
+        Assert.Equal(
+            fault,
+            LanguageCheck.Fault(
+                (entry, "Ceux qui {personGender, select, female {la} other {le}} connaissent."),
+                (entry, "People speak well of you.")
+            )
+        );
+
     [Theory]
     [InlineData("Erase career", true)]
     [InlineData("{n}-star hotel", true)]

@@ -186,6 +186,12 @@ public static partial class Conferences
     static RowText Describe(TblConferences conference, string note) =>
         new(Heading: conferencesTypeText(conference.ConferenceType), When: Map.PlaceText(conference.CountryID), note);
 
+    /// <summary>
+    /// The lines the diplomat says to the person met at a conference. They are filled with that person, so a language
+    /// may choose its words by the listener's gender even where the English names nobody.
+    /// </summary>
+    public static IEnumerable<Entry> SpokenToPersonMet => Introductions.Concat(NotInterested).Concat(AnswersToOffers);
+
     public static string conferenceMeetingPlaceText(int select) =>
         Texts[MeetingPlaces[Variant(select, MeetingPlaceCount, otherwise: 4) - 1]];
 

@@ -172,6 +172,27 @@ public sealed class ConferenceEncounterTests
         Assert.Contains(refusal.Story, Db.getLogsDataID(1)[0].LogStory);
     }
 
+    // The diplomat's answers are said to the person met: a language that chooses its "you" by gender chooses it by
+    // theirs, not by the diplomat's.
+    [Fact]
+    public void The_diplomat_s_answers_address_the_person_met_by_that_person_s_gender()
+    {
+        using var game = Career();
+        Language.Instance.FinalSettings(6);
+        Prepare();
+        Enter(game, MeetSomeone);
+        game.Answer(2, 46);
+        Qv.personNameGPT = "Thomas Keller";
+        // The answers of a refusal that say "you": "Thank you for hearing me out", "Then I will not keep you"…
+        Qv.optionNumbers = [1, 3, 6, 9];
+
+        var lines = Encounter.Page().Options.Select(option => option.Line).ToList();
+
+        Assert.Equal(NameGender.Male, GivenName.OfPerson(Qv.personNameGPT));
+        Assert.All(lines, line => Assert.Matches(@"\bông\b", line));
+        Assert.All(lines, line => Assert.DoesNotMatch(@"\bbà\b", line));
+    }
+
     [Fact]
     public void The_log_keeps_each_person_met_on_a_visit_with_the_mission_that_each_gave()
     {

@@ -139,13 +139,18 @@ public sealed class LanguageCheck : ILintCheck
     const string LanguageName = "language";
 
     /// <summary>
-    /// Where the English names a person or an office, a language may choose by the person's gender; and where it names
-    /// the person or the diplomat, a language may speak to them as its speakers do, by their address.
+    /// Where the English names a person or an office, or is said to the person met, a language may choose by the
+    /// person's gender; and where it names the person or the diplomat, a language may speak to them as its speakers
+    /// do, by their address.
     /// </summary>
     static HashSet<string> Named(HashSet<string> names, (string Name, string Text) english)
     {
         var source = PlaceholdersOf(english.Text);
-        if (source.Contains(Placeholders.PersonName) || Offices.Contains(english.Name))
+        if (
+            source.Contains(Placeholders.PersonName)
+            || Offices.Contains(english.Name)
+            || SpokenTo.Contains(english.Name)
+        )
             names.Remove(Placeholders.PersonGender);
         foreach (var (name, address) in Addresses)
             if (source.Contains(name) && names.Remove(address))
@@ -160,6 +165,9 @@ public sealed class LanguageCheck : ILintCheck
     ];
 
     static readonly HashSet<string> Offices = [.. Network.OfficeEntries.Select(entry => entry.ToString())];
+
+    // Lines said to a person whom the game fills in, though the English does not name them.
+    static readonly HashSet<string> SpokenTo = [.. Conferences.SpokenToPersonMet.Select(entry => entry.ToString())];
 
     static readonly string[] GenderKeys = ["female", "male", "other"];
 

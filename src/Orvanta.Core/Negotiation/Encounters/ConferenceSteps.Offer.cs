@@ -69,7 +69,7 @@ public static partial class ConferenceSteps
         new(
             Qv.storyShow,
             Missions.HasRoom && canAddedToNetwork
-                ? Answers(Conferences.conferenceDeclineMissionText, acceptMission)
+                ? Answers(variant => FillIn(Conferences.conferenceDeclineMissionText(variant)), acceptMission)
                 : [new("", Texts._GAMETEXT11862, DeclineMission)]
         )
         {

@@ -68,7 +68,10 @@ public static partial class ConferenceSteps
             MissionAsked when Qv.failedGettingMission => new(
                 Qv.storyShow,
                 [
-                    .. Answers(Conferences.conferencePersonNotInterestedText, (_, _) => resilienceCheck())
+                    .. Answers(
+                            variant => FillIn(Conferences.conferencePersonNotInterestedText(variant)),
+                            (_, _) => resilienceCheck()
+                        )
                         .Select(answer => answer with { Leaves = Qv.ResilienceCheck < 1 }),
                 ]
             )
