@@ -55,5 +55,15 @@ public static class Contacts
 
     /// <summary>A mission from a new contact, with its meeting due today.</summary>
     public static TblMissions DueMission(int type, int country = CountryId.France) =>
-        GiveMission(Add(0, Missions.missionPersonTypeNumberRange(type), country, "Noor Haddad"), type, startDays: 0);
+        GiveMission(
+            Add(0, Missions.missionPersonTypeNumberRange(type), country, ClientIn(country)),
+            type,
+            startDays: 0
+        );
+
+    /// <summary>
+    /// The client whom a due mission brings from a country: one person for each, so that a name never stands for
+    /// someone of another country or office.
+    /// </summary>
+    static string ClientIn(int country) => country == CountryId.France ? "Isabelle Moreau" : "Noor Haddad";
 }

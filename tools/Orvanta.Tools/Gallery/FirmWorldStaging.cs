@@ -4,12 +4,12 @@ internal sealed class FirmWorldStaging : IGalleryStaging, IStagedRecords
 {
     static readonly (int Mission, int Country, string Name)[] Clients =
     [
-        (MissionKind.Ceasefire, CountryId.Morocco, "Samira"),
-        (3, CountryId.Japan, "Haruki"),
-        (21, CountryId.Brazil, "Fernanda"),
-        (33, CountryId.BosniaAndHerzegovina, "Emir"),
-        (45, CountryId.Kenya, "Wanjiru"),
-        (57, CountryId.Norway, "Ingrid"),
+        (MissionKind.Ceasefire, CountryId.Morocco, "Noor Haddad"),
+        (3, CountryId.Japan, "Haruki Mori"),
+        (21, CountryId.Brazil, "Fernanda Rocha"),
+        (33, CountryId.BosniaAndHerzegovina, "Emir Kovačević"),
+        (45, CountryId.Kenya, "Wanjiru Otieno"),
+        (57, CountryId.Norway, "Ingrid Solberg"),
     ];
 
     public IEnumerable<Shot> Shots =>

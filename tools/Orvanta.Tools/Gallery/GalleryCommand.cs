@@ -60,10 +60,14 @@ internal sealed class GalleryCommand : IToolCommand
         folder.Create();
         using var data = new ScratchFolder();
         var findings = 0;
+        var people = new OnePersonOneOffice();
         foreach (var shot in shots)
         {
             StagedCareer.Load(data.Path, language);
-            foreach (var finding in Take(shot, Path.Combine(folder.FullName, shot.Name + ".png"), size))
+            var taken = Take(shot, Path.Combine(folder.FullName, shot.Name + ".png"), size);
+            foreach (
+                var finding in taken.Concat(people.Findings(shot.Name, OnePersonOneOffice.People(SaveManager.game)))
+            )
             {
                 Console.WriteLine($"{shot.Name}: {finding}");
                 findings++;
