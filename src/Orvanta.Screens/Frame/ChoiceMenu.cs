@@ -2,8 +2,9 @@ namespace Orvanta.Screens;
 
 /// <summary>
 /// A menu in two steps: a press marks an option and shows its details, and the gold button confirms it. With the screen
-/// reader on, each option speaks its details and a key pressed on the option the keys went to does both; a click only
-/// marks, with the reader on or off, so that a click on an option never books or spends anything by itself.
+/// reader on, each option speaks its details, and in a menu that spends nothing a key pressed on the option the keys
+/// went to does both; in one that spends, a key only marks, as a click always does, so that no press on an option ever
+/// books or spends anything by itself: that is the button's.
 /// </summary>
 public abstract class ChoiceMenu : Panel
 {
@@ -36,7 +37,7 @@ public abstract class ChoiceMenu : Panel
         // opened on with nothing marked, but not one that stood marked as the menu opened, whose press says it again.
         var heard = passedOver == optionNumber || Marked != optionNumber;
         (Marked, passedOver) = (optionNumber, 0);
-        if (Stage.Reader.IsOn && heard && !Stage.Scene.Pointer.Clicking && CanConfirm(optionNumber))
+        if (Stage.Reader.IsOn && heard && !Spends && !Stage.Scene.Pointer.Clicking && CanConfirm(optionNumber))
             selectedOption();
         else
         {
@@ -144,8 +145,8 @@ public abstract class ChoiceMenu : Panel
     /// <summary>Whether confirming an option spends or commits something, as a call, a visa or a course does.</summary>
     protected virtual bool Spends => true;
 
-    // With nothing marked, the menu opens on its first option, where a press only marks it; but with the reader on a
-    // press takes it at once, and a menu that spends opens on its way back instead.
+    // With nothing marked, the menu opens on its first option, where a press only marks it; a menu that spends opens on
+    // its way back with the reader on, so that nothing is marked that the player has not heard.
     int FirstRank(Choice choice) => choice == firstChoice && !(Stage.Reader.IsOn && Spends) ? 1 : 0;
 
     Choice? firstChoice;

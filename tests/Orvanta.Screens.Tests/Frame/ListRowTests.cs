@@ -149,7 +149,7 @@ public sealed class ListRowTests : IDisposable
         ];
 
     // A click marks a hotel and shows it, whatever the window's size and whether the reader is on; only the button books.
-    // With the reader on, Enter on an option still books it, as the reader says its details on the way.
+    // With the reader on, Enter on an option marks it as a click does, and the button books it.
     [Theory]
     [InlineData(1280, 800, false)]
     [InlineData(960, 600, false)]
@@ -172,6 +172,8 @@ public sealed class ListRowTests : IDisposable
         {
             player.Press(Texts._GAMETEXT10534);
             Listener.Focus(player, Travel.selectedHotelText(4)).Press(Key.Enter);
+            Assert.Equal((3, 4), (Qv.HotelStay, Qv.markedHotel));
+            player.Press(Texts._GAMETEXT10261);
             Assert.Equal(4, Qv.HotelStay);
         }
     }

@@ -353,7 +353,7 @@ public sealed class ListeningReturnsTests
         var introduction = player.Find(Network.callTextTitle(CallReason.AskForIntroduction))!;
         Focus(player, introduction);
 
-        var lines = Heard(player.Press(Key.Enter).AwaitReplies().Frames(2)).Split('\n');
+        var lines = Heard(player.Press(Key.Enter).Press(Texts._GAMETEXT11532).AwaitReplies().Frames(2)).Split('\n');
         Assert.IsType<popupPersonView>(player.Panel);
         Assert.Single(lines, line => line == lines[0]);
     }

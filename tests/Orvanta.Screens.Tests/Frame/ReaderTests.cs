@@ -627,7 +627,7 @@ public sealed class ReaderTests
         Focus(player, ask);
         var heard = player.Desktop.Said.Count;
 
-        player.Press(Key.Enter).AwaitReplies();
+        player.Press(Key.Enter).Press(Texts._GAMETEXT11532).AwaitReplies();
         Assert.IsType<popupMissionView>(player.Panel);
         // Its last stop gives way to the words that say what the control is.
         var nothing = Texts._GAMETEXT11536.TrimEnd('.');

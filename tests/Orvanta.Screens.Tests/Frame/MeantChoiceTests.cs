@@ -1,0 +1,50 @@
+namespace Orvanta.Screens.Tests;
+
+/// <summary>
+/// A key makes only the choice that the player meant: in a chooser that spends, Enter on an option chooses it and the
+/// gold button commits it.
+/// </summary>
+public sealed class MeantChoiceTests
+{
+    public static TheoryData<string> Spending => ["call", "hotel", "visa"];
+
+    // A chooser that spends, with the focus on an option that is not marked, the button that commits it, and what the
+    // commitment changes.
+    static (Player Player, string Confirm, Func<object> Spent) Chooser(string kind)
+    {
+        switch (kind)
+        {
+            case "call":
+                var person = Contacts.Add(500, name: "Noor Haddad");
+                var call = Listening<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
+                Focus(call, Network.callTextTitle(CallReason.AskForIntroduction));
+                return (call, Texts._GAMETEXT11532, () => Contacts.Stored(person.PersonID).PersonHaveNowInfluence);
+            case "hotel":
+                var hotel = Focus(Listening<showGameTravel>(), Texts._GAMETEXT10534).Press(Key.Enter);
+                var other = Hotel.All.First(room => room.Id != Qv.HotelStay && room.DailyPrice > 0);
+                Focus(hotel, Travel.selectedHotelText(other.Id));
+                return (hotel, Texts._GAMETEXT10261, () => Qv.HotelStay);
+            default:
+                Qv.selectedCountryDestination = CountryId.Belgium;
+                var visa = Focus(Listening<menuSelectVisa>(), "Visitor visa");
+                return (visa, Texts._GAMETEXT10602, () => Qv.Money);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Spending))]
+    public void Enter_on_an_option_that_costs_chooses_it_and_only_its_button_commits_it(string kind)
+    {
+        using var game = TestGame.NewCareer();
+        var (player, confirm, spent) = Chooser(kind);
+        var (panel, before) = (player.Panel, spent());
+
+        var heard = Heard(player.Press(Key.Enter).AwaitReplies().Frames(2));
+        Assert.Same(panel, player.Panel);
+        Assert.Equal(before, spent());
+        Assert.Matches($@", button, {Texts._GAMETEXT11409}, \d+ of \d+\.$", heard);
+
+        player.Press(confirm).AwaitReplies().Frames(2);
+        Assert.NotEqual(before, spent());
+    }
+}
