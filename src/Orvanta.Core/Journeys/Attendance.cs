@@ -75,6 +75,45 @@ public static class Attendance
                     Qv.doorsOpened.Add(new(Mission: mission with { }));
     }
 
+    /// <summary>
+    /// The day of a journey counts down the appointments while the diplomat is still in the air, so what that day had
+    /// to tell of the country landed in is told on landing: a meeting that begins tomorrow, and a door that stands open
+    /// to the diplomat from now on. A reminder to travel there is dropped, for the trip is made.
+    /// </summary>
+    public static void Landed()
+    {
+        var here = Qv.CountryStay;
+        if (
+            Qv.showEventPopup
+            && Qv.eventCountryIDShow == here
+            && Qv.eventOptionShow is Reminder.ConferenceAbroadSoon or Reminder.MeetingAbroadSoon
+        )
+            (Qv.showEventPopup, Qv.eventOptionShow, Qv.eventCountryIDShow) = (false, 0, 0);
+        foreach (var mission in Db.getMissionsDataByStatus(MissionState.Open))
+        {
+            if (mission.MissionCountryID != here)
+                continue;
+            if (mission.MissionStartDays == 1)
+                Reminder.Raise(Reminder.MeetingDue, here);
+            if (To(mission) is Admission.Open or Admission.Resting && !Attendance.WaitsWhileStaying(mission))
+                Tell(new(Mission: mission with { }));
+        }
+        foreach (var conference in Db.getConferencesAttending())
+            if (conference.CountryID == here && To(conference) is Admission.Open or Admission.Resting)
+                Tell(new(Conference: conference with { }));
+    }
+
+    static void Tell(OpenedDoor door)
+    {
+        if (
+            !Qv.doorsOpened.Exists(told =>
+                told.Conference is { } conference && conference.ConferenceID == door.Conference?.ConferenceID
+                || told.Mission is { } mission && mission.MissionID == door.Mission?.MissionID
+            )
+        )
+            Qv.doorsOpened.Add(door);
+    }
+
     static Admission Judge(int countryID, bool isDue, int restDays) =>
         countryID != Qv.CountryStay ? Admission.Elsewhere
         : !isDue ? Admission.NotYet

@@ -82,6 +82,7 @@ public static partial class Travel
         Qv.CountryDestination = Qv.HotelDestination = Qv.HotelDestinationCost = 0;
         Qv.BodyguardDestination = Qv.BodyguardDestinationCost = 0;
         SaveBookings();
+        Attendance.Landed();
         return true;
     }
 }

@@ -27,7 +27,7 @@ public sealed class MissedMeetingNotice : Notice
 
     protected override Control Build() =>
         Dialog(
-            missed.Exists(entry => entry.LogCategory == LogGroup.Meeting) ? Texts._GAMETEXT11720 : Texts._GAMETEXT11673,
+            Title(),
             Column([
                     .. missed.Select(entry =>
                         Illustrated(Logs.Describe(entry).LogTypeImg, Prose(Logs.Describe(entry).LogDataText))
@@ -35,4 +35,13 @@ public sealed class MissedMeetingNotice : Notice
                 ])
                 .Gap(16)
         );
+
+    // The title counts what it tells; the failed missions come first, as the costlier loss.
+    string Title()
+    {
+        var missions = missed.Count(entry => entry.LogCategory == LogGroup.Meeting);
+        return missions > 0
+            ? Texts._GAMETEXT11718.Fill(("missions", missions))
+            : Texts._GAMETEXT11717.Fill(("conferences", missed.Count));
+    }
 }

@@ -33,7 +33,7 @@ public sealed class OpeningNotice : Notice
 
     protected override Control Build() =>
         Dialog(
-            Texts._GAMETEXT11931,
+            Texts._GAMETEXT11719.Fill(("doors", doors.Count)),
             Column([.. doors.Select(Line)]).Gap(16),
             doors.Exists(door => door.Conference is not null)
                 ? WayIn(Texts._GAMETEXT10500, typeof(showGameTravelAttendConferences))
@@ -43,15 +43,16 @@ public sealed class OpeningNotice : Notice
                 : null
         );
 
-    Button WayIn(string caption, Type list) =>
-        Primary(caption, () => GoIn(list)).With(button => button.FocusRank = LeadsOn);
+    // The list on show under the notice is where its way in leads, and closing the notice is the way there.
+    Button? WayIn(string caption, Type list) =>
+        Stage.Current?.GetType() == list
+            ? null
+            : Primary(caption, () => GoIn(list)).With(button => button.FocusRank = LeadsOn);
 
-    // From the list itself, the way in is the list as it stands.
     void GoIn(Type list)
     {
         Stage.CloseOverlay();
-        if (Stage.Current?.GetType() != list)
-            Go(list, afresh: true);
+        Go(list, afresh: true);
     }
 
     // A door that opened during a rest says when it can be used; it is told again on that day.

@@ -25,7 +25,8 @@ public sealed class showGameTravel : TravelPanel
     protected override void OnShow()
     {
         base.OnShow();
-        (markToTravel, news) = (markToTravel && NeverLeft, null);
+        // A reminder that lay over the screen for a moment leaves the landing told on the card.
+        (markToTravel, news) = (markToTravel && NeverLeft, NeverLeft ? news : null);
     }
 
     protected override void Update(float seconds)

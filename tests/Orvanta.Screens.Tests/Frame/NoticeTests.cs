@@ -98,6 +98,56 @@ public sealed class NoticeTests
         Assert.IsType<showGameMessages>(player.Panel);
     }
 
+    // A notice's title counts what it tells, so that one door or one loss is never announced as several.
+    [Fact]
+    public void A_notices_title_takes_the_form_of_its_count_in_every_language_on_offer()
+    {
+        using var game = TestGame.NewCareer();
+        Assert.All(
+            menuSelectLanguage.Offered,
+            language =>
+            {
+                Language.Instance.SetLangugae(language);
+                var one = Titles(1);
+                var two = Titles(2);
+                Assert.All(one.Zip(two), pair => Assert.NotEqual(pair.First, pair.Second));
+                Assert.All(one, title => Assert.DoesNotContain("1", title));
+            }
+        );
+    }
+
+    // The titles of an opening notice, a failed mission's and a missed conference's, each over so many of its kind.
+    static string[] Titles(int count)
+    {
+        void Miss(int kind)
+        {
+            for (var i = 0; i < count; i++)
+                Qv.missedMeetings.Add(new() { LogCategory = kind, LogMissionStatus = MissionState.Failed });
+        }
+        Action[] leavings =
+        [
+            () =>
+            {
+                for (var i = 0; i < count; i++)
+                    Qv.doorsOpened.Add(new(Conference: TestGame.AddConference(Qv.CountryStay, 0, joined: true)));
+            },
+            () => Miss(LogGroup.Meeting),
+            () => Miss(LogGroup.Conference),
+        ];
+        return
+        [
+            .. leavings.Select(leave =>
+                new Player()
+                    .Open<showGameMessages>()
+                    .Do(leave)
+                    .Scene.Root.Flatten()
+                    .OfType<Label>()
+                    .First(label => label.Names && !label.Inert)
+                    .Text
+            ),
+        ];
+    }
+
     // The reminder a week ahead asks only for what the trip still lacks, and says what is ready.
     [Theory]
     [InlineData(false, false, "One of your missions begins in Brazil in seven days. See to your visa and hotel.")]

@@ -613,7 +613,7 @@ public sealed class ReaderTests
         Assert.IsType<OpeningNotice>(player.Panel);
         Assert.Contains(
             player.Desktop.Said.Skip(heard),
-            line => line.Text.Contains(Texts._GAMETEXT11931) && line.Text.Contains("Paris")
+            line => line.Text.Contains(Texts._GAMETEXT11719.Fill(("doors", 1))) && line.Text.Contains("Paris")
         );
     }
 

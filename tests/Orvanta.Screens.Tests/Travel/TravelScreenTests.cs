@@ -72,6 +72,32 @@ public class TravelScreenTests
         Assert.Equal((CountryId.Belgium, day + 1), (Qv.CountryStay, Qv.DayPass));
     }
 
+    // The day of the flight counts the appointments down while the diplomat is in the air; what it had to tell of the
+    // country landed in is told on landing, and the card still says where the diplomat landed.
+    [Theory]
+    [InlineData(2, typeof(popupEvent), "Your mission in this country begins tomorrow.")]
+    [InlineData(1, typeof(OpeningNotice), "Your meeting in Brussels can be held from today")]
+    [InlineData(0, typeof(OpeningNotice), "Your meeting in Brussels can be held from today")]
+    public void What_the_day_of_a_flight_had_to_tell_of_the_country_landed_in_is_told_on_landing(
+        int startDays,
+        Type told,
+        string said
+    )
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        Contacts.GiveMission(Contacts.Add(country: CountryId.Belgium), startDays: startDays);
+        Qv.tickSelectedTime = 0;
+        var player = AtTheHub().Press("Travel");
+
+        Assert.IsType(told, player.Panel);
+        Assert.Contains(said, player.Text.Replace('\n', ' '));
+        Assert.Contains("You have landed in Brussels.", player.Press(Key.Escape).Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -632,7 +658,9 @@ public class TravelScreenTests
         Assert.Null(player.Find("Attend a meeting"));
 
         Assert.Contains("Your meeting here can be attended tomorrow.", player.Press(Key.Escape).Text);
+        // Nor does the notice of the opening offer the way to the list it lies over.
         Assert.IsType<OpeningNotice>(player.WaitDays(1).Panel);
+        Assert.Null(player.Find("Attend a meeting"));
         Assert.NotNull(player.Press(Key.Escape).Find("Enter"));
     }
 
