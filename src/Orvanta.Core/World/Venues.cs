@@ -26,57 +26,111 @@ public static class Venues
     static readonly Region[] Anywhere = Enum.GetValues<Region>();
     static readonly Region[] Mountains = [Region.Europe, Region.NorthAmerica, Region.CentralAsia];
 
-    /// <summary>The meeting rooms in the order of their pictures, each with where it may be.</summary>
-    static readonly Region[][] MeetingRooms =
+    // The countries with no coast, where no scene may be set by the sea or on a ship.
+    static readonly HashSet<int> Landlocked =
     [
-        [Region.Europe, Region.NorthAmerica, Region.MiddleEast, Region.CentralAsia], // a salon, panelled in cedar
+        CountryId.Afghanistan,
+        CountryId.Armenia,
+        CountryId.Austria,
+        CountryId.Azerbaijan,
+        CountryId.Belarus,
+        CountryId.Bhutan,
+        CountryId.Bolivia,
+        CountryId.Botswana,
+        CountryId.BurkinaFaso,
+        CountryId.Burundi,
+        CountryId.CentralAfricanRepublic,
+        CountryId.Chad,
+        CountryId.CzechRepublic,
+        CountryId.Eswatini,
+        CountryId.Ethiopia,
+        CountryId.Hungary,
+        CountryId.Kazakhstan,
+        CountryId.Kosovo,
+        CountryId.Kyrgyzstan,
+        CountryId.Laos,
+        CountryId.Lesotho,
+        CountryId.Luxembourg,
+        CountryId.Malawi,
+        CountryId.Mali,
+        CountryId.Moldova,
+        CountryId.Mongolia,
+        CountryId.Nepal,
+        CountryId.Niger,
+        CountryId.NorthMacedonia,
+        CountryId.Paraguay,
+        CountryId.Rwanda,
+        CountryId.Serbia,
+        CountryId.Slovakia,
+        CountryId.SouthSudan,
+        CountryId.Switzerland,
+        CountryId.Tajikistan,
+        CountryId.Turkmenistan,
+        CountryId.Uganda,
+        CountryId.Uzbekistan,
+        CountryId.Zambia,
+        CountryId.Zimbabwe,
+    ];
+
+    /// <summary>Where a drawn place may be: its parts of the world, and whether it lies on the sea.</summary>
+    sealed record Place(Region[] Regions, bool BySea = false)
+    {
+        public static implicit operator Place(Region[] regions) => new(regions);
+    }
+
+    /// <summary>The meeting rooms in the order of their pictures, each with where it may be.</summary>
+    static readonly Place[] MeetingRooms =
+    [
+        new[] { Region.Europe, Region.NorthAmerica, Region.MiddleEast, Region.CentralAsia }, // a salon, panelled in cedar
         Anywhere, // a boardroom high in a tower
-        Anywhere, // the wardroom of a ship
+        new(Anywhere, BySea: true), // the wardroom of a ship
         Mountains, // a lodge under snowy peaks
         Anywhere, // a library
         Anywhere, // a situation room
-        [.. Mountains, Region.LatinAmerica, Region.SouthAsia, Region.EastAsia], // a dining car in the hills
+        (Region[])[.. Mountains, Region.LatinAmerica, Region.SouthAsia, Region.EastAsia], // a dining car in the hills
         Anywhere, // a state room
-        [Region.MiddleEast], // a desert tent
-        [Region.EastAsia], // a tea pavilion
-        [Region.MiddleEast], // a riad
-        [Region.LatinAmerica, Region.Africa, Region.SouthAsia, Region.EastAsia, Region.Oceania], // a veranda by palms
-        [Region.Europe], // a loggia among cypresses
+        new[] { Region.MiddleEast }, // a desert tent
+        new[] { Region.EastAsia }, // a tea pavilion
+        new[] { Region.MiddleEast }, // a riad
+        new[] { Region.LatinAmerica, Region.Africa, Region.SouthAsia, Region.EastAsia, Region.Oceania }, // a veranda by palms
+        new[] { Region.Europe }, // a loggia among cypresses
         Mountains, // a bridge over a mountain border
-        [Region.Africa], // a camp on the savanna
-        [Region.Europe, Region.NorthAmerica], // a polar station
+        new[] { Region.Africa }, // a camp on the savanna
+        new(new[] { Region.Europe, Region.NorthAmerica }, BySea: true), // a polar station, its ship in the ice
     ];
 
     /// <summary>The conference halls in the order of their pictures, each with where it may be.</summary>
-    static readonly Region[][] ConferenceHalls =
+    static readonly Place[] ConferenceHalls =
     [
-        .. Enumerable.Repeat(Anywhere, 5),
-        [Region.Europe, Region.NorthAmerica, Region.LatinAmerica, Region.Oceania], // a gothic hall
-        .. Enumerable.Repeat(Anywhere, 5),
-        [Region.MiddleEast], // a roof terrace over domes and minarets
-        .. Enumerable.Repeat(Anywhere, 3),
-        [Region.EastAsia], // a court of lanterns before a pagoda
+        .. Enumerable.Repeat<Place>(Anywhere, 5),
+        new[] { Region.Europe, Region.NorthAmerica, Region.LatinAmerica, Region.Oceania }, // a gothic hall
+        .. Enumerable.Repeat<Place>(Anywhere, 5),
+        new[] { Region.MiddleEast }, // a roof terrace over domes and minarets
+        .. Enumerable.Repeat<Place>(Anywhere, 3),
+        new[] { Region.EastAsia }, // a court of lanterns before a pagoda
     ];
 
     // The streets of the incidents that belong to some parts of the world only: an alley of plastered houses and an
     // embankment, both under the steeples of an old town, a boulevard of town houses, a market under a keyhole gate
-    // before domes and minarets. Docks, an underpass and a station before towers, a ward and a cellar may be anywhere.
+    // before domes and minarets, and the docks, which need a coast. An underpass and a station before towers, a ward
+    // and a cellar may be anywhere.
     static readonly Region[] Alley = [Region.Europe, Region.LatinAmerica];
     static readonly Region[] Boulevard = [Region.Europe, Region.NorthAmerica, Region.LatinAmerica, Region.Oceania];
     static readonly Region[] Embankment = Alley;
     static readonly Region[] Bazaar = [Region.MiddleEast, Region.Africa, Region.CentralAsia, Region.SouthAsia];
+    static readonly Place Docks = new(Anywhere, BySea: true);
 
     /// <summary>The places of each kind of incident in the order of its pictures, each with where it may be.</summary>
-    static readonly Dictionary<IncidentType, Region[][]> IncidentPlaces = new()
+    static readonly Dictionary<IncidentType, Place[]> IncidentPlaces = new()
     {
         // An alley, a boulevard, an embankment, the docks, an underpass, a market, a mountain road, a station.
-        [IncidentType.Saved] = [Alley, Boulevard, Embankment, Anywhere, Anywhere, Bazaar, Mountains, Anywhere],
+        [IncidentType.Saved] = [Alley, Boulevard, Embankment, Docks, Anywhere, Bazaar, Mountains, Anywhere],
         // A ward, a boulevard, an embankment, a mountain road, an underpass, a market, an alley, the docks.
-        [IncidentType.Wounded] = [Anywhere, Boulevard, Embankment, Mountains, Anywhere, Bazaar, Alley, Anywhere],
+        [IncidentType.Wounded] = [Anywhere, Boulevard, Embankment, Mountains, Anywhere, Bazaar, Alley, Docks],
         // An alley, a boulevard, an embankment, the docks, an underpass, a market, a mountain road, a station.
-        [IncidentType.Robbed] = [Alley, Boulevard, Embankment, Anywhere, Anywhere, Bazaar, Mountains, Anywhere],
+        [IncidentType.Robbed] = [Alley, Boulevard, Embankment, Docks, Anywhere, Bazaar, Mountains, Anywhere],
         // A cellar, a boulevard, an embankment, the docks, an underpass, an alley, a mountain road, a station.
-        [IncidentType.Kidnapped] = [Anywhere, Boulevard, Embankment, Anywhere, Anywhere, Alley, Mountains, Anywhere],
+        [IncidentType.Kidnapped] = [Anywhere, Boulevard, Embankment, Docks, Anywhere, Alley, Mountains, Anywhere],
     };
 
     static Dictionary<int, Region> ReadRegions()
@@ -112,11 +166,16 @@ public static class Venues
         RoomIn(IncidentPlaces[type], country, draw);
 
     /// <summary>The drawn room where it belongs here, or else the next in turn that does; any, in a place with no region.</summary>
-    static int RoomIn(Region[][] rooms, int country, int draw)
+    static int RoomIn(Place[] rooms, int country, int draw)
     {
         if (!RegionOf.TryGetValue(country, out var region))
             return draw;
-        var fitting = Enumerable.Range(1, rooms.Length).Where(room => rooms[room - 1].Contains(region)).ToList();
+        var fitting = Enumerable
+            .Range(1, rooms.Length)
+            .Where(room =>
+                rooms[room - 1].Regions.Contains(region) && !(rooms[room - 1].BySea && Landlocked.Contains(country))
+            )
+            .ToList();
         return fitting.Contains(draw) ? draw : fitting[(draw - 1) % fitting.Count];
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvanta.Core.Tests;
 
 public sealed class ConferenceEncounterTests
@@ -27,6 +29,28 @@ public sealed class ConferenceEncounterTests
 
     /// <summary>Rolls a success, and a mission that any country can offer.</summary>
     static EncounterPage GetOffer(TestGame game) => game.Answer(1, 1, 1);
+
+    // The career keeps the hall of the last conference, so that the first after a restart is held elsewhere; a save
+    // from before it was kept loads, and its next conference may be held in any hall.
+    [Fact]
+    public void The_hall_of_the_last_conference_is_kept_with_the_career_and_an_older_save_loads()
+    {
+        using var game = Career();
+        game.Dice.Script(4);
+        Prepare();
+        Assert.Equal(4, Qv.conferenceHall);
+
+        game.Restart();
+        Qv.getPlayerData();
+        game.Dice.Script(4);
+        Prepare();
+        Assert.NotEqual(4, Qv.conferenceHall);
+
+        var json = Encoding.UTF8.GetString(File.ReadAllBytes(SaveManager.pathProd));
+        var older = System.Text.RegularExpressions.Regex.Replace(json, ",\"_LastConferenceHall\":\\d+", "");
+        Assert.NotEqual(json, older);
+        Assert.Equal(0, SaveFormat.Read(Encoding.UTF8.GetBytes(older)).gameState.tblPlayerData[0].LastConferenceHall);
+    }
 
     // The story never names a place that the hall on screen does not have.
     [Theory]

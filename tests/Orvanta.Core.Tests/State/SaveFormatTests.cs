@@ -60,7 +60,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Contains("""[{"_TPlayerID":1,"_TravelData":[7]}]""", Stored);
         Assert.Contains("""[{"_langID":15,"_countryID":36,"_countryName":"中国 😀 \"a\"\\\n\u0001"}]""", Stored);
         Assert.Contains(
-            """[{"_PlayerID":0,"_Gender":0,"_Age":0,"_DeathAge":0,"_DayPass":0,"_Country":0,"_DiplomatName":"","_FirmName":"","_Difficulty":0,"_PlayerData":[]}]""",
+            """[{"_PlayerID":0,"_Gender":0,"_Age":0,"_DeathAge":0,"_DayPass":0,"_Country":0,"_DiplomatName":"","_FirmName":"","_Difficulty":0,"_LastConferenceHall":0,"_PlayerData":[]}]""",
             Stored
         );
     }

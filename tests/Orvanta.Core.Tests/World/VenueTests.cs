@@ -36,6 +36,41 @@ public sealed class VenueTests
         Assert.Equal(sometimes, rooms.Intersect(sometimes).Order());
     }
 
+    // A ship's wardroom, a polar station with its ship in the ice and the docks of an incident need a coast.
+    const int Wardroom = 3,
+        PolarStation = 16;
+
+    [Theory]
+    [InlineData(CountryId.Chad, false)]
+    [InlineData(CountryId.Switzerland, false)]
+    [InlineData(CountryId.Mongolia, false)]
+    [InlineData(CountryId.Norway, true)]
+    [InlineData(CountryId.Nigeria, true)]
+    public void Nothing_by_the_sea_is_drawn_in_a_country_without_a_coast(int country, bool coast)
+    {
+        var rooms = Enumerable
+            .Range(1, Constants.totalMeetingsBackground)
+            .Select(d => Venues.MeetingRoomIn(country, d));
+        var docks = new Dictionary<IncidentType, int>
+        {
+            [IncidentType.Saved] = 4,
+            [IncidentType.Wounded] = 8,
+            [IncidentType.Robbed] = 4,
+            [IncidentType.Kidnapped] = 4,
+        };
+
+        Assert.Equal(coast, rooms.Contains(Wardroom));
+        if (!coast)
+            Assert.DoesNotContain(PolarStation, rooms);
+        foreach (var (type, picture) in docks)
+            Assert.Equal(
+                coast,
+                Enumerable
+                    .Range(1, Travel.IncidentPictureCount)
+                    .Any(draw => Venues.IncidentPlaceIn(country, type, draw) == picture)
+            );
+    }
+
     [Fact]
     public void A_fair_in_Paris_stands_before_no_pagoda_and_every_room_is_held_somewhere()
     {

@@ -40,6 +40,9 @@ public static class Encounter
             Qv.lastConferenceHall
         );
         Qv.encounterBackground = Conferences.conferenceBackgroundImage(Qv.conferenceHall);
+        // Kept with the career, so that the first conference after a restart is not held in the hall of the last.
+        Qv.updatePlayerData();
+        SaveManager.Save();
     }
 
     public static void prepareMeeting(TblMissions mission)

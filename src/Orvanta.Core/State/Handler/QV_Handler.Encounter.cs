@@ -9,7 +9,7 @@ public sealed partial class QV_Handler
     /// <summary>Which of the conference halls that picture shows, 1 on; 0 at a meeting.</summary>
     public int conferenceHall;
 
-    /// <summary>The hall of the conference before, which the next one is not held in.</summary>
+    /// <summary>The hall of the conference before, which the next one is not held in. The career keeps it.</summary>
     public int lastConferenceHall;
 
     /// <summary>The way of meeting nobody that was told last, so that the next search that finds nobody is told another.</summary>

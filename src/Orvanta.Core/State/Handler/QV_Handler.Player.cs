@@ -87,6 +87,7 @@ public sealed partial class QV_Handler
         DiplomatName = row.DiplomatName;
         FirmName = row.FirmName;
         Difficulty = row.Difficulty;
+        lastConferenceHall = row.LastConferenceHall;
 
         // Older saves lack the last value.
         long Value(int index) => row.PlayerData.ElementAtOrDefault(index);
@@ -122,6 +123,7 @@ public sealed partial class QV_Handler
             DiplomatName = DiplomatName,
             FirmName = FirmName,
             Difficulty = Difficulty,
+            LastConferenceHall = lastConferenceHall,
             PlayerData =
             [
                 Money,

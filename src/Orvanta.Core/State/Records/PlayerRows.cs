@@ -15,6 +15,9 @@ public sealed record TblPlayerData
     public string FirmName = "";
     public int Difficulty;
 
+    /// <summary>The hall of the last conference attended, which the next one is not held in; 0 before the first.</summary>
+    public int LastConferenceHall;
+
     /// <summary>Money, experience, days, skills, technologies and accounts, as <see cref="QV_Handler"/> lays them out.</summary>
     public long[] PlayerData = [];
 }

@@ -62,6 +62,7 @@ public static class SaveCheck
                         Gender: Gender.Male or Gender.Female,
                         Country: >= 1 and <= LastCountry,
                         Difficulty: >= DifficultyLevel.Easy and <= DifficultyLevel.Impossible,
+                        LastConferenceHall: >= 0 and <= Constants.totalConferencesBackground,
                         PlayerData.Length: TblPlayerData.Length or TblPlayerData.Length - 1,
                     }
                 && row.PlayerData[QV_Handler.FirstSkill..QV_Handler.FirstTechnology]

@@ -14,6 +14,7 @@ static partial class SaveFormat
     static readonly HashSet<(Type Row, string Key)> AddedLater =
     [
         (typeof(TblMissions), nameof(TblMissions.MissionDaysFromOpening)),
+        (typeof(TblPlayerData), nameof(TblPlayerData.LastConferenceHall)),
     ];
 
     static readonly JsonTypeInfo<SaveData> Root =
