@@ -34,6 +34,35 @@ public class CountryTests
         Assert.Equal(0, Map.CountryBaseCivilians(id));
     }
 
+    // A main income drawn from the ground or from a trade of its own is one that the country's page names among its
+    // livelihoods; an oil that is olive or palm oil is no oil field.
+    [Fact]
+    public void A_main_income_of_oil_and_gas_mining_or_textiles_is_named_on_the_countrys_page()
+    {
+        using var game = new TestGame();
+        var named = new Dictionary<int, string>
+        {
+            [3] = @"\b(oil|gas|petroleum)\b",
+            [5] = "textile|garment|clothing",
+            [7] = @"\bmin(ing|es|erals?)\b|diamond|copper|gold|uranium|iron ore|bauxite|phosphate|coal|nickel",
+        };
+
+        var unnamed = CountryData
+            .All.Where(country =>
+                named.TryGetValue(Travel.countryMainSourceOfIncome(country.Id), out var pattern)
+                && !System.Text.RegularExpressions.Regex.IsMatch(
+                    System.Text.RegularExpressions.Regex.Replace(
+                        Map.CountryDescriptionText(country.Id).ToLowerInvariant(),
+                        "(olive|palm) oil",
+                        ""
+                    ),
+                    pattern
+                )
+            )
+            .Select(country => country.Name);
+        Assert.Empty(unnamed);
+    }
+
     [Fact]
     public void Every_language_has_its_own_name_for_each_country()
     {
