@@ -32,13 +32,14 @@ public abstract class EncounterPanel : Panel
     /// A meeting room with its host of the gender and age of the person met, with the head of their portrait, the same
     /// face, hair, beard and glasses, in the clothes of their portrait.
     /// </summary>
+    /// <remarks>The diplomat sits with the host as their own portrait shows them.</remarks>
     static string WithHost(string scene)
     {
         if (!Encounter.IsMeeting)
-            return scene;
+            return OfDiplomat(scene);
         var person = MeetingSteps.Person;
         var staged = scene + Meetings.HostStaging(person.Name, person.Country);
-        var room = ImageCatalog.Shipped.Find(staged) is not null ? staged : scene;
+        var room = OfDiplomat(ImageCatalog.Shipped.Find(staged) is not null ? staged : scene);
         var dress = DressOf(person.Title, person.Name, person.Country);
         return $"{room} with {Faces.HeadOf(person.Name, person.Country)}{(dress is null ? "" : " in " + dress)}";
     }

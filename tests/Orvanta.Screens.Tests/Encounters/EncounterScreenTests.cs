@@ -191,14 +191,18 @@ public sealed class EncounterScreenTests
     }
 
     // The state room shows a handshake, which a refusal must not leave on screen; a room without one stays as it is.
-    // Either way the room keeps its host, who is of the person's gender and age.
+    // Either way the room keeps its host, who is of the person's gender and age, and the diplomat who sits with them is
+    // the one of the player's own portrait.
     [Theory]
-    [InlineData(8, true, "Images/meetings/background_meeting_8")]
-    [InlineData(8, false, "Images/meetings/background_meeting_8_refused")]
-    [InlineData(1, false, "Images/meetings/background_meeting_1")]
-    public void A_refusal_is_not_shown_over_a_deal_struck(int room, bool persuades, string scene)
+    [InlineData(8, true, Gender.Female, "Images/meetings/background_meeting_8")]
+    [InlineData(8, false, Gender.Male, "Images/meetings/background_meeting_8_refused")]
+    [InlineData(1, false, Gender.Female, "Images/meetings/background_meeting_1")]
+    [InlineData(1, true, Gender.Male, "Images/meetings/background_meeting_1")]
+    public void A_refusal_is_not_shown_over_a_deal_struck(int room, bool persuades, int gender, string scene)
     {
         using var game = TestGame.NewCareer();
+        Qv.PlayerGender = gender;
+        Qv.updatePlayerData();
         var player = AtTheTable();
         Qv.encounterBackground = $"Images/meetings/background_meeting_{room}";
         game.Dice.Otherwise = (max, min) => persuades ? min : max;
@@ -210,8 +214,11 @@ public sealed class EncounterScreenTests
         // and the clothes of the person's own portrait.
         var (name, title, country) = (MeetingSteps.Person.Name, MeetingSteps.Person.Title, MeetingSteps.Person.Country);
         var hosted = scene + Meetings.HostStaging(name, country);
+        var seated =
+            (ImageCatalog.Shipped.Find(hosted) is not null ? hosted : scene)
+            + (gender == Gender.Female ? "_woman" : "");
         var shown =
-            $"{(ImageCatalog.Shipped.Find(hosted) is not null ? hosted : scene)} with {Faces.HeadOf(name, country)} in {ImageCatalog.Shipped.TargetOf(Faces.ImageOf(title, country, name))!.Split(" with ")[0]}";
+            $"{seated} with {Faces.HeadOf(name, country)} in {ImageCatalog.Shipped.TargetOf(Faces.ImageOf(title, country, name))!.Split(" with ")[0]}";
         Assert.Contains(player.Scene.Controls.OfType<Picture>(), picture => picture.Path == shown);
         Assert.NotNull(ImageCatalog.Shipped.Find(shown));
         Assert.EndsWith($"/{Faces.Of(name, country).Number}", Faces.HeadOf(name, country));

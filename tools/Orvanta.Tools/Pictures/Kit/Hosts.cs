@@ -15,9 +15,16 @@ internal static class Hosts
     [ThreadStatic]
     private static Figure? dressed;
 
-    /// <summary>How one of the company is drawn: as the stand-in for the host while a staging with one is drawn.</summary>
+    [ThreadStatic]
+    private static (int Guest, Figure Who)? diplomat;
+
+    /// <summary>
+    /// How one of the company is drawn: as the stand-in for the host while a staging with one is drawn, and as the
+    /// diplomat in the seat that the room keeps for them.
+    /// </summary>
     public static Figure Of(int number, Figure usual) =>
-        standIn is { } host && host.Guest == number % Cast.Length
+        diplomat is { } player && player.Guest == number % Cast.Length ? player.Who
+        : standIn is { } host && host.Guest == number % Cast.Length
             ? host.Who with
             {
                 Host = true,
@@ -29,7 +36,7 @@ internal static class Hosts
                 // Dressed as the person met is in their portrait, which never shows a robe.
                 Attire = host.Who.IsWoman ? Attire.Skirt : Attire.Suit,
             }
-            : usual;
+        : usual;
 
     /// <summary>
     /// The game tells the host's clothes and hair from the shirt and the sash, which stay as they are, by their colours,
@@ -62,6 +69,20 @@ internal static class Hosts
         finally
         {
             standIn = null;
+        }
+    }
+
+    /// <summary>Draws with the diplomat in the place of one of the company.</summary>
+    public static void Seated(int guest, Figure who, Action draw)
+    {
+        diplomat = (guest % Cast.Length, who);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            diplomat = null;
         }
     }
 

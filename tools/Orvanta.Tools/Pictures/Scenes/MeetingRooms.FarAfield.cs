@@ -216,11 +216,15 @@ internal sealed partial class MeetingRooms
                     s.At(i * 100 - 100, 590)
                         .Stretched(i < 2 ? 1 : -1, 1)
                         .AtTable(
-                            Guest(1 + (int)i) with
-                            {
-                                Coat = new Hue[] { 0xD8622E, Azure, Crimson }[(int)i],
-                                Attire = Attire.Plain,
-                            },
+                            // The station's people wear its parkas; the diplomat has come in their own suit.
+                            Guest(1 + (int)i) is var who
+                            && Figure.Diplomats.Any(diplomat => diplomat.Who == who)
+                                ? who
+                                : who with
+                                {
+                                    Coat = new Hue[] { 0xD8622E, Azure, Crimson }[(int)i],
+                                    Attire = Attire.Plain,
+                                },
                             i == 0 ? Pose.Talk : Pose.Listen,
                             Steel
                         )

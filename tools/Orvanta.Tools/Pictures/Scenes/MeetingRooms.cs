@@ -7,25 +7,28 @@ namespace Orvanta.Tools;
 /// <summary>Where missions are negotiated. The story covers the lower half, so the horizon sits high and to the right.</summary>
 internal sealed partial class MeetingRooms : IAlbum
 {
-    /// <summary>The rooms in the order of their numbers, and which of the company in each is the host.</summary>
-    private static readonly (Action<Pen> Draw, int Host)[] HostedRooms =
+    /// <summary>
+    /// The rooms in the order of their numbers, which of the company in each is the host, and which sits with the host
+    /// as the diplomat: the one who shakes the host's hand, or faces them across the table.
+    /// </summary>
+    private static readonly (Action<Pen> Draw, int Host, int Diplomat)[] HostedRooms =
     [
-        (CedarSalon, 2),
-        (GlassTower, 9),
-        (Wardroom, 6),
-        (AlpineLodge, 10),
-        (Library, 0),
-        (SituationRoom, 6),
-        (DiningCar, 2),
-        (p => StateRoom(p, refused: false), 11),
-        (DesertTent, 4),
-        (TeaPavilion, 3),
-        (Riad, 7),
-        (Veranda, 0),
-        (Loggia, 9),
-        (p => BorderBridge(p, refused: false), 2),
-        (SavannaCamp, 11),
-        (PolarStation, 1),
+        (CedarSalon, 2, 3),
+        (GlassTower, 9, 10),
+        (Wardroom, 6, 7),
+        (AlpineLodge, 10, 6),
+        (Library, 0, 7),
+        (SituationRoom, 6, 2),
+        (DiningCar, 2, 3),
+        (p => StateRoom(p, refused: false), 11, 10),
+        (DesertTent, 4, 5),
+        (TeaPavilion, 3, 8),
+        (Riad, 7, 0),
+        (Veranda, 0, 1),
+        (Loggia, 9, 3),
+        (p => BorderBridge(p, refused: false), 2, 10),
+        (SavannaCamp, 11, 1),
+        (PolarStation, 1, 2),
     ];
 
     /// <summary>Where the room shows a deal struck, a refusal is shown in the same room, with the talks broken off.</summary>
@@ -46,18 +49,29 @@ internal sealed partial class MeetingRooms : IAlbum
             );
             foreach (var (room, i) in rooms.Select((room, i) => (room, i)))
             {
-                var (usual, host) = HostedRooms[i];
+                var (usual, host, seat) = HostedRooms[i];
                 List<(string Suffix, Action<Pen> Draw)> stagings = [("", usual)];
                 if (Refusals.TryGetValue(i + 1, out var refused))
                     stagings.Add(("_refused", refused));
                 // For the screens whose cards fill the room's middle: the room before anyone has come in.
                 yield return Artwork.Restaged(room, "_empty", p => People.Away(() => usual(p)));
+                // The diplomat sits with the host as the player's own portrait shows them, and their suffix comes last,
+                // as the game asks for the diplomat's twin of whichever staging it has chosen.
+                foreach (var (diplomat, player) in Figure.Diplomats)
                 foreach (var (suffix, draw) in stagings)
                 {
-                    yield return Artwork.Restaged(room, suffix, p => Hosts.Drawn(host, Guest(host), () => draw(p)));
+                    yield return Artwork.Restaged(
+                        room,
+                        suffix + diplomat,
+                        p => Hosts.Drawn(host, Guest(host), () => Hosts.Seated(seat, player, () => draw(p)))
+                    );
                     // The host as the person met may be: as the room was drawn, or of another gender or age.
                     foreach (var (kind, who) in Hosts.Others(Guest(host)))
-                        yield return Artwork.Restaged(room, suffix + kind, p => Hosts.Drawn(host, who, () => draw(p)));
+                        yield return Artwork.Restaged(
+                            room,
+                            suffix + kind + diplomat,
+                            p => Hosts.Drawn(host, who, () => Hosts.Seated(seat, player, () => draw(p)))
+                        );
                 }
             }
         }
