@@ -16,6 +16,9 @@ public static class Functions
     /// </summary>
     public static string AgeAndDay(int age, int day) => Texts._GAMETEXT11906.Fill(("age", age), ("day", day + 1));
 
+    /// <summary>The day of the year, as the header reads it, that comes so many days from today.</summary>
+    public static int DayOfYearIn(int days) => (Qv.DayPass + days) % QV_Handler.DaysInYear + 1;
+
     public static string convertArrayToString2(IEnumerable<string?> array) => string.Join(',', array);
 
     /// <summary>The address of the help page in the player's language, else of the English one; empty without either.</summary>

@@ -5,6 +5,9 @@ public abstract class AttendList<T> : TravelPanel
 {
     const int StateWidth = 150;
 
+    // A state that says what a shut door waits for goes onto a second line rather than push the days aside.
+    const int WidestState = 210;
+
     float stateWidth = StateWidth;
 
     bool isExpected;
@@ -56,6 +59,7 @@ public abstract class AttendList<T> : TravelPanel
             .Select(appointment => State(appointment).Measure(float.PositiveInfinity).Width)
             .Append(StateWidth)
             .Max();
+        stateWidth = Math.Min(stateWidth, WidestState);
         isExpected = admissions.Exists(admission => admission is Admission.Open or Admission.Resting);
         var paused = appointments.Count > 0 && Qv.tickSelectedTime == 0;
         var advice =
@@ -106,10 +110,18 @@ public abstract class AttendList<T> : TravelPanel
             Admission.Open => Primary(Texts._GAMETEXT10669, () => Attend(appointment), "icon:door-open"),
             Admission.Resting => Row(Icon("Images/travel/icon_hotel", 28), Strong(Texts._GAMETEXT11511)),
             Admission.Over => Row(Flag(country)),
-            // The row's days say when a door that is closed for now opens.
-            _ => Row(Flag(country), Muted(Texts._GAMETEXT10670).OneLine()),
+            var shut => Row(Flag(country), Muted(Awaited(shut, DaysToOpen(appointment))).AtMostLines(2).Grow()),
         };
     }
+
+    // A door that is shut for now says what it waits for: its day, the diplomat's arrival, or both.
+    static string Awaited(Admission shut, int daysToOpen) =>
+        (shut, daysToOpen) switch
+        {
+            (Admission.Elsewhere, 0) => Texts._GAMETEXT11715,
+            (Admission.Elsewhere, _) => Texts._GAMETEXT11714.Fill(("day", Functions.DayOfYearIn(daysToOpen))),
+            _ => Texts._GAMETEXT11716.Fill(("day", Functions.DayOfYearIn(daysToOpen))),
+        };
 
     Control Line(T appointment, TableColumn[] columns)
     {

@@ -709,6 +709,23 @@ public class TravelScreenTests
         Assert.Contains(OpensIn(startDays - 1), Read(player));
     }
 
+    // A door that is shut for now says what it waits for: its day here, the diplomat's arrival, or both abroad.
+    [Fact]
+    public void A_shut_door_says_what_it_waits_for()
+    {
+        using var game = TestGame.NewCareer();
+        Contacts.GiveMission(Contacts.Add(country: CountryId.France), startDays: 3);
+        Contacts.GiveMission(Contacts.Add(country: CountryId.Belgium), startDays: 0);
+        Contacts.GiveMission(Contacts.Add(country: CountryId.Belgium), startDays: 5);
+        var day = Qv.DayPass + 1;
+
+        var read = Read(AtTheHub().Press("Attend a meeting"));
+        Assert.Contains($"Opens on day {day + 3}", read);
+        Assert.Contains("Opens when you arrive", read);
+        Assert.Contains($"Opens on day {day + 5} if you are there", read);
+        Assert.DoesNotContain(Texts._GAMETEXT10670, read);
+    }
+
     [Fact]
     public void A_door_that_opens_comes_into_view_and_takes_the_focus()
     {
