@@ -168,17 +168,19 @@ public sealed class ScreenReader
             Phrases(scene.Root, focus),
             focus is null ? null : Describe(focus, withContext: !inRow)
         );
-        lines.AddRange(
-            mode switch
-            {
-                Reading.Whole when inRow => [.. now.Shown.Where(phrase => !phrase.InFocus).Select(p => p.Text)],
-                Reading.Whole => ReadWhole(now),
-                Reading.Returned => ReadReturned(now, focusMoved, pageTurned),
-                Reading.Changed => ReadChanged(now, focusMoved, pageTurned, byClock: false),
-                Reading.ChangedByClock => ReadChanged(now, focusMoved, pageTurned, byClock: true),
-                _ => [],
-            }
-        );
+        List<string> said = mode switch
+        {
+            Reading.Whole when inRow => [.. now.Shown.Where(phrase => !phrase.InFocus).Select(p => p.Text)],
+            Reading.Whole => ReadWhole(now),
+            Reading.Returned => ReadReturned(now, focusMoved, pageTurned),
+            Reading.Changed => ReadChanged(now, focusMoved, pageTurned, byClock: false),
+            Reading.ChangedByClock => ReadChanged(now, focusMoved, pageTurned, byClock: true),
+            _ => [],
+        };
+        // What a new panel says in full is not said before it as well, as a message that a notice tells comes with it.
+        if (mode == Reading.Whole)
+            lines = [.. Unsaid(lines, [.. said, .. now.Described ?? []])];
+        lines.AddRange(said);
         lines.AddRange(ChangedFigures(focus, byPlayer: interrupt));
         if (now.Described is not null && (mode == Reading.Whole || focusMoved))
             lines.AddRange(ReadFocus(now, enteredAfresh: mode == Reading.Whole));

@@ -372,11 +372,21 @@ public sealed class FocusState(Scene scene)
         if (Current is not { Bounds: var from })
             return null;
         var list = ListOf(Current);
-        return Candidates
-            .Where(control => control != Current && Ahead(control.Bounds) > -1)
+        var around = Candidates
+            .Where(control => control != Current)
             .Where(control =>
                 ListOf(control) is not { } other || other == list || other.Bounds.IntersectsWith(control.Bounds)
             )
+            .ToList();
+        // Outside a list, Left and Right go along the line that they are on, and at its end on to the next line in
+        // reading order, as a line of text does: never across to a control far below that happens to lie that way.
+        if (x != 0 && list is null)
+            return around
+                    .Where(control => Ahead(control.Bounds) > -1 && Aside(control.Bounds) <= 0)
+                    .MinBy(control => Ahead(control.Bounds))
+                ?? Wrapped(around, forward: (x > 0) != Typography.RightToLeft);
+        return around
+            .Where(control => Ahead(control.Bounds) > -1)
             .Where(control => y != 0 || Aside(control.Bounds) <= 0 || list is null || ListOf(control) != list)
             .MinBy(control =>
                 (
@@ -402,7 +412,29 @@ public sealed class FocusState(Scene scene)
                 : Math.Max(to.Left - from.Right, from.Left - to.Right);
 
         float OffCentre(SKRect to) => Math.Abs(x != 0 ? to.MidY - from.MidY : to.MidX - from.MidX);
+
+        // The first control of the next line, or the last of the one before, in the order that the lines are read.
+        Control? Wrapped(List<Control> controls, bool forward)
+        {
+            var beyond = controls
+                .Where(control => forward ? control.Bounds.Top >= from.Bottom : control.Bounds.Bottom <= from.Top)
+                .ToList();
+            if (beyond.Count == 0)
+                return null;
+            var line = forward
+                ? beyond.Min(control => control.Bounds.Top)
+                : beyond.Max(control => control.Bounds.Bottom);
+            var onLine = beyond.Where(control =>
+                forward ? control.Bounds.Top < line + LineSlack : control.Bounds.Bottom > line - LineSlack
+            );
+            return forward != Typography.RightToLeft
+                ? onLine.MinBy(control => control.Bounds.Left)
+                : onLine.MaxBy(control => control.Bounds.Right);
+        }
     }
+
+    // How far apart the tops of controls may stand and still be one line, as buttons of a row of unlike heights are.
+    const float LineSlack = 8;
 
     static ScrollView? ListOf(Control control) => control.Lineage.Skip(1).OfType<ScrollView>().FirstOrDefault();
 }

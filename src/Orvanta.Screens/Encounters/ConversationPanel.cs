@@ -21,6 +21,12 @@ public abstract class ConversationPanel : EncounterPanel
 
     public override void goBack()
     {
+        // Escape on an offer turns it down and stays to hear the answer to that, rather than walk out on it unanswered.
+        if (!Qv.pauseClick && Encounter.Page().Options.ToList().FindIndex(option => option.Declines) is >= 0 and var at)
+        {
+            selectOption(at + 1);
+            return;
+        }
         Encounter.goBack();
         Open<showGameTravel>();
     }
@@ -202,12 +208,17 @@ public abstract class ConversationPanel : EncounterPanel
                                 .Pad(14, 8)
                                 .AtLeast(height: 56)
                                 .Tip(option.Hint == "" || option.Forfeits && option.Line == "" ? null : option.Hint)
-                                .With(button => button.FocusRank = index == 0 && !option.Forfeits ? 2 : 0)
+                                .With(button => button.FocusRank = index == FirstAnswer(page) ? 2 : 0)
                                 .With(button => button.ListPlace = (index + 1, page.Options.Count))
                     )
                 )
                 // The answers stand two by two, but are numbered, and the arrows go through them by their numbers.
                 .With(grid => grid.Ordered = true);
+
+    // A new page gives the focus to its first answer that keeps the mission, or where every answer gives it up, to the
+    // first of them: the focus stays among the answers, never on the buttons around them.
+    static int FirstAnswer(EncounterPage page) =>
+        page.Options.ToList().FindIndex(option => !option.Forfeits) is >= 0 and var keeps ? keeps : 0;
 
     // An answer is taken only once the page it answers is in, so a key pressed before says why nothing happens.
     void SayWait() => Stage.Reader.Announce(Texts._GAMETEXT10352);

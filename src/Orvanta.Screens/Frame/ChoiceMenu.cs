@@ -110,8 +110,10 @@ public abstract class ChoiceMenu : Panel
                             // as the menu opens, on whatever the focus starts.
                             Scroll(
                                     new TypeAhead(
+                                        // Every arrow goes along the options, and Tab leaves them for the details.
                                         Column(choices.Select(choice => OptionButton(choice, marked)))
                                             .Gap(Compact ? 3 : 8)
+                                            .With(column => column.Ordered = true)
                                     )
                                 )
                                 .Spoken(Texts._GAMETEXT11967.Fill(("count", choices.Count)))

@@ -79,7 +79,7 @@ public sealed class ConferenceEncounterTests
         Enter(game, MeetSomeone);
         var offer = GetOffer(game).Offer!.Mission;
         Assert.Equal(offer, Encounter.Page().Offer!.Mission);
-        game.Answer(4);
+        game.Answer(3);
 
         game.Restart();
         var stored = Assert.Single(Db.getMissionsDataAll());
@@ -227,7 +227,7 @@ public sealed class ConferenceEncounterTests
         game.Answer(1, 100);
         game.Answer(1, MeetSomeone);
         GetOffer(game);
-        game.Answer(4);
+        game.Answer(3);
         Assert.True(Encounter.selectOption(2));
 
         var entries = Db.getLogsData().OrderBy(entry => entry.LogID).ToList();

@@ -48,3 +48,33 @@ public sealed class MeantChoiceTests
         Assert.NotEqual(before, spent());
     }
 }
+
+public sealed class ConferenceOfferTests
+{
+    static Player AtTheOffer()
+    {
+        Encounter.prepareConference(TestGame.AddConference(Qv.CountryStay, startDays: 0, joined: true));
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+        for (var tries = 0; tries < 100 && (Qv.markToShowNotMeetPeople || !Qv.OfferMission); tries++)
+            player.Press(Key.One).AwaitReplies().Frames(2);
+        Assert.True(Qv.OfferMission);
+        return player;
+    }
+
+    [Fact]
+    public void An_offer_can_be_declined_in_words_and_Escape_declines_it_and_stays_to_hear_the_answer()
+    {
+        using var game = TestGame.NewCareer();
+        var player = AtTheOffer();
+        var options = Encounter.Page().Options;
+        Assert.InRange(options.Count, 2, 4);
+        Assert.Contains(player.Buttons, button => button.Texts.Any(text => text.Contains(Texts._GAMETEXT11862)));
+        var missions = Db.countMissionsTable();
+
+        var heard = Heard(player.Press(Key.Escape).AwaitReplies().Frames(2));
+        Assert.IsType<showGameTravelEnterConference>(player.Panel);
+        Assert.Equal((EncounterStoryStep.OfferAnswered, missions), (Qv.storyStep, Db.countMissionsTable()));
+        Assert.Contains("A pity", heard);
+        Assert.DoesNotContain("The clock runs again", heard);
+    }
+}

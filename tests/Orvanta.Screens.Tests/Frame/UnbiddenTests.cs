@@ -46,6 +46,9 @@ public sealed class UnbiddenTests
         var (panel, said, missions) = (player.Panel, player.Desktop.Said.Count, Db.countMissionsTable());
 
         Assert.True(player.Desktop.Said[^1].Interrupts);
+        // What it tells is said once, though the day also brings it as a message.
+        var lines = Heard(player).Split('\n');
+        Assert.Equal(lines.Distinct(), lines);
         // A door that opened opens on the way to it, which commits nothing; the rest open on their way back.
         Assert.EndsWith(
             $"\n{(arrival == "door opened" ? Texts._GAMETEXT10496 : Texts._GAMETEXT10006)}, button.",

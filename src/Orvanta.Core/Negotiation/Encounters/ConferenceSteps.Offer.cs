@@ -65,12 +65,18 @@ public static partial class ConferenceSteps
             yield return Prose.Join(Texts._GAMETEXT11083, Texts._GAMETEXT11084);
     }
 
+    // Three ways to accept and one to decline: an offer may always be turned down, and four answers are what the
+    // number keys reach.
     static EncounterPage OfferPage() =>
         new(
             Qv.storyShow,
-            Missions.HasRoom && canAddedToNetwork
-                ? Answers(variant => FillIn(Conferences.conferenceDeclineMissionText(variant)), acceptMission)
-                : [new("", Texts._GAMETEXT11862, DeclineMission)]
+            [
+                .. Missions.HasRoom && canAddedToNetwork
+                    ? Answers(variant => FillIn(Conferences.conferenceDeclineMissionText(variant)), acceptMission)
+                        .Take(3)
+                    : [],
+                new("", Texts._GAMETEXT11862, DeclineMission) { Declines = true },
+            ]
         )
         {
             Said = Qv.playerAnswerStep1,

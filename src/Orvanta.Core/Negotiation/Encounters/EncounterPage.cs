@@ -59,6 +59,9 @@ public sealed record EncounterOption(string Title, string Line, Action Choose)
 
     /// <summary>Whether it gives up the mission.</summary>
     public bool Forfeits { get; init; }
+
+    /// <summary>Whether it turns down what is offered, which is where Escape goes on the page.</summary>
+    public bool Declines { get; init; }
 }
 
 /// <summary>The result of a step in a few words, whatever the story makes of it.</summary>

@@ -1,0 +1,51 @@
+namespace Orvanta.Screens.Tests;
+
+/// <summary>The focus lands where it helps, and the arrows take it along what is on screen in its order.</summary>
+public sealed class FocusLandingTests
+{
+    [Fact]
+    public void After_a_second_try_fails_the_focus_is_on_the_one_answer_left()
+    {
+        using var game = TestGame.NewCareer();
+        Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
+        Qv.meetingGeneralApproach = 1;
+        var player = Listening<popupEnterView>().Press(Texts._GAMETEXT10669).AwaitReplies();
+        game.Dice.Otherwise = (max, _) => max;
+
+        player.Press(Texts._GAMETEXT11187).AwaitReplies().Press(Key.Enter).AwaitReplies().Frames(2);
+        Assert.Equal(EncounterStoryStep.SecondTryMade, Qv.storyStep);
+        Assert.Equal((1, 1), player.Scene.Focus.Current!.ListPlace);
+        Assert.Contains(", button, 1 of 1.", Heard(player));
+    }
+
+    [Fact]
+    public void The_arrows_keep_to_a_choosers_options_and_Tab_leaves_them_for_its_button()
+    {
+        using var game = new TestGame();
+        var player = Focus(Listening<showGameStartNewSinglePlayer>(), Texts._GAMETEXT10258).Press(Key.Enter);
+        player.Press(Key.Enter).Press("Easy");
+        Assert.IsType<menuSelectDifficulty>(player.Panel);
+        Assert.True(player.Find(Texts._GAMETEXT10261) is not null, player.Text);
+
+        Assert.EndsWith(", button, 2 of 5.", Heard(player.Press(Key.Right)));
+        Assert.EndsWith(", button, 1 of 5.", Heard(player.Press(Key.Left)));
+        Assert.Equal($"{Texts._GAMETEXT11760}.", Heard(player.Press(Key.Left)));
+        Assert.EndsWith(", button, 5 of 5.", Heard(player.Press(Key.End)));
+        Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.Right)));
+        Assert.StartsWith(Texts._GAMETEXT10261, Heard(player.Press(Key.Tab)));
+    }
+
+    [Fact]
+    public void Left_and_Right_go_along_the_office_buttons_in_their_order_on_screen()
+    {
+        using var game = TestGame.NewCareer();
+        var player = Focus(Listening<showGameMainOffice>(), Texts._GAMETEXT10499);
+        string[] along = [Texts._GAMETEXT10297, Texts._GAMETEXT10298, Texts._GAMETEXT10299];
+
+        foreach (var area in along)
+            Assert.StartsWith($"{area}, button", Heard(player.Press(Key.Right)));
+        foreach (var area in along.Reverse().Skip(1))
+            Assert.StartsWith($"{area}, button", Heard(player.Press(Key.Left)));
+        Assert.StartsWith(Texts._GAMETEXT10499, Heard(player.Press(Key.Left)));
+    }
+}
