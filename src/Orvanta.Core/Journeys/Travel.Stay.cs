@@ -47,8 +47,19 @@ public static partial class Travel
         Qv.SpendingStay = Qv.HotelStayCost;
     }
 
+    /// <summary>What a day's stay paid for, and how much, or nothing if it paid nothing.</summary>
+    public static string StayPaidText((int Room, int Bodyguard) paid) =>
+        paid switch
+        {
+            (> 0, > 0) => Texts._GAMETEXT11478.Fill(("price", Figures.Money(paid.Room + paid.Bodyguard))),
+            (> 0, _) => Texts._GAMETEXT11477.Fill(("price", Figures.Money(paid.Room))),
+            (_, > 0) => Texts._GAMETEXT11479.Fill(("price", Figures.Money(paid.Bodyguard))),
+            _ => "",
+        };
+
     static void PayForStay()
     {
+        Qv.paidForStay = (0, 0);
         if (Qv.Money < Qv.SpendingStay)
         {
             Qv.Money = Qv.SpendingStay = Qv.HotelStayCost = 0;
@@ -57,6 +68,7 @@ public static partial class Travel
         else if (Qv.SpendingStay > 0)
         {
             Qv.Money -= Qv.SpendingStay;
+            Qv.paidForStay = (Qv.HotelStayCost, Qv.BodyguardStayCost);
             Qv.SpendingsTravelHotels += Qv.HotelStayCost;
             Qv.SpendingsTravelBodyguard += Qv.BodyguardStayCost;
         }

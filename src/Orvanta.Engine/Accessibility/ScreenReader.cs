@@ -24,6 +24,9 @@ public sealed class ScreenReader
     // The standing figures as last heard, in their order, so that a change is said once.
     List<string> figuresHeard = [];
 
+    // Why a standing figure changed in this input or frame, by the label it begins with, said after it.
+    readonly Dictionary<string, string> reasons = [];
+
     public ScreenReader(Scene scene, IVoice voice)
     {
         (this.scene, this.voice) = (scene, voice);
@@ -120,6 +123,13 @@ public sealed class ScreenReader
             news.Add(line);
     }
 
+    /// <summary>Says why the figure that begins with a label has changed, after the figure, if it has.</summary>
+    public void Explain(string label, string reason)
+    {
+        if (IsOn && reason.Length > 0)
+            reasons[label] = reason;
+    }
+
     /// <summary>Says the figures that stand on every screen, such as the money, as the player asks for them.</summary>
     public void ReadFigures()
     {
@@ -144,8 +154,10 @@ public sealed class ScreenReader
     public void Flush(bool interrupt)
     {
         var (lines, mode, focusMoved, pageTurned) = (news.ToList(), reading, moved, turned);
+        var why = reasons.ToList();
         (reading, moved, turned) = (Reading.None, false, false);
         news.Clear();
+        reasons.Clear();
         if (mode == Reading.Returned && panel is not null && !heard.ContainsKey(panel))
             mode = Reading.Whole;
         if (!IsOn || (lines.Count == 0 && mode == Reading.None && !focusMoved))
@@ -181,7 +193,7 @@ public sealed class ScreenReader
         if (mode == Reading.Whole)
             lines = [.. Unsaid(lines, [.. said, .. now.Described ?? []])];
         lines.AddRange(said);
-        lines.AddRange(ChangedFigures(focus, byPlayer: interrupt));
+        lines.AddRange(ChangedFigures(focus, why));
         if (now.Described is not null && (mode == Reading.Whole || focusMoved))
             lines.AddRange(ReadFocus(now, enteredAfresh: mode == Reading.Whole));
 
@@ -352,10 +364,11 @@ public sealed class ScreenReader
         [.. Figures(scene.Root).Where(figure => figure.Figure.Standing == Standing.SaidOnChange).Select(f => f.Text)];
 
     /// <summary>
-    /// The figures that have changed since they were last heard. What the clock changes by itself, such as the money
-    /// that each day's stay costs, is not news unless the figure is live, as the messages are.
+    /// The figures that have changed since they were last heard, each with why, where that is known. What the clock
+    /// changes by itself, such as the money that each day's stay costs, is news too: it is said as it comes, after
+    /// whatever is being read, and not with whatever the player hears next.
     /// </summary>
-    IEnumerable<string> ChangedFigures(Control? focus, bool byPlayer)
+    IEnumerable<string> ChangedFigures(Control? focus, List<KeyValuePair<string, string>> why)
     {
         var shown = Figures(scene.Root).Where(figure => figure.Figure.Standing == Standing.SaidOnChange).ToList();
         if (shown.Count == 0)
@@ -371,8 +384,11 @@ public sealed class ScreenReader
                     figure.Text.Split('\n')[0] != before[at].Split('\n')[0]
                     && focus?.Lineage.Contains(figure.Figure) != true
             )
-            .Where(figure => byPlayer || figure.Figure.Flatten().Any(inside => inside.Live))
-            .Select(figure => figure.Text);
+            .SelectMany(figure =>
+                why.Where(reason => figure.Text.StartsWith(reason.Key, StringComparison.Ordinal))
+                    .Select(reason => reason.Value)
+                    .Prepend(figure.Text)
+            );
     }
 
     /// <summary>

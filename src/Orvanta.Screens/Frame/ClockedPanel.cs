@@ -40,6 +40,9 @@ public abstract class ClockedPanel : Panel
         // A message that the day brings is said by what it says, where the header only counts it.
         foreach (var message in Db.getEventsDataAll().Where(message => message.EventID > lastMessage))
             Stage.Reader.Announce(Inbox.Describe(message).Text);
+        // The money that the stay took is said with what it paid for, as the money changes.
+        Stage.Reader.Explain($"{Texts._GAMETEXT10294}:", Travel.StayPaidText(Qv.paidForStay));
+        Qv.paidForStay = (0, 0);
         OnDayPassed();
         Reload();
     }

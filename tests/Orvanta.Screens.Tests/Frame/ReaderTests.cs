@@ -667,6 +667,29 @@ public sealed class ReaderTests
         Assert.DoesNotContain(paid, Heard(player.Press(Key.Escape)));
     }
 
+    // The day's charge is the only change the player did not make, and it is said as it is taken, with what it paid for,
+    // after whatever is being read.
+    [Theory]
+    [InlineData(false, "Hotel for the day")]
+    [InlineData(true, "Hotel and bodyguard for the day")]
+    public void The_money_that_a_day_of_the_stay_takes_is_said_as_it_goes_with_what_it_paid_for(
+        bool guarded,
+        string paidFor
+    )
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Morocco, guarded: guarded);
+        (Qv.tickSelectedTime, Qv.Cooldown) = (5, Map.gameSpeed(5));
+        var player = Listening<showGameMainOffice>();
+        var said = player.Desktop.Said.Count;
+        var charge = $"{paidFor}: {Figures.Money(Qv.SpendingStay)}.";
+
+        player.WaitDays(1);
+        var day = Assert.Single(player.Desktop.Said.Skip(said), reading => reading.Text.Contains(charge));
+        Assert.Contains($"{Texts._GAMETEXT10294}: {Figures.Money(Qv.Money)}.\n{charge}", day.Text);
+        Assert.False(day.Interrupts);
+    }
+
     [Fact]
     public void The_header_is_not_said_again_over_a_chooser_on_the_next_screen_or_in_another_language()
     {

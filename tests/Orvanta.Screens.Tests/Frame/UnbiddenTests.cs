@@ -182,6 +182,10 @@ public sealed class UnbiddenTests
     public void A_day_that_stops_the_clock_says_only_its_news()
     {
         using var game = TestGame.NewCareer();
+        // A clock that runs already and a stay that costs nothing, so that the days before the call change no figure.
+        Travel.Load();
+        Travel.BookHotel(Lodging.None, atDestination: false);
+        (Qv.tickSelectedTime, Qv.Cooldown) = (5, Map.gameSpeed(5));
         var player = Listening<showGameMakeACall>().Press(Key.Down);
         var said = player.Desktop.Said.Count;
         player.WaitDays(8);

@@ -15,6 +15,9 @@ public sealed partial class QV_Handler
     /// <summary>The joined conferences and accepted meetings whose doors the day opened where the diplomat is. Whoever tells the player clears it.</summary>
     public readonly List<OpenedDoor> doorsOpened = [];
 
+    /// <summary>What the day's stay cost, the room and the bodyguard apart. Whoever tells the player clears it.</summary>
+    public (int Room, int Bodyguard) paidForStay;
+
     /// <summary>Lets one day pass and saves it, whole or not at all. Whether the career has ended is not decided here.</summary>
     public void dayPass() => SaveManager.Batch(PassDay);
 
