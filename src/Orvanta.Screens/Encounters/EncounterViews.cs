@@ -6,7 +6,6 @@ namespace Orvanta.Screens;
 static class EncounterViews
 {
     /// <summary>A mission about a common resource can bring half the world to the table.</summary>
-    const int MostFlags = 10;
     const int MostNames = 3;
 
     /// <param name="width">The room that the card gives the person.</param>
@@ -53,20 +52,33 @@ static class EncounterViews
                 Muted(caption),
                 .. countries.Count <= MostNames
                     ? countries.Select(Control (country) => CountryLabel(country))
-                    : countries.Take(MostFlags).Select(country => Flag(country, 28).Tip(Map.CountryText(country))),
-                countries.Count > MostFlags ? Muted($"+{countries.Count - MostFlags}") : null,
+                    : [Muted(Names(participants))],
             ])
             .Gap(10)
-            // Beyond a few names the reader gives their number, as the flags do, rather than read out a table.
-            .Spoken(
-                countries.Count <= MostNames
-                    ? $"{caption}: {Names(participants)}"
-                    : Captioned(caption, Amount(countries.Count))
+            .Spoken($"{caption}: {Names(participants)}");
+    }
+
+    /// <summary>
+    /// Who is at the table, in words: every country of a small table, and of a large one its number and the few that
+    /// weigh most, so that no row of flags or bare count stands for a hundred delegations.
+    /// </summary>
+    public static string Names(Participants participants)
+    {
+        var countries = participants.Countries;
+        return countries.Count <= MostNames
+            ? string.Join(", ", countries.Select(Map.CountryText))
+            : Texts._GAMETEXT11713.Fill(
+                ("count", countries.Count),
+                ("names", string.Join(", ", Notable(countries).Select(Map.CountryText)))
             );
     }
 
-    public static string Names(Participants participants) =>
-        string.Join(", ", participants.Countries.Select(Map.CountryText));
+    // The mission's own country first, then the most populous.
+    static IEnumerable<int> Notable(IReadOnlyList<int> countries) =>
+        countries
+            .OrderByDescending(country => country == Qv.MissionCountryID)
+            .ThenByDescending(Map.CountryBaseCivilians)
+            .Take(MostNames);
 
     public static Row Answer(EncounterOption option, int number)
     {

@@ -26,7 +26,8 @@ public sealed class ReadingsTests
     }
 
     [Fact]
-    public void The_countries_at_a_meeting_are_counted_rather_than_read_out_as_a_table()
+    // A large table is said, and shown, as its number and the few countries that weigh most, not as a row of flags.
+    public void The_countries_at_a_meeting_are_counted_and_the_few_that_weigh_most_named()
     {
         using var game = TestGame.NewCareer();
         Encounter.prepareMeeting(Contacts.DueMission(MissionKind.Ceasefire));
@@ -35,7 +36,9 @@ public sealed class ReadingsTests
         player.Do(() => Qv.listOfCountriesInMeeting = [.. CountryData.All.Take(40).Select(country => country.Id)]);
 
         var table = player.Scene.Root.Flatten().Select(control => control.SpokenLabel);
-        Assert.Contains(Ui.Captioned(Texts._GAMETEXT11534, 40), table);
+        const string named = "40 countries, including China, Brazil, Bangladesh";
+        Assert.Contains($"{Texts._GAMETEXT11534}: {named}", table);
+        Assert.Contains(named, player.Text.Split('\n'));
         Assert.DoesNotContain(table, label => label?.Contains(Map.CountryText(CountryData.All[39].Id)) == true);
     }
 
