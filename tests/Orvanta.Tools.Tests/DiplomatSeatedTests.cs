@@ -20,9 +20,7 @@ public sealed class DiplomatSeatedTests
             var people = room.Page().People;
             // The twin is its staging's path and "_woman", which a staging with a woman for the host also ends in.
             var twin = room.Path.EndsWith("_woman", StringComparison.Ordinal) && paths.Contains(room.Path[..^6]);
-            var (seated, away) = twin
-                ? (Figure.Woman, Figure.Man)
-                : (Figure.Man, Figure.Woman);
+            var (seated, away) = twin ? (Figure.Woman, Figure.Man) : (Figure.Man, Figure.Woman);
             Assert.True(people.Contains(seated), $"{room.Path} seats nobody as the diplomat's portrait shows them.");
             Assert.False(people.Contains(away), $"{room.Path} seats the other diplomat.");
         }

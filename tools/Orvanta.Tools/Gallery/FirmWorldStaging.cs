@@ -8,7 +8,7 @@ internal sealed class FirmWorldStaging : IGalleryStaging, IStagedRecords
         (3, CountryId.Japan, "Haruki Mori"),
         (21, CountryId.Brazil, "Fernanda Rocha"),
         (33, CountryId.BosniaAndHerzegovina, "Emir Kovačević"),
-        (45, CountryId.Kenya, "Wanjiru Otieno"),
+        (45, CountryId.Kenya, "Joyce Otieno"),
         (57, CountryId.Norway, "Ingrid Solberg"),
     ];
 

@@ -36,7 +36,7 @@ internal sealed partial class HostsDressedCheck : ILintCheck
                     return $"{picture.Path}: its host has no {missing} as the portrait of {dress.Path} wears";
                 // The room is held to a face of its host's age that is dressed as the face of the portrait is.
                 var face = faces[(office * 7 + wearer.Number) % faces.Count];
-                var person = Portraits.Dressed(office, face);
+                var person = Portraits.Dressed(office, face, wearer);
                 var head = HostHeads.Of(face).ToSvg();
                 var drawn = Hosts.Dressed(person, () => picture.Page().ToString());
                 if (Seen(Composed.Set(shipped, head, svg)) != Seen(Composed.Set(drawn, head, svg)))

@@ -15,6 +15,8 @@ internal enum Hairdo
     Headcloth,
     Turban,
     Hood,
+    Braids,
+    Wrap,
 }
 
 internal enum Attire
@@ -32,6 +34,7 @@ internal enum Attire
 /// <param name="Monolid">Eyes without a fold above them.</param>
 /// <param name="Afraid">A mouth turned down, for one in danger, who has nothing to smile at.</param>
 /// <param name="Host">The host of a meeting room, whose head the game sets in as the person met's own.</param>
+/// <param name="Breadth">How broad the face is for its height: a narrow face below 1, a broad one above.</param>
 internal sealed record Figure(
     Hue Skin,
     Hairdo Hairdo,
@@ -44,7 +47,8 @@ internal sealed record Figure(
     bool? Female = null,
     bool Monolid = false,
     bool Afraid = false,
-    bool Host = false
+    bool Host = false,
+    double Breadth = 1
 )
 {
     public static readonly Hue Fair = 0xEDBE9C;
@@ -82,5 +86,13 @@ internal sealed record Figure(
     ];
 
     public bool IsWoman =>
-        Female ?? Hairdo is Hairdo.Bob or Hairdo.Flowing or Hairdo.Bun or Hairdo.Curls or Hairdo.Scarf;
+        Female
+        ?? Hairdo
+            is Hairdo.Bob
+                or Hairdo.Flowing
+                or Hairdo.Bun
+                or Hairdo.Curls
+                or Hairdo.Scarf
+                or Hairdo.Braids
+                or Hairdo.Wrap;
 }

@@ -13,6 +13,10 @@ internal static class Heads
     {
         var outline = who.Hairdo switch
         {
+            // Braids fall past the shoulders, narrower than loose hair.
+            Hairdo.Braids => "M-46-14C-48-78 48-78 46-14C50 28 58 66 50 100H-50C-58 66-50 28-46-14z",
+            // A headwrap's knot and ends stand behind its crown.
+            Hairdo.Wrap => "M-30-74Q-4-112 34-92Q56-70 40-40L-36-44Q-48-62-30-74z",
             Hairdo.Bob => "M-48-14C-50-78 50-78 48-14C50 14 58 36 44 52Q0 62-44 52C-58 36-50 14-48-14z",
             Hairdo.Flowing => "M-46-14C-48-78 48-78 46-14C48 24 68 60 54 100H-54C-68 60-48 24-46-14z",
             Hairdo.Bun => Oval(0, -64, 23, 19),
@@ -21,16 +25,23 @@ internal static class Heads
             Hairdo.Headcloth => "M-46-20C-46-76 46-76 46-20L72 100H-72z",
             _ => null,
         };
-        return outline is null ? p : p.Path(outline, who.Hair.Dark(.18));
+        if (outline is not null)
+            p.Face(who).Path(outline, who.Hair.Dark(.18));
+        return p;
     }
+
+    /// <summary>The pen for a head of the face's own breadth, so that its hair, skull and features agree.</summary>
+    private static Pen Face(this Pen p, Figure who) => who.Breadth == 1 ? p : p.Stretched(who.Breadth, 1);
 
     /// <param name="turn">How far the features are turned to the right.</param>
     public static Pen Head(this Pen p, Figure who, double turn)
     {
         var close = p.Scale > .9;
+        var pen = p;
+        p = p.Face(who);
         if (who.Hairdo is Hairdo.Scarf or Hairdo.Hood)
             p.Path("M-48-12C-50-78 50-78 48-12C50 24 44 44 54 76Q10 122-54 76C-44 44-50 24-48-12z", who.Hair);
-        else if (!who.IsWoman || who.Hairdo == Hairdo.Bun)
+        else if (!who.IsWoman || who.Hairdo is Hairdo.Bun or Hairdo.Wrap)
             p.Oval(-39, 5, 6.5, 11, who.Skin.Dark(.1)).Oval(39 - turn / 2, 5, 6.5, 11, who.Skin.Dark(.1));
         p.Path(Skull, who.Skin);
         if (p.Scale > .36)
@@ -60,11 +71,14 @@ internal static class Heads
         if (who.Glasses && p.Scale > .24)
             p.At(turn, 0)
                 .Line(Box(-30, -9, 25, 20, 8) + Box(5, -9, 25, 20, 8) + "M-5-2h10", 0x2A2230, close ? 2.2 : 3.5);
-        return p.HairInFront(who, close);
+        p.HairInFront(who, close);
+        return pen;
     }
 
     public static Pen HeadFromBehind(this Pen p, Figure who)
     {
+        var pen = p;
+        p = p.Face(who);
         p.Oval(-39, 5, 6.5, 11, who.Skin.Dark(.2))
             .Oval(39, 5, 6.5, 11, who.Skin.Dark(.2))
             .Path(Skull, who.Skin.Dark(.2));
@@ -74,13 +88,14 @@ internal static class Heads
                 : "M-42-12C-46-74 46-74 42-12Q38 34 0 40Q-38 34-42-12z",
             who.Hair.Dark(.18)
         );
-        return p.HairBehind(who.Hairdo is Hairdo.Scarf or Hairdo.Hood ? who with { Hairdo = Hairdo.Headcloth } : who);
+        pen.HairBehind(who.Hairdo is Hairdo.Scarf or Hairdo.Hood ? who with { Hairdo = Hairdo.Headcloth } : who);
+        return pen;
     }
 
     private static void Features(this Pen p, Figure who)
     {
         var crease = who.Skin.Mix(0x5A1820, .36);
-        var brow = who.Hairdo is Hairdo.Scarf or Hairdo.Headcloth or Hairdo.Turban or Hairdo.Hood
+        var brow = who.Hairdo is Hairdo.Scarf or Hairdo.Headcloth or Hairdo.Turban or Hairdo.Hood or Hairdo.Wrap
             ? Figure.Black
             : who.Hair.Dark(.25);
         foreach (var eye in new[] { p.At(16, 1), p.At(-16, 1).Mirrored })
@@ -144,6 +159,14 @@ internal static class Heads
             Hairdo.Headcloth => (
                 "M-58 84L-45-22C-46-72 46-72 45-22L58 84 38 50 34-18Q14-24 0-32Q-14-24-34-18L-38 50z",
                 "M-43-6L-48 56M43-6L48 56"
+            ),
+            Hairdo.Braids => (
+                "M-40 34C-54-30-36-62 0-61C36-62 54-30 40 34C37 4 32-22 4-40Q0-34-4-40C-32-22-37 4-40 34z",
+                "M-33-26Q-38 4-37 30M-22-40Q-30-20-31-2M22-40Q30-20 31-2M33-26Q38 4 37 30"
+            ),
+            Hairdo.Wrap => (
+                "M-42-16C-58-48-50-90-10-96C28-102 60-78 46-18Q36-34 0-36Q-30-36-42-16z",
+                "M-40-36Q0-62 42-40M-30-60Q4-82 40-62M-14-84Q12-94 30-84"
             ),
             Hairdo.Turban => (
                 "M-40 6C-62-40-36-74 4-76C40-72 60-40 40 6Q30-18 0-32Q-30-18-40 6z",

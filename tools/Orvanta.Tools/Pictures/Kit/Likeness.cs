@@ -21,6 +21,15 @@ internal static class Likeness
     private static readonly Hue[] Scarves = [0x5A78B8, 0x7A3A52, 0x2E6458, 0xB88A4A, 0x4A4260];
     private static readonly Hue[] Turbans = [0x2C4E8E, 0xC0603A];
 
+    // Headwraps are worn in strong colours, each apart from the scarves.
+    private static readonly Hue[] Wraps = [0xD0602A, 0x2E8A5A, 0x8A3A9A, 0xD8A830, 0x2A62B8];
+
+    /// <summary>
+    /// Faces narrow, as drawn, and broad, which tell apart at any size two heads whose hair is alike; a face has its
+    /// breadth by its place among the heads of its look and age, so that neighbours differ.
+    /// </summary>
+    private static readonly double[] Breadths = [1, .9, 1.1];
+
     /// <summary>What tells a head from another at a glance.</summary>
     public sealed record Head(Hue Skin, Hairdo Hairdo, Hue Hair, bool Beard, bool Glasses)
     {
@@ -43,7 +52,8 @@ internal static class Likeness
             head.Beard ? head.Hair : null,
             head.Glasses,
             Female: woman,
-            Monolid: face.Look == Look.EastAsian
+            Monolid: face.Look == Look.EastAsian,
+            Breadth: Breadths[(face.Variant + (face.Older ? 1 : 0)) % Breadths.Length]
         );
     }
 
@@ -92,7 +102,8 @@ internal static class Likeness
                     free = [traded];
                 if (free.Count == 0)
                     free = Possibly(kind, i);
-                var head = MostUnlike(free, taken);
+                // An older head is also unlike the younger heads of its look, whom a list of one country shows beside it.
+                var head = MostUnlike(free, older ? [.. taken, .. chosen[(look, false)]] : taken);
                 taken.Add(head);
                 holders.TryAdd(head.Outline, (kind, i));
             }
@@ -130,6 +141,7 @@ internal static class Likeness
                 Hairdo.Scarf => Scarves,
                 Hairdo.Headcloth => [Palette.Cream, White],
                 Hairdo.Turban => Turbans,
+                Hairdo.Wrap => Wraps,
                 _ => older ? [Figure.Silver, Grey, White, Pepper] : Hairs(look),
             }
             from beard in beards
@@ -148,7 +160,7 @@ internal static class Likeness
         {
             Look.European => [Fair, 0xF2CDAE, 0xE6B48E],
             Look.LatinAmerican => [Olive, 0xC48A5E, Tan],
-            Look.African => [Deep, 0x5E3A28, 0x8E5A3A],
+            Look.African => [Deep, 0x5E3A28, 0x8E5A3A, 0x4A2C1E, 0xA06A46],
             Look.WestAsian => [Olive, 0xC99468, 0xDDAA80],
             Look.SouthAsian => [Tan, 0x9A6440, 0xB58058],
             _ => [0xF0CCA4, 0xE6BE92, 0xEBC49A],
@@ -165,7 +177,8 @@ internal static class Likeness
     private static Hairdo[] WomensHair(Look look, bool older) =>
         (look, older) switch
         {
-            (Look.African, _) => [Hairdo.Curls, Hairdo.Bun, Hairdo.Bob],
+            // Braids and the headwrap are as common as natural curls, and tell a woman at a glance.
+            (Look.African, _) => [Hairdo.Curls, Hairdo.Braids, Hairdo.Wrap, Hairdo.Bun, Hairdo.Bob],
             (Look.WestAsian, _) => [Hairdo.Scarf, Hairdo.Bob, Hairdo.Flowing, Hairdo.Bun],
             (Look.LatinAmerican, _) => [Hairdo.Bob, Hairdo.Flowing, Hairdo.Bun, Hairdo.Curls],
             _ => [Hairdo.Bob, Hairdo.Flowing, Hairdo.Bun],

@@ -120,7 +120,9 @@ internal static class Ornaments
     public static readonly Ornament Bow = new(
         "bow",
         Place.Chest,
-        (p, _) => p.Path("M-14 46L14 58V46L-14 58z", Crimson)
+        (p, _) => p.Path("M-14 46L14 58V46L-14 58z", Crimson),
+        // A bow tie at a woman's collar reads as a man's at a glance.
+        Man
     );
 
     /// <summary>An ambassador's decoration on its ribbon.</summary>

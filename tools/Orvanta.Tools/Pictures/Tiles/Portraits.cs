@@ -66,7 +66,8 @@ internal sealed partial class Portraits : IAlbum
             HealthMinister,
             new(Tan, Hairdo.Bun, Black, 0xE8ECEA, Teal, Attire.Skirt),
             Tie: Teal,
-            Ornaments: [Ornaments.Stethoscope]
+            Ornaments: [Ornaments.Stethoscope],
+            Uniform: true
         ),
         new(
             EducationMinister,
@@ -82,12 +83,14 @@ internal sealed partial class Portraits : IAlbum
             General,
             new(Tan, Hairdo.Cropped, Silver, 0x3E4C30, 0x242C1C),
             Blouse: 0x242C1C,
-            Ornaments: [Ornaments.Epaulettes, Ornaments.Ribbons, Ornaments.Cap, Ornaments.Moustache]
+            Ornaments: [Ornaments.Epaulettes, Ornaments.Ribbons, Ornaments.Cap, Ornaments.Moustache],
+            Uniform: true
         ),
         new(
             AidLeader,
             new(Deep, Hairdo.Bun, Brown, 0xE4DCCC, Cream, Attire.Plain),
-            Ornaments: [Ornaments.Vest, Ornaments.Heart, Ornaments.Headband]
+            Ornaments: [Ornaments.Vest, Ornaments.Heart, Ornaments.Headband],
+            Uniform: true
         ),
         new(
             SportsMinister,
@@ -138,7 +141,7 @@ internal sealed partial class Portraits : IAlbum
         var bodyOf = new Dictionary<int, string>();
         foreach (var face in Faces.All)
         {
-            var dressed = office.Dress(Likeness.Of(face, office.Emblem)) with { Host = true };
+            var dressed = office.Dress(Likeness.Of(face, office.Emblem), ShadeOf(face)) with { Host = true };
             // The office's chance details are the office's, whoever sits for it.
             var drawn = new Artwork(
                 "",
@@ -147,7 +150,7 @@ internal sealed partial class Portraits : IAlbum
                 Tiled(p =>
                 {
                     p.Sheet.Mark(People.DressMark(dressed, office.Worn(dressed).Select(ornament => ornament.Name)));
-                    office.Sit(p, dressed);
+                    office.Sit(p, dressed, ShadeOf(face));
                 })
             )
             {
@@ -167,9 +170,28 @@ internal sealed partial class Portraits : IAlbum
         return new(bodies, bodyOf);
     }
 
-    /// <summary>A face as a portrait of an office dresses it.</summary>
-    public static Figure Dressed(int office, Face face) =>
-        Offices[office].Dress(Likeness.Of(face, Offices[office].Emblem));
+    /// <summary>A face as a portrait of an office dresses it, or as it dresses another face.</summary>
+    public static Figure Dressed(int office, Face face, Face? wearer = null) =>
+        Offices[office].Dress(Likeness.Of(face, Offices[office].Emblem), ShadeOf(wearer ?? face));
+
+    /// <summary>What a face wears over its clothes in the portrait of an office.</summary>
+    public static IEnumerable<Ornament> WornBy(int office, Face face) => Offices[office].Worn(Dressed(office, face));
+
+    /// <summary>
+    /// Which of an office's shades of dress and ground a face sits in. Holders of one office in one country would
+    /// otherwise differ by their heads alone, which at the size of a list's row is too little: the shades go round the
+    /// faces of a look and age out of step with the breadth of their faces and their glasses, so that any two differ in
+    /// two of the three, or in their age and one.
+    /// </summary>
+    public static int ShadeOf(Face face) => (face.Variant / 2 + (face.Older ? 1 : 0)) % Grounds.Length;
+
+    /// <summary>The office's ground as it is, deepened, and lightened, behind its holders in turn.</summary>
+    private static readonly (Hue Shade, double Amount)[] Grounds = [(Ink, 0), (Ink, .28), (Cream, .2)];
+
+    /// <summary>What a woman's and a man's suit are mixed with for the other two shades of an office's dress.</summary>
+    private static readonly Hue[] WomensShades = [0x7A2A52, 0x1E6A72];
+
+    private static readonly Hue[] MensShades = [0x2A2A34, 0x283C6E];
 
     /// <summary>
     /// The drawings of an office's dress for the faces of a gender, each with a face that wears it: one for each dress
@@ -226,12 +248,14 @@ internal sealed partial class Portraits : IAlbum
     /// What the office's holder wears over their clothes where it suits them, which the host of a meeting room then
     /// wears too.
     /// </param>
+    /// <param name="Uniform">Whether every holder wears the office's colour, as a uniform or a doctor's coat.</param>
     private sealed record Office(
         Action<Pen, Figure> Draw,
         Figure Emblem,
         Hue? Tie = null,
         Hue? Blouse = null,
-        Ornament[]? Ornaments = null
+        Ornament[]? Ornaments = null,
+        bool Uniform = false
     )
     {
         public Ornament[] Ornaments { get; } = Ornaments ?? [];
@@ -240,16 +264,20 @@ internal sealed partial class Portraits : IAlbum
         public IEnumerable<Ornament> Worn(Figure who) => Ornaments.Where(ornament => ornament.Suits(who));
 
         /// <summary>The office's setting with its holder in it, dressed as the office dresses them.</summary>
-        public void Sit(Pen p, Figure who)
+        public void Sit(Pen p, Figure who, int shade = 0)
         {
-            Draw(p, who);
+            var (ground, amount) = Grounds[shade];
+            Draw(amount == 0 ? p : p.Shaded(ground, amount), who);
             foreach (var ornament in Worn(who))
                 ornament.OnSitter(p, who);
         }
 
         /// <summary>The office's clothes on a face. A robe goes with the emblem's headdress, so others wear a suit.</summary>
-        public Figure Dress(Figure face)
+        public Figure Dress(Figure face, int shade = 0)
         {
+            var shades = face.IsWoman ? WomensShades : MensShades;
+            var coat =
+                Uniform || shade == 0 ? Emblem.Coat : Emblem.Coat.Mix(shades[shade - 1], face.IsWoman ? .55 : .5);
             var attire = Emblem.Attire switch
             {
                 Attire.Plain => Attire.Plain,
@@ -261,12 +289,7 @@ internal sealed partial class Portraits : IAlbum
                 (false, true) => Tie ?? Crimson,
                 _ => Emblem.Accent,
             };
-            return face with
-            {
-                Coat = Emblem.Coat,
-                Accent = attire == Attire.Plain ? Emblem.Accent : accent,
-                Attire = attire,
-            };
+            return face with { Coat = coat, Accent = attire == Attire.Plain ? Emblem.Accent : accent, Attire = attire };
         }
     }
 
@@ -385,6 +408,8 @@ internal sealed partial class Portraits : IAlbum
     /// <summary>Someone from the chest up. A host's head and neck are left for the game to set in.</summary>
     private static Pen Sitter(Pen p, Figure who)
     {
+        // The ground's shade is the ground's alone.
+        p = p.Bright;
         var head = p.At(0, HeadDrop, HeadScale);
         if (who.Host)
             p.Sheet.Mark(
