@@ -40,9 +40,12 @@ public sealed class TypeAhead(Control content) : Control(content)
         if (First(typed + text) is { } found)
         {
             typed += text;
-            // A letter that only narrows the search to the same choice leaves it where it is, unsaid again.
+            // A letter that only narrows the search to the same choice leaves it where it is, and says it again, so
+            // that no letter goes unanswered.
             if (found != focus.Current)
                 focus.Jump(found);
+            else
+                focus.Repeat();
             return;
         }
         if (Beyond is { } seek && seek(typed + text, null))
@@ -55,8 +58,11 @@ public sealed class TypeAhead(Control content) : Control(content)
         typed = text;
         if (Next(text, after) is { } next)
         {
+            // The one name that the letter begins is said again: there is no other to go on to.
             if (next != focus.Current)
                 focus.Jump(next);
+            else
+                focus.Repeat();
         }
         else if (Beyond is null || !Beyond(text, after is null ? null : NameOf(after)))
         {

@@ -10,8 +10,10 @@ public sealed class menuSelectGender : Panel
         goBack();
     }
 
+    // A list of choices: the reader says the one in focus with its place among them, not the other before it, and a
+    // letter goes to the one that it begins.
     protected override Control Build() =>
-        Dialog(Texts._GAMETEXT10253, Grid(0, 2, Diplomat(Gender.Male), Diplomat(Gender.Female)).Gap(16));
+        Dialog(Texts._GAMETEXT10253, new TypeAhead(Grid(0, 2, Diplomat(Gender.Male), Diplomat(Gender.Female)).Gap(16)));
 
     Button Diplomat(int gender) =>
         Option(

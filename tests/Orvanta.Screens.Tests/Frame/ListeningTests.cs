@@ -127,7 +127,7 @@ public sealed class ListeningKeysTests
         using var game = new TestGame();
         var player = Listening<menuSelectGender>();
         var (male, female) = (Map.genderText(Gender.Male), Map.genderText(Gender.Female));
-        Assert.EndsWith($"{male}, button.", Heard(player));
+        Assert.EndsWith($"{male}, button, 1 of 2.", Heard(player));
 
         Assert.StartsWith($"{female}, button", Heard(player.Press(Key.Down)));
         Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.Down)));

@@ -243,10 +243,16 @@ public sealed class ReaderTests
 
         Assert.EndsWith($" of {CountryData.All.Count}.", Heard(player));
         Assert.True(Heard(player).Split('\n').Length < 8, Heard(player));
-        // A letter that keeps the same country does not say it again.
+        // A letter that keeps the same country says it again, so that no letter goes unanswered.
         var said = player.Type("F").Type("r").Desktop.Said.Count;
         Assert.StartsWith("France, button, ", Heard(player));
-        Assert.Equal(said, player.Type("a").Desktop.Said.Count);
+        Assert.Equal(said + 1, player.Type("a").Desktop.Said.Count);
+        Assert.StartsWith("France, button, ", Heard(player));
+        // The letter of the one name that it begins, typed again, says that name again: there is no other.
+        Assert.StartsWith("Qatar, button, ", Heard(player.Type("Q")));
+        said = player.Desktop.Said.Count;
+        Assert.StartsWith("Qatar, button, ", Heard(player.Type("Q")));
+        Assert.Equal(said + 1, player.Desktop.Said.Count);
     }
 
     [Fact]

@@ -173,8 +173,15 @@ public sealed class ReadingsTests
         static int Lines(Player player, string text) =>
             Heard(player).Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
 
+        // A list of choices says the one in focus, with its place, and not the other before it.
         var gender = Listening<menuSelectGender>();
-        Assert.All([Gender.Male, Gender.Female], one => Assert.Equal(1, Lines(gender, Map.genderText(one))));
+        var (focused, other) =
+            Qv.PlayerGender == Gender.Female ? (Gender.Female, Gender.Male) : (Gender.Male, Gender.Female);
+        Assert.Equal((1, 0), (Lines(gender, Map.genderText(focused)), Lines(gender, Map.genderText(other))));
+        Assert.EndsWith(
+            $"{Map.genderText(focused)}, {Texts._GAMETEXT11405}, {Texts._GAMETEXT11409}, 2 z 2.",
+            Heard(gender)
+        );
         Assert.StartsWith(Map.genderText(Qv.PlayerGender), gender.Scene.Focus.Current!.Speech.Last());
 
         var meeting = Contacts.GiveMission(Contacts.Add(30, country: Qv.CountryStay), startDays: 0, attendDays: 3);
