@@ -38,7 +38,7 @@ public sealed class GenerateUIMesh
     const float GraticuleGone = 800;
 
     readonly List<GenerateCountryPath> countries;
-    readonly Dictionary<string, string[]> layouts = [];
+    readonly NameLayouts?[] names;
     readonly Dictionary<string, float> printedSizes = [];
 
     /// <summary>How far along which box each name was last moved, so that it stays there while nothing pushes it.</summary>
@@ -78,6 +78,7 @@ public sealed class GenerateUIMesh
             detail[country.countryID],
             rooms.GetValueOrDefault(country.countryID)
         ));
+        names = new NameLayouts?[countries.Count];
         // These overlap a neighbour, and go on a second layer to cover its border as well as its fill.
         layers = countries.ToLookup(shape =>
             shape.Country.countryID is CountryId.Palestine or CountryId.India or CountryId.Russia
@@ -158,45 +159,46 @@ public sealed class GenerateUIMesh
             return null;
         }
 
-        var toMap = view.ToScreen.Invert();
+        // Asked for at every box that is tried, and worked out anew at each asking.
+        var (scale, toScreen) = (view.Scale, view.ToScreen);
+        var toMap = toScreen.Invert();
         var sight = toMap.MapRect(view.Viewport);
 
         // The first layout that fits in some level box in sight, with those boxes, the roomiest first; a name that fits
         // in none takes its turned boxes, on one line: a level name reads more easily, and a turned one only where
         // nothing else would do. Where a layout has yet to be set, the name waits, rather than showing another.
-        (string? Text, List<(LabelSpot Spot, float Fits)>? Spots) Fitting(LabelRoom room, string name)
+        // Only the layouts' sizes are asked for, which are kept with the name: every country in sight is asked in every
+        // frame of a moving map, and looking each layout up among the paragraphs set lately cost more than the rest.
+        (string? Text, List<(LabelSpot Spot, float Fits)>? Spots) Fitting(LabelRoom room, NameLayouts name)
         {
-            var layouts = Layouts(name);
-            foreach (var text in layouts)
+            for (var i = 0; i < name.Texts.Length; i++)
             {
-                if (Set(text, SmallestLabel) is not { } set)
+                if ((name.Sizes[i] ??= Set(name.Texts[i], SmallestLabel)?.Size) is not { } size)
                     return default;
-                if (FittingIn(room.Level, set) is { } spots)
-                    return (text, spots);
+                if (FittingIn(room.Level, size) is { } spots)
+                    return (name.Texts[i], spots);
             }
-            return FittingIn(room.Turned, Set(layouts[0], SmallestLabel)!) is { } turned
-                ? (layouts[0], turned)
-                : default;
+            return FittingIn(room.Turned, name.Sizes[0]!.Value) is { } turned ? (name.Texts[0], turned) : default;
         }
 
-        List<(LabelSpot, float)>? FittingIn(SpotSet boxes, Paragraph set)
+        List<(LabelSpot, float)>? FittingIn(SpotSet boxes, SKSize size)
         {
-            if (!boxes.MightFit(set.Size, view.Scale, sight))
+            if (!boxes.MightFit(size, scale, sight))
                 return null;
             List<(LabelSpot, float)>? spots = null;
             foreach (var spot in boxes.Spots)
-                if (sight.Contains(spot.Centre) && spot.Fits(set.Size, view.Scale) is var fits and >= 1)
+                if (sight.Contains(spot.Centre) && spot.Fits(size, scale) is var fits and >= 1)
                     (spots ??= []).Add((spot, fits));
             spots?.Sort((a, b) => b.Item2.CompareTo(a.Item2));
             return spots;
         }
 
         List<(string Name, LabelRoom Room, List<(LabelSpot Spot, float Fits)> Spots)> fitting = [];
-        foreach (var shape in countries)
+        for (var i = 0; i < countries.Count; i++)
             if (
-                shape.LabelRoom is { } room
+                countries[i].LabelRoom is { } room
                 && room.MayBeInSight(sight)
-                && Fitting(room, Map.CountryText(shape.Country.countryID)) is (string name, { } spots)
+                && Fitting(room, NamesOf(i)) is (string name, { } spots)
             )
                 fitting.Add((name, room, spots));
         // The larger country is named first, as an atlas does, so that where two names collide a small country never
@@ -216,24 +218,27 @@ public sealed class GenerateUIMesh
         {
             // Rooms by reference: comparing them as records, field by field, cost a moving frame more than the rest.
             var isNamed = new HashSet<LabelRoom>(named, ReferenceEqualityComparer.Instance);
+            // The largest first, so that each name looks only as far down the list as a country three times its size.
             var unnamed = countries
                 .Select(shape => shape.LabelRoom)
                 .OfType<LabelRoom>()
                 .Where(room => room.Spots.Length > 0 && sight.Contains(room.Main.Centre) && !isNamed.Contains(room))
+                .OrderByDescending(room => room.Area)
                 .ToList();
             for (var i = placed.Count - 1; i >= 0; i--)
             {
                 var middle = toMap.MapPoint(placed[i].Box.MidX, placed[i].Box.MidY);
-                var reach = placed[i].Box.Width / 2 / view.Scale;
-                if (
-                    unnamed.Exists(larger =>
-                        larger.Area >= Larger * named[i].Area
-                        && SKPoint.Distance(larger.Main.Centre, middle) <= larger.Main.Half.Width + reach
-                    )
-                )
+                var reach = placed[i].Box.Width / 2 / scale;
+                foreach (var larger in unnamed)
                 {
-                    placed.RemoveAt(i);
-                    named.RemoveAt(i);
+                    if (larger.Area < Larger * named[i].Area)
+                        break;
+                    if (SKPoint.Distance(larger.Main.Centre, middle) <= larger.Main.Half.Width + reach)
+                    {
+                        placed.RemoveAt(i);
+                        named.RemoveAt(i);
+                        break;
+                    }
                 }
             }
         }
@@ -296,7 +301,7 @@ public sealed class GenerateUIMesh
                     foreach (var (room, _) in placedSpots[inTheWay].Take(MakingWay))
                     {
                         // A name is moved out to sea only where it was set at first.
-                        if (room.Fits(other.Size, view.Scale) < 1 || room.OffLand > 0)
+                        if (room.Fits(other.Size, scale) < 1 || room.OffLand > 0)
                             continue;
                         foreach (var moved in Along(room, other))
                             if (!Collide(moved.Label, label) && Clears(moved.Label, inTheWay, label))
@@ -316,7 +321,7 @@ public sealed class GenerateUIMesh
         // Where it was last moved to along this box comes first, so that a name keeps still as the map pans.
         IEnumerable<(MapLabel Label, float Shift)> Along(LabelSpot spot, Paragraph text)
         {
-            var slack = Math.Clamp(spot.Half.Width - text.Size.Width / 2 / view.Scale, 0, spot.Half.Width / 2);
+            var slack = Math.Clamp(spot.Half.Width - text.Size.Width / 2 / scale, 0, spot.Half.Width / 2);
             // A name out at sea stays where it reaches its land.
             if (slack <= 0 || spot.OffLand > 0)
                 slack = 0;
@@ -336,7 +341,7 @@ public sealed class GenerateUIMesh
             new(
                 text,
                 SKRect.Create(
-                    view.ToScreen.MapPoint(spot.Centre + new SKPoint(spot.Along.X * shift, spot.Along.Y * shift))
+                    toScreen.MapPoint(spot.Centre + new SKPoint(spot.Along.X * shift, spot.Along.Y * shift))
                         - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
                     text.Size
                 ),
@@ -414,19 +419,26 @@ public sealed class GenerateUIMesh
             one.Meets(SKRect.Inflate(other.Box, 6, 0), other.Angle);
     }
 
+    /// <summary>The layouts of a country's name as it now reads, kept while its language and font stay.</summary>
+    NameLayouts NamesOf(int country)
+    {
+        var name = Map.CountryText(countries[country].Country.countryID);
+        var known = names[country];
+        return known is not null && known.Name == name && known.Font == Typography.Font
+            ? known
+            : names[country] = new(name, Typography.Font, Layouts(name));
+    }
+
     /// <summary>
     /// A name on one line; where that does not fit and it has several words, on two, broken at the space nearest its
     /// middle; and one of three words or more on three, as an atlas stacks the name of a small country. Thai marks the
-    /// breaks between its words with zero-width spaces, which serve as spaces do. Kept, since every frame of the moving
-    /// map asks for the names in sight.
+    /// breaks between its words with zero-width spaces, which serve as spaces do.
     /// </summary>
-    string[] Layouts(string name)
+    static string[] Layouts(string name)
     {
-        if (layouts.TryGetValue(name, out var known))
-            return known;
         var breaks = Enumerable.Range(0, name.Length).Where(i => name[i] is ' ' or '\u200B').ToList();
         if (breaks.Count == 0 || name.Contains('\n'))
-            return layouts[name] = [name];
+            return [name];
         string Broken(params int[] at)
         {
             var lines = name.ToCharArray();
@@ -436,12 +448,24 @@ public sealed class GenerateUIMesh
         }
         var middle = breaks.MinBy(i => Math.Abs(2 * i - name.Length));
         if (breaks.Count == 1)
-            return layouts[name] = [name, Broken(middle)];
+            return [name, Broken(middle)];
         // The two breaks that leave the longest of the three lines shortest.
         var (first, second) = breaks
             .SelectMany(a => breaks.Where(b => b > a).Select(b => (a, b)))
             .MinBy(pair => Math.Max(pair.a, Math.Max(pair.b - pair.a, name.Length - pair.b)));
-        return layouts[name] = [name, Broken(middle), Broken(first, second)];
+        return [name, Broken(middle), Broken(first, second)];
+    }
+
+    /// <summary>A name's layouts, and the size of each at the smallest type once it has been set in the font.</summary>
+    sealed class NameLayouts(string name, string font, string[] texts)
+    {
+        public string Name => name;
+
+        public string Font => font;
+
+        public string[] Texts => texts;
+
+        public SKSize?[] Sizes { get; } = new SKSize?[texts.Length];
     }
 
     /// <summary>
