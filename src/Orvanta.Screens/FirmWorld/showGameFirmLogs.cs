@@ -39,8 +39,8 @@ public sealed class showGameFirmLogs : ListTabPanel
         var (headline, more) = Split(log.LogDataText);
         // The first line of what was said stands in when the entry has no more to tell.
         var detail =
-            more != "" ? RowDetail(more)
-            : log.LogStory != "" ? RowDetail(Split(log.LogStory).Headline).Spoken("")
+            more != "" ? Whole(more)
+            : log.LogStory != "" ? Whole(FirstSentence(Split(log.LogStory).Headline)).Spoken("")
             : null;
         var facts = Row(
                 // The columns line up from the row's end, so a row with no one to show gives the room to its headline.
@@ -65,16 +65,32 @@ public sealed class showGameFirmLogs : ListTabPanel
                 namesAPerson ? null : new Box().Width(24)
             )
             .Gap(12);
-        // The face, flag and date keep their width. A long headline is cut short where the entry opens to say it in
-        // full, and takes a second line where it does not.
+        // The face, flag and date keep their width. The record is read in its rows, so a long headline or detail
+        // takes a second line rather than stop mid-sentence, though the entry opens to say it in full.
         return ListRow(
             RowTile(log.LogTypeImg, "Images/travel/icon_conferences"),
             headline,
             detail,
             facts.Width(facts.Measure(float.PositiveInfinity).Width),
             namesAPerson ? () => readLog(entry.LogID) : null,
-            opensWhole: true
+            whole: true
         );
+    }
+
+    static Label Whole(string text) => RowDetailWhole(text).AtMostLines(2);
+
+    // What was said opens with a paragraph; its first sentence stands for it in the row, whole.
+    static string FirstSentence(string paragraph)
+    {
+        var end = paragraph.IndexOfAny(['.', '!', '?', '؟', '。', '！', '？']);
+        while (
+            end >= 0
+            && end + 1 < paragraph.Length
+            && !char.IsWhiteSpace(paragraph[end + 1])
+            && paragraph[end] < '\u3000'
+        )
+            end = paragraph.IndexOfAny(['.', '!', '?', '؟', '。', '！', '？'], end + 1);
+        return end < 0 || end + 1 >= paragraph.Length ? paragraph : paragraph[..(end + 1)];
     }
 
     void readLog(int logID)

@@ -227,6 +227,53 @@ public sealed class ListRowTests : IDisposable
 
     static IEnumerable<ProgressBar> Bars(Player player) => player.Scene.Root.Flatten().OfType<ProgressBar>();
 
+    // The record is read in its rows: no headline or line under it stops mid-sentence, in any language on offer, in
+    // the smallest window or the usual one.
+    [Theory]
+    [InlineData(960, 600)]
+    [InlineData(1280, 800)]
+    public void No_row_of_the_log_cuts_its_words_in_any_language(int width, int height)
+    {
+        TblLogs Entry(int id, int group, int kind, int place, string story) =>
+            new()
+            {
+                LogID = id,
+                LogCategory = group,
+                LogType = kind,
+                LogTravelCountry = CountryId.Brazil,
+                LogPersonTitle = PersonTitles.Ambassador,
+                LogPersonCountry = CountryId.Brazil,
+                LogPersonName = "Fernanda Rocha-Albuquerque",
+                LogMeetingPlace = place,
+                LogTargetCountry = CountryId.Canada,
+                LogStory = story,
+                LogAge = 41,
+                LogDayPass = 44,
+            };
+        const string story =
+            "The talks in Brasília begin forty minutes late after a quarrel over the seating. The agenda has one item.";
+        Db.addLogsData(Entry(1, LogGroup.Conference, ConferenceKind.ForeignAffairs, 5, story));
+        Db.addLogsData(Entry(2, LogGroup.Offer, LogKind.Offer, Missions.ByTelephone, story));
+        Db.addLogsData(Entry(3, LogGroup.Introduction, LogKind.Introduction, PersonTitles.HeadOfState, "Margaret"));
+
+        Assert.All(
+            menuSelectLanguage.Offered,
+            language =>
+            {
+                Language.Instance.SetLangugae(language);
+                var player = new Player();
+                player.Scene.Resize(new(width, height));
+                player.Open<showGameFirmLogs>();
+                var cut = player
+                    .Scene.Root.Flatten()
+                    .OfType<Label>()
+                    .Where(label => label.Paragraph.Cut)
+                    .Select(label => label.Text);
+                Assert.Empty(cut);
+            }
+        );
+    }
+
     [Fact]
     public void A_log_entry_says_its_day_once_and_a_headline_with_nothing_under_it_takes_two_lines()
     {

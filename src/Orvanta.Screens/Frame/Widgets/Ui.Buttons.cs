@@ -73,6 +73,7 @@ public static partial class Ui
     /// <param name="action">What pressing the line does.</param>
     /// <param name="opensWhole">Whether what the action opens says the name in full, so that the line may cut it short.</param>
     /// <param name="aside">A note beside the name and its detail, in the room they leave, over both lines if it must.</param>
+    /// <param name="whole">Whether the name is never cut short, and wraps onto a second line where it must.</param>
     /// <remarks>With no detail, the name may take the second line too.</remarks>
     public static Control ListRow(
         Control? leading,
@@ -81,13 +82,14 @@ public static partial class Ui
         Control? trailing = null,
         Action? action = null,
         bool opensWhole = false,
-        Control? aside = null
+        Control? aside = null,
+        bool whole = false
     )
     {
         // With no detail under it, the name has the second line to itself, so it is cut only past that.
         // A line that opens nothing says its name whole, on a second line if it must.
         var name =
-            detail is null ? new Label(title, 16, bold: true) { Leading = TightLeading }.AtMostLines(2)
+            detail is null || whole ? new Label(title, 16, bold: true) { Leading = TightLeading }.AtMostLines(2)
             : opensWhole && action is not null ? RowTitle(title).CutShort()
             : action is null ? new Label(title, 16, bold: true) { Leading = TightLeading }.AtMostLines(2)
             : RowTitle(title);
