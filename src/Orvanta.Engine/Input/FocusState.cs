@@ -63,6 +63,9 @@ public sealed class FocusState(Scene scene)
             return true;
         if (Current?.Lineage.FirstOrDefault(control => control.OnKey(press)) is { } taker)
             return taker is not ScrollView view || Follow(view, press.Key);
+        // Escape in a field leaves the field for what follows it, keeping what was typed; the next Escape goes back.
+        if (press.Key == Key.Escape && Field is not null && InOrder(1) is { } after && after != Current)
+            return MoveTo(after);
         // What stands in place of an action, such as a conference already joined, says again what it is when pressed.
         if (press.Key is Key.Enter or Key.Space && Current is Box { HoldsFocus: true })
         {

@@ -169,6 +169,13 @@ public sealed class Stage
     public void Press(KeyPress press) =>
         Act(() =>
         {
+            // The figures are read even while a pop-up that has just opened holds the keys: reading them commits
+            // nothing, and a key that is heard to do nothing is a key the player cannot trust.
+            if (press is { Key: Key.F2, Command: false })
+            {
+                Reader.ReadFigures();
+                return;
+            }
             if (Scene.IsHeld)
                 return;
             // Before any list that jumps to a typed letter, which the A would otherwise be.
@@ -181,11 +188,6 @@ public sealed class Stage
                 if (press.Key == Key.A)
                     Scene.Focus.TakeLetter();
                 SwitchReader();
-                return;
-            }
-            if (press is { Key: Key.F2, Command: false })
-            {
-                Reader.ReadFigures();
                 return;
             }
             if (Scene.Focus.Press(press) || press.Command)

@@ -64,6 +64,19 @@ public sealed class UnbiddenTests
         Assert.Equal(missions, Db.countMissionsTable());
     }
 
+    // The header's figures are read on their key even in the moment that takes no other: reading commits nothing.
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void The_figures_are_read_on_their_key_while_what_came_by_itself_takes_no_other(string arrival)
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var player = Arrive(arrival);
+        Assert.Contains(
+            $"{Texts._GAMETEXT10294}: {Figures.Money(Qv.Money)}.",
+            Heard(player.PressAtOnce(Key.F2)).Split('\n')
+        );
+    }
+
     [Fact]
     public void A_click_meant_for_the_office_does_not_take_the_offer_that_rang_just_before_it()
     {

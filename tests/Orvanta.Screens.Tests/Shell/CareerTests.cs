@@ -67,7 +67,8 @@ public class CareerTests
         // Blanks, and what would turn the line, are no name either.
         player.Press(Key.Escape).Press(Texts[step]).Type(" \u00A0\u202E\u200F");
         Assert.True(Confirm().IsUnready);
-        player.Press(Key.Escape).Press(Texts[step]).Type("Ada");
+        // The first Escape leaves the field, and the second the pop-up.
+        player.Press(Key.Escape).Press(Key.Escape).Press(Texts[step]).Type("Ada");
         Assert.False(Confirm().IsUnready);
         player.Press(Texts._GAMETEXT10282).Press("Ada").Type("m").Press(Texts._GAMETEXT10282);
         Assert.Equal("Adam", kind == NameType.Diplomat ? Qv.DiplomatName : Qv.FirmName);
