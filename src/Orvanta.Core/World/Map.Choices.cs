@@ -5,6 +5,13 @@ public static partial class Map
 {
     public const int FastestSpeed = 5;
 
+    /// <summary>
+    /// The speed at which the pause key first starts the clock. The slowest speed gives a day half a minute, and a week
+    /// to the first conference then takes more than three minutes of waiting; at this one, a day takes 15 seconds, and a
+    /// first half hour holds the conference, a trip and a meeting.
+    /// </summary>
+    public const int FirstSpeed = 3;
+
     static readonly float[] SecondsPerDay =
     [
         Constants.Speed1,

@@ -82,6 +82,17 @@ public class ClockTests
         Assert.Equal(5, Qv.tickSelectedTime);
     }
 
+    // A newcomer who starts the clock with the key gets days of 15 seconds, not the slowest of half a minute.
+    [Fact]
+    public void The_pause_key_first_starts_the_clock_at_speed_3()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameMainOffice>().Press(Key.P);
+
+        Assert.Equal((3, "Speed 3"), (Qv.tickSelectedTime, ClockSays(player)[0]));
+        Assert.Equal(15, Qv.Cooldown);
+    }
+
     // A list that jumps to a typed name takes the letter, and the Pause key still works there.
     [Theory]
     [InlineData(typeof(showGameMainOffice), Key.P)]

@@ -17,7 +17,7 @@ public sealed partial class QV_Handler
     public int tickSelectedTime;
 
     /// <summary>The speed that the pause key starts the clock at again: the last at which it ran.</summary>
-    public int resumeSpeed = 1;
+    public int resumeSpeed = Map.FirstSpeed;
 
     /// <summary>Pauses a running clock, or starts a paused one at the speed it last ran at.</summary>
     public void ToggleClock()
