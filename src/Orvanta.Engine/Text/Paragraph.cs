@@ -30,18 +30,13 @@ public sealed class Paragraph : IDisposable
         Block.MaxWidth = float.IsInfinity(width) ? null : Math.Max(1, width + 0.05f);
         Block.MaxLines = oneLine ? 1 : null;
         Block.BaseDirection = Typography.RunsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR;
-        var laid = KeptWhole(style.Editable ? text : Printable(text));
-        foreach (var (index, stretch) in ByScript(laid).Index())
-            Block.AddText(
-                stretch,
-                new Style
-                {
-                    FontFamily = Typography.Font,
-                    // Stretches of one font and size would be joined again, so every other one is a hair larger.
-                    FontSize = index % 2 == 0 ? style.Size : MathF.BitIncrement(style.Size),
-                    FontWeight = style.Bold ? 700 : 400,
-                }
-            );
+        var given = style.Editable ? text : Printable(text);
+        var laid = KeptWhole(given, phrases: true);
+        Lay(laid, style);
+        // Japanese keeps its words and phrases whole where the line has room for them; where one is longer than the
+        // line, it breaks between any two characters but inside a katakana word, as Japanese may.
+        if (laid.Contains(Joiner) && Block.Lines.Skip(1).Any(line => SplitsAJoin(line.Start)))
+            Lay(laid = KeptWhole(given, phrases: false), style);
 
         // Where an Arabic line breaks inside a Latin name, the blank at the break stays in the line and widens it.
         if (Block.Lines.Any(line => Extent(line, withBlanks: false).Width > Block.MaxWidth))
@@ -64,10 +59,33 @@ public sealed class Paragraph : IDisposable
                 Add(run, new(shift, baseline - lines[i].YCoord - lines[i].BaseLine), style.Size);
             if (style.Editable)
                 AddCarets(lines[i], shift, i * lineHeight, last: i == lines.Count - 1, laid);
-            BreaksAWord |= i > 0 && InWord(lines[i].Start - 1) && InWord(lines[i].Start);
+            BreaksAWord |=
+                i > 0 && (InWord(lines[i].Start - 1) && InWord(lines[i].Start) || SplitsAJoin(lines[i].Start));
         }
         glyphs = Builder.Build();
     }
+
+    static void Lay(string laid, TextStyle style)
+    {
+        Block.Clear();
+        foreach (var (index, stretch) in ByScript(laid).Index())
+            Block.AddText(
+                stretch,
+                new Style
+                {
+                    FontFamily = Typography.Font,
+                    // Stretches of one font and size would be joined again, so every other one is a hair larger.
+                    FontSize = index % 2 == 0 ? style.Size : MathF.BitIncrement(style.Size),
+                    FontWeight = style.Bold ? 700 : 400,
+                }
+            );
+    }
+
+    // A line that begins beside a joiner was broken where the text asked for none.
+    static bool SplitsAJoin(int start) =>
+        start > 0
+        && start < Block.CodePoints.Length
+        && (Block.CodePoints[start - 1] == Joiner || Block.CodePoints[start] == Joiner);
 
     public string Text { get; }
 
@@ -178,9 +196,12 @@ public sealed class Paragraph : IDisposable
 
     // Korean breaks a line only at the spaces between its words, where the usual rules would break between any two
     // syllables, so every Hangul letter is joined to whatever stands beside it short of a blank. Japanese may break
-    // between any two characters, but a kana left alone before its closing mark, as in "くださ / い。", reads as a
-    // stray letter: it is joined to the character before it, and goes to the next line with it.
-    static string KeptWhole(string text)
+    // between any two characters, but not inside a katakana word, nor before a small kana, a long vowel mark or a
+    // closing mark; and a kana left alone before its closing mark, as in "くださ / い。", reads as a stray letter.
+    // Where the line has room, it also keeps its phrases whole, as a Japanese reader expects: a kanji compound with the
+    // kana that end it and the particles that follow, as 「言葉で」 and 「ようこそ」, breaking where a phrase ends,
+    // after its particle and before the next word's kanji or katakana.
+    static string KeptWhole(string text, bool phrases)
     {
         var korean = text.Any(IsHangul);
         if (!korean && !text.Any(IsKana))
@@ -192,7 +213,12 @@ public sealed class Paragraph : IDisposable
                 i > 0
                 && !Blank(text[i - 1])
                 && !Blank(text[i])
-                && (korean && (IsHangul(text[i - 1]) || IsHangul(text[i])) || LoneBeforeItsMark(i))
+                && (
+                    korean && (IsHangul(text[i - 1]) || IsHangul(text[i]))
+                    || LoneBeforeItsMark(i)
+                    || InOneWord(text[i - 1], text[i])
+                    || phrases && InOnePhrase(i)
+                )
             )
                 joined.Append(Joiner);
             joined.Append(text[i]);
@@ -203,12 +229,42 @@ public sealed class Paragraph : IDisposable
 
         bool LoneBeforeItsMark(int i) =>
             IsKana(text[i]) && i + 1 < text.Length && ClosingMarks.Contains(text[i + 1]) && text[i - 1] >= '\u2E80';
+
+        // A katakana word is one word, and nothing begins a line with a small kana or a long vowel mark.
+        static bool InOneWord(char before, char character) =>
+            IsKatakana(before) && IsKatakana(character) || before >= '\u2E80' && Trailing.Contains(character);
+
+        bool InOnePhrase(int i)
+        {
+            var (before, character) = (text[i - 1], text[i]);
+            if (IsHiragana(character))
+                // A particle that follows a word ends its phrase, as へ in 「ラバトへ / ようこそ」.
+                return IsKanji(before)
+                    || IsKatakana(before)
+                    || IsHiragana(before) && !(Particles.Contains(before) && i > 1 && !IsHiragana(text[i - 2]));
+            return IsKanji(before) && IsKanji(character);
+        }
     }
 
     // The marks that end a Japanese clause or close a quotation, which no line may begin with.
-    const string ClosingMarks = "。、，．」』）〉》】〕！？";
+    const string ClosingMarks = "。、，．」』）〉》】〕！？：";
+
+    // What never begins a Japanese line: the small kana, the long vowel mark and the marks of repetition.
+    const string Trailing = "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶーゝゞヽヾ々";
+
+    // The particles after which a Japanese phrase ends.
+    const string Particles = "はがをにへでともの";
 
     static bool IsKana(char character) => character is >= '\u3041' and <= '\u30FF';
+
+    static bool IsHiragana(char character) => character is (>= '\u3041' and <= '\u3096') or '\u309D' or '\u309E';
+
+    // The middle dot between the words of a foreign name is where such a name may break.
+    static bool IsKatakana(char character) =>
+        character is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FE');
+
+    static bool IsKanji(char character) =>
+        character is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '\u3005' or '\u3007';
 
     static bool IsHangul(char character) =>
         character is (>= '\uAC00' and <= '\uD7A3') or (>= '\u1100' and <= '\u11FF') or (>= '\u3130' and <= '\u318F');

@@ -25,7 +25,13 @@ internal static class CourseViews
             ? Enumerable
                 .Range(1, Proficiency.Master)
                 .Select(level => Levelled(level, Small(Course.LevelName(level)), stacked: true))
-            : [Small(Texts._GAMETEXT10392), Small(Texts._GAMETEXT10395)];
+            :
+            [
+                Small(Texts._GAMETEXT10392),
+                Small(Texts._GAMETEXT10395),
+                // The uses left of research held, with room for a count of two figures.
+                .. list.OfType<Technology>().Take(1).Select(_ => Small(Texts._GAMETEXT11149.Fill(("canBeUsed", 88)))),
+            ];
         IEnumerable<Control> steps = list.Select(course => (course.Price, LearningTab.Of(course.Kind).Verb))
             .Distinct()
             .Select(step => Row(PriceLines(step.Price), Action(step.Verb, true)).Gap(16))

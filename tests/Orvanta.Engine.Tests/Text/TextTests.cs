@@ -102,6 +102,39 @@ public class TextTests
         }
     }
 
+    // Where the line has room for a phrase, Japanese keeps it whole: a kanji compound with the kana that end it and its
+    // particle, and a katakana word always; it breaks after a particle, before the next word. Where a phrase is longer
+    // than the line, it breaks between its characters, but never inside a katakana word.
+    [Theory]
+    [InlineData("瀬戸際の世界を、言葉で引き戻せ。", "言葉で", "言葉")]
+    [InlineData("ラバトへようこそ", "ラバトへ", "ようこそ")]
+    [InlineData("ひとりの外交官。180の国。", "外交官。", "ひとりの")]
+    [InlineData("オプションを選ぶと日数が短くなります。", "オプションを", "短くなります。")]
+    public void Japanese_keeps_its_phrases_whole_where_they_fit(string text, string first, string second)
+    {
+        using var shown = new TestScene(new Stack());
+        var style = new TextStyle(18, Editable: true);
+        var widest = Math.Max(Paragraph.Of(first, style).Size.Width, Paragraph.Of(second, style).Size.Width);
+
+        foreach (var width in Enumerable.Range((int)Math.Ceiling(widest) + 1, 260))
+        {
+            var paragraph = Paragraph.Of(text, style, width);
+            var starts = Enumerable
+                .Range(1, text.Length - 1)
+                .Where(i => paragraph.CaretAt(i).Y > paragraph.CaretAt(i - 1).Y)
+                .ToList();
+
+            Assert.False(paragraph.BreaksAWord);
+            foreach (var phrase in new[] { first, second })
+            {
+                var at = text.IndexOf(phrase, StringComparison.Ordinal);
+                Assert.DoesNotContain(starts, i => i > at && i < at + phrase.Length);
+            }
+        }
+        var narrow = Paragraph.Of("ネゴシエーション", style, 40);
+        Assert.True(narrow.BreaksAWord);
+    }
+
     [Fact]
     public void Korean_wraps_only_at_the_spaces_between_its_words_and_a_word_too_long_for_the_line_is_told()
     {

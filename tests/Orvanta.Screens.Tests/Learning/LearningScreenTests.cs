@@ -224,6 +224,8 @@ public sealed class LearningScreenTests : IDisposable
     // The longest detail of each list at each standing, in the smallest window: a second line where one does not hold
     // it, and in the language of the longest words a third, which makes its row higher rather than cut it.
     const int Greek = 19;
+    const int Arabic = 2;
+    const int Japanese = 42;
 
     [Theory]
     [InlineData(typeof(showGameLearningSkills), 0, InterfaceLanguage.English, 56)]
@@ -257,6 +259,26 @@ public sealed class LearningScreenTests : IDisposable
                 .Where(shown => !SKRect.Inflate(shown.row.Bounds, 0, 0.5f).Contains(shown.label.TextBounds))
                 .Select(shown => shown.label.Text)
         );
+    }
+
+    // The column of the uses left is as wide as its label with a count of two figures, whichever row shows it.
+    [Theory]
+    [InlineData(InterfaceLanguage.English)]
+    [InlineData(Japanese)]
+    [InlineData(Arabic)]
+    public void The_uses_left_of_research_held_stand_on_one_line_in_the_smallest_window(int language)
+    {
+        Language.Instance.SetLangugae(language);
+        Qv.BackgroundChecks = 12;
+        Qv.updatePlayerData();
+        player.Scene.Resize(new(960, 600));
+        player.Open<showGameResearchTechnology>();
+
+        var uses = player
+            .Scene.Root.Flatten()
+            .OfType<Label>()
+            .Single(label => label.Text == Texts._GAMETEXT11149.Fill(("canBeUsed", 12)));
+        Assert.Equal(1, uses.Paragraph.LineCount);
     }
 
     IEnumerable<string> Card(string title) => player.Find(title)!.Texts;
