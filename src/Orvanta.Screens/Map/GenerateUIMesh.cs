@@ -29,6 +29,19 @@ public sealed class GenerateUIMesh
     const float SmallestLabel = 13;
     const float LargestLabel = 20;
 
+    /// <summary>
+    /// The size of a large country's name that fits nowhere at the smallest: still legible, as an atlas sets its
+    /// smallest names, and better than leaving a gap in the world view, as Africa's countries were but for Algeria, or
+    /// turning a name that a zoom of one notch would set level. A small country waits for the zoom to give it room.
+    /// </summary>
+    const float SmallLabel = 11;
+
+    /// <summary>The area of land, in square map units, of a country large enough to take the smaller size.</summary>
+    const float LargeLand = 500;
+
+    /// <summary>The sizes that a name's room is measured at, the one it reads best at first.</summary>
+    static readonly float[] Least = [SmallestLabel, SmallLabel];
+
     static readonly SKColor Sea = new(0xFF1B3558);
     static readonly SKColor Border = Sea.Toward(Palette.Text, 0.1f);
     static readonly SKColor Graticule = Sea.Toward(Palette.Muted, 0.1f);
@@ -142,15 +155,18 @@ public sealed class GenerateUIMesh
             return newNames-- > 0 ? Paragraph.Of(text, Style(size)) : null;
         }
 
+        // Made once, as every country in sight may ask it for a size.
+        Func<string, float, Paragraph?> setting = Set;
+
         // In motion a name keeps the size it was last printed at, unless it no longer fits: a zoom would take it through
         // every size on the way, and set it and stroke its rim afresh at each. The map at rest grows it at once.
         var isMoving = newNames != int.MaxValue;
 
-        Paragraph? Printed(string text, float size)
+        Paragraph? Printed(string text, float size, float least)
         {
             if (isMoving && printedSizes.TryGetValue(text, out var before))
-                size = Math.Min(size, before);
-            for (var smaller = size; smaller >= SmallestLabel; smaller--)
+                (size, least) = (Math.Min(size, before), Math.Min(least, before));
+            for (var smaller = size; smaller >= least; smaller--)
                 if ((smaller == size ? Set(text, size) : Paragraph.Recent(text, Style(smaller))) is { } made)
                 {
                     printedSizes[text] = smaller;
@@ -164,50 +180,76 @@ public sealed class GenerateUIMesh
         var toMap = toScreen.Invert();
         var sight = toMap.MapRect(view.Viewport);
 
-        // The first layout that fits in some level box in sight, with those boxes, the roomiest first; a name that fits
-        // in none takes its turned boxes, on one line: a level name reads more easily, and a turned one only where
-        // nothing else would do. Where a layout has yet to be set, the name waits, rather than showing another.
+        // The first layout that fits in some level box in sight, with those boxes, the roomiest first, and the size it
+        // was measured at; the smaller size only where none fits at the smallest. A name that fits in no level box even
+        // so takes its turned boxes, on one line: a level name reads more easily, and a turned one only where nothing
+        // else would do. Where a layout has yet to be set, the name waits, rather than showing another.
         // Only the layouts' sizes are asked for, which are kept with the name: every country in sight is asked in every
         // frame of a moving map, and looking each layout up among the paragraphs set lately cost more than the rest.
-        (string? Text, List<(LabelSpot Spot, float Fits)>? Spots) Fitting(LabelRoom room, NameLayouts name)
+        (string? Text, List<(LabelSpot Spot, float Fits)>? Spots, float Least) Fitting(LabelRoom room, NameLayouts name)
         {
+            var sizes = room.Area >= LargeLand ? Least.Length : 1;
+            for (var least = 0; least < sizes; least++)
             for (var i = 0; i < name.Texts.Length; i++)
             {
-                if ((name.Sizes[i] ??= Set(name.Texts[i], SmallestLabel)?.Size) is not { } size)
+                if (name.SizeOf(i, least, setting) is not { } size)
                     return default;
                 if (FittingIn(room.Level, size) is { } spots)
-                    return (name.Texts[i], spots);
+                    return (name.Texts[i], spots, Least[least]);
             }
-            return FittingIn(room.Turned, name.Sizes[0]!.Value) is { } turned ? (name.Texts[0], turned) : default;
+            if (room.Turned.Spots.Length == 0)
+                return default;
+            // Chinese, Japanese and Korean stand their characters upright, one under another, where a name runs up
+            // a land, and turn a line only where it leans.
+            var stack = name.Texts.Length;
+            for (var least = 0; least < sizes; least++)
+            {
+                if (
+                    name.Stack is not null
+                    && name.SizeOf(stack, least, setting) is { } column
+                    && FittingIn(room.Turned, column, Turn.Upright) is { } upright
+                )
+                    return (name.Stack, upright, Least[least]);
+                if (
+                    name.SizeOf(0, least, setting) is { } size
+                    && FittingIn(room.Turned, size, name.Stack is null ? Turn.Any : Turn.Leaning) is { } turned
+                )
+                    return (name.Texts[0], turned, Least[least]);
+            }
+            return default;
         }
 
-        List<(LabelSpot, float)>? FittingIn(SpotSet boxes, SKSize size)
+        List<(LabelSpot, float)>? FittingIn(SpotSet boxes, SKSize size, Turn turn = Turn.Any)
         {
-            if (!boxes.MightFit(size, scale, sight))
+            if (turn != Turn.Upright && !boxes.MightFit(size, scale, sight))
                 return null;
             List<(LabelSpot, float)>? spots = null;
             foreach (var spot in boxes.Spots)
-                if (sight.Contains(spot.Centre) && spot.Fits(size, scale) is var fits and >= 1)
+                if (
+                    sight.Contains(spot.Centre)
+                    && (turn == Turn.Any || (turn == Turn.Upright) == RunsUp(spot))
+                    && spot.Fits(turn == Turn.Upright ? Across(spot, size) : size, scale) is var fits and >= 1
+                )
                     (spots ??= []).Add((spot, fits));
             spots?.Sort((a, b) => b.Item2.CompareTo(a.Item2));
             return spots;
         }
 
-        List<(string Name, LabelRoom Room, List<(LabelSpot Spot, float Fits)> Spots)> fitting = [];
+        List<(string Name, LabelRoom Room, List<(LabelSpot Spot, float Fits)> Spots, float Least)> fitting = [];
         for (var i = 0; i < countries.Count; i++)
             if (
                 countries[i].LabelRoom is { } room
                 && room.MayBeInSight(sight)
-                && Fitting(room, NamesOf(i)) is (string name, { } spots)
+                && Fitting(room, NamesOf(i)) is (string name, { } spots, var least)
             )
-                fitting.Add((name, room, spots));
+                fitting.Add((name, room, spots, least));
         // The larger country is named first, as an atlas does, so that where two names collide a small country never
         // takes the place of its large neighbour's name for having a shorter one.
         fitting.Sort((a, b) => b.Room.Area.CompareTo(a.Room.Area));
         List<LabelRoom> named = [];
         List<List<(LabelSpot Spot, float Fits)>> placedSpots = [];
-        foreach (var (name, room, spots) in fitting)
-            if (Place(name, spots, makeWay: false) || Place(name, spots, makeWay: true))
+        foreach (var (name, room, spots, least) in fitting)
+            if (Place(name, spots, least, makeWay: false) || Place(name, spots, least, makeWay: true))
                 named.Add(room);
         WaitForLargerNeighbours();
         return placed;
@@ -243,16 +285,17 @@ public sealed class GenerateUIMesh
             }
         }
 
-        // Its name at the size its room allows, or where that would collide, at the smallest, at the first of its boxes
-        // where one is free; or, to make way, where only one name already set is in the way and that one can move.
-        bool Place(string name, List<(LabelSpot Spot, float Fits)> spots, bool makeWay)
+        // Its name at the size its room allows, or where that would collide, at the least it was measured at, at the
+        // first of its boxes where one is free; or, to make way, where only one name already set is in the way and that
+        // one can move.
+        bool Place(string name, List<(LabelSpot Spot, float Fits)> spots, float least, bool makeWay)
         {
             // Making way is tried at a name's roomiest boxes only, and with the other's roomiest, as it is tried in
             // every frame of a moving map.
             foreach (var (spot, fits) in makeWay ? spots.Take(MakingWay) : spots)
             {
-                var sized = Printed(name, LabelSize(fits));
-                var smallest = Set(name, SmallestLabel);
+                var sized = Printed(name, LabelSize(fits, least), least);
+                var smallest = Set(name, least);
                 foreach (var text in (ReadOnlySpan<Paragraph?>)[sized, smallest == sized ? null : smallest])
                 {
                     if (text is null || (makeWay ? MadeWay(spot, text) : Free(spot, text)) is not { } label)
@@ -261,7 +304,7 @@ public sealed class GenerateUIMesh
                     placedSpots.Add(spots);
                     shifts[text.Text] = (spot.Centre, label.Shift);
                     if (text != sized)
-                        printedSizes[name] = SmallestLabel;
+                        printedSizes[name] = least;
                     return true;
                 }
             }
@@ -294,14 +337,16 @@ public sealed class GenerateUIMesh
                 // The other keeps its size where it can, and else gives way at the smallest, as Austria's name does
                 // for Switzerland's where the two meet at the Alps.
                 var smallest = Set(printed.Text, SmallestLabel);
-                foreach (var other in (ReadOnlySpan<Paragraph?>)[printed, smallest == printed ? null : smallest])
+                if (smallest is not null && smallest.Size.Width >= printed.Size.Width)
+                    smallest = null;
+                foreach (var other in (ReadOnlySpan<Paragraph?>)[printed, smallest])
                 {
                     if (other is null)
                         continue;
                     foreach (var (room, _) in placedSpots[inTheWay].Take(MakingWay))
                     {
                         // A name is moved out to sea only where it was set at first.
-                        if (room.Fits(other.Size, scale) < 1 || room.OffLand > 0)
+                        if (room.Fits(InBox(room, other), scale) < 1 || room.OffLand > 0)
                             continue;
                         foreach (var moved in Along(room, other))
                             if (!Collide(moved.Label, label) && Clears(moved.Label, inTheWay, label))
@@ -321,7 +366,7 @@ public sealed class GenerateUIMesh
         // Where it was last moved to along this box comes first, so that a name keeps still as the map pans.
         IEnumerable<(MapLabel Label, float Shift)> Along(LabelSpot spot, Paragraph text)
         {
-            var slack = Math.Clamp(spot.Half.Width - text.Size.Width / 2 / scale, 0, spot.Half.Width / 2);
+            var slack = Math.Clamp(spot.Half.Width - InBox(spot, text).Width / 2 / scale, 0, spot.Half.Width / 2);
             // A name out at sea stays where it reaches its land.
             if (slack <= 0 || spot.OffLand > 0)
                 slack = 0;
@@ -345,7 +390,8 @@ public sealed class GenerateUIMesh
                         - new SKPoint(text.Size.Width / 2, text.Size.Height / 2),
                     text.Size
                 ),
-                spot.Angle
+                IsStack(text.Text) ? 0 : spot.Angle,
+                IsStack(text.Text)
             );
 
         // Where the name that gives way still meets one more, that one may give way too by taking the smallest size
@@ -360,8 +406,8 @@ public sealed class GenerateUIMesh
             if (met.Count != 1)
                 return false;
             var third = met[0];
-            var (text, at, angle) = placed[third];
-            if (Set(text.Text, SmallestLabel) is not { } smaller || smaller == text)
+            var (text, at, angle, stacked) = placed[third];
+            if (Set(text.Text, SmallestLabel) is not { } smaller || smaller.Size.Width >= text.Size.Width)
                 return false;
             var shrunk = new MapLabel(
                 smaller,
@@ -371,7 +417,8 @@ public sealed class GenerateUIMesh
                     smaller.Size.Width,
                     smaller.Size.Height
                 ),
-                angle
+                angle,
+                stacked
             );
             if (
                 Collide(shrunk, box)
@@ -419,6 +466,72 @@ public sealed class GenerateUIMesh
             one.Meets(SKRect.Inflate(other.Box, 6, 0), other.Angle);
     }
 
+    /// <summary>Which of a name's turned boxes it is measured in: all, those that run up a land, or those that lean.</summary>
+    enum Turn
+    {
+        Any,
+        Upright,
+        Leaning,
+    }
+
+    /// <summary>Whether a box runs up its land rather than leaning, so that a column of upright characters follows it.</summary>
+    static bool RunsUp(LabelSpot spot) => Math.Abs(spot.Angle) >= 45;
+
+    /// <summary>The size that an upright column covers along a turned box and across it.</summary>
+    static SKSize Across(LabelSpot spot, SKSize column)
+    {
+        var (sin, cos) = MathF.SinCos(spot.Angle * MathF.PI / 180);
+        (sin, cos) = (Math.Abs(sin), Math.Abs(cos));
+        return new(column.Width * cos + column.Height * sin, column.Width * sin + column.Height * cos);
+    }
+
+    /// <summary>What a name covers of a box, along it and across it: a column stands upright in a turned box.</summary>
+    static SKSize InBox(LabelSpot spot, Paragraph text) =>
+        spot.IsTurned && IsStack(text.Text) ? Across(spot, text.Size) : text.Size;
+
+    /// <summary>Whether a name is written in a script that stands its characters upright, as Chinese, Japanese and Korean do.</summary>
+    static bool StandsUpright(string name) =>
+        name.Any(letter =>
+            letter is (>= '\u3040' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uAC00' and <= '\uD7A3')
+        );
+
+    /// <summary>
+    /// A name one character under another. The long vowel mark, which lies along a line, stands up in a column, and a
+    /// space between words takes a character's height.
+    /// </summary>
+    static string Stacked(string name) =>
+        string.Join(
+            '\n',
+            name.Select(letter =>
+                letter switch
+                {
+                    'ー' => '丨',
+                    ' ' => '\u3000',
+                    _ => letter,
+                }
+            )
+        );
+
+    /// <summary>Whether a text is a name stacked one character under another.</summary>
+    static bool IsStack(string text) =>
+        text.Length > 1
+        && text.Length % 2 == 1
+        && Enumerable.Range(0, text.Length).All(i => (i % 2 == 1) == (text[i] == '\n'));
+
+    /// <summary>The name that a stacked text spells.</summary>
+    public static string Unstacked(string text) =>
+        new([
+            .. text.Where((_, i) => i % 2 == 0)
+                .Select(letter =>
+                    letter switch
+                    {
+                        '丨' => 'ー',
+                        '\u3000' => ' ',
+                        _ => letter,
+                    }
+                ),
+        ]);
+
     /// <summary>The layouts of a country's name as it now reads, kept while its language and font stay.</summary>
     NameLayouts NamesOf(int country)
     {
@@ -426,7 +539,7 @@ public sealed class GenerateUIMesh
         var known = names[country];
         return known is not null && known.Name == name && known.Font == Typography.Font
             ? known
-            : names[country] = new(name, Typography.Font, Layouts(name));
+            : names[country] = new(name, Typography.Font, Layouts(name), StandsUpright(name) ? Stacked(name) : null);
     }
 
     /// <summary>
@@ -457,7 +570,8 @@ public sealed class GenerateUIMesh
     }
 
     /// <summary>A name's layouts, and the size of each at the smallest type once it has been set in the font.</summary>
-    sealed class NameLayouts(string name, string font, string[] texts)
+    /// <param name="stack">The name one character under another, in a script that stands its characters upright.</param>
+    sealed class NameLayouts(string name, string font, string[] texts, string? stack)
     {
         public string Name => name;
 
@@ -465,14 +579,23 @@ public sealed class GenerateUIMesh
 
         public string[] Texts => texts;
 
-        public SKSize?[] Sizes { get; } = new SKSize?[texts.Length];
+        public string? Stack => stack;
+
+        // The stack's sizes follow the layouts'.
+        readonly SKSize?[,] sizes = new SKSize?[texts.Length + 1, Least.Length];
+
+        /// <summary>The size of a layout at one of the least sizes, set where it has yet to be; null while it waits.</summary>
+        public SKSize? SizeOf(int layout, int least, Func<string, float, Paragraph?> set) =>
+            sizes[layout, least] ??= set(layout < texts.Length ? texts[layout] : stack!, Least[least])?.Size;
     }
 
     /// <summary>
     /// Grows more slowly than the room, so that large and small countries read as one map, and in whole sizes only,
     /// so that the layouts and glyphs of one frame serve the next.
     /// </summary>
-    static float LabelSize(float fits) => Math.Min(MathF.Floor(SmallestLabel * MathF.Sqrt(fits)), LargestLabel);
+    /// <param name="least">The size that the room was measured at; a name that fits only at the smaller stays at it.</param>
+    static float LabelSize(float fits, float least) =>
+        least < SmallestLabel ? least : Math.Min(MathF.Floor(SmallestLabel * MathF.Sqrt(fits)), LargestLabel);
 
     /// <summary>How many of a name's boxes, and of the boxes of the one in its way, are tried to make way for it.</summary>
     const int MakingWay = 4;

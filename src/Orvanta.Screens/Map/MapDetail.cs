@@ -29,12 +29,12 @@ public readonly record struct LabelSpot(SKPoint Centre, SKSize Half, float OffLa
             : Math.Min(Ends * 2 * Half.Width * scale / text.Width, 2 * Half.Height * scale / (Letters * text.Height));
 
     /// <summary>
-    /// How much wider than the box a name may be: it may run a tenth of the box's width past each end, since the ends of
+    /// How much wider than the box a name may be: it may run an eighth of the box's width past each end, since the ends of
     /// a line are mostly the space beside its first and last letters, and the shorter line of a name on two leaves the
     /// box's corners empty. Without it a large country such as Saudi Arabia, stacked on two lines, went unnamed at the
     /// world view for want of a few pixels.
     /// </summary>
-    const float Ends = 1.2f;
+    const float Ends = 1.25f;
 }
 
 /// <summary>The boxes of a few shapes around points of a country's largest lands, where its name may be printed.</summary>

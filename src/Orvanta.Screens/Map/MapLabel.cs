@@ -4,11 +4,15 @@ namespace Orvanta.Screens;
 
 /// <summary>
 /// A name as the map prints it: its text, its box on screen as it stands before it is turned, and the degrees it is
-/// turned by, clockwise about the box's middle, where it runs along a long thin country.
+/// turned by, clockwise about the box's middle, where it runs along a long thin country; or, stacked one character
+/// under another, where it runs up a country in a script whose characters stand upright.
 /// </summary>
-public readonly record struct MapLabel(Paragraph Text, SKRect Box, float Angle = 0)
+public readonly record struct MapLabel(Paragraph Text, SKRect Box, float Angle = 0, bool IsStacked = false)
 {
     public bool IsTurned => Angle != 0;
+
+    /// <summary>The country's name, as it reads whether set in a line or a column.</summary>
+    public string Name => IsStacked ? GenerateUIMesh.Unstacked(Text.Text) : Text.Text;
 
     /// <summary>The upright rectangle that it covers on screen.</summary>
     public SKRect Bounds { get; } = Upright(Box, Angle);

@@ -16,7 +16,7 @@ public sealed class MapView(GenerateUIMesh world, ControlMap view) : Control
     public Func<IEnumerable<SKRect>>? Covered { get; init; }
 
     /// <summary>The names that are printed on the part of the map in sight.</summary>
-    public IEnumerable<string> Labels => world.Labels(view, Covered?.Invoke()).Select(label => label.Text.Text);
+    public IEnumerable<string> Labels => world.Labels(view, Covered?.Invoke()).Select(label => label.Name);
 
     public GenerateCountryPath? Pointed => IsHovered && !IsPressed ? world.CountryAt(pointer, view) : null;
 

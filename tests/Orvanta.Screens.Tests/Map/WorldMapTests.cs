@@ -203,6 +203,10 @@ public class WorldMapTests
                         CountryId.Algeria,
                         CountryId.Argentina,
                         CountryId.Indonesia,
+                        CountryId.Sudan,
+                        CountryId.Mali,
+                        CountryId.Niger,
+                        CountryId.Libya,
                     ]
                 ),
                 (
@@ -275,8 +279,9 @@ public class WorldMapTests
             // Their land, with the sea beside it, holds these names in the designed window only: in the smallest,
             // Cambodia's room is some 55 pixels wide for a name of 65, and the Emirates' on three lines, over their
             // land and the Gulf, is half as wide again as the room between Qatar, Iran and Oman.
-            // The smallest window draws the world at under four fifths of a pixel to a map unit, where Saudi Arabia,
-            // South Africa and DR Congo have no room for their names even on two lines; a notch of the wheel names them.
+            // The smallest window draws the world at under four fifths of a pixel to a map unit, where Libya's name,
+            // set first at the smallest size, meets its neighbours'; and Chad's has no room even at the smaller size. A
+            // notch of the wheel names both.
             // Switzerland's land at the view of Europe is some 70 pixels wide in the smallest window for a name of 76,
             // and the Netherlands' as short of room; both are named a notch of the wheel closer.
             int[] designedOnly =
@@ -285,9 +290,7 @@ public class WorldMapTests
                 CountryId.Netherlands,
                 CountryId.Cambodia,
                 CountryId.UnitedArabEmirates,
-                CountryId.SaudiArabia,
-                CountryId.SouthAfrica,
-                CountryId.CongoDemocraticRepublic,
+                CountryId.Libya,
             ];
             var data = new TheoryData<string, int, int, int[]>();
             foreach (var (view, language, countries) in named)
@@ -296,12 +299,7 @@ public class WorldMapTests
                 data.Add(view, language, 960, [.. countries.Except(designedOnly)]);
             }
             data.Add("europe-closer", InterfaceLanguage.English, 960, [CountryId.Switzerland, CountryId.Netherlands]);
-            data.Add(
-                "world-closer",
-                InterfaceLanguage.English,
-                960,
-                [CountryId.SaudiArabia, CountryId.SouthAfrica, CountryId.CongoDemocraticRepublic]
-            );
+            data.Add("world-closer", InterfaceLanguage.English, 960, [CountryId.Libya, CountryId.Chad]);
             // Israel's name stands up along its land; in the smallest window it is named at the view of the Levant.
             data.Add("middle-east", InterfaceLanguage.English, 1280, [CountryId.Israel]);
             return data;
@@ -332,15 +330,13 @@ public class WorldMapTests
     }
 
     /// <summary>
-    /// Where no level name fits, a long thin country is named along its length, turned as it lies, as Argentina, Chile
-    /// and Japan are at the world view, and an island group as the Philippines are.
+    /// Where no level name fits, a long thin country is named along its length, turned as it lies, as Argentina and
+    /// Chile are at the world view in the smallest window, and Madagascar in the designed one.
     /// </summary>
     [Theory]
-    [InlineData(1280, CountryId.Argentina)]
-    [InlineData(1280, CountryId.Chile)]
-    [InlineData(1280, CountryId.Philippines)]
+    [InlineData(1280, CountryId.Madagascar)]
     [InlineData(960, CountryId.Argentina)]
-    [InlineData(960, CountryId.Japan)]
+    [InlineData(960, CountryId.Chile)]
     public void A_long_thin_country_is_named_along_its_length_at_the_world_view(int width, int country)
     {
         using var game = TestGame.NewCareer();
@@ -370,6 +366,60 @@ public class WorldMapTests
         Assert.All(under, country => Assert.Contains(country, new[] { name, null }));
         var crossings = under.Where((country, i) => i == 0 || country != under[i - 1]).ToList();
         Assert.True(crossings.Count(country => country == name) >= 2, string.Join(", ", crossings));
+    }
+
+    /// <summary>
+    /// A name turns only where no level name fits: Mexico's, turned along its land at the world view in the smallest
+    /// window, stood level a notch of the wheel closer. A large country takes the smaller size level before it turns.
+    /// </summary>
+    [Fact]
+    public void A_large_country_that_fits_level_at_the_smaller_size_is_not_turned()
+    {
+        using var game = TestGame.NewCareer();
+        var (world, map) = WorldAt(960);
+        var name = Map.CountryText(CountryId.Mexico);
+
+        var label = world.Labels(map.View, map.Covered?.Invoke()).Single(label => label.Name == name);
+
+        Assert.False(label.IsTurned);
+    }
+
+    /// <summary>
+    /// Japanese stands its characters upright: a name that runs up a country is a column, one character under another,
+    /// as Argentina's is at the world view in the smallest window, never a line turned on its side.
+    /// </summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(960)]
+    public void A_Japanese_name_runs_up_a_country_as_a_column_of_upright_characters(int width)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(Japanese);
+        var (world, map) = WorldAt(width);
+        var argentina = Map.CountryText(CountryId.Argentina);
+        List<MapLabel> every = [];
+        foreach (var area in Views.Values.Prepend(ControlMap.Sheet))
+        {
+            map.View.Frame(area);
+            every.AddRange(world.Labels(map.View, map.Covered?.Invoke()));
+        }
+
+        Assert.DoesNotContain(every, label => Math.Abs(label.Angle) >= 45);
+        var columns = every.Where(label => label.IsStacked).ToList();
+        Assert.NotEmpty(columns);
+        Assert.All(
+            columns,
+            column =>
+            {
+                Assert.Equal(column.Name.Length, column.Text.LineCount);
+                Assert.True(
+                    column.Box.Height > column.Name.Length * column.Box.Width / 2,
+                    $"{column.Name} {column.Box}"
+                );
+            }
+        );
+        if (width == 960)
+            Assert.Contains(columns, label => label.Name == argentina);
     }
 
     // The world, and Greenland alone as close as the map zooms.
