@@ -78,6 +78,12 @@ public abstract class Control
     /// <summary>Whether it names the panel that it is on, which a screen reader says first when the panel is returned to.</summary>
     public bool Names { get; set; }
 
+    /// <summary>
+    /// Whether what it holds is read at a glance at any moment, as the header's figures and clock are, so that a
+    /// tooltip covers it only where every other place would hide more than a whole screen of words.
+    /// </summary>
+    public bool KeptClear { get; set; }
+
     /// <summary>Whether a screen reader says it only when it has the focus, and leaves it out of the panel's reading.</summary>
     public bool SpokenOnFocus { get; set; }
 

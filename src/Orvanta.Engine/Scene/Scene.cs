@@ -136,9 +136,14 @@ public sealed class Scene
             )
             .Sum(control =>
                 SKRect.Intersect(Readable(control), place) is { IsEmpty: false } shared
-                    ? shared.Width * shared.Height
+                    ? shared.Width
+                        * shared.Height
+                        * (control.Lineage.Any(holder => holder.KeptClear) ? KeptClearWeight : 1)
                     : 0
             );
+
+    // A word of what is kept clear weighs as much as every word a screen could hold.
+    const float KeptClearWeight = 10_000;
 
     // A label may be wider than its words, which are all that a note could hide.
     static SKRect Readable(Control control) => control is Label label ? label.TextBounds : control.Bounds;

@@ -253,13 +253,15 @@ public abstract class Panel : ILanguageChangeBase
     {
         HasHeader = true;
         var status = Status(overDialog: false);
+        // The title, the figures and the clock are read at a glance at any moment, and no tooltip hides them.
         return HeaderBar(
-            () => Back(),
-            title,
-            subtitle,
-            status,
-            status is null ? null : StatusHeader.Compact(() => Status(overDialog: false))
-        );
+                () => Back(),
+                title,
+                subtitle,
+                status,
+                status is null ? null : StatusHeader.Compact(() => Status(overDialog: false))
+            )
+            .With(bar => bar.KeptClear = true);
     }
 
     /// <summary>Whether the panel, as last built, is a screen under a header.</summary>

@@ -91,3 +91,39 @@ public sealed class TooltipTests
         Assert.True(row.Contains(box), box.ToString());
     }
 }
+
+/// <summary>What is kept clear, as a header's figures and clock, is covered by no tooltip that could go elsewhere.</summary>
+public sealed class KeptClearTests
+{
+    // A row right under the header, as wide as the screen, over a page of words: over the row, the note would hide
+    // only the few words of the header, and under it many more.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tooltip_hides_no_word_of_what_is_kept_clear_though_it_hides_more_elsewhere(bool byKeyboard)
+    {
+        var header = new Row([
+            .. "Ceasefire,$4,812,500\nMoney,18,400\nExperience,6\nMessages,Age 41\nday 118,Paused\nStart the clock"
+                .Split(',')
+                .Select(figure => new Label(figure, 16).Grow()),
+        ]).Height(80);
+        header.KeptClear = true;
+        var row = TestScene.Button("Next page").Tip("Turns to the next page of the list, where the later rows stand.");
+        var page = new Column([
+            .. Enumerable
+                .Range(0, 24)
+                .Select(_ => new Label(string.Join(' ', Enumerable.Repeat("delegation", 14)), 16).OneLine()),
+        ]);
+        using var shown = new TestScene(new Column(header, row, page));
+        if (byKeyboard)
+            shown.Scene.Focus.Jump(row);
+        else
+            shown.Scene.Pointer.Move(new(row.Bounds.MidX, row.Bounds.MidY));
+        for (var i = 0; i < 90; i++)
+            shown.Scene.Update(1 / 30f);
+        _ = shown.Scene.ToPng();
+
+        var note = shown.Scene.TooltipShown!.Value;
+        Assert.DoesNotContain(header.Children.OfType<Label>(), label => label.TextBounds.IntersectsWith(note));
+    }
+}

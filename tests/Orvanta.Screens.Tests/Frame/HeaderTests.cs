@@ -101,3 +101,20 @@ public class HeaderTests
         Assert.DoesNotContain(Figures.Number(400), under);
     }
 }
+
+/// <summary>The header's title, figures and clock are read at a glance at any moment, and no tooltip hides them.</summary>
+public class HeaderKeptClearTests
+{
+    [Theory]
+    [InlineData(typeof(showGameTravelWorldConferences))]
+    [InlineData(typeof(showGameMakeACall))]
+    public void The_header_is_kept_clear_of_tooltips(Type screen)
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open(screen);
+
+        var kept = Assert.Single(player.Scene.Root.Flatten(), control => control.KeptClear);
+        Assert.Contains(Map.gameSpeedAction(Qv.tickSelectedTime), kept.Flatten().SelectMany(control => control.Texts));
+        Assert.Contains(Ui.Dollars(Qv.Money), kept.Flatten().SelectMany(control => control.Texts));
+    }
+}
