@@ -24,6 +24,9 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>Whether the back button is live. A panel that must be answered dims it.</summary>
     protected virtual bool CanGoBack => true;
 
+    /// <summary>Why the back button is dimmed, which it says as its tooltip and Escape says in its place.</summary>
+    protected virtual string? NoWayBack => null;
+
     /// <summary>The panel's routines. They end when it is hidden.</summary>
     protected Routines Routines { get; } = new();
 
@@ -100,7 +103,9 @@ public abstract class Panel : ILanguageChangeBase
     /// <summary>A key that no control wanted.</summary>
     protected virtual void OnKey(Key key)
     {
-        if (key == Key.Escape)
+        if (key == Key.Escape && !CanGoBack && NoWayBack is { } why)
+            Stage.Reader.Announce(why);
+        else if (key == Key.Escape)
             goBack();
     }
 
@@ -225,6 +230,7 @@ public abstract class Panel : ILanguageChangeBase
     Button Back(bool onCard = false) =>
         BackButton(goBack)
             .Enabled(CanGoBack)
+            .Tip(CanGoBack ? null : NoWayBack)
             .With(button =>
                 button.FocusRank =
                     OpensOnWayBack || (onCard && !CanGoBack) ? Control.FirstOfAll

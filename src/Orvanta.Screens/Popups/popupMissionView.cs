@@ -17,6 +17,9 @@ public sealed partial class popupMissionView : ClockedPanel
 
     protected override bool CanGoBack => mode != ShownMission.Asked;
 
+    // A mission asked for has been paid for, so it is answered, not walked away from.
+    protected override string? NoWayBack => Texts._GAMETEXT11962;
+
     protected internal override bool OpensByItself => mode == ShownMission.Offer;
 
     bool OnTheLine => mode is ShownMission.Offer or ShownMission.Asked;

@@ -49,3 +49,26 @@ public sealed class FocusLandingTests
         Assert.StartsWith(Texts._GAMETEXT10499, Heard(player.Press(Key.Left)));
     }
 }
+
+public sealed class MustBeAnsweredTests
+{
+    // A mission asked for on the telephone has been paid for and must be answered: its dimmed way back, where the focus
+    // opens so that no Enter takes or turns it down, says why, and so does Escape.
+    [Fact]
+    public void The_dimmed_way_back_of_a_mission_asked_for_says_why_and_Escape_says_it_too()
+    {
+        using var game = TestGame.NewCareer(DifficultyLevel.VeryHard);
+        var person = Contacts.Add(500);
+        var player = Listening<showGameMakeACall>().Press(person.PersonName).Press(Texts._GAMETEXT10298);
+        Focus(player, Network.callTextTitle(CallReason.AskForMission)).Press(Key.Enter);
+        player.Press(Texts._GAMETEXT11532).AwaitReplies().Frames(2);
+        Assert.IsType<popupMissionView>(player.Panel);
+
+        Assert.EndsWith(
+            $"{Texts._GAMETEXT10006}, button, {Texts._GAMETEXT11410}.\n{Texts._GAMETEXT11962}",
+            Heard(player)
+        );
+        Assert.Equal(Texts._GAMETEXT11962, Heard(player.Press(Key.Escape)));
+        Assert.IsType<popupMissionView>(player.Panel);
+    }
+}
