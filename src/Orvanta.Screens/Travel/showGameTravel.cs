@@ -109,15 +109,16 @@ public sealed class showGameTravel : TravelPanel
             news ?? (visaEnds ? Note(Texts._GAMETEXT11946, "icon:alert-outline", Palette.Bad) : null),
             FactRow(Texts._GAMETEXT10503, VisaText(here), visaEnds ? Palette.Bad : null),
             FactRow(Texts._GAMETEXT10505, Amount(Db.checkConferencesTypeByCountry(here))),
-            FactRow(Texts._GAMETEXT10506, Amount(Db.checkMissionsByStatusAndCountry(MissionState.Open, here))),
-            Charges(Qv.HotelStay, Qv.HotelStayCost, Qv.BodyguardStay, Qv.BodyguardStayCost, Qv.SpendingStay)
+            FactRow(Texts._GAMETEXT10506, Amount(Db.checkMissionsByStatusAndCountry(MissionState.Open, here)))
         );
+        // What the card sums stands under its scroll, so that a note of the day over the facts never hides the total.
         return Card(
             Row(
                 CountryHeading(here, Texts._GAMETEXT11994.Fill(("capital", Map.CapitalText(here)))).Grow(),
                 IconButton("icon:drama-masks", Texts._GAMETEXT10374, () => Open<popupCultureView>())
             ),
             Scroll(facts.Gap(6)).Grow(),
+            Charges(Qv.HotelStay, Qv.HotelStayCost, Qv.BodyguardStay, Qv.BodyguardStayCost, Qv.SpendingStay),
             // In a narrow card the second button goes under the first rather than split its word.
             Flow(
                 Button(Texts._GAMETEXT10534, () => ChooseHotel(menuSelectHotel.ForStay)),
@@ -141,18 +142,18 @@ public sealed class showGameTravel : TravelPanel
         var facts = Column(
             FactRow(Texts._GAMETEXT10497, CountryLabel(to)),
             FactRow(Texts._GAMETEXT10503, hasVisa ? VisaText(to) : Texts._GAMETEXT11932, hasVisa ? null : Palette.Bad),
-            FactRow(Texts._GAMETEXT10648, Travel.DaysText(1)),
+            FactRow(Texts._GAMETEXT10648, Travel.DaysText(1))
+        );
+        return Card(
+            title,
+            Scroll(facts.Gap(6)).Grow(),
             Charges(
                 Qv.HotelDestination,
                 Qv.HotelDestinationCost,
                 Qv.BodyguardDestination,
                 Qv.BodyguardDestinationCost,
                 Qv.SpendingDestination
-            )
-        );
-        return Card(
-            title,
-            Scroll(facts.Gap(6)).Grow(),
+            ),
             markToTravel
                 ? InPlaceOfAction(Note(Texts._GAMETEXT11928, "icon:airplane-clock", Palette.Gold))
                 : Primary(Texts._GAMETEXT11970, clickedTravel, "icon:airplane")

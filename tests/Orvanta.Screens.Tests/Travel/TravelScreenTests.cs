@@ -98,6 +98,37 @@ public class TravelScreenTests
         Assert.Contains("You have landed in Brussels.", player.Press(Key.Escape).Text);
     }
 
+    // What a card sums stays in view in the smallest window, with the note of the landing over its facts.
+    [Theory]
+    [InlineData(InterfaceLanguage.English)]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void The_total_per_day_stays_in_view_after_landing_in_the_smallest_window(int language)
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(language);
+        Travel.Load();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Qv.BodyguardDestination = 1;
+        Travel.ConfirmDestination(CountryId.Belgium);
+        Qv.tickSelectedTime = 0;
+        var player = new Player();
+        player.Scene.Resize(new(960, 600));
+        player.Open<showGameTravel>().Press(Texts._GAMETEXT11970);
+        Assert.Equal(CountryId.Belgium, Qv.CountryStay);
+
+        var total = Assert.Single(
+            player.Scene.Root.Flatten().OfType<Label>(),
+            label => label.Text == Texts._GAMETEXT10620
+        );
+        Assert.All(
+            total.Lineage.OfType<ScrollView>(),
+            view => Assert.True(view.Bounds.Contains(total.Bounds), $"{total.Bounds} scrolled out of {view.Bounds}")
+        );
+        Assert.True(player.Scene.Bounds.Contains(total.Bounds));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
