@@ -166,12 +166,12 @@ public static partial class Conferences
     public static string conferenceStatusJoinText(int select) =>
         select == Joined ? Texts._GAMETEXT11636 : Texts._GAMETEXT10637;
 
-    /// <summary>A conference's row in the world calendar.</summary>
+    /// <summary>A conference's row in the world calendar. A joined one says so once, by the badge in place of its button.</summary>
     public static RowText conferenceDataText(TblConferences conference) =>
         Describe(
             conference,
             conference.ConferenceStatusJoin == Joined
-                ? Texts._GAMETEXT10647
+                ? ""
                 : Texts._GAMETEXT11992.Fill(("money", Figures.Money(conference.ConferenceCost)))
         );
 

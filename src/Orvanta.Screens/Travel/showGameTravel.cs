@@ -160,30 +160,38 @@ public sealed class showGameTravel : TravelPanel
         );
     }
 
+    // Each way takes the share of the row that its name needs, so that in a narrow window every name stands on one line,
+    // a little smaller if it must, rather than the longest on two beside the others on one; a language whose names are
+    // longer than the row sets them on two.
     Row Ways() =>
         Panes(
-                Way("icon:map-marker", _GAMETEXT10497, showDestinationScreen).Grow(4),
-                Way("icon:calendar-month", _GAMETEXT10664, () => Open<showGameTravelWorldConferences>()).Grow(4),
-                Way(
+                new[]
+                {
+                    Way("icon:map-marker", _GAMETEXT10497, showDestinationScreen),
+                    Way("icon:calendar-month", _GAMETEXT10664, () => Open<showGameTravelWorldConferences>()),
+                    Way(
                         "Images/travel/icon_conferences",
                         _GAMETEXT10500,
                         () => Open<showGameTravelAttendConferences>(),
                         Attendance.ConferenceIsOpen
-                    )
-                    .Grow(5),
-                Way(
+                    ),
+                    Way(
                         "Images/travel/icon_attend_meeting",
                         _GAMETEXT10496,
                         () => Open<showGameTravelAttendMeetings>(),
                         Attendance.MeetingIsOpen
-                    )
-                    .Grow(5),
-                Way("icon:bank", _GAMETEXT10501, () => Open<showGameTravelEmbassy>()).Grow(4)
+                    ),
+                    Way("icon:bank", _GAMETEXT10501, () => Open<showGameTravelEmbassy>()),
+                }.Select(way => way.Grow(way.Measure(float.PositiveInfinity).Width))
             )
             .Gap(12);
 
     static Button Way(string icon, Entry caption, Action open, bool isOpenNow = false) =>
-        Option(Row(Icon(icon, 32), Column(Strong(Texts[caption]), OpenNow(isOpenNow)).Gap(2).Grow()).Gap(12), open)
+        Option(
+                Row(Icon(icon, 32), Column(Strong(Texts[caption]).AtMostLines(1), OpenNow(isOpenNow)).Gap(2).Grow())
+                    .Gap(12),
+                open
+            )
             .AtLeast(height: 72)
             .With(button => button.FocusRank = isOpenNow ? 2 : 0);
 

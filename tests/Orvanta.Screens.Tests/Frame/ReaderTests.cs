@@ -461,7 +461,7 @@ public sealed class ReaderTests
         Assert.EndsWith($", button, 1 of {SaveManager.game.tblConferences.Count}.", Heard(player));
 
         player.Press(Key.Enter);
-        Assert.Contains(Texts._GAMETEXT10647, Heard(player));
+        Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), Heard(player));
         // The focus stays on the row acted on, where the word that the seat is taken stands in for the button, so
         // that a second press cannot pay for the next row.
         Assert.Contains(Conferences.conferenceStatusJoinText(Conferences.Joined), player.Scene.Focus.Current!.Texts);

@@ -588,12 +588,15 @@ public class TravelScreenTests
         TestGame.AddConference(CountryId.Japan, startDays: 5, fee: 2_000);
         (Qv.tickSelectedTime, Qv.CooldownCountdown) = (5, 1);
         var player = AtTheHub().Press("Calendar");
-        Assert.Contains(Texts._GAMETEXT10647, player.Text.Split('\n'));
+        var joined = Conferences.conferenceStatusJoinText(Conferences.Joined);
+        // A joined row says so once, by its badge.
+        Assert.Contains(joined, player.Text.Split('\n'));
+        Assert.DoesNotContain(Texts._GAMETEXT10647, player.Text.Split('\n'));
 
         var meant = player.Find("Join for $2,000")!.Bounds.Center();
         var lines = player.Do(() => player.Scene.Pointer.Move(meant)).Frames(2, seconds: 2).Text.Split('\n');
         Assert.Contains(Texts._GAMETEXT10040, lines);
-        Assert.DoesNotContain(Texts._GAMETEXT10647, lines);
+        Assert.Contains(joined, lines);
     }
 
     [Fact]
@@ -833,6 +836,31 @@ public class TravelScreenTests
             Travel.IncidentImage(IncidentType.Robbed, 3, guarded: true),
             Travel.IncidentImage(IncidentType.Robbed, 3, guarded: false)
         );
+    }
+
+    // The five ways from the hub share the row by what their names need, so that none stands on two lines beside
+    // others on one: in the smallest window each English name keeps to one line, at one size.
+    [Fact]
+    public void Every_way_from_the_travel_hub_names_itself_on_one_line_in_the_smallest_window()
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.AddConference(Qv.PlayerCountry, startDays: 0, joined: true);
+        var player = new Player();
+        player.Scene.Resize(new(960, 600));
+        player.Open<showGameMainOffice>().Press("Travel");
+
+        var names = new[]
+        {
+            Texts._GAMETEXT10497,
+            Texts._GAMETEXT10664,
+            Texts._GAMETEXT10500,
+            Texts._GAMETEXT10496,
+            Texts._GAMETEXT10501,
+        }
+            .Select(name => player.Scene.Root.Flatten().OfType<Label>().Single(label => label.Text == name))
+            .ToList();
+        Assert.All(names, label => Assert.Equal(1, label.Paragraph.LineCount));
+        Assert.Single(names.Select(label => label.Paragraph.Size.Height).Distinct());
     }
 
     static Player AtTheHub() => new Player().Open<showGameMainOffice>().Press("Travel");
