@@ -43,6 +43,7 @@ public sealed class FocusState(Scene scene)
     {
         // A space that presses a button taking text opens what it opens, and is not typed there as well.
         letterTaken = press.Key == Key.Space && Current is Button { Typed: not null };
+        scene.Pointer.LedLast = false;
         scene.Invalidate();
         var wasShown = keyboardInUse;
         keyboardInUse |= press.Key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down or Key.Enter;
@@ -210,6 +211,7 @@ public sealed class FocusState(Scene scene)
     public bool Jump(Control control)
     {
         keyboardInUse = true;
+        scene.Pointer.LedLast = false;
         scene.Invalidate();
         return MoveTo(control);
     }

@@ -20,6 +20,9 @@ public sealed class PointerState(Scene scene)
     /// <summary>Whether the press being handled is a click, rather than a key.</summary>
     public bool Clicking { get; private set; }
 
+    /// <summary>Whether the pointer was used since the last key, so that what follows the player follows the pointer.</summary>
+    public bool LedLast { get; internal set; }
+
     /// <summary>The control that the pointer has been on long enough for a tooltip.</summary>
     public Control? Resting => restedFor >= TooltipDelay && !isDown ? Hovered : null;
 
@@ -27,6 +30,7 @@ public sealed class PointerState(Scene scene)
     {
         var moved = point - position;
         position = point;
+        LedLast |= moved != SKPoint.Empty && point.X >= 0;
         if (isDown && dragged is null && SKPoint.Distance(point, pressedAt) > DragThreshold)
             moved = BeginDrag() ? point - pressedAt : moved;
         if (dragged is not null)
@@ -93,6 +97,10 @@ public sealed class PointerState(Scene scene)
     /// <summary>Returns whether a tooltip is about to appear.</summary>
     internal bool Update(float seconds)
     {
+        // A list that scrolls or jumps to a typed letter moves its rows under a pointer that stands still, and the hover
+        // goes to the row now under it rather than stay with the one that moved away.
+        if (!isDown && dragged is null)
+            FindHovered();
         if (Hovered?.Tooltip is null || restedFor >= TooltipDelay)
             return false;
         restedFor += Math.Min(seconds, 0.05f);

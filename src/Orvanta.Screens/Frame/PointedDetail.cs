@@ -3,20 +3,28 @@ using SkiaSharp;
 namespace Orvanta.Screens;
 
 /// <summary>
-/// The detail of the option under the pointer, or else of the one in focus, shown in one place under a grid of many
-/// options whose details would not all fit. It is as high as the longest detail, so that nothing moves as it changes.
+/// The detail of the option that the player last went to, with the pointer or the keys, shown in one place under a
+/// grid of many options whose details would not all fit. It is as high as the longest detail, so that nothing moves as
+/// it changes.
 /// </summary>
 internal sealed class PointedDetail(IReadOnlyDictionary<Button, Label> details, Label? resting) : Control
 {
     IEnumerable<Label> All => resting is null ? details.Values : details.Values.Append(resting);
 
-    /// <summary>The detail on show: that of the option pointed at, else of the focus, else the resting one.</summary>
+    /// <summary>
+    /// The detail on show: that of the option pointed at or in focus, whichever the player moved to last, else of the
+    /// other, else the resting one.
+    /// </summary>
     public Label? Shown
     {
         get
         {
             var scene = Scene;
-            foreach (var control in new[] { scene?.Pointer.Hovered, scene?.Focus.Current })
+            Control?[] followed =
+                scene?.Pointer.LedLast == true
+                    ? [scene.Pointer.Hovered, scene.Focus.Current]
+                    : [scene?.Focus.Current, scene?.Pointer.Hovered];
+            foreach (var control in followed)
                 if (
                     control?.Lineage.OfType<Button>().FirstOrDefault() is { } button
                     && details.TryGetValue(button, out var detail)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Orvanta.Engine.Tests;
 
 public class InputTests
@@ -116,6 +118,23 @@ public class InputTests
         using var fitting = new TestScene(new ScrollView(new Column(Enumerable.Range(0, 3).Select(Numbered))));
         fitting.Press(Key.End, Key.Enter);
         Assert.Equal(2, pressed[^1]);
+    }
+
+    // A list that jumps to a typed letter or a key's page moves its rows under a pointer that stands still.
+    [Fact]
+    public void The_hover_follows_what_is_under_the_pointer_after_the_list_moves()
+    {
+        using var shown = new TestScene(List());
+        var first = shown.Scene.Root.Flatten().OfType<Button>().First();
+        var at = new SKPoint(first.Bounds.MidX, first.Bounds.MidY);
+        shown.Scene.Pointer.Move(at);
+        Assert.Same(first, shown.Scene.Pointer.Hovered?.Lineage.OfType<Button>().First());
+
+        shown.Press(Key.End);
+        shown.Scene.Update(1 / 30f);
+        var under = shown.Scene.Root.HitTest(at)?.Lineage.OfType<Button>().First();
+        Assert.NotSame(first, under);
+        Assert.Same(under, shown.Scene.Pointer.Hovered?.Lineage.OfType<Button>().First());
     }
 
     Button Numbered(int number) => TestScene.Button($"{number}", () => pressed.Add(number));

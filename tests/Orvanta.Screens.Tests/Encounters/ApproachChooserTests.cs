@@ -54,4 +54,28 @@ public sealed class ApproachChooserTests
         Assert.Equal([Meetings.selectYourGeneralApproachText(Focused()) + "\n" + Line(Focused())], focused.Speech);
         Assert.DoesNotContain(player.Scene.Root.Flatten(), control => control.Texts.Contains(Line(Focused())));
     }
+
+    // The line follows whichever the player used last: the pointer over one manner, then the keys to another.
+    [Fact]
+    public void How_a_manner_sounds_follows_the_pointer_or_the_keys_whichever_was_used_last()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<menuSelectMeetingGeneralApproach>();
+        string? Shown() => player.Scene.Root.Flatten().OfType<PointedDetail>().Single().Shown?.Text;
+        string Line(int approach) => Meetings.selectFromDeliverASpeechApproach(approach, 1);
+        var pointed = player.Find(Meetings.selectYourGeneralApproachText(5))!;
+
+        player.Stage.Act(() => player.Scene.Pointer.Move(new(pointed.Bounds.MidX, pointed.Bounds.MidY)));
+        Assert.Equal(Line(5), Shown());
+        player.Press(Key.Tab).Press(Key.Tab);
+        var focused = Enumerable
+            .Range(1, Meetings.ApproachCount)
+            .Single(approach =>
+                player.Scene.Focus.Current!.Texts.Contains(Meetings.selectYourGeneralApproachText(approach))
+            );
+        Assert.NotEqual(5, focused);
+        Assert.Equal(Line(focused), Shown());
+        player.Stage.Act(() => player.Scene.Pointer.Move(new(pointed.Bounds.MidX + 1, pointed.Bounds.MidY)));
+        Assert.Equal(Line(5), Shown());
+    }
 }
