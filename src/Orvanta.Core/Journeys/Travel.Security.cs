@@ -17,9 +17,6 @@ public static partial class Travel
     public static int ExposureIn(int countryID, bool guarded) =>
         countryID == Qv.PlayerCountry || Qv.DiplomaticImmunityDays > 0 ? 0 : RiskIn(countryID, guarded);
 
-    public static string bodyguardStatusText(int bodyguardStatus) =>
-        bodyguardStatus < 1 ? Texts._GAMETEXT10618 : Texts._GAMETEXT10617;
-
     public static string bodyguardStatusShortText(int bodyguardStatus) =>
         bodyguardStatus < 1 ? Texts._GAMETEXT10662 : Texts._GAMETEXT10661;
 

@@ -28,6 +28,9 @@ public abstract class ChoiceMenu : Panel
     /// <summary>What the options' figures are, said once over them rather than on every option.</summary>
     protected virtual string? FigureCaption => null;
 
+    /// <summary>What holds for every option, said once with their count as the menu opens.</summary>
+    protected virtual string? ListCaption => null;
+
     /// <summary>What the details pane shows while nothing is marked.</summary>
     protected virtual Control Unmarked => EmptyInside("icon:gesture-tap", Texts._GAMETEXT11895);
 
@@ -116,7 +119,11 @@ public abstract class ChoiceMenu : Panel
                                             .With(column => column.Ordered = true)
                                     )
                                 )
-                                .Spoken(Texts._GAMETEXT11967.Fill(("count", choices.Count)))
+                                .Spoken(
+                                    ListCaption is { } note
+                                        ? $"{Texts._GAMETEXT11967.Fill(("count", choices.Count))}\n{note}"
+                                        : Texts._GAMETEXT11967.Fill(("count", choices.Count))
+                                )
                                 .Grow()
                         )
                         .Gap(4)

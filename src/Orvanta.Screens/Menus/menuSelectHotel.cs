@@ -8,7 +8,8 @@ public sealed class menuSelectHotel : ChoiceMenu
 
     static bool AtDestination => Qv.selectHotelType == ForDestination;
 
-    static int Booked => AtDestination ? Qv.HotelDestination : Qv.HotelStay;
+    // No hotel is no booking for a trip, which cannot set out without one, so it does not stand booked there.
+    static int Booked => AtDestination ? (Qv.HotelDestinationCost > 0 ? Qv.HotelDestination : 0) : Qv.HotelStay;
 
     protected override int? Music => ScreenMusic.SelectHotels;
 
@@ -25,6 +26,11 @@ public sealed class menuSelectHotel : ChoiceMenu
         ));
 
     protected override string FigureCaption => Texts._GAMETEXT10504;
+
+    // The bars' scale is the same for every hotel, so it is said once, as the list opens, and not with each.
+    protected override string ListCaption => Scale;
+
+    static string Scale => Texts._GAMETEXT11637.Fill(("days", LongestWait));
 
     // Eight hotels are compared at a glance, so all of them stand in view at once, in the smallest window too.
     protected override bool Compact => true;
@@ -67,8 +73,8 @@ public sealed class menuSelectHotel : ChoiceMenu
                 Column(
                         Wait("Images/travel/icon_attend_meeting", waits.Meetings, hotel.MeetingRest),
                         Wait("Images/travel/icon_conferences", waits.Conferences, hotel.ConferenceRest),
-                        // The bars' scale, said once under them.
-                        Small(Texts._GAMETEXT11637.Fill(("days", LongestWait))).Colored(Palette.Muted)
+                        // The bars' scale, shown once under them.
+                        Small(Scale).Colored(Palette.Muted).Spoken("")
                     )
                     .Gap(12),
                 AtDestination && optionNumber == Lodging.None

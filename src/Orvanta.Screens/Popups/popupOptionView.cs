@@ -7,7 +7,12 @@ public sealed partial class popupOptionView : ClockedPanel
 
     protected override int? Music => ScreenMusic.OptionView;
 
-    static Bodyguard Bodyguard => new(ForDestination: Qv.optionViewScreenID == OptionOpener.Destination);
+    // The destination screen shows the stay's bodyguard while the country it considers is the stay's.
+    static Bodyguard Bodyguard =>
+        new(
+            ForDestination: Qv.optionViewScreenID == OptionOpener.Destination
+                && Qv.selectedCountryDestination != Qv.CountryStay
+        );
 
     public override void goBack() =>
         Go(

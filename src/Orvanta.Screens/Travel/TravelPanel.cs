@@ -48,7 +48,10 @@ public abstract class TravelPanel : ClockedPanel
     // stands chosen, so that no room is said to be booked before one is.
     protected void ChooseHotel(int stayOrDestination)
     {
-        var booked = stayOrDestination == menuSelectHotel.ForStay ? Qv.HotelStay : Qv.HotelDestination;
+        var booked =
+            stayOrDestination == menuSelectHotel.ForStay ? Qv.HotelStay
+            : Qv.HotelDestinationCost > 0 ? Qv.HotelDestination
+            : 0;
         (Qv.markedHotel, Qv.selectHotelType) = (Math.Max(booked, 0), stayOrDestination);
         Open<menuSelectHotel>();
     }

@@ -209,6 +209,11 @@ public sealed class showGameTravel : TravelPanel
             return;
         }
         markToTravel = true;
-        Reload();
+        // On a paused clock the flight leaves at once, and the landing is all there is to hear: a warning of a flight
+        // at the end of the day would be cut short by it.
+        if (Qv.tickSelectedTime == 0)
+            PassDay();
+        else
+            Reload();
     }
 }

@@ -36,19 +36,48 @@ public sealed class showGameTravelDestination : TravelPanel
         );
     }
 
+    // In the country of the stay, the bodyguard who counts is the stay's, as the hub shows it.
+    static bool Guarded => (Candidate == Qv.CountryStay ? Qv.BodyguardStay : Qv.BodyguardDestination) > 0;
+
     static Column Security()
     {
-        var risk = Travel.ExposureIn(Candidate, guarded: Qv.BodyguardDestination > 0);
+        var risk = Travel.ExposureIn(Candidate, guarded: Guarded);
+        var price = Travel.CountrySecurityCostHireBodyguard(Candidate);
         return Column(
             Meter(Texts._GAMETEXT10611, risk, Grade(100 - 2 * risk)),
             Qv.DiplomaticImmunityDays > 0
-                ? Note(
-                    $"{Texts._GAMETEXT11530}\n{Texts._GAMETEXT11531.Fill(("days", Qv.DiplomaticImmunityDays))}",
-                    "icon:shield-check",
-                    Palette.Good
-                )
-                : FactRow(Texts._GAMETEXT10614, Dollars(Travel.CountrySecurityCostHireBodyguard(Candidate)))
+                    ? Note(
+                        $"{Texts._GAMETEXT11530}\n{Texts._GAMETEXT11531.Fill(("days", Qv.DiplomaticImmunityDays))}",
+                        "icon:shield-check",
+                        Palette.Good
+                    )
+                // The charge is worded as the hub words it; a price not charged is not said to be one.
+                : Guarded ? FactRow(Texts._GAMETEXT10663, Dollars(price))
+                : Muted(Texts._GAMETEXT11480.Fill(("price", Dollars(price))))
         );
+    }
+
+    // Choosing another country keeps the trip's hotel and bodyguard, which are paid only by the day; a visa stays with
+    // the country it was bought for. Said where the bookings are, so that nobody takes them for lost.
+    static Control? MovedBookings()
+    {
+        var from = Qv.CountryDestination;
+        if (from < 1 || from == Candidate || Candidate == Qv.CountryStay)
+            return null;
+        var moved = Qv.HotelDestinationCost > 0 || Qv.BodyguardDestination > 0;
+        var visa = from != Qv.PlayerCountry && Qv.countryVisaID[from] > 0;
+        if (!moved && !visa)
+            return null;
+        var country = Map.CountryText(from);
+        return Note(
+                Core.Prose.Join(
+                    moved ? Texts._GAMETEXT11481.Fill(("countryName", country)) : "",
+                    visa ? Texts._GAMETEXT11482.Fill(("countryName", country)) : ""
+                ),
+                "icon:information-outline",
+                Palette.Muted
+            )
+            .Live();
     }
 
     // The focus starts on the first booking that the trip still needs.
@@ -102,6 +131,7 @@ public sealed class showGameTravelDestination : TravelPanel
         var hasVisa = Qv.countryVisaID[Candidate] > 0;
         var (hotel, hasHotel) = isHere ? (Qv.HotelStay, true) : (Qv.HotelDestination, Qv.HotelDestinationCost > 0);
         var bookings = Column(
+            MovedBookings(),
             Booking(
                 "icon:passport",
                 _GAMETEXT10503,
@@ -121,7 +151,7 @@ public sealed class showGameTravelDestination : TravelPanel
                 : Booking(
                     "icon:shield-account",
                     _GAMETEXT10655,
-                    Travel.bodyguardStatusText(Qv.BodyguardDestination),
+                    Travel.bodyguardStatusShortText(Guarded ? 1 : 0),
                     false,
                     () => ChooseBodyguard(OptionOpener.Destination)
                 ),

@@ -520,6 +520,92 @@ public class TravelScreenTests
         Assert.DoesNotContain(Texts._GAMETEXT11409, Heard(player.Press(Key.End)));
     }
 
+    // In the country of the stay, Destination shows the stay's own bodyguard, as the hub does, in the hub's words, and
+    // hires or dismisses that one; a price that nobody is charged is not read as a charge.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Destination_and_the_hub_tell_the_stays_bodyguard_alike(bool guarded)
+    {
+        using var game = TestGame.NewCareer();
+        TestGame.StayIn(CountryId.Morocco, guarded: guarded);
+        var charge =
+            $"{Texts._GAMETEXT10663}: {Figures.Money(Travel.CountrySecurityCostHireBodyguard(CountryId.Morocco))}.";
+        var hub = Heard(Listening<showGameTravel>());
+        Qv.selectedCountryDestination = CountryId.Morocco;
+        var player = Listening<showGameTravelDestination>();
+        var destination = Heard(player);
+
+        Assert.Equal(guarded, hub.Contains(charge));
+        Assert.Equal(guarded, destination.Contains(charge));
+        Assert.Contains(
+            $"\n{Texts._GAMETEXT10655}.\n{Travel.bodyguardStatusShortText(guarded ? 1 : 0)}.\n",
+            destination
+        );
+        Focus(player, Texts._GAMETEXT10655, near: Travel.bodyguardStatusShortText(guarded ? 1 : 0))
+            .Press(Key.Enter)
+            .Press(guarded ? Texts._GAMETEXT10619 : Texts._GAMETEXT10615);
+        Assert.Equal((guarded ? 0 : 1, 0), (Qv.BodyguardStay, Qv.BodyguardDestination));
+    }
+
+    // Another country keeps the trip's hotel and bodyguard, paid by the day, and leaves the visa with its country: the
+    // screen says so, rather than let the bookings pass unmentioned.
+    [Fact]
+    public void Choosing_another_destination_says_that_the_bookings_move_and_the_visa_stays()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.Load();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(3, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        Qv.selectedCountryDestination = CountryId.Belgium;
+        var player = Listening<showGameTravelDestination>();
+        Assert.DoesNotContain(Texts._GAMETEXT11481.Fill(("countryName", "Belgium")), player.Text);
+
+        var heard = Heard(player.Press("Choose a country").Press("Croatia"));
+        Assert.Contains(Texts._GAMETEXT11481.Fill(("countryName", "Belgium")), heard);
+        Assert.Contains(Texts._GAMETEXT11482.Fill(("countryName", "Belgium")), heard);
+        Assert.Contains("3-star hotel", player.Text);
+        player.Press("Confirm destination");
+        Assert.Equal((CountryId.Croatia, 3), (Qv.CountryDestination, Qv.HotelDestination));
+    }
+
+    // No hotel is no booking for a trip, and the bars' scale holds for every hotel: it is said once, as the list opens.
+    [Fact]
+    public void The_hotel_chooser_says_its_scale_once_and_books_no_hotel_for_a_trip_as_nothing()
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectedCountryDestination = CountryId.Croatia;
+        var player = Listening<showGameTravelDestination>();
+        var scale = Texts._GAMETEXT11637.Fill(("days", Hotel.All.Max(hotel => hotel.ConferenceRest)));
+        Assert.Single(Heard(Focus(player, Texts._GAMETEXT10498).Press(Key.Enter)).Split('\n'), line => line == scale);
+        Assert.DoesNotContain(scale, Heard(player.Press(Key.Down)));
+
+        player.Press("No hotel").Press("Select").Press(Texts._GAMETEXT10498);
+        Assert.IsType<menuSelectHotel>(player.Panel);
+        Assert.DoesNotContain(Texts._GAMETEXT11943, Heard(player));
+        Assert.DoesNotContain(Texts._GAMETEXT11943, player.Text);
+    }
+
+    // On a paused clock the flight leaves as it is pressed: the landing is what is heard, with no warning cut short.
+    [Fact]
+    public void A_flight_on_a_paused_clock_is_heard_as_its_landing_alone()
+    {
+        using var game = TestGame.NewCareer();
+        Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+        Travel.BookHotel(1, atDestination: true);
+        Travel.ConfirmDestination(CountryId.Belgium);
+        var player = Listening<showGameTravel>();
+        Focus(player, Texts._GAMETEXT11970, near: Texts._GAMETEXT10507);
+        var said = player.Desktop.Said.Count;
+
+        player.Press(Key.Enter).Frames(3);
+        var heard = Assert.Single(player.Desktop.Said.Skip(said));
+        Assert.Contains(Texts._GAMETEXT11930.Fill(("capitalName", "Brussels")), heard.Text);
+        Assert.DoesNotContain(Texts._GAMETEXT11928, heard.Text);
+        Assert.Equal(CountryId.Belgium, Qv.CountryStay);
+    }
+
     // Home has no relations or visa line, and says why; the needs are heard under their caption.
     [Fact]
     public void The_destination_says_why_home_has_no_visa_and_what_the_needs_are()
