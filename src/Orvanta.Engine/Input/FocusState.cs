@@ -365,10 +365,23 @@ public sealed class FocusState(Scene scene)
         return sameLine || (x != 0 && list is not null) ? next : null;
     }
 
+    // Tab leaves a list of choices that the arrows go through for what follows the whole list, as a list box does.
     Control? InOrder(int step)
     {
         var all = Candidates;
-        return all.Count == 0 ? null : all[(Math.Max(0, all.IndexOf(Current!)) + step + all.Count) % all.Count];
+        if (all.Count == 0)
+            return null;
+        var group = Current
+            ?.Lineage.Skip(1)
+            .FirstOrDefault(holder => holder.Ordered && holder.Lineage.Any(inside => inside is Engine.TypeAhead));
+        var at = Math.Max(0, all.IndexOf(Current!));
+        for (var tried = 1; tried < all.Count; tried++)
+        {
+            var next = all[(at + step * tried + all.Count * tried) % all.Count];
+            if (group is null || !next.Lineage.Contains(group))
+                return next;
+        }
+        return all[(at + step + all.Count) % all.Count];
     }
 
     /// <summary>The nearest control in a direction, staying within the same scrolling list while that has one.</summary>

@@ -32,6 +32,7 @@ public sealed class FocusLandingTests
         Assert.Equal($"{Texts._GAMETEXT11760}.", Heard(player.Press(Key.Left)));
         Assert.EndsWith(", button, 5 of 5.", Heard(player.Press(Key.End)));
         Assert.Equal($"{Texts._GAMETEXT11761}.", Heard(player.Press(Key.Right)));
+        Assert.EndsWith(", button, 1 of 5.", Heard(player.Press(Key.Home)));
         Assert.StartsWith(Texts._GAMETEXT10261, Heard(player.Press(Key.Tab)));
     }
 
