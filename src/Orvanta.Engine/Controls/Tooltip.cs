@@ -79,6 +79,29 @@ internal static class Tooltip
                     : [under with { Left = x, Right = x + size.Width }, over with { Left = x, Right = x + size.Width }]
             ),
         ];
+        // Past the rows next to a wide control, where the next words end, the note still reads as the control's: a
+        // little farther down or up, it hides nothing that the nearest place would.
+        var reach = 2 * size.Height;
+        SKRect[] farther =
+        [
+            .. Enumerable
+                .Range(1, (int)(reach / (2 * Margin)))
+                .SelectMany(step =>
+                    new[]
+                    {
+                        under with
+                        {
+                            Top = under.Top + step * 2 * Margin,
+                            Bottom = under.Bottom + step * 2 * Margin,
+                        },
+                        over with
+                        {
+                            Top = over.Top - step * 2 * Margin,
+                            Bottom = over.Bottom - step * 2 * Margin,
+                        },
+                    }
+                ),
+        ];
         SKRect[] places = [.. sides, .. byKeyboard ? new[] { over, under } : [under, over], .. ends];
         // A control much larger than the note, as a row with room between its words, may hold it in a blank of its
         // own, where it hides nothing: that is better than over the words of the next row.
@@ -99,6 +122,7 @@ internal static class Tooltip
         var fitting = places
             .Select(place => (place, inside: false))
             .Concat(blanks.Select(place => (place, inside: true)))
+            .Concat(farther.Select(place => (place, inside: false)))
             .Where(choice => inner.Contains(choice.place))
             .ToList();
         if (fitting.Count == 0)

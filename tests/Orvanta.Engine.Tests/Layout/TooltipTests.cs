@@ -67,6 +67,31 @@ public sealed class TooltipTests
         Assert.Equal(where, box.Bottom <= back.Top ? "over" : "elsewhere");
     }
 
+    // The first row of a short list, the header over it and two rows under it whose words fill the width: the note
+    // goes a little past the rows, where the window is blank, rather than hide their days.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tooltip_goes_past_the_next_rows_rather_than_hide_their_words(bool byKeyboard)
+    {
+        var row = SKRect.Create(20, 146, 920, 40);
+        var note = new SKSize(340, 116);
+        SKRect[] words =
+        [
+            SKRect.Create(20, 10, 920, 50),
+            .. new[] { 192f, 238 }.Select(top => SKRect.Create(30, top + 4, 900, 36)),
+        ];
+        float Hidden(SKRect place) =>
+            words.Sum(word =>
+                SKRect.Intersect(word, place) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0
+            );
+
+        var box = Tooltip.Place(note, row, SKRect.Create(0, 0, 960, 600), byKeyboard, false, (p, _) => Hidden(p));
+
+        Assert.Equal(0, Hidden(box));
+        Assert.True(box.Top >= 278 && box.Top < 400, box.ToString());
+    }
+
     // A row as wide as the list, between rows whose words fill their starts and ends, with a blank in its own middle.
     [Theory]
     [InlineData(true)]
