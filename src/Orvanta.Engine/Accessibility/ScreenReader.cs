@@ -323,6 +323,15 @@ public sealed class ScreenReader
         {
             if (control.Inert || control.SpokenLabel is "" || control.SpokenOnFocus || control.Standing != Standing.No)
                 return;
+            // Of a list of choices that the focus is in, only the focused one is read, with its place: the others
+            // say themselves as the arrows reach them, and are not a string of names heard before the focus.
+            if (
+                control is Button { ListPlace: not null }
+                && control != focus
+                && focus is Button { ListPlace: not null }
+                && control.Parent == focus.Parent
+            )
+                return;
             // A button is read as one phrase, which is live if anything inside it is.
             live |= control.Live || (control is Button && control.Flatten().Any(inside => inside.Live));
             focused |= control == focus;

@@ -166,17 +166,20 @@ public sealed class ReaderTests
         Assert.EndsWith($", button, 1 of {Meetings.ApproachCount}.", chooser.Text);
         Assert.DoesNotContain(Encounter.Page().Story.Split('\n')[0], chooser.Text);
 
-        // Once it is chosen, the meeting is read whole in its manner, each answer, and then the focus on the first.
+        // Once it is chosen, the meeting is read whole in its manner, and then the focus on the first answer with its
+        // place: the other answers say themselves as the arrows reach them, not as a string before the focus.
         var meeting = Heard(player.Press(Key.Right).Press(Key.Enter));
         Assert.IsType<showGameTravelEnterMeeting>(player.Panel);
         Assert.Equal(2, Qv.meetingGeneralApproach);
         Assert.Contains(Encounter.Page().Story.Split('\n')[0], meeting);
         var answers = Encounter.Page().Options;
         Assert.Equal(4, answers.Count);
-        foreach (var (answer, number) in answers.Select((answer, at) => (answer, at + 1)))
-            Assert.Contains($"{Texts._GAMETEXT11991.Fill(("number", number))}.\n{answer.Title}", meeting);
+        Assert.Contains($"{Texts._GAMETEXT11991.Fill(("number", 1))}.\n{answers[0].Title}", meeting);
+        foreach (var answer in answers.Skip(1))
+            Assert.DoesNotContain($".\n{answer.Title}.\n", meeting);
         Assert.Contains(answers[0].Line, meeting);
         Assert.EndsWith(", button, 1 of 4.", meeting);
+        Assert.Contains($"{answers[1].Title}.\n", Heard(player.Press(Key.Down)));
     }
 
     [Fact]
