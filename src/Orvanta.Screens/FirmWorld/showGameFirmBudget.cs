@@ -31,7 +31,9 @@ public sealed class showGameFirmBudget : AreaTabPanel
 
     static Box BalanceCard(Account earnings, Account spendings) =>
         Card(
-            Row(Heading(Texts._GAMETEXT11922).Grow(), Figure(Dollars(FirmBooks.Balance))),
+            // Read as one phrase, so that what the balance is of is not lost beside the money in the header.
+            Row(Heading(Texts._GAMETEXT11922).Grow(), Figure(Dollars(FirmBooks.Balance)))
+                .Spoken(Captioned(Texts._GAMETEXT11922, Dollars(FirmBooks.Balance))),
             Divider(),
             Chart(
                 (new(earnings.Caption, "icon:tray-arrow-down", earnings.Total), Palette.Good),

@@ -34,7 +34,8 @@ public sealed class popSinglePlayerContinue : Panel
 
     public void clickYes()
     {
-        Qv.tickSelectedTime = Qv.robbersAllowDays = 0;
+        Qv.StopClockForOpening();
+        Qv.robbersAllowDays = 0;
         Open<showGameMainOffice>();
     }
 

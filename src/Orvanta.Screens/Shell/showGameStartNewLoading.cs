@@ -36,7 +36,7 @@ public sealed class showGameStartNewLoading : Panel
         created = true;
         Reload();
         await Routines.Wait();
-        Qv.tickSelectedTime = 0;
+        Qv.StopClockForOpening();
         Open<showGameMainOffice>();
     }
 }

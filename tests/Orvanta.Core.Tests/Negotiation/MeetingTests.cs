@@ -150,6 +150,28 @@ public sealed class MeetingTests
         Assert.Equal(Texts._GAMETEXT11462, game.Answer(1, second).Story);
     }
 
+    // The second try's chance is told from the base up: each bonus that the first try counted stands in it, the
+    // move's luck, and what the second try takes off, which never goes below the base.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(75)]
+    public void A_second_tries_chance_names_every_bonus_it_counts_and_adds_up(int? first)
+    {
+        using var game = Career();
+        Enter(game, Contacts.DueMission(StabilityCompact));
+        Qv.cultureID[Qv.PersonCountry] = 1;
+        var opening = MeetingSteps.FirstChance;
+        game.Answer(Plan, 3, 1, 100, 4);
+        if (first is { } rate)
+            Qv.totalSuccessRate = rate;
+
+        var chance = Encounter.Page().Chance!;
+        Assert.Contains(opening.Parts, part => part.Caption == Texts._GAMETEXT10988);
+        Assert.All(opening.Parts, part => Assert.Contains(part, chance.Parts));
+        Assert.Equal(chance.Total, chance.Parts.Sum(part => part.Points));
+        Assert.Equal(Math.Max(opening.Parts[0].Points, Qv.totalSuccessRate - 40), chance.Total);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

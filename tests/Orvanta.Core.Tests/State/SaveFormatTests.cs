@@ -25,7 +25,7 @@ public sealed class SaveFormatTests : IDisposable
             """.Split([' ', '\n']).Select(name => $"\"tbl{name}\":[]");
 
         Assert.Equal(
-            """{"playerSettings":{"sound":true,"langID":1,"login":1,"gptCalls":0,"reader":false},"gameState":{"""
+            """{"playerSettings":{"sound":true,"langID":1,"login":1,"gptCalls":0,"reader":false,"speed":3},"gameState":{"""
                 + string.Join(',', lists)
                 + "}}",
             Stored
@@ -81,7 +81,7 @@ public sealed class SaveFormatTests : IDisposable
 
         Assert.Null(SaveManager.TakeProblem());
         Assert.StartsWith(
-            """{"playerSettings":{"sound":true,"langID":1,"login":7,"gptCalls":0,"reader":false}""",
+            """{"playerSettings":{"sound":true,"langID":1,"login":7,"gptCalls":0,"reader":false,"speed":3}""",
             Stored
         );
         Assert.Equal("Åse", Db.getNetworkData().Single(row => row.PersonID == 1).PersonName);

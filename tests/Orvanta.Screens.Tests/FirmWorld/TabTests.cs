@@ -136,6 +136,16 @@ public class TabTests
         Assert.Contains("$4,000,000,000", new Player().Open<showGameFirmBudget>().Text);
     }
 
+    // Beside the money in the header, the budget's sum is said with what it is the sum of.
+    [Fact]
+    public void The_budgets_balance_is_said_as_earnings_less_spending()
+    {
+        using var game = TestGame.NewCareer();
+        (Qv.EarningsMissions, Qv.SpendingsTravelHotels) = (50_000, 20_000);
+        Qv.updatePlayerData();
+        Assert.Contains("\nEarnings less spending: $30,000.\n", Heard(Listening<showGameFirmBudget>()));
+    }
+
     [Fact]
     public void A_mission_opened_from_a_later_page_returns_to_that_page()
     {

@@ -93,6 +93,23 @@ public class ClockTests
         Assert.Equal(15, Qv.Cooldown);
     }
 
+    // A career goes on with its clock stopped, and the pause key then runs it at the speed the player last chose, which
+    // outlasts the game being closed; a new career starts stopped as well.
+    [Fact]
+    public void A_career_opens_paused_and_the_pause_key_resumes_the_speed_chosen_before_the_restart()
+    {
+        using var game = TestGame.NewCareer();
+        new Player().Open<showGameMainOffice>().Press(Texts._GAMETEXT10365).Press("Speed 4");
+        Assert.Equal(4, Qv.tickSelectedTime);
+
+        game.Restart();
+        var player = new Player().Open<popSinglePlayerContinue>().Press(Texts._GAMETEXT11744);
+        Assert.IsType<showGameMainOffice>(player.Panel);
+        Assert.Equal(0, Qv.tickSelectedTime);
+        player.Press(Key.P);
+        Assert.Equal((4, "Speed 4"), (Qv.tickSelectedTime, ClockSays(player)[0]));
+    }
+
     // A list that jumps to a typed name takes the letter, and the Pause key still works there.
     [Theory]
     [InlineData(typeof(showGameMainOffice), Key.P)]

@@ -41,17 +41,12 @@ public static class MeetingSteps
                 new(Texts[Move.Retry], Texts._GAMETEXT11424, tryToConvinceThemToSignTheAgreement)
                 {
                     Odds = (SecondChance, SecondChance),
+                    Hint = Texts._GAMETEXT11483.Fill(("points", Constants.caseFailureChanceToConvince)),
                 },
                 Forfeit(Texts._GAMETEXT11189, ExitLine(Qv.optionNumbers[1]))
             ) with
             {
-                Chance = new(
-                    SecondChance,
-                    [
-                        (Texts[Move.Label], Qv.totalSuccessRate),
-                        (Texts._GAMETEXT11867, SecondChance - Qv.totalSuccessRate),
-                    ]
-                ),
+                Chance = SecondTry(),
             },
             SecondTryMade when Qv.persuaded => Outcome(
                 Qv.playerAnswerStep2,
@@ -68,6 +63,22 @@ public static class MeetingSteps
             },
             _ => new(Meetings.FillIn(_GAMETEXT11495), []),
         };
+
+    // The second try's chance, part by part from the base: every bonus that the first try counted, the luck of the
+    // move, and what the second try takes off, so that each bonus named is seen to count, or the floor to hold.
+    static Chance SecondTry()
+    {
+        var first = FirstChance;
+        var luck = Qv.totalSuccessRate - first.Total;
+        return new(
+            SecondChance,
+            [
+                .. first.Parts,
+                .. luck == 0 ? Array.Empty<(string, int)>() : [(Texts[Move.Label], luck)],
+                (Texts._GAMETEXT11867, SecondChance - Qv.totalSuccessRate),
+            ]
+        );
+    }
 
     static EncounterPage OpeningPage()
     {

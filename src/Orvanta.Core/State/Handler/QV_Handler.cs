@@ -42,7 +42,14 @@ public sealed partial class QV_Handler
         else if (before > 0 && CooldownCountdown > 0)
             CooldownCountdown = CooldownCountdown * Map.gameSpeed(speed) / before;
         tickSelectedTime = resumeSpeed = speed;
+        if (SaveManager.PlayerSettings.speed == speed)
+            return;
+        SaveManager.PlayerSettings.speed = speed;
+        SaveManager.Save();
     }
+
+    /// <summary>Stops the clock of a career that is opened, and has the pause key start it at the speed it last ran at.</summary>
+    public void StopClockForOpening() => (tickSelectedTime, resumeSpeed) = (0, SaveManager.PlayerSettings.speed);
 
     /// <summary>Stops the clock, which the pause key starts again at the speed it ran at.</summary>
     public void PauseClock()

@@ -23,6 +23,12 @@ public sealed class PlayerSettingsData
     /// <summary>Whether the screen reader speaks, so that a player who needs it hears the game from its start.</summary>
     public bool reader;
 
+    /// <summary>
+    /// The speed at which the clock last ran. A career goes on with the clock stopped, and the pause key starts it at
+    /// this speed, the player's own, as it would have before the game was closed.
+    /// </summary>
+    public int speed = Map.FirstSpeed;
+
     /// <summary>Counts a showing of the start screen. Like every count here, it stops at its largest value, never wraps.</summary>
     public void CountLogin() => login = Math.Max(login, login + 1);
 

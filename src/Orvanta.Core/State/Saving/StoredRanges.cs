@@ -87,6 +87,7 @@ static class StoredRanges
     [
         new("login", row => row.login, new(1, int.MaxValue)),
         new("gptCalls", row => row.gptCalls, new(0, int.MaxValue)),
+        new("speed", row => row.speed, new(1, Map.FastestSpeed)),
     ];
 
     /// <summary>The values of the diplomat's array, by where each group begins. Skills are levels, checked beside.</summary>
