@@ -47,6 +47,11 @@ public sealed class showGameStartNewSinglePlayer : Panel
                 loadMenuSelectSkill
             )
         );
+        // The steps are a list: a new career is read as its title, then the step in focus with its place, and the
+        // arrows tell the others; not as a string of every step before the one in focus.
+        var placed = steps.Children.OfType<Button>().ToList();
+        foreach (var (step, at) in placed.Select((step, at) => (step, at)))
+            step.ListPlace = (at + 1, placed.Count);
         var credentials = Column(
             Portrait(portrait, Qv.PlayerCountry, 128).At(Align.Center),
             // A missing name is said with what it is the name of, where two bare "still needed" would say nothing.

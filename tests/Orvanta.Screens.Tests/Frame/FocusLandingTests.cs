@@ -73,3 +73,21 @@ public sealed class MustBeAnsweredTests
         Assert.IsType<popupMissionView>(player.Panel);
     }
 }
+
+public sealed class NewCareerReadingTests
+{
+    // The steps are a list: the one in focus is read with its place, and no other step's prompt comes before it, which
+    // made a listener think the focus was on the diplomat's name.
+    [Fact]
+    public void A_new_career_reads_the_step_in_focus_with_its_place_and_not_the_others()
+    {
+        using var game = new TestGame();
+        var heard = Heard(Listening<showGameStartNewSinglePlayer>());
+
+        Assert.EndsWith($"{Texts._GAMETEXT10276}.\n{Texts._GAMETEXT10253}, button, 1 of 6.", heard);
+        Assert.All(
+            [_GAMETEXT10283, _GAMETEXT10279, _GAMETEXT10256, _GAMETEXT10258, _GAMETEXT10270],
+            prompt => Assert.DoesNotContain(Texts[prompt], heard)
+        );
+    }
+}
