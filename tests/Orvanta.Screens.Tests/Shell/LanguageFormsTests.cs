@@ -40,6 +40,18 @@ public class LanguageFormsTests
                 Assert.Contains(read, lines);
     }
 
+    // The way to the meetings says that the one that opened here is open, and a conference or a meeting is feminine.
+    [Fact]
+    public void French_tells_one_open_door_in_the_singular()
+    {
+        using var game = TestGame.NewCareer();
+        Language.Instance.SetLangugae(10);
+        Contacts.GiveMission(Contacts.Add(country: Qv.CountryStay), startDays: 0);
+
+        var lines = new Player().Open<showGameTravel>().Text.Split('\n');
+        Assert.Contains("Ouverte maintenant", lines);
+    }
+
     [Theory]
     [InlineData(Gender.Female, "تتقنين الفرنسية.", "تعلّمي", "سافري")]
     [InlineData(Gender.Male, "تتقن الفرنسية.", "تعلّم", "سافر")]
