@@ -47,6 +47,23 @@ public sealed class MeantChoiceTests
         player.Press(confirm).AwaitReplies().Frames(2);
         Assert.NotEqual(before, spent());
     }
+
+    // By keys alone: Enter on a hotel further down the list, Tab to the button and Enter books that hotel, not the
+    // first or the last one the focus touched.
+    [Fact]
+    public void A_hotel_chosen_by_Enter_is_the_one_that_Tab_and_Enter_book()
+    {
+        using var game = TestGame.NewCareer();
+        var hotel = Focus(Listening<showGameTravel>(), Texts._GAMETEXT10534).Press(Key.Enter);
+        var wanted = Hotel.All.Where(room => room.Id != Qv.HotelStay && room.DailyPrice > 0).Skip(2).First();
+        Focus(hotel, Travel.selectedHotelText(wanted.Id)).Press(Key.Enter).AwaitReplies().Frames(2);
+
+        var heard = Heard(hotel.Press(Key.Tab));
+        Assert.StartsWith(Texts._GAMETEXT10261, heard);
+        hotel.Press(Key.Enter).AwaitReplies().Frames(2);
+
+        Assert.Equal(wanted.Id, Qv.HotelStay);
+    }
 }
 
 public sealed class ConferenceOfferTests
