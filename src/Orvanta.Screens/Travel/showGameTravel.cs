@@ -135,7 +135,7 @@ public sealed class showGameTravel : TravelPanel
             return Card(
                 title,
                 Muted(Texts._GAMETEXT11927),
-                Primary(Texts._GAMETEXT10375, showDestinationScreen, "icon:map-marker")
+                Primary(Texts._GAMETEXT10375, showDestinationScreen, "icon:map-marker").With(OfTheTicket)
             );
 
         var hasVisa = Qv.countryVisaID[to] > 0;
@@ -156,9 +156,13 @@ public sealed class showGameTravel : TravelPanel
             ),
             markToTravel
                 ? InPlaceOfAction(Note(Texts._GAMETEXT11928, "icon:airplane-clock", Palette.Gold))
-                : Primary(Texts._GAMETEXT11970, clickedTravel, "icon:airplane")
+                : Primary(Texts._GAMETEXT11970, clickedTravel, "icon:airplane").With(OfTheTicket)
         );
     }
+
+    // The ticket's button says whose it is as the focus reaches it, where its name alone ("Travel", "Choose a
+    // country") would pass the card by without a word of it.
+    static void OfTheTicket(Control action) => action.SpokenContext = Texts._GAMETEXT10507;
 
     // Each way takes the share of the row that its name needs, so that in a narrow window every name stands on one line,
     // a little smaller if it must, rather than the longest on two beside the others on one; a language whose names are

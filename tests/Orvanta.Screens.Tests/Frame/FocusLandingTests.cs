@@ -91,3 +91,27 @@ public sealed class NewCareerReadingTests
         );
     }
 }
+
+public sealed class TicketReadingTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tickets_button_says_it_is_the_tickets_as_Tab_reaches_it(bool planned)
+    {
+        using var game = TestGame.NewCareer();
+        if (planned)
+        {
+            Travel.BuyVisa(CountryId.Belgium, Visa.All[0]);
+            Travel.BookHotel(1, atDestination: true);
+            Travel.ConfirmDestination(CountryId.Belgium);
+        }
+        var player = Listening<showGameTravel>();
+        var action = planned ? Texts._GAMETEXT11970 : Texts._GAMETEXT10375;
+        Focus(player, player.Find(Texts._GAMETEXT10534)!);
+
+        while (!Heard(player.Press(Key.Tab)).Contains($"{action}, button"))
+            Assert.NotSame(player.Find(Texts._GAMETEXT10534), player.Scene.Focus.Current);
+        Assert.Equal($"{Texts._GAMETEXT10507}.\n{action}, button.", Heard(player));
+    }
+}
