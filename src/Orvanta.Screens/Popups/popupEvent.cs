@@ -48,6 +48,10 @@ public sealed class popupEvent : Panel
 
     protected internal override bool OpensByItself => true;
 
+    // The way to where the reminder can be acted on only opens a screen, so once the reminder's first moment has passed,
+    // the Enter of a player who means to go there takes them there, as a door's notice does.
+    protected override bool OpensOnWayBack => false;
+
     public override void goBack() => Go(EventReturn.PanelOf(Qv.goBackEventScreen), afresh: false);
 
     protected override void OnShow()
@@ -63,7 +67,7 @@ public sealed class popupEvent : Panel
             Illustrated(notice.Image, Prose(TextFor(notice, country).Fill(("countryName", Map.CountryText(country))))),
             notice.Target == EventReturn.PanelOf(Qv.goBackEventScreen)
                 ? null
-                : Primary(Texts[notice.Caption], clickGoToEvent)
+                : Primary(Texts[notice.Caption], clickGoToEvent).With(button => button.FocusRank = LeadsOn)
         );
 
     // At home no visa is needed, so a reminder of a trip there speaks only of getting back. A trip abroad asks only for

@@ -49,11 +49,15 @@ public sealed class UnbiddenTests
         // What it tells is said once, though the day also brings it as a message.
         var lines = Heard(player).Split('\n');
         Assert.Equal(lines.Distinct(), lines);
-        // A door that opened opens on the way to it, which commits nothing; the rest open on their way back.
-        Assert.EndsWith(
-            $"\n{(arrival == "door opened" ? Texts._GAMETEXT10496 : Texts._GAMETEXT10006)}, button.",
-            Heard(player)
-        );
+        // A door that opened and a reminder open on the way they offer, which commits nothing; the rest open on their
+        // way back.
+        var first = arrival switch
+        {
+            "door opened" => Texts._GAMETEXT10496,
+            "reminder" => Texts._GAMETEXT10299,
+            _ => Texts._GAMETEXT10006,
+        };
+        Assert.EndsWith($"\n{first}, button.", Heard(player));
         foreach (var key in new[] { Key.Tab, Key.Enter, Key.Escape, Key.Space })
             player.PressAtOnce(key, shift: key == Key.Tab);
         Assert.Same(panel, player.Panel);

@@ -213,6 +213,20 @@ public class TravelScreenTests
         Assert.Contains(OpenFor(3), Read(player));
     }
 
+    // The way a reminder offers only opens a screen, so once its first moment has passed, Enter takes the player there.
+    [Fact]
+    public void Enter_on_a_reminder_goes_where_it_leads_once_the_first_moment_has_passed()
+    {
+        using var game = TestGame.NewCareer();
+        var player = new Player().Open<showGameTravel>().Do(() => Reminder.Raise(Reminder.MeetingDue, Qv.CountryStay));
+        Assert.IsType<popupEvent>(player.Panel);
+
+        player.PressAtOnce(Key.Enter);
+        Assert.IsType<popupEvent>(player.Panel);
+        player.Frames(1, Stage.UnbiddenPause).Press(Key.Enter);
+        Assert.IsType<showGameTravelAttendMeetings>(player.Panel);
+    }
+
     // Going to the door commits nothing, so once the notice's first moment has passed, Enter takes the player there
     // rather than closing the notice and letting a day of the door run by.
     [Fact]
