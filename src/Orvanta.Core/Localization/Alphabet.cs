@@ -42,11 +42,33 @@ public static class Alphabet
         ];
     }
 
-    /// <summary>A name as it is written and, where the language's data gives one, as it is read.</summary>
-    public static IEnumerable<string> Spellings(string name, InterfaceLanguage language) =>
-        Readings.Value[language.Code].FirstOrDefault(row => row[1] == name) is { } reading
+    /// <summary>
+    /// A name as it is written and, where the language's data gives one, as it is read; a Korean name also by the
+    /// first consonants of its syllables, which a Korean keyboard types on its own before the syllable is whole.
+    /// </summary>
+    public static IEnumerable<string> Spellings(string name, InterfaceLanguage language)
+    {
+        string[] spellings = Readings.Value[language.Code].FirstOrDefault(row => row[1] == name) is { } reading
             ? [name, reading[2]]
             : [name];
+        return language.Code == "ko" && Initials(name) is { Length: > 0 } initials
+            ? [.. spellings, initials]
+            : spellings;
+    }
+
+    // The consonants that begin syllables, in the order of the syllables' code points, as the keyboard writes them.
+    const string Consonants = "ㄱㄲㄴㄷㄸㄹㅁㅂㅃㅅㅆㅇㅈㅉㅊㅋㅌㅍㅎ";
+
+    // A Hangul syllable is numbered from 가 by its first consonant, then its vowel (21) and its last consonant (28).
+    const int SyllablesPerConsonant = 21 * 28;
+
+    /// <summary>The first consonant of each syllable of a Korean name, up to its first letter of another kind.</summary>
+    public static string Initials(string name) =>
+        string.Concat(
+            name.TakeWhile(letter => letter is (>= '가' and <= '힣') or ' ')
+                .Where(letter => letter != ' ')
+                .Select(letter => Consonants[(letter - '가') / SyllablesPerConsonant])
+        );
 
     /// <summary>Countries in the order of their names in the player's language.</summary>
     public static List<int> Countries(IEnumerable<int> countries) => countries.InOrder(Map.CountryText);

@@ -119,6 +119,22 @@ public sealed class ReadingsTests
         Assert.StartsWith(Map.CountryText(CountryId.France), player.Scene.Focus.Current!.Texts.First());
     }
 
+    // A Korean keyboard types a syllable's first consonant on its own before the syllable is whole, so the consonants
+    // find the names whose syllables they begin, as kana find a name in kanji.
+    [Theory]
+    [InlineData("ㄷ", "대만")]
+    [InlineData("ㄷㅎ", "대한민국")]
+    [InlineData("ㄴㅅ", "남수단")]
+    public void Korean_consonants_typed_find_the_names_whose_syllables_they_begin(string typed, string name)
+    {
+        using var game = TestGame.NewCareer();
+        Qv.selectScreenForSearchCountry = CountrySearch.WholeList;
+        var player = new Player().Do(() => Language.Instance.SetLangugae(36)).Open<menuSelectCountry>();
+        foreach (var letter in typed)
+            player.Type(letter.ToString());
+        Assert.Equal(name, player.Scene.Focus.Current!.Texts.First());
+    }
+
     public static TheoryData<Type> NameLists => [typeof(menuSelectCountry), typeof(showGameLearningCulture)];
 
     // The countries whose names begin with a letter, in the order of the list.
