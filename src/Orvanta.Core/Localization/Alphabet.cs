@@ -16,6 +16,12 @@ public static class Alphabet
         EmbeddedTable.Read("readings.txt").ToLookup(row => row[0])
     );
 
+    // How a Chinese name is typed on a pinyin keyboard. It spells a name only, and leaves its place in the order to the
+    // language's own collation.
+    static readonly Lazy<ILookup<string, string[]>> Pinyin = new(() =>
+        EmbeddedTable.Read("pinyin.txt").ToLookup(row => row[0])
+    );
+
     /// <summary>The items in the order of their names in the player's language.</summary>
     public static List<T> InOrder<T>(this IEnumerable<T> items, Func<T, string> name) =>
         InOrder(items, name, Language.Instance.Chosen);
@@ -44,13 +50,16 @@ public static class Alphabet
 
     /// <summary>
     /// A name as it is written and, where the language's data gives one, as it is read; a Korean name also by the
-    /// first consonants of its syllables, which a Korean keyboard types on its own before the syllable is whole.
+    /// first consonants of its syllables, which a Korean keyboard types on its own before the syllable is whole, and a
+    /// Chinese name by its pinyin.
     /// </summary>
     public static IEnumerable<string> Spellings(string name, InterfaceLanguage language)
     {
         string[] spellings = Readings.Value[language.Code].FirstOrDefault(row => row[1] == name) is { } reading
             ? [name, reading[2]]
             : [name];
+        if (Pinyin.Value[language.Code].FirstOrDefault(row => row[1] == name) is { } pinyin)
+            spellings = [.. spellings, pinyin[2]];
         return language.Code == "ko" && Initials(name) is { Length: > 0 } initials
             ? [.. spellings, initials]
             : spellings;

@@ -135,6 +135,27 @@ public sealed class ReadingsTests
         Assert.Equal(name, player.Scene.Focus.Current!.Texts.First());
     }
 
+    // A pinyin keyboard types a Chinese name in Latin letters before its characters are chosen, so the letters find it;
+    // every country's name in either script has its pinyin.
+    [Theory]
+    [InlineData("zh-Hans", "meig", "美国")]
+    [InlineData("zh-Hans", "zhongg", "中国")]
+    [InlineData("zh-Hant", "taiw", "台灣")]
+    public void Chinese_pinyin_typed_finds_the_name_it_spells(string code, string typed, string name)
+    {
+        using var game = TestGame.NewCareer();
+        var language = InterfaceLanguage.All.Single(l => l.Code == code);
+        Qv.selectScreenForSearchCountry = CountrySearch.WholeList;
+        var player = new Player().Do(() => Language.Instance.SetLangugae(language.Number)).Open<menuSelectCountry>();
+        Assert.All(
+            CountryData.All,
+            country => Assert.Equal(2, Alphabet.Spellings(Map.CountryText(country.Id), language).Count())
+        );
+        foreach (var letter in typed)
+            player.Type(letter.ToString());
+        Assert.Equal(name, player.Scene.Focus.Current!.Texts.First());
+    }
+
     public static TheoryData<Type> NameLists => [typeof(menuSelectCountry), typeof(showGameLearningCulture)];
 
     // The countries whose names begin with a letter, in the order of the list.
