@@ -133,8 +133,10 @@ public abstract class AttendList<T> : TravelPanel
             text.Heading,
             // The line under the name gives way before the note does, onto a second line rather than cut short.
             Small(Orvanta.Core.Prose.Join(text.When.Split('\n'))).AtMostLines(2).AtMost(560).At(Align.Start),
+            // The figures and the state keep their columns' widths, so that a crowded row gives way in its words.
             Row(Cells(columns, Openings.Cells(columns, toOpening, open, counted)), State(appointment).Width(stateWidth))
-                .Gap(16),
+                .Gap(16)
+                .Width(CellsWidth(columns) + 16 + stateWidth),
             aside: text.Note == "" ? null : Small(text.Note).Aligned(Align.End)
         );
     }

@@ -56,9 +56,18 @@ public static partial class Ui
             // The screen reader hears each caption with its figure, in the row, and what every row shares once.
             .Spoken(lead ?? "");
 
-    /// <summary>The figures of a row, one to a column. A null leaves its column empty.</summary>
+    /// <summary>
+    /// The figures of a row, one to a column. A null leaves its column empty. The row of figures keeps the whole width
+    /// of its columns, as the header does, so that a crowded row gives way in its words, never in a figure.
+    /// </summary>
     public static Row Cells(IReadOnlyList<TableColumn> columns, params IEnumerable<Control?> cells) =>
-        Row(columns.Zip(cells, (column, cell) => (cell ?? new Box()).Width(column.Width))).Gap(CellGap);
+        Row(columns.Zip(cells, (column, cell) => (cell ?? new Box()).Width(column.Width)))
+            .Gap(CellGap)
+            .Width(CellsWidth(columns));
+
+    /// <summary>The width that the figures of a row take, under the captions of their columns.</summary>
+    public static float CellsWidth(IReadOnlyList<TableColumn> columns) =>
+        columns.Sum(column => column.Width) + CellGap * Math.Max(0, columns.Count - 1);
 
     /// <summary>A figure under its column's caption, which the screen reader says with it.</summary>
     /// <param name="column">Its column.</param>
