@@ -65,7 +65,9 @@ internal static class Heads
                 .Line("M-23-10q7-4 14-2M9-12q7-2 14 2", Figure.Brown, 3)
                 .Line(
                     // The nose ends where a close face's does, so that a moustache sits under it as in the portrait.
-                    who.Afraid ? "M5 18l2 5-6 2M-11 36q11-7 21 0" : "M5 18l2 5-6 2M-11 32q11 8 21 0",
+                    who.Afraid
+                        ? "M5 18l2 5-6 2M-11 36q11-7 21 0"
+                        : "M5 18l2 5-6 2M-11 32q11 8 21 0",
                     who.Skin.Mix(0x5A1820, .5),
                     3.5
                 );
