@@ -76,10 +76,12 @@ public static class StatusHeader
             .Tip(compact ? caption : null)
             .With(figure => figure.Standing = Standing.SaidOnChange);
 
-    // An offer that this screen does not show stops the clock, so the clock says why.
+    // An offer that this screen does not show stops the clock, so the clock says why, and that it is held, as every
+    // hold says it.
     static Row Ringing() =>
         Row(Icon("icon:phone-ring", 22), Strong(Texts._GAMETEXT11956).Colored(Palette.Gold).AtMost(120))
             .Pad(14, 0)
+            .Spoken($"{Texts._GAMETEXT11956}\n{HeldClockText}")
             .Live();
 
     /// <summary>The clock has one look wherever it is shown: a raised pill, pressed for the speeds where it can be.</summary>

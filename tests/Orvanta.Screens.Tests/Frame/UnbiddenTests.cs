@@ -208,7 +208,11 @@ public sealed class UnbiddenTests
         player.WaitDays(8);
         Assert.True(Qv.gotRandomMission);
         var heard = player.Desktop.Said.Skip(said).ToList();
-        Assert.Equal([ScreenReader.Speakable([Texts._GAMETEXT11956])], heard.Select(reading => reading.Text));
+        Assert.Equal(
+            [ScreenReader.Speakable([Texts._GAMETEXT11956, StatusHeader.HeldClockText])],
+            heard.Select(reading => reading.Text)
+        );
+        Assert.Contains(Texts._GAMETEXT11741.Fill(("speed", 5)), heard[0].Text);
         Assert.True(heard[0].Interrupts);
     }
 }
